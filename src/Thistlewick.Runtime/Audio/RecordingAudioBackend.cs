@@ -1,0 +1,54 @@
+namespace Thistlewick.Runtime.Audio;
+
+/// <summary>A backend that plays nothing and remembers everything; tests assert on its record.</summary>
+public sealed class RecordingAudioBackend : IAudioBackend
+{
+    private readonly List<PlayedSound> _played = [];
+    private readonly HashSet<AudioSource> _playing = [];
+
+    public IReadOnlyList<PlayedSound> Played => _played;
+
+    public IEnumerable<string> PlayedClipNames => _played.Select(p => p.Clip.Name);
+
+    public void Play(AudioSource source)
+    {
+        _played.Add(new PlayedSound(source.Owner.Name, source.Clip!, source.Volume, OneShot: false));
+        _playing.Add(source);
+    }
+
+    public void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale) =>
+        _played.Add(new PlayedSound(source.Owner.Name, clip, source.Volume * volumeScale, OneShot: true));
+
+    public void Stop(AudioSource source) => _playing.Remove(source);
+
+    public void VolumeChanged(AudioSource source) { }
+
+    public bool IsPlaying(AudioSource source) => _playing.Contains(source);
+
+    public void Clear() => _played.Clear();
+}
+
+/// <summary>One recorded sound: which source, which clip, at what volume.</summary>
+public sealed record PlayedSound(string SourceName, AudioClip Clip, float Volume, bool OneShot);
+
+/// <summary>For a run with no sound device: everything is accepted, nothing is heard.</summary>
+public sealed class SilentAudioBackend : IAudioBackend
+{
+    private readonly HashSet<AudioSource> _playing = [];
+
+    public void Play(AudioSource source)
+    {
+        if (source.Loop)
+        {
+            _playing.Add(source);
+        }
+    }
+
+    public void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale) { }
+
+    public void Stop(AudioSource source) => _playing.Remove(source);
+
+    public void VolumeChanged(AudioSource source) { }
+
+    public bool IsPlaying(AudioSource source) => _playing.Contains(source);
+}

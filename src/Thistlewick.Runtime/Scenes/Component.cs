@@ -1,0 +1,94 @@
+using Thistlewick.Runtime.Physics;
+using Thistlewick.Runtime.Scheduling;
+using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Storage;
+
+namespace Thistlewick.Runtime.Scenes;
+
+/// <summary>
+/// Behaviour attached to a <see cref="SceneObject"/>. The engine calls the hooks; a component
+/// never loops by itself. Order of the hooks for one component:
+/// <list type="number">
+/// <item><see cref="OnCreate"/>: once, after every object of the scene exists (also for objects
+/// that start switched off), in the order the scene builder added the components. Components of
+/// a template copy get it at the moment of the copy.</item>
+/// <item><see cref="OnEnable"/>: right after <see cref="OnCreate"/> when the object is active,
+/// and every time the object becomes active in the hierarchy.</item>
+/// <item><see cref="OnFirstFrame"/>: once, at the start of the first step in which the object is active.</item>
+/// <item><see cref="OnPhysicsStep"/>: every fixed step (0.02 s) while active, in creation order;
+/// then physics and its contact hooks, then due delayed calls, then tweens and animations.</item>
+/// <item><see cref="OnDisable"/> when switched off; <see cref="OnDestroy"/> once when destroyed
+/// (also when its scene is unloaded).</item>
+/// </list>
+/// </summary>
+public abstract class Component
+{
+    private SceneObject? _owner;
+
+    public SceneObject Owner => _owner ?? throw new InvalidOperationException("The component is not attached.");
+    public Scene Scene => Owner.Scene;
+    public GameServices Services => Scene.Services;
+    public ISaveStore Store => Scene.Services.Store;
+
+    /// <summary>Creation order within the scene; the engine calls components in this order.</summary>
+    internal long Sequence { get; set; }
+    internal bool Created { get; set; }
+    internal bool FirstFrameDone { get; set; }
+    public bool IsDestroyed { get; internal set; }
+    public bool IsAttached => _owner is not null;
+
+    /// <summary>True while the component's object is active in the hierarchy and not destroyed.</summary>
+    public bool IsActive => _owner is not null && !IsDestroyed && _owner.ActiveInHierarchy;
+
+    internal void Attach(SceneObject owner)
+    {
+        if (_owner is not null)
+        {
+            throw new InvalidOperationException($"{GetType().Name} is already attached to '{_owner.Name}'.");
+        }
+
+        _owner = owner;
+    }
+
+    internal void Detach() => _owner = null;
+
+    protected internal virtual void OnCreate() { }
+    protected internal virtual void OnFirstFrame() { }
+    protected internal virtual void OnPhysicsStep(float dt) { }
+    protected internal virtual void OnContactBegin(Collider other) { }
+    protected internal virtual void OnContactStay(Collider other) { }
+    protected internal virtual void OnContactEnd(Collider other) { }
+    protected internal virtual void OnCollisionBegin(Collider other) { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>Runtime-level hook after the step's tweens: animators and particles advance here.</summary>
+    protected internal virtual void OnAfterStep(float dt) { }
+
+    /// <summary>
+    /// Called on the copy after a template copy; the copy's fields start as the template's
+    /// (references into the template tree already point at the copies). Components with
+    /// mutable collections or per-instance state make their own copies here.
+    /// </summary>
+    protected internal virtual void OnCopied() { }
+
+    /// <summary>Shallow copy of the settings; the template cloner remaps references afterwards.</summary>
+    internal Component CloneForCopy()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy._owner = null;
+        copy.Created = false;
+        copy.FirstFrameDone = false;
+        copy.IsDestroyed = false;
+        return copy;
+    }
+
+    /// <summary>Has one of this component's own operations, named by string, called after a delay.
+    /// The call runs even if the object is switched off meanwhile; destroying the component cancels it.</summary>
+    public void CallLater(string operation, float delaySeconds) =>
+        Scene.Calls.Schedule(this, operation, delaySeconds);
+
+    /// <summary>Runs one of this component's parameterless operations by name (buttons, animation events, delayed calls).</summary>
+    public bool Invoke(string operation) => OperationTable.Invoke(this, operation);
+}

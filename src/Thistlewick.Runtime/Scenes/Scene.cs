@@ -1,0 +1,353 @@
+using System.Numerics;
+using Thistlewick.Runtime.Physics;
+using Thistlewick.Runtime.Scheduling;
+using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Tweens;
+
+namespace Thistlewick.Runtime.Scenes;
+
+/// <summary>
+/// One loaded scene: its object tree, its components in creation order and the systems that
+/// drive them (physics, delayed calls, tweens). A step runs, in order: first-frame hooks,
+/// physics-step hooks (creation order), physics and contact hooks, due delayed calls, tweens,
+/// after-step hooks (animators, particles), then the destroys that fell due.
+/// </summary>
+public sealed class Scene
+{
+    public const float FixedStep = 0.02f;
+
+    private readonly List<SceneObject> _objects = [];
+    private readonly List<Component> _components = [];
+    private readonly List<(SceneObject Target, double DueAt)> _delayedDestroys = [];
+    private readonly List<SceneObject> _pendingDestroys = [];
+    private readonly ISceneLoader _loader;
+    private long _nextSequence;
+    private int _creationHold;
+    private bool _started;
+
+    public Scene(string name, GameServices services, ISceneLoader loader)
+    {
+        Name = name;
+        Services = services;
+        _loader = loader;
+        Physics = new PhysicsWorld(this);
+    }
+
+    public string Name { get; }
+    public GameServices Services { get; }
+    public DelayedCalls Calls { get; } = new();
+    public TweenRunner Tweens { get; } = new();
+    public PhysicsWorld Physics { get; }
+
+    /// <summary>Seconds of game time since the scene started, in whole steps.</summary>
+    public double Time { get; private set; }
+    public long StepCount { get; private set; }
+    public bool IsUnloaded { get; private set; }
+
+    public IReadOnlyList<SceneObject> Objects => _objects;
+    public IEnumerable<SceneObject> Roots => _objects.Where(o => o.Parent is null);
+
+    public SceneObject CreateObject(string name, SceneObject? parent = null, Vector2 position = default)
+    {
+        var obj = new SceneObject(this, name);
+        _objects.Add(obj);
+        if (parent is not null)
+        {
+            obj.SetParent(parent, keepWorldPosition: false);
+        }
+
+        obj.Position = position;
+        return obj;
+    }
+
+    /// <summary>Asks the host to replace this scene by another at the end of the step.</summary>
+    public void LoadScene(string name) => _loader.RequestLoad(name);
+
+    /// <summary>The first object with this name, active ones first; inactive ones are found too,
+    /// so windows that start switched off can still be wired up.</summary>
+    public SceneObject? Find(string name)
+    {
+        SceneObject? inactive = null;
+        foreach (SceneObject obj in _objects)
+        {
+            if (obj.Name != name || obj.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (obj.ActiveInHierarchy)
+            {
+                return obj;
+            }
+
+            inactive ??= obj;
+        }
+
+        return inactive;
+    }
+
+    /// <summary>The first active object with this tag.</summary>
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (SceneObject obj in _objects)
+        {
+            if (obj.Tag == tag && obj.ActiveInHierarchy)
+            {
+                return obj;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every active object with this tag, in creation order.</summary>
+    public List<SceneObject> FindAllWithTag(string tag) =>
+        _objects.Where(o => o.Tag == tag && o.ActiveInHierarchy).ToList();
+
+    /// <summary>Every live component of a type, active or not, in creation order.</summary>
+    public IEnumerable<T> ComponentsOf<T>() where T : class =>
+        _components.Where(c => !c.IsDestroyed).OfType<T>();
+
+    /// <summary>Copies a template's tree with its components and settings at a position under a parent.</summary>
+    public SceneObject Instantiate(SceneObject template, Vector2 position, SceneObject? parent = null)
+    {
+        _creationHold++;
+        List<Component> created;
+        SceneObject copy;
+        try
+        {
+            (copy, created) = TemplateCloner.Copy(template, this, parent, position);
+        }
+        finally
+        {
+            _creationHold--;
+        }
+
+        if (_started)
+        {
+            RunCreation(created);
+        }
+
+        return copy;
+    }
+
+    /// <summary>Destroys an object and everything below it at the end of this step, or after a delay.</summary>
+    public void Destroy(SceneObject target, float delaySeconds = 0f)
+    {
+        if (delaySeconds > 0f)
+        {
+            _delayedDestroys.Add((target, Time + delaySeconds));
+        }
+        else if (!_pendingDestroys.Contains(target))
+        {
+            _pendingDestroys.Add(target);
+        }
+    }
+
+    /// <summary>Runs the creation hooks of everything built so far; the scene builder calls this once.</summary>
+    public void Start()
+    {
+        if (_started)
+        {
+            return;
+        }
+
+        _started = true;
+        RunCreation(_components.ToList());
+    }
+
+    /// <summary>One fixed step of 0.02 s.</summary>
+    public void Step(float dt = FixedStep)
+    {
+        int count = _components.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Component c = _components[i];
+            if (!c.FirstFrameDone && c.Created && c.IsActive)
+            {
+                c.FirstFrameDone = true;
+                c.OnFirstFrame();
+            }
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            Component c = _components[i];
+            if (c.FirstFrameDone && c.IsActive)
+            {
+                c.OnPhysicsStep(dt);
+            }
+        }
+
+        Physics.Step(dt);
+        StepCount++;
+        Time = StepCount * (double)dt;
+        Calls.Advance(Time);
+        Tweens.Advance(dt);
+
+        count = _components.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Component c = _components[i];
+            if (c.Created && c.IsActive)
+            {
+                c.OnAfterStep(dt);
+            }
+        }
+
+        FlushDestroys();
+    }
+
+    /// <summary>Destroys every object; the host calls this before loading the next scene.</summary>
+    public void Unload()
+    {
+        foreach (SceneObject root in _objects.Where(o => o.Parent is null).ToList())
+        {
+            DestroyNow(root);
+        }
+
+        _objects.Clear();
+        _components.Clear();
+        IsUnloaded = true;
+    }
+
+    internal void RegisterComponent(Component component)
+    {
+        component.Sequence = _nextSequence++;
+        _components.Add(component);
+        if (_started && _creationHold == 0)
+        {
+            RunCreation([component]);
+        }
+    }
+
+    internal void NotifyActiveChanged(SceneObject root, bool nowActive)
+    {
+        foreach (SceneObject obj in SubtreeWhoseStateFollows(root))
+        {
+            foreach (Component c in obj.Components.ToList())
+            {
+                if (!c.Created || c.IsDestroyed)
+                {
+                    continue;
+                }
+
+                if (nowActive)
+                {
+                    c.OnEnable();
+                }
+                else
+                {
+                    c.OnDisable();
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<SceneObject> SubtreeWhoseStateFollows(SceneObject root)
+    {
+        yield return root;
+        foreach (SceneObject child in root.Children.ToList())
+        {
+            if (!child.ActiveSelf)
+            {
+                continue;
+            }
+
+            foreach (SceneObject below in SubtreeWhoseStateFollows(child))
+            {
+                yield return below;
+            }
+        }
+    }
+
+    private static void RunCreation(List<Component> components)
+    {
+        foreach (Component c in components)
+        {
+            if (!c.Created && !c.IsDestroyed)
+            {
+                c.Created = true;
+                c.OnCreate();
+            }
+        }
+
+        foreach (Component c in components)
+        {
+            if (c.Created && c.IsActive)
+            {
+                c.OnEnable();
+            }
+        }
+    }
+
+    private void FlushDestroys()
+    {
+        for (int i = _delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (_delayedDestroys[i].DueAt <= Time + 5e-7)
+            {
+                Destroy(_delayedDestroys[i].Target);
+                _delayedDestroys.RemoveAt(i);
+            }
+        }
+
+        if (_pendingDestroys.Count == 0)
+        {
+            return;
+        }
+
+        List<SceneObject> batch = [.. _pendingDestroys];
+        _pendingDestroys.Clear();
+        foreach (SceneObject target in batch)
+        {
+            DestroyNow(target);
+        }
+
+        _components.RemoveAll(c => c.IsDestroyed);
+        _objects.RemoveAll(o => o.IsDestroyed);
+    }
+
+    private void DestroyNow(SceneObject target)
+    {
+        if (target.IsDestroyed)
+        {
+            return;
+        }
+
+        bool wasActive = target.ActiveInHierarchy;
+        foreach (SceneObject child in target.Children.ToList())
+        {
+            DestroyNow(child);
+        }
+
+        foreach (Component c in target.Components.ToList())
+        {
+            if (c.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (wasActive && c.Created)
+            {
+                c.OnDisable();
+            }
+
+            if (c.Created)
+            {
+                c.OnDestroy();
+            }
+
+            c.IsDestroyed = true;
+            Calls.CancelAll(c);
+            Tweens.KillAllOf(c);
+            if (c is Collider collider)
+            {
+                Physics.Remove(collider);
+            }
+        }
+
+        target.IsDestroyed = true;
+        target.DetachFromParent();
+    }
+}

@@ -1,0 +1,65 @@
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Runtime.Scheduling;
+
+/// <summary>
+/// Operations asked for "in N seconds" by name. Calls fall due on the step clock and run after
+/// the physics of the step, in the order they fall due (ties in the order they were asked for).
+/// </summary>
+public sealed class DelayedCalls
+{
+    private readonly List<PendingCall> _pending = [];
+    private readonly List<PendingCall> _due = [];
+    private long _nextTicket;
+    private double _now;
+
+    public int Count => _pending.Count;
+
+    public void Schedule(Component target, string operation, float delaySeconds)
+    {
+        if (!OperationTable.Has(target.GetType(), operation))
+        {
+            throw new ArgumentException($"{target.GetType().Name} has no operation '{operation}'.", nameof(operation));
+        }
+
+        _pending.Add(new PendingCall(target, operation, _now + Math.Max(0f, delaySeconds), _nextTicket++));
+    }
+
+    public bool IsPending(Component target, string operation) =>
+        _pending.Exists(call => call.Target == target && call.Operation == operation);
+
+    /// <summary>Forgets every call of a destroyed component.</summary>
+    public void CancelAll(Component target) => _pending.RemoveAll(call => call.Target == target);
+
+    internal void Advance(double now)
+    {
+        _now = now;
+        // A call may schedule new calls; those wait at least for the next step.
+        _due.Clear();
+        for (int i = _pending.Count - 1; i >= 0; i--)
+        {
+            // Half a microsecond of slack so a 0.1 s call after five 0.02 s steps is due on the fifth.
+            if (_pending[i].DueAt <= now + 5e-7)
+            {
+                _due.Add(_pending[i]);
+                _pending.RemoveAt(i);
+            }
+        }
+
+        if (_due.Count == 0)
+        {
+            return;
+        }
+
+        _due.Sort(static (a, b) => a.DueAt != b.DueAt ? a.DueAt.CompareTo(b.DueAt) : a.Ticket.CompareTo(b.Ticket));
+        foreach (PendingCall call in _due)
+        {
+            if (!call.Target.IsDestroyed)
+            {
+                call.Target.Invoke(call.Operation);
+            }
+        }
+    }
+
+    private readonly record struct PendingCall(Component Target, string Operation, double DueAt, long Ticket);
+}

@@ -1,0 +1,18 @@
+using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Storage;
+
+namespace Thistlewick.Runtime.Services;
+
+/// <summary>Everything a scene gets from its host: store, clock, chance, sound and system.</summary>
+public sealed class GameServices
+{
+    public required ISaveStore Store { get; init; }
+    public required IWallClock Clock { get; init; }
+    public required IRandom Random { get; init; }
+    public required IAudioBackend Audio { get; init; }
+    public required IPlatformServices Platform { get; init; }
+    public required IDiagnostics Diagnostics { get; init; }
+
+    /// <summary>Build settings (contact address, links, ad unit ids); empty unless the host fills it.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+}
