@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scheduling;
 using Thistlewick.Runtime.Services;
@@ -38,6 +39,9 @@ public sealed class Scene
     public DelayedCalls Calls { get; } = new();
     public TweenRunner Tweens { get; } = new();
     public PhysicsWorld Physics { get; }
+
+    /// <summary>This step's keyboard, gamepad and pointer input, written by the host.</summary>
+    public InputState Input { get; } = new();
 
     /// <summary>Seconds of game time since the scene started, in whole steps.</summary>
     public double Time { get; private set; }
@@ -195,6 +199,7 @@ public sealed class Scene
             }
         }
 
+        Input.EndStep();
         FlushDestroys();
     }
 

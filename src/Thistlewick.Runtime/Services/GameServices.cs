@@ -1,4 +1,5 @@
 using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Runtime.Services;
@@ -12,6 +13,9 @@ public sealed class GameServices
     public required IAudioBackend Audio { get; init; }
     public required IPlatformServices Platform { get; init; }
     public required IDiagnostics Diagnostics { get; init; }
+
+    /// <summary>Measures text as the host draws it; the headless default approximates.</summary>
+    public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
 
     /// <summary>Build settings (contact address, links, ad unit ids); empty unless the host fills it.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();

@@ -1,0 +1,2 @@
+// The desktop launcher; the host fills this in.
+return 0;
