@@ -16,4 +16,7 @@ public sealed class SpriteRenderer : Component
 
     /// <summary>Ground, then objects, then effects: lower layers are drawn first.</summary>
     public int Layer { get; set; }
+
+    /// <summary>An outline drawn around the sprite's opaque pixels; null for none (set by the outline highlighter).</summary>
+    public Rgba? Outline { get; set; }
 }

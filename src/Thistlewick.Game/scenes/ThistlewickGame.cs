@@ -1,0 +1,24 @@
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Scenes;
+
+/// <summary>
+/// What the host needs of the game: the scenes by name, the first scene, and the baked atlas.
+/// The scene builders and the content bakers fill it in.
+/// </summary>
+public static class ThistlewickGame
+{
+    public const string FirstScene = "Title";
+
+    public static SceneCatalogue CreateScenes()
+    {
+        var scenes = new SceneCatalogue();
+        scenes.Add("Title", _ => { });
+        scenes.Add("Main", _ => { });
+        return scenes;
+    }
+
+    public static AtlasImage BuildAtlas() =>
+        new(1, 1, [255, 255, 255, 255], new Dictionary<string, AtlasRegion> { ["white"] = new(0, 0, 1, 1) });
+}
