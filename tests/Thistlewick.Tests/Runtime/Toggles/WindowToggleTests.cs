@@ -103,4 +103,19 @@ public class WindowToggleTests
         Assert.Contains(f.Game.Diagnostics.Lines, line => line.Contains("ItemWindow", StringComparison.Ordinal));
         Assert.Equal(["opened ItemWindow"], f.Log);
     }
+
+    [Fact]
+    public void A_copied_window_opens_its_own_copy_of_the_panel()
+    {
+        var f = new WindowFixture("ItemWindow");
+        WindowToggle template = f.Windows[0];
+
+        var copy = f.Game.Scene.Instantiate(template.Owner, default).Require<WindowToggle>();
+        copy.Owner.Name = "Copy";
+        copy.TurnOn();
+
+        Assert.Same(copy.Owner.Require<WindowFixture.Panel>(), copy.OpenTarget);
+        Assert.False(template.IsOn);
+        Assert.Contains("open Copy active=True", f.Log);
+    }
 }

@@ -147,4 +147,20 @@ public class TweenLifetimeTests
         Assert.False(victim.IsActive);
         Assert.False(follower!.IsActive);
     }
+
+    [Fact]
+    public void A_pause_during_the_delay_holds_the_delay_too()
+    {
+        var f = new TweenFixture();
+        Tween tween = Tweening.ScaleTo(f.Body, 3f, 0.2f, f.Owner).SetDelay(0.2f).SetEase(Ease.Linear);
+        f.Run(0.1);
+        tween.Pause();
+        f.Run(1.0);
+        tween.Play();
+
+        f.Run(0.1);
+        Assert.Equal(1f, f.ScaleX);
+        f.Run(0.1);
+        Assert.Equal(2f, f.ScaleX, 3);
+    }
 }
