@@ -2,10 +2,63 @@ using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Runtime.Tweens;
 
-/// <summary>Advances the scene's tweens once per step. (Filled in by the tween layer.)</summary>
+/// <summary>
+/// Advances the scene's tweens once per step, in the order they were started, so when two
+/// tweens write the same value the one started last wins. A tween started during the advance
+/// (from a completion callback) first moves on the next step.
+/// </summary>
 public sealed class TweenRunner
 {
-    internal void Advance(float dt) { _ = dt; }
+    private static readonly Predicate<Tween> Finished = static tween => !tween.IsActive;
+    private readonly List<Tween> _tweens = [];
 
-    internal void KillAllOf(Component owner) { _ = owner; }
+    /// <summary>Tweens still running or paused.</summary>
+    public int ActiveCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (Tween tween in _tweens)
+            {
+                count += tween.IsActive ? 1 : 0;
+            }
+
+            return count;
+        }
+    }
+
+    internal T Add<T>(T tween) where T : Tween
+    {
+        if (tween.Owner.IsDestroyed)
+        {
+            // Nothing would ever kill it again.
+            tween.Kill();
+            return tween;
+        }
+
+        _tweens.Add(tween);
+        return tween;
+    }
+
+    internal void Advance(float dt)
+    {
+        int count = _tweens.Count;
+        for (int i = 0; i < count; i++)
+        {
+            _tweens[i].Advance(dt);
+        }
+
+        _tweens.RemoveAll(Finished);
+    }
+
+    internal void KillAllOf(Component owner)
+    {
+        foreach (Tween tween in _tweens)
+        {
+            if (tween.Owner == owner)
+            {
+                tween.Kill();
+            }
+        }
+    }
 }

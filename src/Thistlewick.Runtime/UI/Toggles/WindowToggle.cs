@@ -1,0 +1,113 @@
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Runtime.UI.Toggles;
+
+/// <summary>
+/// The on/off switch of a window, on the window's root object (which usually starts switched
+/// off). Turning it on activates the object, then runs the bound open operation and raises
+/// <see cref="Opened"/>; turning it off runs the close operation, deactivates the object and
+/// raises <see cref="Closed"/>.
+/// Turning on a window that is already on runs the open operation again (windows rebuild their
+/// widgets there, so this is a refresh) and moves it to the top of the open windows; turning
+/// off a window that is off does nothing. A window's open or close operation may turn its own
+/// toggle the same way again: that nested request is ignored instead of recursing.
+/// </summary>
+public sealed class WindowToggle : Component
+{
+    private bool _switching;
+
+    /// <summary>The name the toggle kit turns windows on and off by.</summary>
+    public string ToggleName { get; set; } = "";
+
+    public bool IsOn { get; private set; }
+
+    /// <summary>Component whose operation runs after the window opens; null for none.</summary>
+    public Component? OpenTarget { get; private set; }
+    public string? OpenOperation { get; private set; }
+    public Component? CloseTarget { get; private set; }
+    public string? CloseOperation { get; private set; }
+
+    /// <summary>Orders the open windows: larger opened more recently.</summary>
+    internal long OpenedStamp { get; private set; }
+
+    public event Action<WindowToggle>? Opened;
+    public event Action<WindowToggle>? Closed;
+
+    /// <summary>Runs <paramref name="operation"/> of <paramref name="target"/> each time the window opens.</summary>
+    public WindowToggle BindOpen(Component target, string operation)
+    {
+        BoundOperation.Check(target, operation);
+        (OpenTarget, OpenOperation) = (target, operation);
+        return this;
+    }
+
+    /// <summary>Runs <paramref name="operation"/> of <paramref name="target"/> each time the window closes.</summary>
+    public WindowToggle BindClose(Component target, string operation)
+    {
+        BoundOperation.Check(target, operation);
+        (CloseTarget, CloseOperation) = (target, operation);
+        return this;
+    }
+
+    public void Set(bool on)
+    {
+        if (on)
+        {
+            TurnOn();
+        }
+        else
+        {
+            TurnOff();
+        }
+    }
+
+    public void TurnOn()
+    {
+        if (_switching || IsDestroyed)
+        {
+            return;
+        }
+
+        _switching = true;
+        try
+        {
+            IsOn = true;
+            OpenedStamp = ToggleKit.For(Scene).NextOpenedStamp();
+            Owner.SetActive(true);
+            BoundOperation.Run(this, OpenTarget, OpenOperation);
+            Opened?.Invoke(this);
+        }
+        finally
+        {
+            _switching = false;
+        }
+    }
+
+    public void TurnOff()
+    {
+        if (_switching || IsDestroyed || !IsOn)
+        {
+            return;
+        }
+
+        _switching = true;
+        try
+        {
+            IsOn = false;
+            BoundOperation.Run(this, CloseTarget, CloseOperation);
+            Owner.SetActive(false);
+            Closed?.Invoke(this);
+        }
+        finally
+        {
+            _switching = false;
+        }
+    }
+
+    /// <summary>A window built switched on counts as open from the start, without its open operation.</summary>
+    protected internal override void OnCreate()
+    {
+        IsOn = Owner.ActiveSelf;
+        _switching = false;
+    }
+}
