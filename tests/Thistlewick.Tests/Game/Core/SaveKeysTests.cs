@@ -95,4 +95,21 @@ public class SaveKeysTests
     [MemberData(nameof(FaultyBuilds))]
     public void Keys_that_could_collide_or_have_no_meaning_are_refused(Action build) =>
         Assert.Throws<ArgumentOutOfRangeException>(build);
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(-1, true)]
+    public void A_flag_is_on_for_any_non_zero_value(int? stored, bool on)
+    {
+        var store = new MemorySaveStore();
+        if (stored is int value)
+        {
+            store.SetInt("END", value);
+        }
+
+        Assert.Equal(on, SaveKeys.End.IsOn(store));
+    }
 }
