@@ -17,6 +17,6 @@ internal static class AnimationEventDispatch
             }
         }
 
-        animator.ReportOnce($"event:{operation}", $"Animation event '{operation}' on '{animator.Owner.Name}' found no component with that operation.");
+        animator.ReportOnce(AnimatorProblem.UnhandledEvent, operation);
     }
 }

@@ -13,7 +13,7 @@ public sealed class Animator : Component
 {
     private AnimatorController? _controller;
     private Dictionary<string, bool>? _values;
-    private HashSet<string> _reported = new(StringComparer.Ordinal);
+    private HashSet<(AnimatorProblem Kind, string Name)> _reported = [];
     private ClipPlayback _playback;
     private string? _state;
     private int _entries;
@@ -54,7 +54,7 @@ public sealed class Animator : Component
         }
         else
         {
-            ReportOnce($"param:{name}", $"Animator on '{Owner.Name}' has no parameter '{name}'; the value is ignored.");
+            ReportOnce(AnimatorProblem.UnknownParameter, name);
         }
     }
 
@@ -66,7 +66,7 @@ public sealed class Animator : Component
             return value;
         }
 
-        ReportOnce($"param:{name}", $"Animator on '{Owner.Name}' has no parameter '{name}'; reading false.");
+        ReportOnce(AnimatorProblem.UnknownParameter, name);
         return false;
     }
 
@@ -76,7 +76,7 @@ public sealed class Animator : Component
         EnsureReady();
         if (_controller is null || !_controller.States.ContainsKey(stateName))
         {
-            ReportOnce($"state:{stateName}", $"Animator on '{Owner.Name}' has no state '{stateName}'; it keeps playing '{_state ?? "nothing"}'.");
+            ReportOnce(AnimatorProblem.UnknownState, stateName);
             return;
         }
 
@@ -88,7 +88,7 @@ public sealed class Animator : Component
     protected internal override void OnCopied()
     {
         _values = _values is null ? null : new Dictionary<string, bool>(_values, StringComparer.Ordinal);
-        _reported = new HashSet<string>(StringComparer.Ordinal);
+        _reported = [];
     }
 
     protected internal override void OnAfterStep(float dt)
@@ -117,9 +117,10 @@ public sealed class Animator : Component
 
     private void FireEventsOf(int frame, int entry)
     {
-        AnimationClip clip = _playback.Clip;
-        foreach (AnimationEvent e in clip.Events)
+        IReadOnlyList<AnimationEvent> events = _playback.Clip.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            AnimationEvent e = events[i];
             if (e.Frame == frame && entry == _entries && IsActive)
             {
                 AnimationEventDispatch.Send(this, e.Operation);
@@ -158,15 +159,23 @@ public sealed class Animator : Component
         }
         else if (_controller.DefaultState is not null)
         {
-            ReportOnce($"state:{_controller.DefaultState}", $"Animator on '{Owner.Name}' starts in '{_controller.DefaultState}', which is not a state.");
+            ReportOnce(AnimatorProblem.UnknownState, _controller.DefaultState);
         }
     }
 
-    internal void ReportOnce(string key, string message)
+    /// <summary>One line per distinct problem, so a monster asking every step does not flood the log.</summary>
+    internal void ReportOnce(AnimatorProblem kind, string name)
     {
-        if (_reported.Add(key))
+        if (!_reported.Add((kind, name)))
         {
-            Services.Diagnostics.Warn(message);
+            return;
         }
+
+        Services.Diagnostics.Warn(kind switch
+        {
+            AnimatorProblem.UnknownParameter => $"Animator on '{Owner.Name}' has no parameter '{name}'; it is ignored and reads false.",
+            AnimatorProblem.UnknownState => $"Animator on '{Owner.Name}' has no state '{name}'; it keeps playing '{_state ?? "nothing"}'.",
+            _ => $"Animation event '{name}' on '{Owner.Name}' found no component with that operation.",
+        });
     }
 }

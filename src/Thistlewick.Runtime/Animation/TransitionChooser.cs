@@ -5,8 +5,10 @@ internal static class TransitionChooser
 {
     public static string? Next(AnimatorController controller, string current, IReadOnlyDictionary<string, bool> values, bool clipPlayedThrough)
     {
-        foreach (AnimatorTransition t in controller.Transitions)
+        IReadOnlyList<AnimatorTransition> transitions = controller.Transitions;
+        for (int i = 0; i < transitions.Count; i++)
         {
+            AnimatorTransition t = transitions[i];
             if ((t.From is null || t.From == current) && t.To != current && (!t.AfterClipEnds || clipPlayedThrough) && AllHold(t, values))
             {
                 return t.To;
@@ -18,8 +20,10 @@ internal static class TransitionChooser
 
     private static bool AllHold(AnimatorTransition transition, IReadOnlyDictionary<string, bool> values)
     {
-        foreach (AnimatorCondition c in transition.Conditions)
+        IReadOnlyList<AnimatorCondition> conditions = transition.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
+            AnimatorCondition c = conditions[i];
             if (!values.TryGetValue(c.Parameter, out bool v) || v != c.Value)
             {
                 return false;
