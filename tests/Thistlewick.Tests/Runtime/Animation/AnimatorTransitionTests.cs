@@ -1,4 +1,6 @@
+using System.Numerics;
 using Thistlewick.Runtime.Animation;
+using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Tests.Runtime.Animation;
 
@@ -78,5 +80,19 @@ public class AnimatorTransitionTests
         var controller = new AnimatorController().AddState("idle", AnimatorFixture.Clip("idle", 1, true)).AddBool("move");
         Assert.Throws<ArgumentException>(() => controller.AddTransition("idle", "run", new AnimatorCondition("move", true)));
         Assert.Throws<ArgumentException>(() => controller.AddTransition(null, "idle", new AnimatorCondition("fly", true)));
+    }
+
+    [Fact]
+    public void A_template_copy_keeps_its_own_parameters()
+    {
+        var f = Hero();
+        SceneObject copy = f.Game.Scene.Instantiate(f.Animator.Owner, Vector2.Zero);
+        var copied = copy.Require<Animator>();
+        copied.SetBool("move", true);
+        f.Game.Step();
+
+        Assert.Equal("walk", copied.CurrentState);
+        Assert.Equal("idle", f.Animator.CurrentState);
+        Assert.False(f.Animator.GetBool("move"));
     }
 }

@@ -145,4 +145,19 @@ public class ParticleEffectTests
         Assert.Equal(0, effect.LiveCount);
         Assert.False(effect.IsPlaying);
     }
+
+    [Fact]
+    public void A_template_copy_has_its_own_particles()
+    {
+        var (game, effect) = Make(e => { e.Burst = 5; e.Lifetime = 5; });
+        effect.Play();
+        var copy = game.Scene.Instantiate(effect.Owner, new Vector2(3, 3)).Require<ParticleEffect>();
+        Assert.Equal(0, copy.LiveCount);
+
+        copy.Burst = 2;
+        copy.Play();
+        game.Step();
+        Assert.Equal(2, copy.LiveCount);
+        Assert.Equal(5, effect.LiveCount);
+    }
 }
