@@ -147,6 +147,11 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         TakeExitScreenshot();
+        if (_context.Options.Stats)
+        {
+            _context.Log.Info(_stats.Summary());
+        }
+
         base.OnExiting(sender, args);
     }
 
