@@ -38,6 +38,12 @@ public sealed class InputPump(InputBindings bindings)
         HeldKeys.Clear();
         HeldKeys.UnionWith(keyboard.GetPressedKeys());
         HeldKeys.UnionWith(_scriptKeys);
+
+        // Alt+Enter switches full screen; it must not also press the action button.
+        if (HeldKeys.Contains(Keys.LeftAlt) || HeldKeys.Contains(Keys.RightAlt))
+        {
+            HeldKeys.Remove(Keys.Enter);
+        }
     }
 
     public void WriteActions(Scene? scene, GamePadState pad)

@@ -57,3 +57,33 @@ public sealed class ActionMapperTests
         Assert.Contains(GameAction.Action, mapper.Update(new HashSet<Keys> { Keys.J }, NoPad));
     }
 }
+
+public sealed class InputPumpTests
+{
+    [Theory]
+    [InlineData(new[] { Keys.Enter }, true)]
+    [InlineData(new[] { Keys.LeftAlt, Keys.Enter }, false)]
+    [InlineData(new[] { Keys.RightAlt, Keys.Enter }, false)]
+    public void Alt_enter_is_kept_for_full_screen_and_presses_nothing(Keys[] keys, bool enterHeld)
+    {
+        var pump = new InputPump(InputBindings.Defaults());
+
+        pump.ReadKeys(new KeyboardState(keys));
+
+        Assert.Equal(enterHeld, pump.HeldKeys.Contains(Keys.Enter));
+    }
+
+    [Fact]
+    public void Keys_a_script_holds_count_until_it_lets_go()
+    {
+        var pump = new InputPump(InputBindings.Defaults());
+
+        pump.SetScriptKey(Keys.D, down: true);
+        pump.ReadKeys(default);
+        Assert.Contains(Keys.D, pump.HeldKeys);
+
+        pump.SetScriptKey(Keys.D, down: false);
+        pump.ReadKeys(default);
+        Assert.DoesNotContain(Keys.D, pump.HeldKeys);
+    }
+}
