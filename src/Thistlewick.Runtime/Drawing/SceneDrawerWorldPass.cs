@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -7,6 +8,10 @@ namespace Thistlewick.Runtime.Drawing;
 /// <summary>Collects the active world sprites and drawables, sorts them and draws them.</summary>
 internal sealed class SceneDrawerWorldPass
 {
+    // List.Sort with a comparer wraps it in a new delegate on every call; sorting the span with
+    // one cached delegate keeps a frame free of garbage.
+    private static readonly Comparison<WorldDrawEntry> Order = WorldDrawOrder.Instance.Compare;
+
     private readonly List<WorldDrawEntry> _entries = [];
 
     public void Draw(Scene scene, IDrawSink sink)
@@ -22,7 +27,7 @@ internal sealed class SceneDrawerWorldPass
             }
         }
 
-        _entries.Sort(WorldDrawOrder.Instance);
+        CollectionsMarshal.AsSpan(_entries).Sort(Order);
         foreach (WorldDrawEntry entry in _entries)
         {
             if (entry.Source is SpriteRenderer renderer)
