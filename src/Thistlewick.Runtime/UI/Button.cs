@@ -75,6 +75,9 @@ public sealed class Button : Component, IPointerHandler
         }
     }
 
+    /// <summary>Forgets a press in progress, so its release does not click (the press became a scroll).</summary>
+    public void CancelPress() => _pressedBy = -1;
+
     protected internal override void OnDisable() => _pressedBy = -1;
 
     /// <summary>Copies keep the bound operation, as a template's wiring, but not code subscriptions.</summary>

@@ -63,6 +63,23 @@ public class ScrollViewTests
         Assert.Equal(0.5f, scroll.VerticalNormalizedPosition, 3);
     }
 
+    [Theory]
+    [InlineData(5f, 1f, 1)]
+    [InlineData(-60f, 0.8f, 0)]
+    public void A_press_on_a_row_clicks_unless_it_turns_into_a_scroll(float dragBy, float expectedPosition, int expectedClicks)
+    {
+        (TestGame game, ScrollView scroll, _) = Setup();
+        int clicks = 0;
+        game.Scene.Find("Row1")!.Get<Button>()!.Clicked += _ => clicks++;
+
+        game.Pointer(PointerPhase.Down, 150, 250);
+        game.Pointer(PointerPhase.Move, 150, 250 + dragBy);
+        game.Pointer(PointerPhase.Up, 150, 250 + dragBy);
+
+        Assert.Equal(expectedPosition, scroll.VerticalNormalizedPosition, 3);
+        Assert.Equal(expectedClicks, clicks);
+    }
+
     [Fact]
     public void Rows_scrolled_out_of_the_viewport_are_neither_drawn_nor_pressable()
     {
