@@ -67,7 +67,7 @@ public sealed class ContentSizeFitter : Component
         {
             float scale = MathF.Abs(obj.WorldScale.Y);
             float wrapWidth = text.Wrap ? rect.WorldSize.X : 0f;
-            return obj.Scene.Services.TextMeasurer.Measure(text.PlainText, text.FontSize * scale, wrapWidth, text.Language).Y;
+            return text.Measure(obj.Scene.Services.TextMeasurer, text.FontSize * scale, wrapWidth).Y;
         }
 
         if (obj.Get<VerticalLayout>() is { } layout)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 
@@ -16,6 +17,8 @@ public sealed class Text : Component
     private List<TextRun> _runs = [];
     private string _plain = "";
     private int _language;
+    private MeasureKey _measuredFor;
+    private Vector2 _measured;
 
     /// <summary>The text as written, tags included; null is taken as empty.</summary>
     public string Content
@@ -69,6 +72,20 @@ public sealed class Text : Component
 
     public IReadOnlyList<TextRun> Runs => _runs;
 
+    /// <summary>The text's size through the host's measurer, remembered until the text or the question changes
+    /// (fitted lists ask every step, and real font measuring is not free).</summary>
+    public Vector2 Measure(ITextMeasurer measurer, float fontSize, float wrapWidth)
+    {
+        var key = new MeasureKey(measurer, _plain, fontSize, wrapWidth, _language);
+        if (key != _measuredFor)
+        {
+            _measured = measurer.Measure(_plain, fontSize, wrapWidth, _language);
+            _measuredFor = key;
+        }
+
+        return _measured;
+    }
+
     protected internal override void OnCopied()
     {
         _runs = [];
@@ -96,4 +113,6 @@ public sealed class Text : Component
 
     private Rgba ColourOf(RichTextSegment segment) =>
         segment.Colour is { } tag ? tag with { A = tag.A * _colour.A } : _colour;
+
+    private readonly record struct MeasureKey(ITextMeasurer? Measurer, string? Plain, float FontSize, float WrapWidth, int Language);
 }

@@ -44,6 +44,35 @@ public class TextTests
     }
 
     [Fact]
+    public void Measuring_is_remembered_until_the_text_or_the_question_changes()
+    {
+        Text text = MakeText();
+        var measurer = new CountingMeasurer();
+        text.Content = "<color=red>hay</color>";
+
+        text.Measure(measurer, 20, 100);
+        text.Measure(measurer, 20, 100);
+        text.Content = "straw";
+        text.Measure(measurer, 20, 100);
+        text.Measure(measurer, 20, 50);
+        text.Language = 2;
+        text.Measure(measurer, 20, 50);
+
+        Assert.Equal(["hay/100/0", "straw/100/0", "straw/50/0", "straw/50/2"], measurer.Asked);
+    }
+
+    private sealed class CountingMeasurer : ITextMeasurer
+    {
+        public List<string> Asked { get; } = [];
+
+        public System.Numerics.Vector2 Measure(string text, float fontSize, float wrapWidth, int language)
+        {
+            Asked.Add($"{text}/{wrapWidth}/{language}");
+            return new System.Numerics.Vector2(text.Length, fontSize);
+        }
+    }
+
+    [Fact]
     public void Null_content_is_taken_as_empty()
     {
         Text text = MakeText();
