@@ -6,15 +6,17 @@ namespace Thistlewick.Game.Content;
 /// <summary>
 /// Every sound effect and music track, baked from the embedded files once. A broken file is
 /// left out with one diagnostics line; asking for it then gives null, and the game stays quiet.
+/// Scores are read at once but each track is rendered when first asked for, so start-up pays
+/// only for the music it plays.
 /// </summary>
 public sealed class SoundBank
 {
     private static readonly Lazy<SoundBank> LazyShared = new(() => Bake());
 
     private readonly Dictionary<string, AudioClip> _sounds;
-    private readonly Dictionary<string, AudioClip> _music;
+    private readonly Dictionary<string, Lazy<AudioClip>> _music;
 
-    private SoundBank(Dictionary<string, AudioClip> sounds, Dictionary<string, AudioClip> music)
+    private SoundBank(Dictionary<string, AudioClip> sounds, Dictionary<string, Lazy<AudioClip>> music)
     {
         _sounds = sounds;
         _music = music;
@@ -28,7 +30,7 @@ public sealed class SoundBank
 
     public AudioClip? Sound(string name) => _sounds.GetValueOrDefault(name);
 
-    public AudioClip? Music(string name) => _music.GetValueOrDefault(name);
+    public AudioClip? Music(string name) => _music.TryGetValue(name, out var track) ? track.Value : null;
 
     public static SoundBank Bake(IDiagnostics? diagnostics = null) =>
         Bake(ContentFiles.All("sounds"), ContentFiles.All("music"), diagnostics ?? StandardErrorDiagnostics.Instance);
@@ -36,13 +38,17 @@ public sealed class SoundBank
     public static SoundBank Bake(IEnumerable<ContentFile> sounds, IEnumerable<ContentFile> music, IDiagnostics diagnostics)
     {
         var effects = BakeEach(sounds, diagnostics, (name, f) => Synthesiser.Render(name, SoundParameterParser.Parse(f.Name, f.Text)));
-        var tracks = BakeEach(music, diagnostics, (name, f) => Sequencer.Render(name, ScoreParser.Parse(f.Name, f.Text)));
+        var tracks = BakeEach(music, diagnostics, (name, f) =>
+        {
+            var score = ScoreParser.Parse(f.Name, f.Text);
+            return new Lazy<AudioClip>(() => Sequencer.Render(name, score));
+        });
         return new SoundBank(effects, tracks);
     }
 
-    private static Dictionary<string, AudioClip> BakeEach(IEnumerable<ContentFile> files, IDiagnostics diagnostics, Func<string, ContentFile, AudioClip> bake)
+    private static Dictionary<string, T> BakeEach<T>(IEnumerable<ContentFile> files, IDiagnostics diagnostics, Func<string, ContentFile, T> bake)
     {
-        var clips = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
+        var clips = new Dictionary<string, T>(StringComparer.Ordinal);
         foreach (var file in files)
         {
             string name = System.IO.Path.GetFileNameWithoutExtension(file.Name);

@@ -38,4 +38,17 @@ public class SoundFileTests
         Assert.Null(bank.Sound("bad"));
         Assert.Contains("sounds/bad.txt:1", Assert.Single(diagnostics.Lines), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Broken_track_is_left_out_of_the_bank_while_good_ones_render_on_request()
+    {
+        var diagnostics = new RecordingDiagnostics();
+
+        var bank = SoundBank.Bake([], [new("music/good.txt", "voice a wave sine\na C4 E4"), new("music/bad.txt", "voice a\na Q4")], diagnostics);
+
+        Assert.Equal(["good"], bank.MusicNamesBaked);
+        Assert.Null(bank.Music("bad"));
+        Assert.Same(bank.Music("good"), bank.Music("good"));
+        Assert.Contains("music/bad.txt:2", Assert.Single(diagnostics.Lines), StringComparison.Ordinal);
+    }
 }
