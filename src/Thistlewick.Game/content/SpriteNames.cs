@@ -28,6 +28,7 @@ public static class SpriteNames
     public const string Cloud = "cloud";
     public const string Sun = "sun";
     public const string Cottage = "cottage";
+    public const string Hill = "hill";
 
     public const string Loading = "loading";
     public const string ButtonPlate = "button_plate";

@@ -20,15 +20,12 @@ public static class TitleBackdrop
     public const int Scale = 4;
     public const int Horizon = 116;
 
-    /// <summary>Top to bottom; together they reach exactly the horizon.</summary>
-    public static readonly IReadOnlyList<BackdropBand> Sky =
-    [
-        new(Rgba.FromBytes(0x7f, 0xb6, 0xd8), 40),
-        new(Rgba.FromBytes(0x95, 0xc6, 0xe0), 28),
-        new(Rgba.FromBytes(0xbf, 0xe0, 0xea), 24),
-        new(Rgba.FromBytes(0xe8, 0xd8, 0xc8), 14),
-        new(Rgba.FromBytes(0xe8, 0xb8, 0xa0), 10),
-    ];
+    /// <summary>Top to bottom, in 4-pixel steps like a dithered sky; together they reach exactly the horizon.</summary>
+    public static readonly IReadOnlyList<BackdropBand> Sky = Gradient(
+        (Rgba.FromBytes(0x6c, 0xa8, 0xd0), 0),
+        (Rgba.FromBytes(0x9c, 0xcc, 0xe2), 56),
+        (Rgba.FromBytes(0xd8, 0xe6, 0xe0), 92),
+        (Rgba.FromBytes(0xf0, 0xc8, 0xa8), Horizon));
 
     /// <summary>Tile rows from the horizon down, one sprite name per row, repeated across the width.</summary>
     public static readonly IReadOnlyList<string> GroundRows =
@@ -41,6 +38,10 @@ public static class TitleBackdrop
         new(SpriteNames.Cloud, 60, 28),
         new(SpriteNames.Cloud, 196, 50, Mirrored: true),
         new(SpriteNames.Cloud, 300, 16),
+        new(SpriteNames.Hill, 32, 118),
+        new(SpriteNames.Hill, 150, 120, Mirrored: true),
+        new(SpriteNames.Hill, 96, 118),
+        new(SpriteNames.Hill, 286, 119),
         new(SpriteNames.Tree, 28, 120),
         new(SpriteNames.Cottage, 232, 120),
         new(SpriteNames.Tree, 292, 122, Mirrored: true),
@@ -54,4 +55,21 @@ public static class TitleBackdrop
         new(SpriteNames.Flower, 64, 150),
         new(SpriteNames.HeroIdle0, 160, 164),
     ];
+
+    private static List<BackdropBand> Gradient(params (Rgba Colour, int Y)[] stops)
+    {
+        const int step = 4;
+        var bands = new List<BackdropBand>();
+        for (int i = 1; i < stops.Length; i++)
+        {
+            var (from, top) = stops[i - 1];
+            var (to, bottom) = stops[i];
+            for (int y = top; y < bottom; y += step)
+            {
+                bands.Add(new BackdropBand(Rgba.Lerp(from, to, (float)(y - top) / (bottom - top)), Math.Min(step, bottom - y)));
+            }
+        }
+
+        return bands;
+    }
 }
