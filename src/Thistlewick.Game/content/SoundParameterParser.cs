@@ -6,6 +6,8 @@ namespace Thistlewick.Game.Content;
 /// </summary>
 public static class SoundParameterParser
 {
+    public const float MaxSeconds = 10;
+
     public static SoundParameters Parse(string file, string text)
     {
         var p = new SoundParameters();
@@ -36,6 +38,12 @@ public static class SoundParameterParser
         if (!ContentLines.TryNumber(value, out float v) || !float.IsFinite(v) || v < 0)
         {
             throw new ContentFormatException(file, line, $"'{value}' for {key} is not a number of zero or more");
+        }
+
+        // A stray extra digit must not make the bake allocate minutes of sound.
+        if (key is "attack" or "decay" or "sustain_time" or "release" && v > MaxSeconds)
+        {
+            throw new ContentFormatException(file, line, $"{key} {value} is longer than {MaxSeconds} seconds");
         }
 
         return key switch

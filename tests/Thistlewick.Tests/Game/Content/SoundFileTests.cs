@@ -19,6 +19,7 @@ public class SoundFileTests
     [InlineData("attack -1", "not a number of zero or more")]
     [InlineData("pitch 400", "not a sound setting")]
     [InlineData("volume", "expected 'key value'")]
+    [InlineData("release 300", "longer than 10 seconds")]
     public void Broken_sound_line_is_reported_with_its_line(string line, string problem)
     {
         var e = Assert.Throws<ContentFormatException>(() => SoundParameterParser.Parse("s.txt", "wave sine\n" + line));
