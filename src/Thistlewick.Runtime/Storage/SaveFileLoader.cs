@@ -13,25 +13,29 @@ internal static class SaveFileLoader
         try
         {
             SaveConnection.Scalar(connection, "PRAGMA locking_mode=EXCLUSIVE");
-            SaveConnection.Scalar(connection, "PRAGMA journal_mode=WAL");
-            SaveConnection.Scalar(connection, "PRAGMA synchronous=FULL");
-            // The first write takes the file for the whole run; a second copy of the game stops here.
-            SaveConnection.Scalar(connection, "BEGIN IMMEDIATE; COMMIT;");
+            // Check before changing anything, so a file that is not ours stays byte for byte as it was.
             if (SaveConnection.Scalar(connection, "PRAGMA quick_check") is not "ok")
             {
                 throw new SaveStoreDamagedException($"The save file {path} failed its consistency check.");
             }
 
-            switch (SaveSchema.Inspect(connection))
+            SaveSchemaState schema = SaveSchema.Inspect(connection);
+            if (schema == SaveSchemaState.Foreign)
             {
-                case SaveSchemaState.Empty:
-                    SaveConnection.Scalar(connection, SaveSchema.CreateTable);
-                    return new Dictionary<string, StoredEntry>(StringComparer.Ordinal);
-                case SaveSchemaState.Foreign:
-                    throw new SaveStoreDamagedException($"The file {path} is a database but not a Thistlewick save.");
-                default:
-                    return ReadAll(connection);
+                throw new SaveStoreDamagedException($"The file {path} is a database but not a Thistlewick save.");
             }
+
+            SaveConnection.Scalar(connection, "PRAGMA journal_mode=WAL");
+            SaveConnection.Scalar(connection, "PRAGMA synchronous=FULL");
+            // The first write takes the file for the whole run; a second copy of the game stops here.
+            SaveConnection.Scalar(connection, "BEGIN IMMEDIATE; COMMIT;");
+            if (schema == SaveSchemaState.Empty)
+            {
+                SaveConnection.Scalar(connection, SaveSchema.CreateTable);
+                return new Dictionary<string, StoredEntry>(StringComparer.Ordinal);
+            }
+
+            return ReadAll(connection);
         }
         catch (SqliteException fault) when (SaveConnection.IsLockFault(fault))
         {

@@ -40,6 +40,7 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     /// </summary>
     public static SqliteSaveStore Open(string path, IDiagnostics? diagnostics = null)
     {
+        SaveFileHeader.ThrowIfNotDatabase(path);
         SqliteConnection connection = SaveConnection.Open(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
