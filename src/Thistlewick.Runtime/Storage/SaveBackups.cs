@@ -16,12 +16,14 @@ public sealed class SaveBackups
     private readonly string _storePath;
     private readonly IWallClock _clock;
     private readonly int _keep;
+    private readonly IDiagnostics? _diagnostics;
 
-    public SaveBackups(string storePath, IWallClock clock, int keep = DefaultKeep)
+    public SaveBackups(string storePath, IWallClock clock, IDiagnostics? diagnostics = null, int keep = DefaultKeep)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(keep, 1);
         _storePath = Path.GetFullPath(storePath);
         _clock = clock;
+        _diagnostics = diagnostics;
         _keep = keep;
         Folder = Path.Combine(Path.GetDirectoryName(_storePath) ?? ".", "backups");
     }
@@ -43,7 +45,8 @@ public sealed class SaveBackups
 
     /// <summary>
     /// Copies the open store to a new dated backup and drops the oldest beyond the limit.
-    /// Returns the new file, or null when the store is empty and there is nothing worth keeping.
+    /// Returns the new file, or null when the store is empty and there is nothing worth keeping,
+    /// or when the copy could not be made (reported; the game goes on without it).
     /// </summary>
     public string? TakeBackup(SqliteSaveStore store)
     {
@@ -52,6 +55,19 @@ public sealed class SaveBackups
             return null;
         }
 
+        try
+        {
+            return Copy(store);
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            _diagnostics?.Warn($"No backup of the save could be written to {Folder} ({fault.Message}); the game goes on, but check that the folder is writable.");
+            return null;
+        }
+    }
+
+    private string Copy(SqliteSaveStore store)
+    {
         Directory.CreateDirectory(Folder);
         string stamp = _clock.Now.ToString(StampFormat, CultureInfo.InvariantCulture);
         string target = Path.Combine(Folder, $"save-{stamp}.db");

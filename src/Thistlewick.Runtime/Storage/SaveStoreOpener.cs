@@ -15,7 +15,7 @@ public static class SaveStoreOpener
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         clock ??= new SystemWallClock();
         string fullPath = Path.GetFullPath(path);
-        var backups = new SaveBackups(fullPath, clock);
+        var backups = new SaveBackups(fullPath, clock, diagnostics);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(fullPath) ?? ".");

@@ -77,6 +77,22 @@ public sealed class SaveBackupsTests
     }
 
     [Fact]
+    public void A_backup_that_cannot_be_written_is_reported_and_the_store_goes_on()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("backups"), "a file where the backups folder should be");
+        var diagnostics = new RecordingDiagnostics();
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        store.SetInt("HP", 4);
+
+        Assert.Null(new SaveBackups(folder.SavePath, _clock, diagnostics).TakeBackup(store));
+
+        Assert.Contains(folder.File("backups"), Assert.Single(diagnostics.Lines), StringComparison.Ordinal);
+        store.SetInt("HP", 3);
+        Assert.Equal(3, store.GetInt("HP"));
+    }
+
+    [Fact]
     public void Restoring_with_no_good_backup_changes_nothing()
     {
         using var folder = new TempFolder();

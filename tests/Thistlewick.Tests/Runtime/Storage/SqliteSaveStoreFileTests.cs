@@ -62,6 +62,20 @@ public sealed class SqliteSaveStoreFileTests
             RawSaveFile.Rows(folder.SavePath));
     }
 
+    [Theory]
+    [InlineData("PRAGMA journal_mode", "wal")]
+    [InlineData("PRAGMA synchronous", 2L)]
+    [InlineData("PRAGMA locking_mode", "exclusive")]
+    public void The_file_is_journalled_and_synced_for_durable_single_writes(string pragma, object expected)
+    {
+        using var folder = new TempFolder();
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        using Microsoft.Data.Sqlite.SqliteCommand query = store.Connection.CreateCommand();
+        query.CommandText = pragma;
+
+        Assert.Equal(expected, query.ExecuteScalar());
+    }
+
     [Fact]
     public void A_second_open_of_a_file_in_use_is_refused_as_locked_and_changes_nothing()
     {
