@@ -48,19 +48,25 @@ public sealed class SaveStoreKillTests
         // Only a guard against a hung writer, so the test run cannot stall; no speed is asserted.
         using var guard = new Timer(_ => writer.Kill(entireProcessTree: true), null, TimeSpan.FromMinutes(2), Timeout.InfiniteTimeSpan);
         int lastAck = -1;
-        string? line;
-        while ((line = writer.StandardOutput.ReadLine()) is not null)
+        try
         {
-            Assert.NotEqual("done", line);
-            if (line.StartsWith("ack ", StringComparison.Ordinal))
+            string? line;
+            while ((line = writer.StandardOutput.ReadLine()) is not null)
             {
-                lastAck = int.Parse(line.AsSpan(4), CultureInfo.InvariantCulture);
-                if (lastAck + 1 >= killAfterAcks)
+                Assert.NotEqual("done", line);
+                if (line.StartsWith("ack ", StringComparison.Ordinal))
                 {
-                    writer.Kill(entireProcessTree: true);
-                    break;
+                    lastAck = int.Parse(line.AsSpan(4), CultureInfo.InvariantCulture);
+                    if (lastAck + 1 >= killAfterAcks)
+                    {
+                        break;
+                    }
                 }
             }
+        }
+        finally
+        {
+            writer.Kill(entireProcessTree: true);
         }
 
         writer.WaitForExit();

@@ -68,6 +68,20 @@ public sealed class SaveStoreOpenerTests
     }
 
     [Fact]
+    public void A_second_damaged_file_in_the_same_second_does_not_overwrite_the_first_one_kept()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("save.db.damaged-20261223-120000"), "kept from before");
+        DamagedFiles.Write("text", folder.SavePath);
+
+        SaveStoreOpenResult result = SaveStoreOpener.Open(folder.SavePath, _diagnostics, _clock);
+        result.Store?.Dispose();
+
+        Assert.Equal(folder.File("save.db.damaged-20261223-120000-2"), result.SetAsidePath);
+        Assert.Equal("kept from before", File.ReadAllText(folder.File("save.db.damaged-20261223-120000")));
+    }
+
+    [Fact]
     public void A_damaged_file_is_replaced_by_the_newest_good_backup()
     {
         using var folder = new TempFolder();
