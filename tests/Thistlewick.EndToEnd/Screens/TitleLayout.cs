@@ -1,0 +1,29 @@
+using System.Numerics;
+using Thistlewick.EndToEnd.Images;
+
+namespace Thistlewick.EndToEnd.Screens;
+
+/// <summary>
+/// Where the title screen puts what the runs touch and look at, in canvas pixels, as the
+/// title scene lays it out; and the colours the checks look for.
+/// </summary>
+public static class TitleLayout
+{
+    public static readonly Vector2 StartButton = new(640, 470);
+    public static readonly Vector2 LanguageButton = new(160, 650);
+
+    /// <summary>The big "Thistlewick" heading.</summary>
+    public static readonly Region TitleText = Region.Around(640, 170, 900, 110);
+
+    /// <summary>The caption inside the language button, a little inside its plate.</summary>
+    public static readonly Region LanguageCaption = Region.Around(160, 650, 150, 48);
+
+    /// <summary>Texts are drawn in plain white; no sprite colour is that bright, so these pixels are glyphs.</summary>
+    public static readonly Colour TextColour = new(255, 255, 255);
+
+    /// <summary>The start button takes touches once the title has been up this long (game seconds).</summary>
+    public const double StartAcceptedAfter = 1.0;
+
+    /// <summary>Game seconds from the start touch until the farm is surely drawn (the loading pictures play first).</summary>
+    public const double FarmShownAfterStart = 6.0;
+}

@@ -1,0 +1,42 @@
+using Thistlewick.EndToEnd.Harness;
+using Thistlewick.EndToEnd.Images;
+
+namespace Thistlewick.EndToEnd.Screens;
+
+/// <summary>The real game opens on its title: a drawn picture with the heading in real glyphs.</summary>
+public sealed class TitleScreenTests
+{
+    private static readonly Colour Black = new(0, 0, 0);
+
+    [Fact(Skip = Pending.TitleScene)]
+    public void Title_picture_and_heading_are_drawn_two_seconds_after_start()
+    {
+        using var run = new GameRun();
+        string shot = run.PathFor("title.png");
+
+        run.Play(new RunScript().Screenshot(2.0, shot).Quit(2.1)).ShouldSucceed();
+
+        Picture title = Picture.Load(shot);
+        Assert.Equal((1280, 720), (title.Width, title.Height));
+        int lit = title.CountUnlike(Region.WholeCanvas, Black, tolerance: 16);
+        Assert.True(lit > Region.WholeCanvas.Area / 2, $"only {lit} of {Region.WholeCanvas.Area} pixels are not black in {shot}");
+
+        // Glyphs cover part of the heading's box, never all of it: a filled box is not text.
+        Region heading = TitleLayout.TitleText;
+        int glyphs = title.CountNear(heading, [TitleLayout.TextColour], tolerance: 24);
+        Assert.True(glyphs > 800 && glyphs < heading.Area * 6 / 10, $"the heading {heading} has {glyphs} text-coloured pixels");
+    }
+
+    [Fact(Skip = Pending.TitleScene)]
+    public void Frame_limited_run_writes_the_title_at_exit()
+    {
+        using var run = new GameRun();
+        string shot = run.PathFor("first-frames.png");
+
+        run.Run("--frames", "5", "--screenshot", shot).ShouldSucceed();
+
+        Picture title = Picture.Load(shot);
+        int lit = title.CountUnlike(Region.WholeCanvas, Black, tolerance: 16);
+        Assert.True(lit > Region.WholeCanvas.Area / 2, $"only {lit} pixels are not black in {shot}");
+    }
+}

@@ -1,0 +1,45 @@
+using Thistlewick.EndToEnd.Audio;
+using Thistlewick.EndToEnd.Harness;
+using Thistlewick.EndToEnd.Screens;
+
+namespace Thistlewick.EndToEnd.Sound;
+
+/// <summary>A button's click comes out of the real audio device: OpenAL Soft's wave writer records what was mixed.</summary>
+public sealed class ClickSoundTests
+{
+    private const float Audible = 0.02f;
+
+    /// <summary>The music is turned off in the save, so on the title only a click can make a sound;
+    /// the run with no touch shows that nothing else does.</summary>
+    [Theory(Skip = Pending.TitleScene)]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Button_touch_clicks_audibly_and_an_untouched_title_stays_silent(bool touch)
+    {
+        using var run = new GameRun();
+        SavedProgress.Write(run.DataDir, ("BGM", 0f), ("SE", 1f), ("LANG", 1));
+        run.CaptureSound();
+        var script = new RunScript();
+        if (touch)
+        {
+            // The language button clicks and keeps the title up, so nothing else starts playing.
+            script.Tap(1.5, TitleLayout.LanguageButton);
+        }
+
+        run.Play(script.Quit(3.0)).ShouldSucceed();
+
+        WaveFile sound = WaveFile.Load(run.SoundFile!);
+        Assert.True(sound.Seconds > 0.5, $"the recording is only {sound.Seconds:0.00} s long");
+        int loud = sound.CountLouderThan(Audible);
+        string heard = $"{loud} samples above {Audible}, peak {sound.Peak:0.000}, {sound.Seconds:0.00} s at {sound.SampleRate} Hz x {sound.Channels}";
+        if (touch)
+        {
+            // A click is tens of milliseconds: well over a few hundred samples at 44.1-48 kHz.
+            Assert.True(loud > 400, "the click was not heard: " + heard);
+        }
+        else
+        {
+            Assert.True(loud == 0, "the untouched title made a sound: " + heard);
+        }
+    }
+}
