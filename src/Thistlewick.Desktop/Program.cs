@@ -1,2 +1,3 @@
-// The desktop launcher; the host fills this in.
-return 0;
+using Thistlewick.Desktop.Hosting;
+
+return Launcher.Run(args);

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Content;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 
@@ -19,6 +20,5 @@ public static class ThistlewickGame
         return scenes;
     }
 
-    public static AtlasImage BuildAtlas() =>
-        new(1, 1, [255, 255, 255, 255], new Dictionary<string, AtlasRegion> { ["white"] = new(0, 0, 1, 1) });
+    public static AtlasImage BuildAtlas() => ArtBaker.BuildAtlas();
 }

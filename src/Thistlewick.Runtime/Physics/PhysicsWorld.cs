@@ -2,12 +2,162 @@ using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Runtime.Physics;
 
-/// <summary>The scene's 2D physics. (Filled in by the physics layer.)</summary>
+/// <summary>
+/// The scene's 2D physics. One step: apply the colliders switched on or off since the last step,
+/// move the bodies against the solids, find overlapping pairs (sweep and prune), then send the
+/// contact hooks: ends first, then begins and stays, then collision begins. Hooks may switch
+/// colliders, objects and bodies on or off or destroy them; those changes take effect at the
+/// next step, so nothing the step walks over changes under it. A steady step allocates nothing.
+/// </summary>
 public sealed class PhysicsWorld(Scene scene)
 {
+    /// <summary>Solids this close count as touching for collision begins.</summary>
+    internal const float TouchMargin = 1e-3f;
+
+    private readonly List<Collider> _members = [];
+    private readonly HashSet<Collider> _memberSet = [];
+    private readonly List<Collider> _changed = [];
+    private readonly List<Collider> _solids = [];
+    private readonly List<RigidBody> _bodies = [];
+    private readonly List<(Collider A, Collider B)> _candidates = [];
+    private readonly PairTracker _contacts = new();
+    private readonly PairTracker _collisions = new();
+
     public Scene Scene { get; } = scene;
 
-    internal void Step(float dt) { _ = dt; }
+    /// <summary>Colliders taking part in physics as of the last step.</summary>
+    public int ColliderCount => _members.Count;
 
-    internal void Remove(Collider collider) { _ = collider; }
+    internal void MarkChanged(Collider collider) => _changed.Add(collider);
+
+    internal void Remove(Collider collider) => collider.Leave();
+
+    internal void AddBody(RigidBody body)
+    {
+        if (!_bodies.Contains(body))
+        {
+            _bodies.Add(body);
+        }
+    }
+
+    internal void RemoveBody(RigidBody body) => _bodies.Remove(body);
+
+    internal void Step(float dt)
+    {
+        ApplyChanges();
+        MoveBodies(dt);
+        RefreshShapes();
+        FindPairs();
+        SendContactHooks();
+        _contacts.Advance();
+        _collisions.Advance();
+    }
+
+    private void ApplyChanges()
+    {
+        for (int i = 0; i < _changed.Count; i++)
+        {
+            Collider collider = _changed[i];
+            if (collider.IsLive)
+            {
+                if (_memberSet.Add(collider))
+                {
+                    _members.Add(collider);
+                }
+            }
+            else if (_memberSet.Remove(collider))
+            {
+                _members.Remove(collider);
+            }
+        }
+
+        _changed.Clear();
+    }
+
+    private void MoveBodies(float dt)
+    {
+        _solids.Clear();
+        for (int i = 0; i < _members.Count; i++)
+        {
+            if (!_members[i].IsTrigger)
+            {
+                _solids.Add(_members[i]);
+            }
+        }
+
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            if (_bodies[i].IsActive)
+            {
+                BodyMover.Move(_bodies[i], _solids, dt);
+            }
+        }
+    }
+
+    private void RefreshShapes()
+    {
+        for (int i = 0; i < _members.Count; i++)
+        {
+            Collider collider = _members[i];
+            collider.Shape = collider.ComputeShape();
+            collider.AttachedBody = RigidBody.FindFor(collider.Owner);
+        }
+
+        SweepAndPrune.SortByLeftEdge(_members);
+    }
+
+    private void FindPairs()
+    {
+        SweepAndPrune.FindCandidates(_members, TouchMargin, _candidates);
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            (Collider a, Collider b) = _candidates[i];
+            if (a.Owner == b.Owner || (a.AttachedBody is not null && a.AttachedBody == b.AttachedBody))
+            {
+                continue;
+            }
+
+            if (a.IsTrigger || b.IsTrigger)
+            {
+                if (a.Shape.Overlaps(b.Shape, 0f))
+                {
+                    _contacts.Add(PairKey.Of(a, b));
+                }
+            }
+            else if ((a.AttachedBody is not null || b.AttachedBody is not null) && a.Shape.Overlaps(b.Shape, TouchMargin))
+            {
+                _collisions.Add(PairKey.Of(a, b));
+            }
+        }
+    }
+
+    private void SendContactHooks()
+    {
+        foreach (PairKey pair in _contacts.Previous)
+        {
+            if (!_contacts.IsPresent(pair))
+            {
+                SendBothSides(pair, ContactEvent.End);
+            }
+        }
+
+        foreach (PairKey pair in _contacts.Current)
+        {
+            SendBothSides(pair, _contacts.WasPresent(pair) ? ContactEvent.Stay : ContactEvent.Begin);
+        }
+
+        foreach (PairKey pair in _collisions.Current)
+        {
+            if (!_collisions.WasPresent(pair))
+            {
+                SendBothSides(pair, ContactEvent.CollisionBegin);
+            }
+        }
+    }
+
+    private static void SendBothSides(PairKey pair, ContactEvent kind)
+    {
+        ContactDispatcher.Send(pair.First, pair.Second, kind);
+        ContactDispatcher.Send(pair.Second, pair.First, kind);
+    }
 }

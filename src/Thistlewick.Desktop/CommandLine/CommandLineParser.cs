@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Thistlewick.Desktop.CommandLine;
+
+/// <summary>Reads the launcher's arguments; anything it does not know is refused by name.</summary>
+public static class CommandLineParser
+{
+    public const string Usage =
+        """
+        Usage: Thistlewick [options]
+          --windowed          start in a window
+          --fullscreen        start full screen
+          --mute              no sound for this run
+          --data-dir DIR      keep the save, settings and log in DIR
+          --script FILE       play timed input from FILE (keys, touches, screenshots, quit)
+          --screenshot PATH   write the picture as PNG after --frames N, or at exit
+          --frames N          quit after N drawn frames
+          --stats             log draw batches per frame and frames per second each second
+          --help              show this text
+        """;
+
+    public static ParseResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new HostOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--windowed":
+                case "--fullscreen":
+                    bool full = arg == "--fullscreen";
+                    if (options.Fullscreen is { } chosen && chosen != full)
+                    {
+                        return ParseResult.Fail("--windowed and --fullscreen cannot both be given.");
+                    }
+
+                    options = options with { Fullscreen = full };
+                    break;
+                case "--mute":
+                    options = options with { Mute = true };
+                    break;
+                case "--stats":
+                    options = options with { Stats = true };
+                    break;
+                case "--data-dir" or "--script" or "--screenshot" or "--frames":
+                    if (i + 1 >= args.Count || string.IsNullOrWhiteSpace(args[i + 1]) || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        return ParseResult.Fail($"{arg} needs a value.");
+                    }
+
+                    string value = args[++i];
+                    ParseResult? failure = null;
+                    options = WithValue(options, arg, value, ref failure);
+                    if (failure is not null)
+                    {
+                        return failure;
+                    }
+
+                    break;
+                default:
+                    return ParseResult.Fail($"Unknown option '{arg}'.");
+            }
+        }
+
+        return ParseResult.Ok(options);
+    }
+
+    private static HostOptions WithValue(HostOptions options, string name, string value, ref ParseResult? failure)
+    {
+        switch (name)
+        {
+            case "--data-dir":
+                return options with { DataDir = value };
+            case "--script":
+                return options with { ScriptPath = value };
+            case "--screenshot":
+                return options with { ScreenshotPath = value };
+            default:
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+                {
+                    failure = ParseResult.Fail($"--frames needs a whole number of at least 1, not '{value}'.");
+                    return options;
+                }
+
+                return options with { Frames = frames };
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Thistlewick.Desktop.CommandLine;
+using Thistlewick.Desktop.Files;
+using Thistlewick.Desktop.Input;
+using Thistlewick.Desktop.Scripting;
+using Thistlewick.Runtime.Services;
+
+namespace Thistlewick.Desktop.Hosting;
+
+/// <summary>
+/// From the command line to a running window: options, folders, log, script, settings and
+/// bindings are settled first, so every problem with them is one clear line and an exit code
+/// (2 for bad arguments) before any window opens.
+/// </summary>
+public static class Launcher
+{
+    public const int BadArguments = 2;
+    public const int Failed = 1;
+
+    public static int Run(IReadOnlyList<string> args)
+    {
+        ParseResult parsed = CommandLineParser.Parse(args);
+        if (parsed.Options is not { } options)
+        {
+            Console.Error.WriteLine($"error: {parsed.Error}");
+            Console.Error.WriteLine("Run with --help to see the options.");
+            return BadArguments;
+        }
+
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLineParser.Usage);
+            return 0;
+        }
+
+        FolderEnvironment environment = FolderEnvironment.Current();
+        if (FolderResolver.Resolve(options.DataDir, environment, out string? folderError) is not { } folders)
+        {
+            Console.Error.WriteLine($"error: {folderError}");
+            return BadArguments;
+        }
+
+        if (!TryCreate(folders, out string? createError))
+        {
+            Console.Error.WriteLine($"error: {createError}");
+            return Failed;
+        }
+
+        using var log = new HostLog(folders.LogPath, new SystemWallClock());
+        IReadOnlyList<ScriptEvent> script = [];
+        if (options.ScriptPath is { } scriptPath && !TryReadScript(scriptPath, out script, out string? scriptError))
+        {
+            Console.Error.WriteLine($"error: {scriptError}");
+            return BadArguments;
+        }
+
+        var context = new HostContext(
+            options,
+            folders,
+            log,
+            BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), log),
+            JsonFileStore.Load(folders.SettingsPath, () => new PlayerSettings(), log),
+            BindingsFile.Load(folders.BindingsPath, log),
+            script,
+            environment.Os);
+        return RunWindow(context);
+    }
+
+    private static int RunWindow(HostContext context)
+    {
+        try
+        {
+            using var window = new ThistlewickWindow(context);
+            window.Run();
+            return 0;
+        }
+        catch (Exception e) when (e is InvalidOperationException or PlatformNotSupportedException or DllNotFoundException
+            or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
+        {
+            context.Log.Warn($"No window could be opened ({e.Message}). Start it on a desktop, under xvfb-run, or with SDL_VIDEODRIVER=offscreen.");
+            return Failed;
+        }
+    }
+
+    private static bool TryReadScript(string path, out IReadOnlyList<ScriptEvent> script, out string? error)
+    {
+        script = [];
+        error = null;
+        try
+        {
+            script = ScriptParser.Parse(File.ReadAllText(path));
+            return true;
+        }
+        catch (ScriptParseException e)
+        {
+            error = $"{path}: {e.Message}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error = $"The script {path} cannot be read ({e.Message}).";
+        }
+
+        return false;
+    }
+
+    private static bool TryCreate(HostFolders folders, out string? error)
+    {
+        error = null;
+        try
+        {
+            Directory.CreateDirectory(folders.Data);
+            Directory.CreateDirectory(folders.Config);
+            Directory.CreateDirectory(folders.State);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error = $"The game's folders cannot be created ({e.Message}); start with --data-dir DIR pointing to a writable folder.";
+            return false;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Microsoft.Xna.Framework.Graphics;
+using Thistlewick.Runtime.Services;
+
+namespace Thistlewick.Desktop.Hosting;
+
+/// <summary>Writes the canvas (1280x720, before scaling) as a PNG file.</summary>
+public static class Screenshot
+{
+    public static bool Save(RenderTarget2D canvas, string path, IDiagnostics diagnostics)
+    {
+        try
+        {
+            string full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            using FileStream stream = File.Create(full);
+            canvas.SaveAsPng(stream, canvas.Width, canvas.Height);
+            diagnostics.Info($"Screenshot written to {full}.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            diagnostics.Warn($"The screenshot {path} could not be written ({e.Message}).");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,192 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Thistlewick.Desktop.Audio;
+using Thistlewick.Desktop.Files;
+using Thistlewick.Desktop.Input;
+using Thistlewick.Desktop.Platform;
+using Thistlewick.Desktop.Rendering;
+using Thistlewick.Desktop.Scripting;
+using Thistlewick.Desktop.Text;
+using Thistlewick.Game.Scenes;
+using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Services;
+
+namespace Thistlewick.Desktop.Hosting;
+
+/// <summary>
+/// The game window: logic at the fixed 50 Hz step through the game host, drawing at the
+/// display's rate into the canvas, which is letterboxed into the window. Losing focus pauses
+/// the logic, except in scripted runs, which take exactly one step per drawn frame so they
+/// play the same every time.
+/// </summary>
+public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
+{
+    private readonly HostContext _context;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly InputPump _input;
+    private readonly ScriptDriver _script;
+    private readonly FrameStats _stats = new();
+    private readonly List<string> _pendingShots = [];
+    private IAudioBackend? _audio;
+    private FontLibrary? _fonts;
+    private MonoGameDrawSink? _sink;
+    private CanvasPresenter? _presenter;
+    private GameHost? _host;
+    private KeyboardState _lastKeyboard;
+    private int _framesDrawn;
+    private long _stepsRun;
+    private bool _quitting;
+    private bool _exitShotTaken;
+
+    public ThistlewickWindow(HostContext context)
+    {
+        _context = context;
+        _input = new InputPump(context.Bindings);
+        _script = new ScriptDriver(context.Script, _input);
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Letterbox.CanvasWidth,
+            PreferredBackBufferHeight = Letterbox.CanvasHeight,
+            SynchronizeWithVerticalRetrace = true,
+            HardwareModeSwitch = false,
+            IsFullScreen = context.Options.Fullscreen ?? context.PlayerSettings.Fullscreen,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Thistlewick";
+    }
+
+    protected override void LoadContent()
+    {
+        HostLog log = _context.Log;
+        _audio = AudioStartup.Open(_context.Options.Mute, log);
+        _fonts = new FontLibrary(FontFinder.Match, log);
+        _presenter = new CanvasPresenter(GraphicsDevice);
+        _sink = new MonoGameDrawSink(GraphicsDevice, ThistlewickGame.BuildAtlas(), _fonts, log);
+        var clock = new SystemWallClock();
+        var services = new GameServices
+        {
+            Store = SaveStoreFactory.Open(_context.Folders.SavePath, log),
+            Clock = clock,
+            Random = new SeededRandom(unchecked((int)clock.Now.Ticks)),
+            Audio = _audio,
+            Platform = new DesktopPlatformServices(_context.Os, log),
+            Diagnostics = log,
+            Settings = _context.BuildSettings,
+            TextMeasurer = new FontTextMeasurer(_fonts),
+        };
+        _host = new GameHost(services, ThistlewickGame.CreateScenes());
+        _host.LoadNow(ThistlewickGame.FirstScene);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        KeyboardState keyboard = Keyboard.GetState();
+        HandleWindowKeys(keyboard);
+        _lastKeyboard = keyboard;
+
+        Scene? scene = _host!.CurrentScene;
+        bool automated = _context.Options.IsAutomated;
+        if (automated && _script.Apply(_stepsRun * Scene.FixedStep, scene, _pendingShots))
+        {
+            _quitting = true;
+        }
+
+        _input.ReadKeys(keyboard);
+        _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated);
+        _input.WriteActions(scene, GamePad.GetState(PlayerIndex.One));
+        if (automated)
+        {
+            _host.StepOnce();
+            _stepsRun++;
+        }
+        else if (IsActive)
+        {
+            _stepsRun += _host.Advance(gameTime.ElapsedGameTime.TotalSeconds);
+        }
+
+        (_audio as MonoGameAudioBackend)?.Update();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _presenter!.BeginCanvas();
+        _sink!.BeginFrame();
+        if (_host!.CurrentScene is { } scene)
+        {
+            SceneDrawer.Draw(scene, _sink);
+        }
+
+        _sink.EndFrame();
+        int batches = _sink.BatchesThisFrame + _presenter.Present();
+        _framesDrawn++;
+        if (_context.Options.Stats && _stats.Add(gameTime.ElapsedGameTime.TotalSeconds, batches) is { } line)
+        {
+            _context.Log.Info(line);
+        }
+
+        foreach (string path in _pendingShots)
+        {
+            Screenshot.Save(_presenter.Canvas, path, _context.Log);
+        }
+
+        _pendingShots.Clear();
+        if (_quitting || _framesDrawn >= _context.Options.Frames)
+        {
+            TakeExitScreenshot();
+            Exit();
+        }
+
+        base.Draw(gameTime);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        TakeExitScreenshot();
+        if (_context.Options.Stats)
+        {
+            _context.Log.Info(_stats.Summary());
+        }
+
+        base.OnExiting(sender, args);
+    }
+
+    protected override void UnloadContent()
+    {
+        _host?.CurrentScene?.Unload();
+        (_audio as IDisposable)?.Dispose();
+        _sink?.Dispose();
+        _presenter?.Dispose();
+        _fonts?.Dispose();
+        base.UnloadContent();
+    }
+
+    private void TakeExitScreenshot()
+    {
+        if (!_exitShotTaken && _context.Options.ScreenshotPath is { } path && _presenter is not null && _framesDrawn > 0)
+        {
+            _exitShotTaken = true;
+            Screenshot.Save(_presenter.Canvas, path, _context.Log);
+        }
+    }
+
+    private void HandleWindowKeys(KeyboardState keyboard)
+    {
+        bool alt = keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
+        bool toggle = Pressed(keyboard, Keys.F11) || (alt && Pressed(keyboard, Keys.Enter));
+        if (!toggle)
+        {
+            return;
+        }
+
+        _graphics.ToggleFullScreen();
+        _context.PlayerSettings.Fullscreen = _graphics.IsFullScreen;
+        JsonFileStore.Save(_context.Folders.SettingsPath, _context.PlayerSettings, _context.Log);
+    }
+
+    private bool Pressed(KeyboardState keyboard, Keys key) => keyboard.IsKeyDown(key) && !_lastKeyboard.IsKeyDown(key);
+}

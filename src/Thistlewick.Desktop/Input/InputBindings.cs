@@ -1,0 +1,92 @@
+using Microsoft.Xna.Framework.Input;
+
+namespace Thistlewick.Desktop.Input;
+
+/// <summary>
+/// The rebindable part of the action map: which keys and gamepad buttons mean each action
+/// ("MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag").
+/// Stored by name so the file stays readable. The gamepad's left stick always moves.
+/// </summary>
+public sealed class InputBindings
+{
+    public static readonly IReadOnlyList<string> Actions =
+        ["MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag"];
+
+    public Dictionary<string, List<string>> Keyboard { get; set; } = [];
+    public Dictionary<string, List<string>> Gamepad { get; set; } = [];
+
+    public static InputBindings Defaults() => new()
+    {
+        Keyboard = new()
+        {
+            ["MoveUp"] = ["W", "Up"],
+            ["MoveDown"] = ["S", "Down"],
+            ["MoveLeft"] = ["A", "Left"],
+            ["MoveRight"] = ["D", "Right"],
+            ["Action"] = ["Space", "Enter"],
+            ["Confirm"] = ["Space", "Enter"],
+            ["Back"] = ["Escape"],
+            ["OpenBag"] = ["I", "Tab"],
+        },
+        Gamepad = new()
+        {
+            ["MoveUp"] = ["DPadUp"],
+            ["MoveDown"] = ["DPadDown"],
+            ["MoveLeft"] = ["DPadLeft"],
+            ["MoveRight"] = ["DPadRight"],
+            ["Action"] = ["A"],
+            ["Confirm"] = ["A"],
+            ["Back"] = ["B"],
+            ["OpenBag"] = ["Y"],
+        },
+    };
+
+    public IReadOnlyList<Keys> KeysFor(string action) => Names(Keyboard, action, static (string n, out Keys k) => TryName(n, out k));
+
+    public IReadOnlyList<Buttons> ButtonsFor(string action) => Names(Gamepad, action, static (string n, out Buttons b) => TryName(n, out b));
+
+    /// <summary>Names in the file that are no key, button or action, for one line of warning.</summary>
+    public IReadOnlyList<string> UnknownNames()
+    {
+        var unknown = new List<string>();
+        Collect(Keyboard, unknown, static n => TryName(n, out Keys _));
+        Collect(Gamepad, unknown, static n => TryName(n, out Buttons _));
+        return unknown;
+    }
+
+    private delegate bool TryParse<T>(string name, out T value);
+
+    private static List<T> Names<T>(Dictionary<string, List<string>> map, string action, TryParse<T> parse)
+    {
+        var result = new List<T>();
+        if (map.TryGetValue(action, out List<string>? names))
+        {
+            foreach (string name in names)
+            {
+                if (parse(name, out T value))
+                {
+                    result.Add(value);
+                }
+            }
+        }
+
+        return result;
+    }
+
+    private static void Collect(Dictionary<string, List<string>> map, List<string> unknown, Func<string, bool> known)
+    {
+        foreach ((string action, List<string> names) in map)
+        {
+            if (!Actions.Contains(action))
+            {
+                unknown.Add(action);
+            }
+
+            unknown.AddRange(names.Where(n => !known(n)));
+        }
+    }
+
+    private static bool TryName<T>(string name, out T value)
+        where T : struct, Enum =>
+        Enum.TryParse(name, ignoreCase: false, out value) && Enum.IsDefined(value) && !int.TryParse(name, out _);
+}

@@ -1,0 +1,94 @@
+using Microsoft.Xna.Framework.Input;
+using Thistlewick.Desktop.Rendering;
+using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Scenes;
+using NVector2 = System.Numerics.Vector2;
+
+namespace Thistlewick.Desktop.Input;
+
+/// <summary>
+/// Once a frame, before the fixed steps: reads keyboard (plus keys a script holds down), gamepad
+/// and mouse, and writes the move axis and new presses into the scene's input. The left mouse
+/// button is a touch, mapped through the letterbox into canvas pixels.
+/// </summary>
+public sealed class InputPump(InputBindings bindings)
+{
+    private readonly ActionMapper _mapper = new(bindings);
+    private readonly HashSet<Keys> _scriptKeys = [];
+    private bool _mouseDown;
+    private NVector2 _lastMouse;
+
+    /// <summary>Keys held this frame by the real keyboard and the script together.</summary>
+    public HashSet<Keys> HeldKeys { get; } = [];
+
+    public void SetScriptKey(Keys key, bool down)
+    {
+        if (down)
+        {
+            _scriptKeys.Add(key);
+        }
+        else
+        {
+            _scriptKeys.Remove(key);
+        }
+    }
+
+    public void ReadKeys(KeyboardState keyboard)
+    {
+        HeldKeys.Clear();
+        HeldKeys.UnionWith(keyboard.GetPressedKeys());
+        HeldKeys.UnionWith(_scriptKeys);
+
+        // Alt+Enter switches full screen; it must not also press the action button.
+        if (HeldKeys.Contains(Keys.LeftAlt) || HeldKeys.Contains(Keys.RightAlt))
+        {
+            HeldKeys.Remove(Keys.Enter);
+        }
+    }
+
+    public void WriteActions(Scene? scene, GamePadState pad)
+    {
+        IReadOnlyList<GameAction> pressed = _mapper.Update(HeldKeys, pad);
+        if (scene is null)
+        {
+            return;
+        }
+
+        scene.Input.Move = _mapper.Move;
+        foreach (GameAction action in pressed)
+        {
+            scene.Input.Press(action);
+        }
+    }
+
+    public void WriteMouse(Scene? scene, MouseState mouse, Letterbox box, bool windowActive)
+    {
+        var position = new NVector2(mouse.X, mouse.Y);
+        bool held = mouse.LeftButton == ButtonState.Pressed && windowActive;
+        if (scene is null)
+        {
+            _mouseDown = false;
+            return;
+        }
+
+        if (held && !_mouseDown)
+        {
+            if (box.TryWindowToCanvas(position, out NVector2 canvas))
+            {
+                _mouseDown = true;
+                _lastMouse = position;
+                scene.Input.SendPointer(PointerPhase.Down, new PointerEvent(0, canvas));
+            }
+        }
+        else if (held && _mouseDown && position != _lastMouse)
+        {
+            _lastMouse = position;
+            scene.Input.SendPointer(PointerPhase.Move, new PointerEvent(0, box.WindowToCanvasClamped(position)));
+        }
+        else if (!held && _mouseDown)
+        {
+            _mouseDown = false;
+            scene.Input.SendPointer(PointerPhase.Up, new PointerEvent(0, box.WindowToCanvasClamped(position)));
+        }
+    }
+}

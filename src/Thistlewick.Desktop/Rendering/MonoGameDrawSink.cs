@@ -1,0 +1,169 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Thistlewick.Desktop.Text;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Services;
+using NVector2 = System.Numerics.Vector2;
+using XColor = Microsoft.Xna.Framework.Color;
+using XVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Thistlewick.Desktop.Rendering;
+
+/// <summary>
+/// Draws the runtime's frame descriptions with one sprite batch per layer: the world and the UI
+/// each take a single Begin/End (sprites, outlines, rectangles and text alike), so a frame costs
+/// two batches plus the one that scales the canvas into the window.
+/// </summary>
+public sealed class MonoGameDrawSink : IDrawSink, IDisposable
+{
+    private readonly SpriteBatch _batch;
+    private readonly Texture2D _atlas;
+    private readonly Texture2D _white;
+    private readonly IReadOnlyDictionary<string, AtlasRegion> _regions;
+    private readonly int _silhouetteOffset;
+    private readonly FontLibrary? _fonts;
+    private readonly IDiagnostics _diagnostics;
+    private readonly HashSet<string> _missingSprites = [];
+    private bool _open;
+    private bool _world;
+    private NVector2 _camera;
+
+    public MonoGameDrawSink(GraphicsDevice device, AtlasImage atlas, FontLibrary? fonts, IDiagnostics diagnostics)
+    {
+        _batch = new SpriteBatch(device);
+        _atlas = new Texture2D(device, Math.Max(1, atlas.Width * 2), Math.Max(1, atlas.Height));
+        if (atlas.Width > 0 && atlas.Height > 0)
+        {
+            _atlas.SetData(SilhouetteAtlas.Bake(atlas));
+        }
+
+        _white = new Texture2D(device, 1, 1);
+        _white.SetData([XColor.White]);
+        _regions = atlas.Regions;
+        _silhouetteOffset = atlas.Width;
+        _fonts = fonts;
+        _diagnostics = diagnostics;
+    }
+
+    /// <summary>Begin/End pairs since <see cref="BeginFrame"/>; the --stats line reports it.</summary>
+    public int BatchesThisFrame { get; private set; }
+
+    public void BeginFrame() => BatchesThisFrame = 0;
+
+    public void BeginWorld(NVector2 cameraCentre)
+    {
+        _camera = cameraCentre;
+        _world = true;
+        Open();
+    }
+
+    public void BeginUi()
+    {
+        _world = false;
+        Open();
+    }
+
+    /// <summary>Closes the open layer; call once after the scene has been described.</summary>
+    public void EndFrame()
+    {
+        if (_open)
+        {
+            _batch.End();
+            _open = false;
+        }
+    }
+
+    public void Sprite(in SpriteDraw draw)
+    {
+        if (!_regions.TryGetValue(draw.Sprite, out AtlasRegion region))
+        {
+            if (_missingSprites.Add(draw.Sprite))
+            {
+                _diagnostics.Warn($"The sprite '{draw.Sprite}' is not in the atlas and is not drawn.");
+            }
+
+            return;
+        }
+
+        EnsureOpen();
+        float unit = _world ? CanvasGeometry.PixelsPerUnit : 1f;
+        NVector2 centre = _world ? CanvasGeometry.WorldToCanvas(draw.Centre, _camera) : draw.Centre;
+        NVector2 size = draw.Size is { } given
+            ? given * unit
+            : new NVector2(region.Width * MathF.Abs(draw.Scale.X), region.Height * MathF.Abs(draw.Scale.Y)) * CanvasGeometry.PixelsPerSpritePixel;
+        if (size.X <= 0 || size.Y <= 0)
+        {
+            return;
+        }
+
+        var scale = new XVector2(size.X / region.Width, size.Y / region.Height);
+        var origin = new XVector2(region.Width / 2f, region.Height / 2f);
+        SpriteEffects flip = (draw.Scale.X < 0 ? SpriteEffects.FlipHorizontally : 0) | (draw.Scale.Y < 0 ? SpriteEffects.FlipVertically : 0);
+        var position = new XVector2(centre.X, centre.Y);
+        if (draw.Outline is { } outline && outline.A > 0)
+        {
+            var silhouette = new Rectangle(region.X + _silhouetteOffset, region.Y, region.Width, region.Height);
+            foreach (XVector2 step in new[] { XVector2.UnitX, -XVector2.UnitX, XVector2.UnitY, -XVector2.UnitY })
+            {
+                _batch.Draw(_atlas, position + (step * scale), silhouette, ToColor(outline), 0f, origin, scale, flip, 0f);
+            }
+        }
+
+        _batch.Draw(_atlas, position, new Rectangle(region.X, region.Y, region.Width, region.Height), ToColor(draw.Tint), 0f, origin, scale, flip, 0f);
+    }
+
+    public void Rect(in RectDraw draw)
+    {
+        EnsureOpen();
+        _batch.Draw(_white, new XVector2(draw.TopLeft.X, draw.TopLeft.Y), null, ToColor(draw.Colour), 0f, XVector2.Zero, new XVector2(draw.Size.X, draw.Size.Y), SpriteEffects.None, 0f);
+    }
+
+    public void Text(in TextDraw draw)
+    {
+        FontSystem? system = _fonts?.For(draw.Language);
+        if (system is null || draw.FontSize <= 0 || !float.IsFinite(draw.FontSize) || draw.Alpha <= 0)
+        {
+            return;
+        }
+
+        EnsureOpen();
+        DynamicSpriteFont font = system.GetFont(draw.FontSize);
+        IReadOnlyList<WrappedLine> lines = TextWrapper.Wrap(draw.Runs, draw.Wrap ? draw.BoxSize.X : 0, s => font.MeasureString(s).X);
+        for (int i = 0; i < lines.Count; i++)
+        {
+            NVector2 origin = TextPlacement.LineOrigin(draw, lines[i], i, lines.Count, font.LineHeight);
+            var at = new XVector2(origin.X, origin.Y);
+            foreach (TextRun piece in lines[i].Pieces)
+            {
+                font.DrawText(_batch, piece.Text, at, ToColor(piece.Colour with { A = piece.Colour.A * draw.Alpha }));
+                at.X += font.MeasureString(piece.Text).X;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _atlas.Dispose();
+        _white.Dispose();
+    }
+
+    private void EnsureOpen()
+    {
+        if (!_open)
+        {
+            Open();
+        }
+    }
+
+    private void Open()
+    {
+        EndFrame();
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+        _open = true;
+        BatchesThisFrame++;
+    }
+
+    private static XColor ToColor(Rgba c) => new(new Vector4(c.R, c.G, c.B, c.A));
+}

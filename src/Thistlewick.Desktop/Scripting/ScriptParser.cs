@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Numerics;
+using Microsoft.Xna.Framework.Input;
+using Thistlewick.Runtime.Input;
+
+namespace Thistlewick.Desktop.Scripting;
+
+/// <summary>
+/// Reads a run script: one event per line, "at SECONDS key down|up KEY", "at SECONDS touch
+/// down|move|up X Y", "at SECONDS screenshot PATH" or "at SECONDS quit"; '#' starts a comment.
+/// Times must not go backwards, so a script reads in the order it plays.
+/// </summary>
+public static class ScriptParser
+{
+    public static IReadOnlyList<ScriptEvent> Parse(string text)
+    {
+        var events = new List<ScriptEvent>();
+        string[] lines = text.Split('\n');
+        double last = 0;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string raw = lines[i].TrimEnd('\r');
+            int hash = raw.IndexOf('#', StringComparison.Ordinal);
+            string line = (hash >= 0 ? raw[..hash] : raw).Trim();
+            if (line.Length == 0)
+            {
+                continue;
+            }
+
+            ScriptEvent e = ParseLine(line, i + 1, raw.Trim());
+            if (e.Seconds < last)
+            {
+                throw new ScriptParseException(i + 1, raw.Trim(), $"time {e.Seconds} comes before the previous line's {last}.");
+            }
+
+            last = e.Seconds;
+            events.Add(e);
+        }
+
+        return events;
+    }
+
+    private static ScriptEvent ParseLine(string line, int number, string shown)
+    {
+        string[] words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        ScriptParseException Bad(string reason) => new(number, shown, reason);
+
+        if (words.Length < 3 || words[0] != "at")
+        {
+            throw Bad("expected 'at SECONDS key|touch|screenshot|quit ...'.");
+        }
+
+        if (!double.TryParse(words[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) || !double.IsFinite(seconds) || seconds < 0)
+        {
+            throw Bad($"'{words[1]}' is not a time in seconds.");
+        }
+
+        switch (words[2])
+        {
+            case "key":
+                if (words.Length != 5 || words[3] is not ("down" or "up"))
+                {
+                    throw Bad("expected 'key down|up KEY'.");
+                }
+
+                if (!Enum.TryParse(words[4], ignoreCase: false, out Keys key) || !Enum.IsDefined(key) || int.TryParse(words[4], out _))
+                {
+                    throw Bad($"'{words[4]}' is not a key name (for example D, Space, Enter, Escape, Left).");
+                }
+
+                return new KeyScriptEvent(seconds, number, key, words[3] == "down");
+            case "touch":
+                PointerPhase? phase = words.Length == 6 ? words[3] switch
+                {
+                    "down" => PointerPhase.Down,
+                    "move" => PointerPhase.Move,
+                    "up" => PointerPhase.Up,
+                    _ => null,
+                } : null;
+                if (phase is null)
+                {
+                    throw Bad("expected 'touch down|move|up X Y'.");
+                }
+
+                if (!TryCoordinate(words[4], out float x) || !TryCoordinate(words[5], out float y))
+                {
+                    throw Bad("X and Y must be numbers in canvas pixels.");
+                }
+
+                return new TouchScriptEvent(seconds, number, phase.Value, new Vector2(x, y));
+            case "screenshot":
+                if (words.Length < 4)
+                {
+                    throw Bad("expected 'screenshot PATH'.");
+                }
+
+                string path = line[(line.IndexOf("screenshot", StringComparison.Ordinal) + "screenshot".Length)..].Trim();
+                return new ScreenshotScriptEvent(seconds, number, path);
+            case "quit":
+                if (words.Length != 3)
+                {
+                    throw Bad("'quit' takes nothing after it.");
+                }
+
+                return new QuitScriptEvent(seconds, number);
+            default:
+                throw Bad($"unknown event '{words[2]}'.");
+        }
+    }
+
+    private static bool TryCoordinate(string word, out float value) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+}

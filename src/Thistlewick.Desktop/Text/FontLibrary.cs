@@ -1,0 +1,91 @@
+using FontStashSharp;
+using Thistlewick.Runtime.Services;
+
+namespace Thistlewick.Desktop.Text;
+
+/// <summary>
+/// One font system per display language (0 Japanese, 1 English, 2 Chinese, 3 Korean), each on
+/// the Noto Sans CJK face of its language so kanji and hanzi take their own forms. Languages
+/// that share a face share a font system; a font file is read once.
+/// </summary>
+public sealed class FontLibrary : IDisposable
+{
+    private static readonly string[] Families =
+        ["Noto Sans CJK JP", "Noto Sans CJK JP", "Noto Sans CJK SC", "Noto Sans CJK KR"];
+
+    private readonly FontSystem?[] _byLanguage = new FontSystem?[Families.Length];
+    private readonly List<FontSystem> _systems = [];
+
+    public FontLibrary(Func<string, FontFace?> match, IDiagnostics diagnostics)
+    {
+        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        var faces = new Dictionary<(string, int), FontSystem>();
+        bool warned = false;
+        for (int language = 0; language < Families.Length; language++)
+        {
+            FontFace? face = match(Families[language]);
+            if (face is null)
+            {
+                continue;
+            }
+
+            if (!face.Family.Contains("CJK", StringComparison.OrdinalIgnoreCase) && !warned)
+            {
+                diagnostics.Warn($"No Noto Sans CJK font found (got '{face.Family}'): Japanese, Chinese and Korean text may show boxes; install it with: apt install fonts-noto-cjk");
+                warned = true;
+            }
+
+            if (!faces.TryGetValue((face.File, face.Index), out FontSystem? system))
+            {
+                system = TryOpen(face, files, diagnostics);
+                if (system is null)
+                {
+                    continue;
+                }
+
+                faces[(face.File, face.Index)] = system;
+                _systems.Add(system);
+            }
+
+            _byLanguage[language] = system;
+        }
+
+        if (_systems.Count == 0)
+        {
+            diagnostics.Warn("No usable font was found, so text is not drawn; install one with: apt install fonts-noto-cjk");
+        }
+    }
+
+    /// <summary>The font system for a language (English's when the index is out of range); null with no fonts.</summary>
+    public FontSystem? For(int language) =>
+        language >= 0 && language < _byLanguage.Length ? _byLanguage[language] ?? _systems.FirstOrDefault() : _byLanguage[1] ?? _systems.FirstOrDefault();
+
+    public void Dispose()
+    {
+        foreach (FontSystem system in _systems)
+        {
+            system.Dispose();
+        }
+    }
+
+    private static FontSystem? TryOpen(FontFace face, Dictionary<string, byte[]> files, IDiagnostics diagnostics)
+    {
+        try
+        {
+            if (!files.TryGetValue(face.File, out byte[]? bytes))
+            {
+                bytes = File.ReadAllBytes(face.File);
+                files[face.File] = bytes;
+            }
+
+            var system = new FontSystem(new FontSystemSettings { FontLoader = new CollectionFaceLoader(face.Index), PremultiplyAlpha = false });
+            system.AddFont(bytes);
+            return system;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            diagnostics.Warn($"The font {face.File} could not be opened ({e.Message}); install a working one with: apt install fonts-noto-cjk");
+            return null;
+        }
+    }
+}

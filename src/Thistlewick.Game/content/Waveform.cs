@@ -1,0 +1,9 @@
+namespace Thistlewick.Game.Content;
+
+public enum Waveform
+{
+    Square,
+    Triangle,
+    Sine,
+    Noise,
+}

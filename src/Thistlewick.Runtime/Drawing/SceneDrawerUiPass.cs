@@ -1,0 +1,102 @@
+using System.Numerics;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Runtime.Drawing;
+
+/// <summary>Draws each canvas's tree in hierarchy order, parents under children.</summary>
+internal sealed class SceneDrawerUiPass
+{
+    private readonly List<UiCanvas> _canvases = [];
+
+    public void Draw(Scene scene, IDrawSink sink)
+    {
+        sink.BeginUi();
+        UiCanvasOrder.Collect(scene, _canvases);
+        foreach (UiCanvas canvas in _canvases)
+        {
+            DrawTree(canvas.Owner, sink, 1f, UiBounds.Everything, dimmed: false);
+        }
+    }
+
+    private static void DrawTree(SceneObject obj, IDrawSink sink, float parentAlpha, UiBounds clip, bool dimmed)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed)
+        {
+            return;
+        }
+
+        float alpha = parentAlpha * (obj.Get<CanvasGroup>()?.Alpha ?? 1f);
+        if (alpha <= 0f)
+        {
+            return;
+        }
+
+        dimmed |= obj.Get<Button>() is { CanBePressed: false };
+        UiRect? rect = obj.Get<UiRect>();
+        if (rect is null || clip.Overlaps(rect.Bounds))
+        {
+            DrawElements(obj, rect, sink, alpha, dimmed);
+        }
+
+        UiBounds childClip = obj.Get<ScrollView>() is { } scroll ? clip.Intersect(scroll.Viewport) : clip;
+        IReadOnlyList<SceneObject> children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            DrawTree(children[i], sink, alpha, childClip, dimmed);
+        }
+    }
+
+    private static void DrawElements(SceneObject obj, UiRect? rect, IDrawSink sink, float alpha, bool dimmed)
+    {
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Image { IsDestroyed: false } image:
+                    DrawImage(image, rect, sink, alpha, dimmed);
+                    break;
+                case Text { IsDestroyed: false } text when text.Runs.Count > 0:
+                    DrawText(text, rect, sink, alpha * (dimmed ? Button.DimmedTint.A : 1f));
+                    break;
+            }
+        }
+    }
+
+    private static void DrawImage(Image image, UiRect? rect, IDrawSink sink, float alpha, bool dimmed)
+    {
+        Rgba tint = dimmed ? Multiply(image.Colour, Button.DimmedTint) : image.Colour;
+        tint = tint with { A = tint.A * alpha };
+        Vector3 scale = image.Owner.WorldScale;
+        if (string.IsNullOrEmpty(image.Sprite))
+        {
+            if (rect is not null)
+            {
+                sink.Rect(new RectDraw(rect.TopLeft, rect.WorldSize, tint));
+            }
+
+            return;
+        }
+
+        if (image.Stretch && rect is not null)
+        {
+            Vector2 size = rect.WorldSize;
+            var mirror = new Vector2(scale.X < 0 ? -1f : 1f, scale.Y < 0 ? -1f : 1f);
+            sink.Sprite(new SpriteDraw(image.Sprite, rect.TopLeft + (size * 0.5f), mirror, tint, size));
+            return;
+        }
+
+        sink.Sprite(new SpriteDraw(image.Sprite, image.Owner.Position, new Vector2(scale.X, scale.Y), tint));
+    }
+
+    private static void DrawText(Text text, UiRect? rect, IDrawSink sink, float alpha)
+    {
+        float scale = MathF.Abs(text.Owner.WorldScale.Y);
+        Vector2 topLeft = rect?.TopLeft ?? text.Owner.Position;
+        Vector2 box = rect?.WorldSize ?? Vector2.Zero;
+        sink.Text(new TextDraw(text.Runs, topLeft, box, text.FontSize * scale, text.Align, text.VerticalAlign, text.Wrap, text.Language, alpha));
+    }
+
+    private static Rgba Multiply(Rgba a, Rgba b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+}

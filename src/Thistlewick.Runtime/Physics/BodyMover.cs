@@ -1,0 +1,102 @@
+using System.Numerics;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Runtime.Physics;
+
+/// <summary>
+/// Moves a body by its velocity, first along x and then along y, each move cut short at the
+/// first solid in the way. Sweeping each axis means a fast body cannot step over a thin wall,
+/// and a blocked axis leaves the other free, so the hero slides along walls. Solids are taken
+/// by their bounding boxes here; a body that starts inside a solid may leave it freely.
+/// </summary>
+internal static class BodyMover
+{
+    /// <summary>Shapes closer than this on the cross axis do not block (sliding along a wall).</summary>
+    private const float Slack = 1e-4f;
+
+    public static void Move(RigidBody body, List<Collider> solids, float dt)
+    {
+        Vector2 delta = body.Velocity * dt;
+        if (delta == Vector2.Zero)
+        {
+            return;
+        }
+
+        SceneObject owner = body.Owner;
+        if (!TryGetBounds(owner, out Aabb box))
+        {
+            owner.Position += delta;
+            return;
+        }
+
+        float dx = Limit(box, delta.X, owner, solids, alongX: true);
+        box = box.Shifted(new Vector2(dx, 0f));
+        float dy = Limit(box, delta.Y, owner, solids, alongX: false);
+        owner.Position += new Vector2(dx, dy);
+    }
+
+    private static bool TryGetBounds(SceneObject owner, out Aabb box)
+    {
+        box = default;
+        bool any = false;
+        IReadOnlyList<Component> components = owner.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider { IsTrigger: false, IsLive: true } collider)
+            {
+                Aabb bounds = collider.ComputeShape().Bounds;
+                box = any ? box.Union(bounds) : bounds;
+                any = true;
+            }
+        }
+
+        return any;
+    }
+
+    private static float Limit(Aabb box, float move, SceneObject owner, List<Collider> solids, bool alongX)
+    {
+        if (move == 0f)
+        {
+            return 0f;
+        }
+
+        for (int i = 0; i < solids.Count; i++)
+        {
+            Collider solid = solids[i];
+            if (solid.Owner == owner || solid.Owner.IsBelow(owner))
+            {
+                continue;
+            }
+
+            Aabb wall = solid.ComputeShape().Bounds;
+            move = alongX
+                ? Clip(move, box.Min.X, box.Max.X, wall.Min.X, wall.Max.X, Crosses(box.Min.Y, box.Max.Y, wall.Min.Y, wall.Max.Y))
+                : Clip(move, box.Min.Y, box.Max.Y, wall.Min.Y, wall.Max.Y, Crosses(box.Min.X, box.Max.X, wall.Min.X, wall.Max.X));
+        }
+
+        return move;
+    }
+
+    private static bool Crosses(float min, float max, float wallMin, float wallMax) =>
+        min < wallMax - Slack && max > wallMin + Slack;
+
+    private static float Clip(float move, float min, float max, float wallMin, float wallMax, bool inLine)
+    {
+        if (!inLine)
+        {
+            return move;
+        }
+
+        if (move > 0f && max <= wallMin + Slack)
+        {
+            return MathF.Min(move, MathF.Max(0f, wallMin - max));
+        }
+
+        if (move < 0f && min >= wallMax - Slack)
+        {
+            return MathF.Max(move, MathF.Min(0f, wallMax - min));
+        }
+
+        return move;
+    }
+}

@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace Thistlewick.Runtime.Physics;
+
+/// <summary>An axis-aligned box collider; its size in world units is scaled by the object's |scale|.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    internal override ColliderShape ComputeShape()
+    {
+        Vector3 scale = Owner.WorldScale;
+        Vector2 half = Size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * 0.5f;
+        return ColliderShape.Box(WorldCenter(), half);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Thistlewick.Runtime.Physics;
+
+internal enum ContactEvent
+{
+    Begin,
+    Stay,
+    End,
+    CollisionBegin,
+}

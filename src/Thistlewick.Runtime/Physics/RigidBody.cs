@@ -1,0 +1,34 @@
+using System.Numerics;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Runtime.Physics;
+
+/// <summary>
+/// Moves its object by <see cref="Velocity"/> every physics step and stops it at solid colliders,
+/// one axis at a time so it slides along walls. Its shape is the solid colliders on its own
+/// object; trigger colliders on it or below it (sensors) report their contacts to its object.
+/// </summary>
+public sealed class RigidBody : Component
+{
+    /// <summary>Units per second.</summary>
+    public Vector2 Velocity { get; set; }
+
+    protected internal override void OnEnable() => Scene.Physics.AddBody(this);
+
+    protected internal override void OnDisable() => Scene.Physics.RemoveBody(this);
+
+    /// <summary>The nearest body on this object or above it, if any.</summary>
+    internal static RigidBody? FindFor(SceneObject obj)
+    {
+        for (SceneObject? walk = obj; walk is not null; walk = walk.Parent)
+        {
+            RigidBody? body = walk.Get<RigidBody>();
+            if (body is not null)
+            {
+                return body;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Scheduling;
+
+namespace Thistlewick.Runtime.UI;
+
+/// <summary>
+/// A pressable rectangle (its object's <see cref="UiRect"/>). It clicks when a press that began
+/// on it is released still inside it, then raises <see cref="Clicked"/> and runs its bound
+/// operation. A button that is not interactable (itself or through a canvas group) still catches
+/// presses, ignores them and is drawn dimmed.
+/// </summary>
+public sealed class Button : Component, IPointerHandler
+{
+    /// <summary>Multiplied into the pictures and texts of a button that cannot be pressed.</summary>
+    public static readonly Rgba DimmedTint = new(0.55f, 0.55f, 0.55f, 0.85f);
+
+    private int _pressedBy = -1;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The component whose operation a click runs, with <see cref="Operation"/>; set by <see cref="Bind"/>.</summary>
+    public Component? Target { get; private set; }
+    public string? Operation { get; private set; }
+
+    public event Action<Button>? Clicked;
+
+    /// <summary>True when a click would do something: interactable, and no canvas group above says otherwise.</summary>
+    public bool CanBePressed => IsActive && Interactable && UiHierarchy.GroupsAllowInteraction(Owner);
+
+    /// <summary>Binds a click to one of <paramref name="target"/>'s parameterless operations, checked now so a typo fails at build time.</summary>
+    public void Bind(Component target, string operation)
+    {
+        if (!OperationTable.Has(target.GetType(), operation))
+        {
+            throw new ArgumentException($"{target.GetType().Name} has no operation '{operation}'.", nameof(operation));
+        }
+
+        Target = target;
+        Operation = operation;
+    }
+
+    /// <summary>Clicks as the pointer or an action key would; false when the button cannot be pressed now.</summary>
+    public bool Click()
+    {
+        if (!CanBePressed)
+        {
+            return false;
+        }
+
+        Clicked?.Invoke(this);
+        if (Target is { IsDestroyed: false } target && Operation is not null)
+        {
+            target.Invoke(Operation);
+        }
+
+        return true;
+    }
+
+    public bool HitTest(Vector2 canvasPoint) => Owner.Get<UiRect>()?.Contains(canvasPoint) ?? false;
+
+    public void OnPointerDown(PointerEvent e) => _pressedBy = CanBePressed ? e.PointerId : -1;
+
+    public void OnDrag(PointerEvent e) { }
+
+    public void OnPointerUp(PointerEvent e)
+    {
+        bool wasPressed = _pressedBy == e.PointerId;
+        _pressedBy = -1;
+        if (wasPressed && HitTest(e.Position))
+        {
+            Click();
+        }
+    }
+
+    /// <summary>Forgets a press in progress, so its release does not click (the press became a scroll).</summary>
+    public void CancelPress() => _pressedBy = -1;
+
+    protected internal override void OnDisable() => _pressedBy = -1;
+
+    /// <summary>Copies keep the bound operation, as a template's wiring, but not code subscriptions.</summary>
+    protected internal override void OnCopied()
+    {
+        Clicked = null;
+        _pressedBy = -1;
+    }
+}

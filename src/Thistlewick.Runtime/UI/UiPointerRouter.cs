@@ -1,0 +1,119 @@
+using System.Numerics;
+using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Runtime.UI;
+
+/// <summary>
+/// Hands pointer input to the UI. A press goes to the topmost active pointer handler under it
+/// (the last drawn: later canvases, then later siblings and children above parents); that
+/// handler keeps the pointer for its drags and its release even when the pointer leaves it.
+/// Content scrolled out of a scroll view cannot be pressed, groups that do not block the
+/// pointer let presses through, and a blocking image swallows them. A press on a button inside
+/// a scroll view that turns into a vertical drag is handed to the scroll view, so long lists of
+/// buttons still scroll under the finger. One router per scene.
+/// </summary>
+public sealed class UiPointerRouter : Component
+{
+    /// <summary>How far, in canvas pixels, a press on a button may move before it becomes a scroll.</summary>
+    public const float ScrollHandOverDistance = 12f;
+
+    private List<UiCanvas> _canvases = [];
+    private Dictionary<int, PointerCapture> _captured = [];
+
+    /// <summary>The handler holding a pointer, or null when the pointer is free.</summary>
+    public IPointerHandler? CapturedBy(int pointerId) =>
+        _captured.TryGetValue(pointerId, out PointerCapture capture) ? capture.Handler : null;
+
+    /// <summary>The handler a press at this point would reach, or null when nothing (or a blocker) is there.</summary>
+    public IPointerHandler? HandlerAt(Vector2 point)
+    {
+        UiCanvasOrder.Collect(Scene, _canvases);
+        for (int i = _canvases.Count - 1; i >= 0; i--)
+        {
+            UiPointerProbe hit = UiPointerProbe.Find(_canvases[i].Owner, point, UiBounds.Everything);
+            if (hit.Stops)
+            {
+                return hit.Handler;
+            }
+        }
+
+        return null;
+    }
+
+    protected internal override void OnEnable() => Scene.Input.Pointer += Route;
+
+    protected internal override void OnDisable()
+    {
+        Scene.Input.Pointer -= Route;
+        _captured.Clear();
+    }
+
+    protected internal override void OnCopied()
+    {
+        _canvases = [];
+        _captured = [];
+    }
+
+    private void Route(PointerPhase phase, PointerEvent e)
+    {
+        switch (phase)
+        {
+            case PointerPhase.Down:
+                IPointerHandler? handler = HandlerAt(e.Position);
+                _captured.Remove(e.PointerId);
+                if (handler is not null)
+                {
+                    _captured[e.PointerId] = new PointerCapture(handler, e.Position);
+                    handler.OnPointerDown(e);
+                }
+
+                break;
+            case PointerPhase.Move:
+                if (_captured.TryGetValue(e.PointerId, out PointerCapture dragged))
+                {
+                    HandOverToScroll(e, dragged).Handler.OnDrag(e);
+                }
+
+                break;
+            case PointerPhase.Up:
+                if (_captured.Remove(e.PointerId, out PointerCapture released))
+                {
+                    released.Handler.OnPointerUp(e);
+                }
+
+                break;
+        }
+    }
+
+    private PointerCapture HandOverToScroll(PointerEvent e, PointerCapture capture)
+    {
+        if (capture.Handler is not Button button
+            || MathF.Abs(e.Position.Y - capture.DownAt.Y) < ScrollHandOverDistance
+            || ScrollAbove(button.Owner) is not { } scroll)
+        {
+            return capture;
+        }
+
+        button.CancelPress();
+        var handed = new PointerCapture(scroll, capture.DownAt);
+        _captured[e.PointerId] = handed;
+        scroll.OnPointerDown(e with { Position = capture.DownAt });
+        return handed;
+    }
+
+    private static ScrollView? ScrollAbove(SceneObject obj)
+    {
+        for (SceneObject? walk = obj.Parent; walk is not null; walk = walk.Parent)
+        {
+            if (walk.Get<ScrollView>() is { IsActive: true } scroll)
+            {
+                return scroll;
+            }
+        }
+
+        return null;
+    }
+
+    private readonly record struct PointerCapture(IPointerHandler Handler, Vector2 DownAt);
+}
