@@ -8,13 +8,15 @@ namespace Thistlewick.Tests.Game.Effects;
 internal sealed class EffectFixture<TEffect>
     where TEffect : Component, new()
 {
-    public EffectFixture(Action<SceneObject>? dress = null)
+    public EffectFixture(Action<SceneObject>? dress = null, Action<TEffect, SceneObject>? configure = null)
     {
         Game.Build(scene =>
         {
             Target = scene.CreateObject("Target", position: new Vector2(2, 5));
             dress?.Invoke(Target);
-            Effect = Target.Add<TEffect>();
+            var effect = new TEffect();
+            configure?.Invoke(effect, Target);
+            Effect = Target.Add(effect);
         });
     }
 
