@@ -20,6 +20,9 @@ internal sealed class HeroPickup(MainPlayerController hero)
 
         SetPicture(hero.m_TmpImg, item_img);
         SceneObject copy = hero.Scene.Instantiate(hero.m_TmpImg, hero.m_ImgTransform.Position, hero.m_ImgTransform);
+
+        // The template is kept switched off so it is never drawn itself.
+        copy.SetActive(true);
         if (hero.m_ImgEndTransform is not null)
         {
             Tweening.MoveYTo(copy, hero.m_ImgEndTransform.Position.Y, FlightSeconds, hero);

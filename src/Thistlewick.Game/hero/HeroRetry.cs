@@ -30,7 +30,7 @@ internal sealed class HeroRetry(MainPlayerController hero, HeroActions actions, 
         hero.m_BGMaudio?.Play();
         if (hero.m_FadeImg is not null && hero.m_FadeTra is not null)
         {
-            hero.Scene.Instantiate(hero.m_FadeImg, hero.m_FadeTra.Position, hero.m_FadeTra);
+            hero.Scene.Instantiate(hero.m_FadeImg, hero.m_FadeTra.Position, hero.m_FadeTra).SetActive(true);
         }
 
         hero.CallLater(nameof(MainPlayerController.Retry), RetryDelay);
