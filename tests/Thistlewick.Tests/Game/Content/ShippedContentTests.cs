@@ -91,5 +91,5 @@ public class ShippedContentTests
     private static TheoryData<string> Constants(Type type) => new(ConstantValues(type));
 
     private static IEnumerable<string> ConstantValues(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!);
+        type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral && f.FieldType == typeof(string)).Select(f => (string)f.GetRawConstantValue()!);
 }
