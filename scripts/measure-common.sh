@@ -22,8 +22,8 @@ trap cleanup EXIT
 
 build_release() {
     echo "Building the game and the empty window (Release)..." >&2
-    dotnet build "$repo/src/Thistlewick.Desktop" -c Release -v quiet -nologo >&2
-    dotnet build "$repo/bench/EmptyWindow" -c Release -v quiet -nologo >&2
+    dotnet build "$repo/src/Thistlewick.Desktop" -c Release -v quiet -nologo -clp:NoSummary >&2
+    dotnet build "$repo/bench/EmptyWindow" -c Release -v quiet -nologo -clp:NoSummary >&2
 }
 
 start_screen() {
