@@ -60,7 +60,12 @@ public sealed class GameRun : IDisposable
     }
 
     /// <summary>Runs the game with exactly these arguments and nothing added.</summary>
-    public RunResult RunExactly(params string[] arguments)
+    public RunResult RunExactly(params string[] arguments) => StartExactly(arguments).Finish();
+
+    /// <summary>Starts the game with its own data folder and in a window and leaves it running.</summary>
+    public RunningGame Start(params string[] arguments) => StartExactly(["--data-dir", DataDir, "--windowed", .. arguments]);
+
+    public RunningGame StartExactly(params string[] arguments)
     {
         var environment = new Dictionary<string, string?>(_environment);
         var (program, wrapped) = VirtualScreen.Wrap("dotnet", [GameExecutable.AssemblyPath, .. arguments], environment);
@@ -77,18 +82,7 @@ public sealed class GameRun : IDisposable
             start.Environment[name] = value;
         }
 
-        string commandLine = string.Join(' ', [program, .. wrapped]);
-        using Process process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {commandLine}.");
-        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
-        Task<string> stderr = process.StandardError.ReadToEndAsync();
-        bool exited = process.WaitForExit(Timeout);
-        if (!exited)
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-        }
-
-        return new RunResult(exited ? process.ExitCode : -1, stdout.Result, stderr.Result, ReadLog(), !exited, commandLine);
+        return new RunningGame(start, string.Join(' ', [program, .. wrapped]), ReadLog);
     }
 
     public void Dispose()
@@ -103,7 +97,7 @@ public sealed class GameRun : IDisposable
         }
     }
 
-    private string ReadLog()
+    public string ReadLog()
     {
         string path = Path.Combine(DataDir, "thistlewick.log");
         return File.Exists(path) ? File.ReadAllText(path) : "(no log file)";
