@@ -1,3 +1,4 @@
+using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Crafting.ItemBag;
@@ -10,6 +11,13 @@ public static class ItemBagHeroFinder
     public static IItemBagHero? Find(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        return scene.FindWithTag(PlayerTag)?.Get<IItemBagHero>();
+        SceneObject? player = scene.FindWithTag(PlayerTag);
+        if (player is null)
+        {
+            return null;
+        }
+
+        return player.Get<IItemBagHero>()
+            ?? (player.Get<MainPlayerController>() is { } hero ? new MainPlayerBagHero(hero) : null);
     }
 }

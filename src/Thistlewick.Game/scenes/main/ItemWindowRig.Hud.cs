@@ -10,12 +10,12 @@ using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main;
 
-/// <summary>The bag button on the HUD: a tap (or the open-bag key) opens the bag, or closes it when open.</summary>
+/// <summary>The bag button on the HUD, top right above the log button: a tap (or the open-bag key) opens the bag, or closes it when open.</summary>
 public static partial class ItemWindowRig
 {
     public const string BagButtonName = "ItemBagButton";
     private const float BagLeft = 1150f;
-    private const float BagTop = 560f;
+    private const float BagTop = 96f;
 
     private static Button BuildBagButton(Scene scene, SceneObject hudCanvas, WindowToggle toggle)
     {

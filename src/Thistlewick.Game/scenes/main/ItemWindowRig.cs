@@ -2,6 +2,7 @@ using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.ItemBag;
+using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -27,7 +28,8 @@ public static partial class ItemWindowRig
     /// <param name="hudCanvas">The canvas of the always-shown controls, for the bag button.</param>
     /// <param name="senser">The object switched off once the mask is owned (the hidden dungeon's sensor).</param>
     /// <param name="block">The object switched on once the mask is owned (the hidden dungeon's block).</param>
-    public static ItemWindowRigParts Build(Scene scene, SceneObject windowsCanvas, SceneObject hudCanvas, SceneObject? senser = null, SceneObject? block = null)
+    /// <param name="hero">When given, the bag's eat buttons become the hero's list of food buttons, which it locks while it eats.</param>
+    public static ItemWindowRigParts Build(Scene scene, SceneObject windowsCanvas, SceneObject hudCanvas, SceneObject? senser = null, SceneObject? block = null, MainPlayerController? hero = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
         SceneObject root = ItemWindowRigWidgets.Box(scene, windowsCanvas, ItemWindow.ObjectName, 0, 0, 1280, 720);
@@ -51,6 +53,7 @@ public static partial class ItemWindowRig
         (Button mant, Button mask) = BuildToolRows(scene, wepons, window);
         BuildMaterialRows(scene, materials, window);
 
+        hero?.m_FoodBtn = foodButtons;
         Button bag = BuildBagButton(scene, hudCanvas, toggle);
         root.SetActive(false);
         return new ItemWindowRigParts(window, toggle, bag, close, tabs, foodButtons, mant, mask,
