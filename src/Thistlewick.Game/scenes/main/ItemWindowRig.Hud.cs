@@ -17,7 +17,7 @@ public static partial class ItemWindowRig
     private const float BagLeft = 1150f;
     private const float BagTop = 96f;
 
-    private static Button BuildBagButton(Scene scene, SceneObject hudCanvas, WindowToggle toggle)
+    private static (Button Button, Text Caption) BuildBagButton(Scene scene, SceneObject hudCanvas, WindowToggle toggle)
     {
         Button bag = ItemWindowRigWidgets.PlateButton(scene, hudCanvas, BagButtonName, BagLeft, BagTop, 110, 110, SpriteNames.ButtonPlate);
         ItemWindowRigWidgets.Picture(scene, bag.Owner, "Icon", ItemPictures.Food(FOOD_TYPE.FRASH_MEAT), BagLeft + 23, BagTop + 14, 64, 64, ItemPictures.Owned);
@@ -27,7 +27,7 @@ public static partial class ItemWindowRig
         caption.Content = ItemBagTexts.Title[language];
         bag.Owner.Add(new ActionKey { Action = GameAction.OpenBag });
         bag.Clicked += _ => toggle.Set(!toggle.IsOn);
-        return bag;
+        return (bag, caption);
     }
 
     /// <summary>The bag's toggle name, for code that opens it through the toggle kit.</summary>

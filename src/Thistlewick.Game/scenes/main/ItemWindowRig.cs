@@ -54,9 +54,9 @@ public static partial class ItemWindowRig
         BuildMaterialRows(scene, materials, window);
 
         hero?.m_FoodBtn = foodButtons;
-        Button bag = BuildBagButton(scene, hudCanvas, toggle);
+        (Button bag, Text bagCaption) = BuildBagButton(scene, hudCanvas, toggle);
         root.SetActive(false);
-        return new ItemWindowRigParts(window, toggle, bag, close, tabs, foodButtons, mant, mask,
+        return new ItemWindowRigParts(window, toggle, bag, bagCaption, close, tabs, foodButtons, mant, mask,
             [foods.Scroll, wepons.Scroll, materials.Scroll]);
     }
 
