@@ -24,13 +24,13 @@ public static class BuildingSigns
         SceneObject sign = scene.CreateObject(building.Name + "Sign", canvas);
         sign.Add(new WorldAnchor { WorldPoint = building.Position + new Vector2(0, PictureHeight(building) + Gap) });
         sign.Add(new UiRect { Size = BoardSize });
-        sign.Add(new Image { Sprite = SpriteNames.ButtonPlate });
+        sign.Add(new Image { Sprite = SpriteNames.SignBoard });
         return sign.Add(new Text
         {
             FontSize = 22,
             Align = TextAlign.Centre,
             VerticalAlign = TextVerticalAlign.Middle,
-            Colour = new Rgba(0.17f, 0.11f, 0.12f),
+            Colour = new Rgba(0.98f, 0.95f, 0.86f),
         });
     }
 

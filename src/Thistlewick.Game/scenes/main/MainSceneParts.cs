@@ -1,4 +1,6 @@
-using Thistlewick.Runtime.Scenes;
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Hero;
+using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -7,6 +9,9 @@ namespace Thistlewick.Game.Scenes.Main;
 public sealed record MainSceneParts(
     FarmWorld Farm,
     MainCanvases Canvases,
-    SceneObject Hero,
+    MainPlayerController Hero,
+    HudParts Hud,
+    LogWindow Log,
+    MainGameManager StartUp,
     IReadOnlyDictionary<string, Text> Signs,
     MainTemplates Templates);

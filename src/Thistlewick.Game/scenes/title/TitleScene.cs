@@ -1,3 +1,4 @@
+using Thistlewick.Game.Content;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -5,7 +6,8 @@ namespace Thistlewick.Game.Scenes.Title;
 
 /// <summary>
 /// Builds "Title". Creation order: the UI pointer router, the backdrop canvas with the morning
-/// farm, then the title's own canvas for its texts, buttons and windows.
+/// farm (below everything), then the title's texts, buttons, settings window, sounds and
+/// manager from the title rig.
 /// </summary>
 public static class TitleScene
 {
@@ -16,19 +18,15 @@ public static class TitleScene
     public static TitleSceneParts Compose(Scene scene)
     {
         scene.CreateObject("Managers").Add<UiPointerRouter>();
-        SceneObject backdropCanvas = Canvas(scene, "BackdropCanvas", -10);
+        SceneObject backdropCanvas = scene.CreateObject("BackdropCanvas");
+        backdropCanvas.Add(new UiCanvas { SortOrder = -10 });
         SceneObject backdrop = TitleBackdropBuilder.Build(scene, backdropCanvas);
-        SceneObject ui = Canvas(scene, "TitleCanvas", 0);
-        return new TitleSceneParts(backdrop, ui);
-    }
 
-    private static SceneObject Canvas(Scene scene, string name, int order)
-    {
-        SceneObject canvas = scene.CreateObject(name);
-        canvas.Add(new UiCanvas { SortOrder = order });
-        return canvas;
+        SoundBank bank = SoundBank.Shared;
+        TitleParts title = TitleRig.Build(scene, bank.Music(MusicNames.Title), bank.Sound(SoundNames.Click));
+        return new TitleSceneParts(backdrop, title);
     }
 }
 
 /// <summary>What <see cref="TitleScene"/> built.</summary>
-public sealed record TitleSceneParts(SceneObject Backdrop, SceneObject Canvas);
+public sealed record TitleSceneParts(SceneObject Backdrop, TitleParts Title);
