@@ -18,6 +18,6 @@ public static class FarmLook
     /// <summary>Above the on-screen controls and below the top bar; the title shows only sky here.</summary>
     public static readonly Region UpperView = new(0, 100, 1280, 300);
 
-    /// <summary>A band clear of the hero, who stands at the middle while the camera follows him.</summary>
-    public static readonly Region GroundBand = new(0, 110, 1280, 160);
+    /// <summary>A band clear of the hero, who stands at the middle while the camera follows him, and of the buttons on the right.</summary>
+    public static readonly Region GroundBand = new(0, 110, 1100, 160);
 }

@@ -8,13 +8,13 @@ public sealed class HeroWalkTests
 {
     private const double WalkFor = 1.5;
 
-    [Fact(Skip = Pending.FarmScene)]
+    [Fact]
     public void Holding_D_walks_the_hero_right_and_the_view_scrolls_after_him()
     {
         using var run = new GameRun();
         string standing = run.PathFor("standing.png");
         string walked = run.PathFor("walked.png");
-        double tap = TitleLayout.StartAcceptedAfter + 0.5;
+        double tap = TitleLayout.ReadyAfter;
         double onFarm = tap + TitleLayout.FarmShownAfterStart;
 
         run.Play(new RunScript()

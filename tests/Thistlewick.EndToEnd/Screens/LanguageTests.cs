@@ -7,10 +7,10 @@ namespace Thistlewick.EndToEnd.Screens;
 public sealed class LanguageTests
 {
     private const int Languages = 4;
-    private const double FirstTap = 1.5;
+    private const double FirstTap = TitleLayout.ReadyAfter;
     private const double TapEvery = 1.0;
 
-    [Fact(Skip = Pending.TitleScene)]
+    [Fact]
     public void Cycling_the_language_button_draws_four_different_non_empty_captions()
     {
         using var run = new GameRun();

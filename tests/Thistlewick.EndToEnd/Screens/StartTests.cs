@@ -6,13 +6,13 @@ namespace Thistlewick.EndToEnd.Screens;
 /// <summary>Touching the start button leaves the title for the farm.</summary>
 public sealed class StartTests
 {
-    [Fact(Skip = Pending.FarmScene)]
+    [Fact]
     public void Touching_start_replaces_the_sky_with_farm_ground()
     {
         using var run = new GameRun();
         string titleShot = run.PathFor("title.png");
         string farmShot = run.PathFor("farm.png");
-        double tap = TitleLayout.StartAcceptedAfter + 0.5;
+        double tap = TitleLayout.ReadyAfter;
         double farm = tap + TitleLayout.FarmShownAfterStart;
 
         run.Play(new RunScript()

@@ -21,9 +21,9 @@ public static class TitleLayout
     /// <summary>Texts are drawn in plain white; no sprite colour is that bright, so these pixels are glyphs.</summary>
     public static readonly Colour TextColour = new(255, 255, 255);
 
-    /// <summary>The start button takes touches once the title has been up this long (game seconds).</summary>
-    public const double StartAcceptedAfter = 1.0;
+    /// <summary>Game seconds until the arrival picture has faded: before that it covers the title and takes the touches.</summary>
+    public const double ReadyAfter = 2.5;
 
-    /// <summary>Game seconds from the start touch until the farm is surely drawn (the loading pictures play first).</summary>
-    public const double FarmShownAfterStart = 6.0;
+    /// <summary>Game seconds from the start touch until the farm is fully drawn (the loading picture plays first, about 3.5 s).</summary>
+    public const double FarmShownAfterStart = 5.0;
 }

@@ -8,13 +8,13 @@ public sealed class TitleScreenTests
 {
     private static readonly Colour Black = new(0, 0, 0);
 
-    [Fact(Skip = Pending.TitleScene)]
-    public void Title_picture_and_heading_are_drawn_two_seconds_after_start()
+    [Fact]
+    public void Title_picture_and_heading_are_drawn_once_the_arrival_fade_is_over()
     {
         using var run = new GameRun();
         string shot = run.PathFor("title.png");
 
-        run.Play(new RunScript().Screenshot(2.0, shot).Quit(2.1)).ShouldSucceed();
+        run.Play(new RunScript().Screenshot(TitleLayout.ReadyAfter, shot).Quit(TitleLayout.ReadyAfter + 0.1)).ShouldSucceed();
 
         Picture title = Picture.Load(shot);
         Assert.Equal((1280, 720), (title.Width, title.Height));
@@ -27,8 +27,8 @@ public sealed class TitleScreenTests
         Assert.True(glyphs > 800 && glyphs < heading.Area * 6 / 10, $"the heading {heading} has {glyphs} text-coloured pixels");
     }
 
-    [Fact(Skip = Pending.TitleScene)]
-    public void Frame_limited_run_writes_the_title_at_exit()
+    [Fact]
+    public void Frame_limited_run_shows_the_title_from_its_first_frames()
     {
         using var run = new GameRun();
         string shot = run.PathFor("first-frames.png");

@@ -11,7 +11,7 @@ public sealed class ClickSoundTests
 
     /// <summary>The music is turned off in the save, so on the title only a click can make a sound;
     /// the run with no touch shows that nothing else does.</summary>
-    [Theory(Skip = Pending.TitleScene)]
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Button_touch_clicks_audibly_and_an_untouched_title_stays_silent(bool touch)
@@ -23,10 +23,10 @@ public sealed class ClickSoundTests
         if (touch)
         {
             // The language button clicks and keeps the title up, so nothing else starts playing.
-            script.Tap(1.5, TitleLayout.LanguageButton);
+            script.Tap(TitleLayout.ReadyAfter, TitleLayout.LanguageButton);
         }
 
-        run.Play(script.Quit(3.0)).ShouldSucceed();
+        run.Play(script.Quit(TitleLayout.ReadyAfter + 1.0)).ShouldSucceed();
 
         WaveFile sound = WaveFile.Load(run.SoundFile!);
         Assert.True(sound.Seconds > 0.5, $"the recording is only {sound.Seconds:0.00} s long");
