@@ -1,5 +1,6 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Koubou;
+using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -38,7 +39,7 @@ public sealed partial class KoubouWindow : Component
     public Image? m_MailImg;
 
     public int m_lang;
-    public IKoubouHero? m_PLC;
+    public MainPlayerController? m_PLC;
 
     public LocalizedGrid m_WeponName = CraftingNames.Tools;
     public LocalizedText m_ExpCommonMes = KoubouTexts.ExpCommon;
@@ -64,7 +65,8 @@ public sealed partial class KoubouWindow : Component
 
     protected override void OnCreate()
     {
-        m_PLC = KoubouHeroFinder.Find(Scene);
+        m_PLC = KoubouHeroFinder.FindHero(Scene);
+        _hero = KoubouHeroFinder.Link(m_PLC, Scene);
         m_lang = LanguageIndex.Read(Store);
         WidgetText.Set(m_TitleText, m_koubou[m_lang], m_lang);
         foreach (TOOL_TYPE tool in Tools)
@@ -92,7 +94,9 @@ public sealed partial class KoubouWindow : Component
         }
     }
 
-    private IKoubouHero Hero => m_PLC ??= new SavedToolLevels(Store);
+    private IKoubouHero? _hero;
+
+    private IKoubouHero Hero => _hero ??= KoubouHeroFinder.Link(m_PLC, Scene);
 
     public MUST_MATERIAL_INFO[] Recipes(TOOL_TYPE tool) => tool switch
     {

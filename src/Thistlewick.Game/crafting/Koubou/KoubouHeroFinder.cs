@@ -1,3 +1,4 @@
+using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Crafting.Koubou;
@@ -7,6 +8,9 @@ public static class KoubouHeroFinder
 {
     public const string PlayerTag = "Player";
 
-    /// <summary>The hero's levels, or the saved levels when the scene has no hero.</summary>
-    public static IKoubouHero Find(Scene scene) => new SavedToolLevels(scene.Services.Store);
+    public static MainPlayerController? FindHero(Scene scene) => scene.FindWithTag(PlayerTag)?.Get<MainPlayerController>();
+
+    /// <summary>The hero's live levels, or the saved levels when the scene has no hero.</summary>
+    public static IKoubouHero Link(MainPlayerController? hero, Scene scene) =>
+        hero is null ? new SavedToolLevels(scene.Services.Store) : new KoubouHeroLink(hero);
 }
