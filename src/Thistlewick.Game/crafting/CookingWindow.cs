@@ -1,6 +1,7 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Cooking;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Koubou;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -33,11 +34,11 @@ public sealed partial class CookingWindow : Component
     public LocalizedText m_Have = CookingTexts.Have;
     public LocalizedText m_ExpCommonMes = CookingTexts.ExpCommon;
     public LocalizedText m_ExpFullCommonMes = CookingTexts.ExpFullCommon;
-    public LocalizedGrid m_ItemNameStr = CraftingNames.Materials;
+    public LocalizedGrid m_ItemNameStr = MaterialTexts.Names;
     public LocalizedText m_meatName = CookingTexts.MeatName;
     public LocalizedText m_cook = CookingTexts.Title;
 
-    public ICookingBag? m_ITM;
+    public ItemWindow? m_ITM;
     public int m_lang;
     public int[] m_MaterialHave = new int[(int)MATERIAL_TYPE.NUM];
 
@@ -48,7 +49,8 @@ public sealed partial class CookingWindow : Component
 
     protected override void OnCreate()
     {
-        m_ITM = CookingBagFinder.Find(Scene);
+        m_ITM = CookingBagFinder.FindBag(Scene);
+        _bag = CookingBagFinder.Link(m_ITM, Scene);
         m_lang = LanguageIndex.Read(Store);
         WidgetText.Set(m_TitleText, m_cook[m_lang], m_lang);
         for (int row = 0; row < CookingRecipe.All.Count; row++)
@@ -73,7 +75,9 @@ public sealed partial class CookingWindow : Component
         }
     }
 
-    private ICookingBag Bag => m_ITM ??= new SavedFoodCounts(Store);
+    private ICookingBag? _bag;
+
+    private ICookingBag Bag => _bag ??= CookingBagFinder.Link(m_ITM, Scene);
 
     private void ShowRow(int row, CookingRecipe recipe)
     {

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Koubou;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
@@ -41,9 +42,9 @@ public sealed partial class KoubouWindow : Component
     public int m_lang;
     public MainPlayerController? m_PLC;
 
-    public LocalizedGrid m_WeponName = CraftingNames.Tools;
+    public LocalizedGrid m_WeponName = ToolTexts.Names;
     public LocalizedText m_ExpCommonMes = KoubouTexts.ExpCommon;
-    public LocalizedGrid m_ItemNameStr = CraftingNames.Materials;
+    public LocalizedGrid m_ItemNameStr = MaterialTexts.Names;
     public LocalizedText m_koubou = KoubouTexts.Title;
 
     public MUST_MATERIAL_INFO[] m_KnifeMat = KnifeRecipes();

@@ -7,21 +7,22 @@ using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Crafting.Kitchen;
 
-/// <summary>A small "Main" with the kitchen window from its rig, in English.</summary>
+/// <summary>A small "Main" with the item bag and the kitchen window from their rigs, in English.</summary>
 public sealed class KitchenFixture
 {
     public static readonly string[] Dishes = ["STEAKE", "POSION", "MEGA_POSION", "GIGA_POSION"];
 
-    public KitchenFixture(Action<TestGame>? prepare = null)
+    public KitchenFixture(Action<TestGame>? prepare = null, bool withBag = true)
     {
         Game.Store.SetInt("LANG", 1);
         prepare?.Invoke(Game);
-        Game.Build(Build, "Main");
+        Game.Build(scene => Build(scene, withBag), "Main");
         Game.Step();
     }
 
     public TestGame Game { get; } = new();
     public CookingWindow Window { get; private set; } = null!;
+    public ItemWindow? Bag { get; private set; }
 
     public void Open() => ToggleKit.For(Game.Scene).TurnOn(CookingWindow.ToggleName);
 
@@ -39,10 +40,17 @@ public sealed class KitchenFixture
 
     private string Text(string widget, int row) => Window.Owner.Descendant(widget + Dishes[row])!.Require<Text>().Content;
 
-    private void Build(Scene scene)
+    private void Build(Scene scene, bool withBag)
     {
+        SceneObject hud = scene.CreateObject("HudCanvas");
+        hud.Add(new UiCanvas());
         SceneObject windows = scene.CreateObject("WindowsCanvas");
-        windows.Add(new UiCanvas());
+        windows.Add(new UiCanvas { SortOrder = 1 });
+        if (withBag)
+        {
+            Bag = ItemWindowRig.Build(scene, windows, hud).Window;
+        }
+
         Window = CookingWindowRig.Build(scene, windows);
     }
 }
