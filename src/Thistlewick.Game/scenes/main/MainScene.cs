@@ -18,7 +18,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
 /// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
 /// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
-/// signs and the message log "LogWindow". The canvases and the loading and fade anchors are
+/// signs, the message log "LogWindow", the workshop "KoubouWindow" and the kitchen "CookingWindow". The canvases and the loading and fade anchors are
 /// plain objects made just before the hero, who is handed the fade; they run no hooks.</item>
 /// </list>
 /// Every object exists before the first creation hook runs, so finding by name or tag always
@@ -60,6 +60,8 @@ public static class MainScene
         ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, hero: hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
+        KoubouWindowRig.Build(scene, canvases.Windows);
+        CookingWindowRig.Build(scene, canvases.Windows);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];
