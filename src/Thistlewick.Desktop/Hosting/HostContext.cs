@@ -2,6 +2,7 @@ using Thistlewick.Desktop.CommandLine;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Desktop.Scripting;
+using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -14,4 +15,5 @@ public sealed record HostContext(
     PlayerSettings PlayerSettings,
     InputBindings Bindings,
     IReadOnlyList<ScriptEvent> Script,
-    HostOs Os);
+    HostOs Os,
+    ISaveStore Store);

@@ -3,6 +3,7 @@ using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Desktop.Scripting;
 using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -53,6 +54,12 @@ public static class Launcher
             return BadArguments;
         }
 
+        using SqliteSaveStore? store = SaveStoreFactory.Open(folders.SavePath, log, new SystemWallClock());
+        if (store is null)
+        {
+            return Failed;
+        }
+
         var context = new HostContext(
             options,
             folders,
@@ -61,7 +68,8 @@ public static class Launcher
             JsonFileStore.Load(folders.SettingsPath, () => new PlayerSettings(), log),
             BindingsFile.Load(folders.BindingsPath, log),
             script,
-            environment.Os);
+            environment.Os,
+            store);
         return RunWindow(context);
     }
 

@@ -3,13 +3,24 @@ using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Desktop.Hosting;
 
-/// <summary>Opens the save store at its path. For now progress lives in memory for the run;
-/// this is the one place that switches to the file store.</summary>
+/// <summary>
+/// Opens the player's save file before the window does: a damaged file is kept aside and the
+/// newest good backup (or a fresh store) takes its place, a file held by another running copy
+/// of the game stops the start with a clear line, and every good start leaves a backup.
+/// </summary>
 public static class SaveStoreFactory
 {
-    public static ISaveStore Open(string path, IDiagnostics diagnostics)
+    /// <summary>The opened store, or null (with the reason already logged) when the game must not start.</summary>
+    public static SqliteSaveStore? Open(string path, IDiagnostics diagnostics, IWallClock clock)
     {
-        diagnostics.Info($"Progress is kept in memory for this run (the save file {path} is not written yet).");
-        return new MemorySaveStore();
+        // The opener has already told the player what happened to the file.
+        SaveStoreOpenResult result = SaveStoreOpener.Open(path, diagnostics, clock);
+        if (result.Store is not { } store)
+        {
+            return null;
+        }
+
+        result.Backups.TakeBackup(store);
+        return store;
     }
 }

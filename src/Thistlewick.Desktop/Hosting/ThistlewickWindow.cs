@@ -69,7 +69,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         var clock = new SystemWallClock();
         var services = new GameServices
         {
-            Store = SaveStoreFactory.Open(_context.Folders.SavePath, log),
+            Store = _context.Store,
             Clock = clock,
             Random = new SeededRandom(unchecked((int)clock.Now.Ticks)),
             Audio = _audio,

@@ -9,6 +9,25 @@ public static class SoundNames
     public const string StepGrass0 = "step_grass_0";
     public const string StepGrass1 = "step_grass_1";
 
+    public const string Attack = "attack";
+    public const string Knife = "knife";
+    public const string Hammer = "hammer";
+    public const string Cut = "cut";
+    public const string Tired = "tired";
+    public const string Eat = "eat";
+
+    /// <summary>Going into a building or opening its window.</summary>
+    public const string In = "in";
+
+    /// <summary>Something picked up.</summary>
+    public const string Get = "get";
+    public const string Damage = "damage";
+    public const string GameOver = "game_over";
+
+    /// <summary>Walking through a door to another area.</summary>
+    public const string Move = "move";
+    public const string Heal = "heal";
+
     /// <summary>Alternate the two so a walk does not sound like a machine.</summary>
     public static readonly IReadOnlyList<string> StepsOnGrass = [StepGrass0, StepGrass1];
 }

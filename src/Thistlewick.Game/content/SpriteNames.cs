@@ -1,7 +1,7 @@
 namespace Thistlewick.Game.Content;
 
 /// <summary>The name of every sprite in the atlas; scenes refer to sprites only through these.</summary>
-public static class SpriteNames
+public static partial class SpriteNames
 {
     public const string White = "white";
     public const string Fade = "fade";

@@ -12,18 +12,33 @@ public sealed class MemorySaveStore : ISaveStore
         _values.TryGetValue(key, out object? value) && value is int stored ? stored : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f) =>
-        _values.TryGetValue(key, out object? value) && value is float stored && float.IsFinite(stored) ? stored : defaultValue;
+        _values.TryGetValue(key, out object? value) && value is float stored ? stored : defaultValue;
 
     public string GetString(string key, string defaultValue = "") =>
         _values.TryGetValue(key, out object? value) && value is string stored ? stored : defaultValue;
 
     public void SetInt(string key, int value) => Write(key, value);
 
-    public void SetFloat(string key, float value) => Write(key, value);
+    public void SetFloat(string key, float value)
+    {
+        // The file store cannot hold NaN and no reader can use an endless value: refused alike.
+        if (float.IsFinite(value))
+        {
+            Write(key, value);
+        }
+    }
 
-    public void SetString(string key, string value) => Write(key, value);
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Write(key, value);
+    }
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _values.ContainsKey(key);
+    }
 
     private void Write(string key, object value)
     {

@@ -73,17 +73,23 @@ public class ShippedContentTests
     }
 
     [Fact]
-    public void Hero_frames_share_one_size_and_stand_on_the_same_foot_point()
+    public void Hero_frames_and_worn_pictures_share_one_size_and_frames_stand_on_the_same_foot_point()
     {
         var sprites = ArtBaker.LoadSprites(new RecordingDiagnostics()).ToDictionary(s => s.Name);
-        var frames = SpriteNames.HeroIdle.Concat(SpriteNames.HeroWalk).Select(n => sprites[n]).ToList();
+        var frames = HeroFrames.Select(n => sprites[n]).ToList();
+        var worn = new[] { SpriteNames.HeroMant, SpriteNames.HeroMask }.Select(n => sprites[n]);
 
-        Assert.Single(frames.Select(f => (f.Width, f.Height, f.PivotX, f.PivotY)).Distinct());
+        Assert.Single(frames.Concat(worn).Select(f => (f.Width, f.Height, f.PivotX, f.PivotY)).Distinct());
         Assert.All(frames, f => Assert.Contains(Enumerable.Range(0, f.Width), x => f.PixelAt(x, f.Height - 1).A != 0));
     }
+
+    private static IEnumerable<string> HeroFrames =>
+        new[] { SpriteNames.HeroIdle, SpriteNames.HeroWalk, SpriteNames.HeroAttack, SpriteNames.HeroCut, SpriteNames.HeroBrake,
+            SpriteNames.HeroFarm, SpriteNames.HeroTired, SpriteNames.HeroEat, SpriteNames.HeroDie }
+        .SelectMany(f => f);
 
     private static TheoryData<string> Constants(Type type) => new(ConstantValues(type));
 
     private static IEnumerable<string> ConstantValues(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!);
+        type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral && f.FieldType == typeof(string)).Select(f => (string)f.GetRawConstantValue()!);
 }

@@ -1,0 +1,30 @@
+namespace Thistlewick.Game.Hero;
+
+/// <summary>The hero's collaborators, made together because they lean on one another.</summary>
+internal sealed class HeroParts
+{
+    public HeroParts(MainPlayerController hero)
+    {
+        Tools = new HeroTools(hero);
+        Stamina = new HeroStamina(hero);
+        Hearts = new HeroHearts(hero);
+        Motion = new HeroMotion(hero);
+        Zones = new HeroZones(hero);
+        Actions = new HeroActions(hero, Tools, Stamina);
+        Vitality = new HeroVitality(hero, Hearts, Stamina);
+        Retry = new HeroRetry(hero, Actions, Vitality, Stamina);
+        Pickup = new HeroPickup(hero);
+        Setup = new HeroSetup(hero, Stamina, Hearts, Tools, Vitality);
+    }
+
+    public HeroTools Tools { get; }
+    public HeroStamina Stamina { get; }
+    public HeroHearts Hearts { get; }
+    public HeroMotion Motion { get; }
+    public HeroZones Zones { get; }
+    public HeroActions Actions { get; }
+    public HeroVitality Vitality { get; }
+    public HeroRetry Retry { get; }
+    public HeroPickup Pickup { get; }
+    public HeroSetup Setup { get; }
+}

@@ -1,0 +1,104 @@
+using Thistlewick.Game.Core;
+using Thistlewick.Runtime.Animation;
+using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Physics;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Hero;
+
+/// <summary>The hero's creation, step by step: find what it works with, load levels, gauge and hearts, greet, and restore a hero left dead.</summary>
+internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, HeroHearts hearts, HeroTools tools, HeroVitality vitality)
+{
+    public const string JoystickName = "Fixed Floating Joystick";
+    public const string RewardWindowName = "GetNewItemWindow";
+    public const string OpenMantleReward = "PUB_OpenGetMant";
+
+    public void Run()
+    {
+        hero.m_lang = LanguageIndex.Read(hero.Store);
+        FindOwnParts();
+        FindSceneParts();
+        tools.HideAll();
+        ReadLevels();
+
+        stamina.SetUpRange();
+        stamina.Load();
+        hearts.Load();
+        LogWindowLink.Write(hero.m_LOG, hero.mLoginMes[hero.m_lang]);
+        if (hero.m_HPcnt <= 0)
+        {
+            vitality.NomotionHealingHeart(HeartRules.MostHalfHearts);
+            SaveKeys.Stamina.Write(hero.Store, HeroStamina.AfterRetry);
+            stamina.Load();
+        }
+
+        if (SaveKeys.End.IsOn(hero.Store) && !SaveKeys.Mant.IsOn(hero.Store))
+        {
+            OpenMantleRewardWindow();
+        }
+
+        hero.PUB_SetMask(SaveKeys.MaskSet.IsOn(hero.Store));
+        hero.PUB_SetMant(SaveKeys.MantSet.IsOn(hero.Store));
+        hero.m_DeathFlag = false;
+        hero.m_TentOutline?.Off();
+        hero.m_KoubouOutline?.Off();
+        hero.m_CookOutline?.Off();
+    }
+
+    private void FindOwnParts()
+    {
+        Scene scene = hero.Scene;
+        hero.m_joystick = scene.Find(JoystickName)?.Get<JoystickBase>() ?? hero.m_joystick;
+        hero.m_rb = hero.Owner.Get<RigidBody>();
+        hero.m_animetor = hero.Owner.Get<Animator>() ?? hero.Owner.GetInChildren<Animator>();
+        hero.m_body = hero.Owner;
+        hero.m_PlayerImg = hero.Owner.Child("Body");
+    }
+
+    private void FindSceneParts()
+    {
+        Scene scene = hero.Scene;
+        hero.m_MonsterMang = scene.Find("MonsterManager");
+        hero.m_UraMonsterMang = scene.Find("UraMonsterManager");
+        hero.m_LOG = LogWindowLink.FindOn(scene.Find("LogWindow"));
+        hero.m_Nife = scene.Find("ArmHaveNife");
+        hero.m_Axe = scene.Find("ArmHaveAxe");
+        hero.m_Hammer = scene.Find("ArmHaveHammer");
+        hero.m_Sword = scene.Find("ArmHaveSword");
+        hero.m_audio = scene.Find("ActionSE")?.Get<AudioSource>();
+        hero.m_Stepaudio = scene.Find("Footsteps")?.Get<AudioSource>();
+        hero.m_BGMaudio = scene.Find("GameBGM")?.Get<AudioSource>();
+    }
+
+    private void ReadLevels()
+    {
+        hero.m_nifeLV = SaveKeys.NifeLv.Read(hero.Store);
+        hero.m_SwordLV = SaveKeys.SwordLv.Read(hero.Store);
+        hero.m_AxeLV = SaveKeys.AxeLv.Read(hero.Store);
+        hero.m_HammerLV = SaveKeys.HammerLv.Read(hero.Store);
+        hero.m_MailLV = SaveKeys.MailLv.Read(hero.Store);
+        hero.m_atk = 10 * hero.m_SwordLV;
+    }
+
+    /// <summary>The reward window may not be in the scene yet (or at all): then the mantle waits for a later start.</summary>
+    private void OpenMantleRewardWindow()
+    {
+        SceneObject? window = hero.Scene.Find(RewardWindowName);
+        if (window is null)
+        {
+            hero.Services.Diagnostics.Warn($"No '{RewardWindowName}' in the scene; the mantle reward waits for the next start.");
+            return;
+        }
+
+        foreach (Component component in window.Components)
+        {
+            if (component.Invoke(OpenMantleReward))
+            {
+                return;
+            }
+        }
+
+        hero.Services.Diagnostics.Warn($"'{RewardWindowName}' has no {OpenMantleReward}; the mantle reward waits for the next start.");
+    }
+}

@@ -1,0 +1,94 @@
+using Thistlewick.Runtime.Physics;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Hero;
+
+/// <summary>The hero's hooks and operations; each hands its work to the collaborator that owns it.</summary>
+public sealed partial class MainPlayerController
+{
+    public const float MantleSpeed = 4.2f;
+    public const float PlainSpeed = 3.1f;
+
+    private HeroParts? _parts;
+
+    private HeroParts Parts => _parts ??= new HeroParts(this);
+
+    protected override void OnCreate() => Parts.Setup.Run();
+
+    protected override void OnPhysicsStep(float dt) => Parts.Motion.Step();
+
+    protected override void OnContactBegin(Collider other) => Parts.Zones.Enter(other.Tag);
+
+    protected override void OnContactStay(Collider other) => Parts.Zones.Enter(other.Tag);
+
+    protected override void OnContactEnd(Collider other) => Parts.Zones.Leave(other.Tag);
+
+    public void BTN_PlayerAction() => Parts.Actions.Press();
+
+    /// <summary>The eating animation without food, for UI bindings.</summary>
+    public void BTN_Eating() => Parts.Actions.Eating();
+
+    public void ANM_SwordStart() => Parts.Actions.SwordStart();
+
+    public void ANM_ActionEnd() => Parts.Actions.ActionEnd();
+
+    public void ANM_TiredEnd() => Parts.Actions.TiredEnd();
+
+    public void ANM_EatEnd() => Parts.Vitality.EatEnd();
+
+    public void ANM_DeathEnd() => Parts.Vitality.DeathEnd();
+
+    /// <summary>True while an action, eating or a reaction plays; the item bag eats nothing then.</summary>
+    public bool PUB_GetActionMode() => m_ActionFrame;
+
+    public void PUB_OutlineOn() => Parts.Actions.SetReadySensors(true);
+
+    public void PUB_OutlineOff() => Parts.Actions.SetReadySensors(false);
+
+    public void PUB_HealingHeart(int heart) => Parts.Vitality.HealingHeart(heart);
+
+    public void PUB_HealingFire(int fire) => Parts.Vitality.HealingFire(fire);
+
+    public void PUB_NomotionHealingHeart(int heart) => Parts.Vitality.NomotionHealingHeart(heart);
+
+    public void PUB_NomotionHealingFire(int fire) => Parts.Vitality.NomotionHealingFire(fire);
+
+    public void PUB_Damege(int damege) => Parts.Vitality.Damege(damege);
+
+    /// <summary>Shows the heart containers for the current mail level (after the workshop raised it).</summary>
+    public void PUB_UpdateHP() => Parts.Hearts.ShowContainers();
+
+    public void PUB_SwordLVup() => m_atk = 10 * m_SwordLV;
+
+    public void PUB_Retry() => Parts.Retry.Begin();
+
+    /// <summary>Shows an item's picture flying up from the hero; returns the flying copy, if the scene has the template.</summary>
+    public SceneObject? PUB_GetItemView(string item_img) => Parts.Pickup.Show(item_img);
+
+    public void PUB_SetMant(bool active)
+    {
+        m_Mant?.SetActive(active);
+        m_moveSpeed = active ? MantleSpeed : PlainSpeed;
+    }
+
+    public void PUB_SetMask(bool active) => m_Mask?.SetActive(active);
+
+    /// <summary>The stamina gauge's value (0 to 100).</summary>
+    public float Stamina => Parts.Stamina.Value;
+
+    internal void StaminaGein(int sta) => Parts.Stamina.Pay(sta);
+
+    internal void damege_ef()
+    {
+        OffBody();
+        CallLater(nameof(OnBody), 0.1f);
+        CallLater(nameof(OffBody), 0.2f);
+        CallLater(nameof(OnBody), 0.3f);
+    }
+
+    internal void OnBody() => m_PlayerImg?.SetActive(true);
+
+    internal void OffBody() => m_PlayerImg?.SetActive(false);
+
+    internal void Retry() => Parts.Retry.Finish();
+}

@@ -1,0 +1,121 @@
+using Thistlewick.Game.Core;
+using Thistlewick.Runtime.Animation;
+using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Effects;
+using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Physics;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Hero;
+
+/// <summary>
+/// The hero: walking with the joystick, the one context button, stamina and hearts, death and
+/// the return to the farm. The fields are the hero's wiring and state; the work is done by the
+/// small collaborators it owns (motion, zones, actions, vitality, retry, pick-up picture).
+/// Scene references are set by the rigs and the scene builder before the scene starts.
+/// </summary>
+public sealed partial class MainPlayerController : Component
+{
+    public Animator? m_animetor;
+    public SceneObject? m_body;
+    public RigidBody? m_rb;
+
+    /// <summary>The message log (its component on the object "LogWindow").</summary>
+    public Component? m_LOG;
+    public JoystickBase? m_joystick;
+
+    public SceneObject? m_Nife;
+    public SceneObject? m_Axe;
+    public SceneObject? m_Hammer;
+    public SceneObject? m_Sword;
+
+    public SceneObject? m_Mant;
+    public SceneObject? m_Mask;
+
+    public OutlineHighlighter? m_TentOutline;
+    public OutlineHighlighter? m_KoubouOutline;
+    public OutlineHighlighter? m_CookOutline;
+
+    public BoxCollider? m_FarmSenser;
+    public BoxCollider? m_HantSenser;
+    public BoxCollider? m_TreeSenser;
+    public BoxCollider? m_RockSenser;
+    public BoxCollider? m_SwordSenser;
+
+    /// <summary>World units per second.</summary>
+    public float m_moveSpeed = 3f;
+
+    public Slider? m_Sutamina;
+    public Text? m_SutaminaText;
+
+    public SceneObject[] m_HPBody = [];
+    public SceneObject[] m_HP = [];
+    public int m_HPcnt;
+    public const int m_PICE_MAX_HP = 2;
+
+    public SceneObject? m_TmpImg;
+    public SceneObject? m_ImgTransform;
+    public SceneObject? m_ImgEndTransform;
+
+    public ParticleEffect? m_HealEfect;
+    public ParticleEffect? m_FireEfect;
+    public ParticleEffect? m_footStep;
+
+    public SceneObject? m_Ase;
+
+    public Button[] m_FoodBtn = [];
+
+    public SceneObject? m_RetryPos;
+
+    public Collider[] m_RadySensers = [];
+
+    /// <summary>An action or reaction is playing: the hero stands still and the button is ignored.</summary>
+    public bool m_ActionFrame;
+    public PLAYER_ACTION_TYPE m_ActionType = PLAYER_ACTION_TYPE.ATTACK;
+    public bool m_staminaFlag = true;
+    public int m_lang;
+
+    public SceneObject? m_PlayerImg;
+    public bool m_pastMove;
+
+    public SceneObject? m_MonsterMang;
+    public SceneObject? m_UraMonsterMang;
+
+    public int m_nifeLV;
+    public int m_SwordLV;
+    public int m_AxeLV;
+    public int m_HammerLV;
+    public int m_MailLV;
+
+    /// <summary>The sword's damage on monsters, 10 per sword level.</summary>
+    public int m_atk;
+
+    /// <summary>On while the hero is dead; monsters stop chasing.</summary>
+    public bool m_DeathFlag;
+
+    public AudioSource? m_audio;
+    public AudioSource? m_Stepaudio;
+    public AudioSource? m_BGMaudio;
+
+    public AudioClip? m_AtackSound;
+    public AudioClip? m_NifeSound;
+    public AudioClip? m_HammerSound;
+    public AudioClip? m_CutSound;
+    public AudioClip? m_TiredSound;
+    public AudioClip? m_EatSound;
+    public AudioClip? m_InSound;
+    public AudioClip? m_GetSound;
+    public AudioClip? m_DamegeSound;
+    public AudioClip? m_GameOverSound;
+    public AudioClip? m_MainBGMSound;
+    public AudioClip? m_GrassStepSound;
+
+    public SceneObject? m_FadeImg;
+    public SceneObject? m_FadeTra;
+
+    public LocalizedText mLoginMes = HeroTexts.LoginMes();
+    public LocalizedText mHealMes = HeroTexts.HealMes();
+    public LocalizedText mFireMes = HeroTexts.FireMes();
+    public LocalizedText mNotFireMes = HeroTexts.NotFireMes();
+}

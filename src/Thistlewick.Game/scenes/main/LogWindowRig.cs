@@ -1,0 +1,50 @@
+using System.Numerics;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Toggles;
+
+namespace Thistlewick.Game.Scenes.Main;
+
+/// <summary>
+/// Builds the message log: the window (toggle "LogWindow", switched off) with its list
+/// "LogMesList" of one fitted, wrapping text, the one-message popup (hidden at scale 0) and the
+/// small log button on the HUD that opens the log and shrinks away while it is open.
+/// </summary>
+public static class LogWindowRig
+{
+    public static readonly Vector2 WindowSize = new(900, 520);
+    public static readonly Vector2 ListSize = new(840, 420);
+
+    public static LogWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject hudCanvas, string initialText = "")
+    {
+        SceneObject window = ScreenParts.Panel(scene, windowsCanvas, LogWindow.ToggleName, new Vector2(640, 360), WindowSize);
+        var log = window.Add<LogWindow>();
+
+        SceneObject list = ScreenParts.Box(scene, window, "LogMesList", new Vector2(640, 340), ListSize);
+        var content = ScreenParts.TopLeftBox(scene, list, "LogContent", ScreenParts.TopLeftOf(list), new Vector2(ListSize.X, 0));
+        var text = content.Add(new Text { Content = initialText, Wrap = true, FontSize = 22 });
+        var fitter = content.Add<ContentSizeFitter>();
+        var scroll = list.Add(new ScrollView { Content = content.Require<UiRect>() });
+
+        ScreenParts.TextButton(scene, window, "LogCloseButton", new Vector2(1060, 130), "X").Bind(log, nameof(LogWindow.PUB_CloseLog));
+
+        SceneObject popup = ScreenParts.Panel(scene, windowsCanvas, "MesWin", new Vector2(640, 360), new Vector2(640, 240));
+        popup.LocalScale = Vector3.Zero;
+        var message = ScreenParts.Box(scene, popup, "MesText", new Vector2(640, 340), new Vector2(600, 150))
+            .Add(new Text { Wrap = true, Align = TextAlign.Centre });
+        ScreenParts.TextButton(scene, popup, "MesCloseButton", new Vector2(640, 440), "OK").Bind(log, nameof(LogWindow.BTN_MesClose));
+
+        Button logButton = ScreenParts.TextButton(scene, hudCanvas, "LogButton", new Vector2(1200, 250), "LOG");
+        logButton.Bind(log, nameof(LogWindow.PUB_OpenLog));
+
+        (log.m_ScrRect, log.m_ConSizeFit, log.m_LogText) = (scroll, fitter, text);
+        (log.m_MesWin, log.m_MesText, log.m_LogButton) = (popup, message, logButton.Owner);
+
+        // Closed any other way (Esc closes the top window) the log must still forget its mode and bring its button back.
+        window.Add(new WindowToggle { ToggleName = LogWindow.ToggleName }).BindClose(log, nameof(LogWindow.PUB_CloseLog));
+        window.SetActive(false);
+        return log;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Thistlewick.Game.Effects;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Scenes.Title;
+
+/// <summary>What the title rig built, for the scene builder and for tests.</summary>
+public sealed record TitleParts(
+    TitleManager Manager,
+    TitleConfigWindow Config,
+    Button StartButton,
+    Button LanguageButton,
+    Button MailButton,
+    Button SocialButton,
+    Button StoryButton,
+    Button SettingsButton,
+    SceneObject LoadAnchor);
+
+/// <summary>
+/// Builds the title screen's UI: the title texts, the start button (also the action key), the
+/// language, contact, social and story buttons, the settings window with its two volume
+/// sliders, the three sound sources, and the title manager wired to all of it with its two
+/// loading images. Every button clicks through the click sound.
+/// </summary>
+public static class TitleRig
+{
+    public const string ConfigToggle = "TitleConfigWindow";
+
+    public static TitleParts Build(Scene scene, AudioClip? music = null, AudioClip? click = null)
+    {
+        if (!scene.ComponentsOf<UiPointerRouter>().Any())
+        {
+            scene.CreateObject("UiPointerRouter").Add<UiPointerRouter>();
+        }
+
+        TitleSounds sounds = TitleSounds.Build(scene, music, click);
+        SceneObject canvas = scene.CreateObject("TitleCanvas");
+        canvas.Add<UiCanvas>();
+
+        Text title = ScreenParts.Label(scene, canvas, "GameTitle", new Vector2(640, 170), new Vector2(900, 110), 72);
+        Text subtitle = ScreenParts.Label(scene, canvas, "GameSubTitle", new Vector2(640, 260), new Vector2(700, 60), 40);
+
+        Button start = ScreenParts.TextButton(scene, canvas, "GameStartButton", new Vector2(640, 470), "", 520);
+        start.Owner.Add(new ActionKey { Action = GameAction.Action });
+        ScreenParts.Caption(start).Owner.Add<FadeYoyo>();
+
+        Button language = ScreenParts.TextButton(scene, canvas, "LanguageButton", new Vector2(160, 650), "");
+        Button story = ScreenParts.TextButton(scene, canvas, "StoryButton", new Vector2(360, 650), "");
+        Button mail = ScreenParts.TextButton(scene, canvas, "MailButton", new Vector2(920, 650), "", 200);
+        Button social = ScreenParts.TextButton(scene, canvas, "SocialButton", new Vector2(1120, 650), "SNS");
+        Button settings = ScreenParts.TextButton(scene, canvas, "ConfigButton", new Vector2(1200, 60), "SET", 120);
+
+        (TitleConfigWindow config, Text configTitle) = TitleSettingsRig.Build(scene, canvas, sounds);
+        settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);
+
+        SceneObject overlay = scene.CreateObject("LoadCanvas");
+        overlay.Add(new UiCanvas { SortOrder = 100 });
+        SceneObject anchor = scene.CreateObject("LoadTra", overlay, new Vector2(640, 360));
+        Scene shelf = TemplateShelf.Create(scene.Services);
+
+        var manager = scene.CreateObject("TitleManager").Add(new TitleManager
+        {
+            m_GameTitleText = title,
+            m_GameSubTitleText = subtitle,
+            m_GameStartText = ScreenParts.Caption(start),
+            m_ConfTitleText = configTitle,
+            m_LanguageText = ScreenParts.Caption(language),
+            m_StoryText = ScreenParts.Caption(story),
+            m_MailText = ScreenParts.Caption(mail),
+            m_GameStartBtn = start,
+            m_LoadImg = LoadingImageTemplate.BuildArrival(shelf),
+            m_LoadTra = anchor,
+            m_SceneLoadImg = LoadingImageTemplate.BuildDeparture(shelf),
+            m_SceneLoadTra = anchor,
+        });
+
+        // There is no ad manager yet: the start button starts the game itself.
+        start.Bind(manager, nameof(TitleManager.PUB_GameStart));
+        language.Bind(manager, nameof(TitleManager.BTN_LanguageChange));
+        mail.Bind(manager, nameof(TitleManager.BTN_sendMail));
+        social.Bind(manager, nameof(TitleManager.BTN_Twitter));
+
+        foreach (Button button in scene.ComponentsOf<Button>())
+        {
+            button.Clicked += _ => sounds.Click.BTN_Click();
+        }
+
+        return new TitleParts(manager, config, start, language, mail, social, story, settings, anchor);
+    }
+}

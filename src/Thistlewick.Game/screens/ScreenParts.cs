@@ -1,0 +1,49 @@
+using System.Numerics;
+using Thistlewick.Game.Content;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Screens;
+
+/// <summary>The small building blocks the screen rigs share: boxes, panels and labelled buttons, placed by their centre.</summary>
+internal static class ScreenParts
+{
+    public static SceneObject Box(Scene scene, SceneObject parent, string name, Vector2 centre, Vector2 size)
+    {
+        SceneObject obj = scene.CreateObject(name, parent, centre);
+        obj.Add(new UiRect { Size = size });
+        return obj;
+    }
+
+    /// <summary>A box pinned by its top-left corner, for content that grows downwards.</summary>
+    public static SceneObject TopLeftBox(Scene scene, SceneObject parent, string name, Vector2 topLeft, Vector2 size)
+    {
+        SceneObject obj = scene.CreateObject(name, parent, topLeft);
+        obj.Add(new UiRect { Size = size, Pivot = Vector2.Zero });
+        return obj;
+    }
+
+    public static Vector2 TopLeftOf(SceneObject box) => box.Require<UiRect>().TopLeft;
+
+    public static SceneObject Panel(Scene scene, SceneObject parent, string name, Vector2 centre, Vector2 size)
+    {
+        SceneObject panel = Box(scene, parent, name, centre, size);
+        panel.Add(new Image { Sprite = SpriteNames.WindowPanel, BlocksPointer = true });
+        return panel;
+    }
+
+    public static Text Label(Scene scene, SceneObject parent, string name, Vector2 centre, Vector2 size, float fontSize = 24) =>
+        Box(scene, parent, name, centre, size).Add(new Text { FontSize = fontSize, Align = TextAlign.Centre, VerticalAlign = TextVerticalAlign.Middle });
+
+    public static Button TextButton(Scene scene, SceneObject parent, string name, Vector2 centre, string caption, float width = 160)
+    {
+        SceneObject obj = Box(scene, parent, name, centre, new Vector2(width, 56));
+        obj.Add(new Image { Sprite = SpriteNames.ButtonPlate });
+        Label(scene, obj, name + "Text", centre, new Vector2(width, 56)).Content = caption;
+        return obj.Add<Button>();
+    }
+
+    /// <summary>The caption text of a button made by <see cref="TextButton"/>.</summary>
+    public static Text Caption(Button button) => button.Owner.Child(0).Require<Text>();
+}

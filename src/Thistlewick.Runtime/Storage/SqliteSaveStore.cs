@@ -1,0 +1,136 @@
+using Microsoft.Data.Sqlite;
+using Thistlewick.Runtime.Services;
+
+namespace Thistlewick.Runtime.Storage;
+
+/// <summary>
+/// The save store in one SQLite file. Every write is one statement committed before the call
+/// returns (WAL, full sync), so a kill never loses an acknowledged value. Reads come from a copy
+/// in memory that is filled at open and updated only after the file has taken the write.
+/// The file is held exclusively while the game runs, so a second copy cannot write over it.
+/// </summary>
+public sealed class SqliteSaveStore : ISaveStore, IDisposable
+{
+    private readonly SqliteConnection _connection;
+    private readonly SaveWriteCommands _writes;
+    private readonly Dictionary<string, StoredEntry> _entries;
+    private readonly IDiagnostics? _diagnostics;
+    private bool _writeFaultReported;
+
+    private SqliteSaveStore(string path, SqliteConnection connection, Dictionary<string, StoredEntry> entries, IDiagnostics? diagnostics)
+    {
+        FilePath = path;
+        _connection = connection;
+        _entries = entries;
+        _diagnostics = diagnostics;
+        _writes = new SaveWriteCommands(connection);
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>How many keys the store holds.</summary>
+    public int Count => _entries.Count;
+
+    internal SqliteConnection Connection => _connection;
+
+    /// <summary>
+    /// Opens or creates the file (its folder must exist). Throws <see cref="SaveStoreDamagedException"/>
+    /// for a file that is not a readable save and <see cref="SaveStoreLockedException"/> while another
+    /// program holds it; <see cref="SaveStoreOpener"/> turns both into a clear outcome.
+    /// </summary>
+    public static SqliteSaveStore Open(string path, IDiagnostics? diagnostics = null)
+    {
+        SaveFileHeader.ThrowIfNotDatabase(path);
+        SqliteConnection connection = SaveConnection.Open(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            Dictionary<string, StoredEntry> entries = SaveFileLoader.Prepare(connection, path);
+            return new SqliteSaveStore(path, connection, entries, diagnostics);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        Find(key) is int stored ? stored : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        Find(key) is float stored ? stored : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        Find(key) is string stored ? stored : defaultValue;
+
+    public void SetInt(string key, int value) => Write(key, SaveValueKind.Int, value);
+
+    public void SetFloat(string key, float value)
+    {
+        // SQLite has no NaN, and no reader can use an endless value: such a write is refused.
+        if (float.IsFinite(value))
+        {
+            Write(key, SaveValueKind.Float, value);
+        }
+    }
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Write(key, SaveValueKind.String, value);
+    }
+
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _entries.ContainsKey(key);
+    }
+
+    public void Dispose()
+    {
+        _writes.Dispose();
+        _connection.Dispose();
+    }
+
+    private object? Find(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _entries.TryGetValue(key, out StoredEntry entry) ? entry.Value : null;
+    }
+
+    private void Write(string key, SaveValueKind kind, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_entries.TryGetValue(key, out StoredEntry existing) && existing.Kind != kind)
+        {
+            // A key keeps its first kind: a write of another kind is a game fault and is refused.
+            return;
+        }
+
+        try
+        {
+            if (!_writes.Write(key, kind, value))
+            {
+                return;
+            }
+        }
+        catch (SqliteException fault)
+        {
+            ReportWriteFault(fault);
+        }
+
+        // The run goes on with the new value even when the disk refused it; the player was told.
+        _entries[key] = new StoredEntry(kind, value);
+    }
+
+    private void ReportWriteFault(SqliteException fault)
+    {
+        if (_writeFaultReported)
+        {
+            return;
+        }
+
+        _writeFaultReported = true;
+        _diagnostics?.Warn($"The save file {FilePath} could not be written ({fault.Message}); progress from now on may not be kept. Check free disk space and the file's permissions.");
+    }
+}

@@ -1,0 +1,106 @@
+using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Storage;
+
+namespace Thistlewick.Tests.Runtime.Storage;
+
+/// <summary>Dated copies taken at each start, the newest few kept, checked before they are used.</summary>
+public sealed class SaveBackupsTests
+{
+    private readonly FakeWallClock _clock = new(new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Local));
+
+    [Fact]
+    public void An_empty_store_is_not_backed_up()
+    {
+        using var folder = new TempFolder();
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        var backups = new SaveBackups(folder.SavePath, _clock);
+
+        Assert.Null(backups.TakeBackup(store));
+        Assert.False(Directory.Exists(backups.Folder));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 5)]
+    [InlineData(7, 5)]
+    public void Only_the_newest_five_backups_are_kept(int starts, int kept)
+    {
+        using var folder = new TempFolder();
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        var backups = new SaveBackups(folder.SavePath, _clock);
+        for (int start = 0; start < starts; start++)
+        {
+            store.SetInt("HP", start);
+            backups.TakeBackup(store);
+            _clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        IReadOnlyList<string> names = [.. backups.Existing().Select(Path.GetFileName).OfType<string>()];
+        string[] expected = [.. Enumerable.Range(starts - kept, kept).Reverse().Select(minute => $"save-20261223-12{minute:00}00.db")];
+        Assert.Equal(expected, names);
+    }
+
+    [Fact]
+    public void A_backup_is_one_self_contained_file_holding_the_store_at_that_moment()
+    {
+        using var folder = new TempFolder();
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        store.SetInt("HP", 4);
+        store.SetFloat("BGM", 0.5f);
+        string backup = new SaveBackups(folder.SavePath, _clock).TakeBackup(store)!;
+        store.SetInt("HP", 1);
+
+        Assert.Equal(folder.File("backups/save-20261223-120000.db"), backup);
+        Assert.False(File.Exists(backup + "-wal"));
+        Assert.Equal(["BGM|float|real|0.5", "HP|int|integer|4"], RawSaveFile.Rows(backup));
+    }
+
+    [Fact]
+    public void Restoring_skips_backups_that_fail_their_check_and_uses_the_newest_good_one()
+    {
+        using var folder = new TempFolder();
+        var backups = new SaveBackups(folder.SavePath, _clock);
+        string good;
+        using (SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath))
+        {
+            store.SetInt("HP", 4);
+            good = backups.TakeBackup(store)!;
+        }
+
+        File.Delete(folder.SavePath);
+        DamagedFiles.Write("truncated", folder.File("backups/save-20261223-130000.db"));
+        DamagedFiles.Write("foreign tables", folder.File("backups/save-20261223-140000.db"));
+
+        Assert.Equal(good, backups.RestoreNewestGood());
+        using SqliteSaveStore restored = SqliteSaveStore.Open(folder.SavePath);
+        Assert.Equal(4, restored.GetInt("HP", 6));
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_is_reported_and_the_store_goes_on()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("backups"), "a file where the backups folder should be");
+        var diagnostics = new RecordingDiagnostics();
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        store.SetInt("HP", 4);
+
+        Assert.Null(new SaveBackups(folder.SavePath, _clock, diagnostics).TakeBackup(store));
+
+        Assert.Contains(folder.File("backups"), Assert.Single(diagnostics.Lines), StringComparison.Ordinal);
+        store.SetInt("HP", 3);
+        Assert.Equal(3, store.GetInt("HP"));
+    }
+
+    [Fact]
+    public void Restoring_with_no_good_backup_changes_nothing()
+    {
+        using var folder = new TempFolder();
+        var backups = new SaveBackups(folder.SavePath, _clock);
+        Directory.CreateDirectory(backups.Folder);
+        DamagedFiles.Write("garbage", folder.File("backups/save-20261223-130000.db"));
+
+        Assert.Null(backups.RestoreNewestGood());
+        Assert.False(File.Exists(folder.SavePath));
+    }
+}

@@ -1,0 +1,112 @@
+using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Storage;
+
+namespace Thistlewick.Tests.Runtime.Storage;
+
+/// <summary>What only the file store has to get right: hand-edited rows, the lock, the layout.</summary>
+public sealed class SqliteSaveStoreFileTests
+{
+    public static TheoryData<string, object, SaveValueKind> HandEditedRows => new()
+    {
+        { "int", "abc", SaveValueKind.Int },
+        { "int", 2.5, SaveValueKind.Int },
+        { "int", 3_000_000_000L, SaveValueKind.Int },
+        { "int", new byte[] { 1, 2 }, SaveValueKind.Int },
+        { "float", "loud", SaveValueKind.Float },
+        { "float", 1e300, SaveValueKind.Float },
+        { "string", 5L, SaveValueKind.String },
+        { "string", 1.5, SaveValueKind.String },
+    };
+
+    [Theory]
+    [MemberData(nameof(HandEditedRows))]
+    public void A_row_holding_a_value_of_the_wrong_kind_reads_as_the_default_and_can_be_repaired(string kindName, object raw, SaveValueKind kind)
+    {
+        using var folder = new TempFolder();
+        SqliteSaveStore.Open(folder.SavePath).Dispose();
+        RawSaveFile.InsertRow(folder.SavePath, "edited", kindName, raw);
+
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        Assert.True(store.HasKey("edited"));
+        Assert.Equal(StoreValues.Default(kind), StoreValues.Read(store, "edited", kind));
+
+        StoreValues.Write(store, "edited", kind, StoreValues.Sample(kind));
+        Assert.Equal(StoreValues.Sample(kind), StoreValues.Read(store, "edited", kind));
+    }
+
+    [Fact]
+    public void A_whole_number_in_a_float_row_reads_as_that_float()
+    {
+        using var folder = new TempFolder();
+        SqliteSaveStore.Open(folder.SavePath).Dispose();
+        RawSaveFile.InsertRow(folder.SavePath, "BGM", "float", 1L);
+
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        Assert.Equal(1f, store.GetFloat("BGM", 0.2f));
+    }
+
+    [Fact]
+    public void The_file_keeps_one_row_per_key_with_its_kind_name_and_a_real_for_floats()
+    {
+        using var folder = new TempFolder();
+        using (SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath))
+        {
+            store.SetInt("HP", 6);
+            store.SetInt("HP", 5);
+            store.SetFloat("BGM", 0.2f);
+            store.SetString("TreeTimer01", "none");
+        }
+
+        Assert.Equal(
+            ["BGM|float|real|0.20000000298023224", "HP|int|integer|5", "TreeTimer01|string|text|none"],
+            RawSaveFile.Rows(folder.SavePath));
+    }
+
+    [Theory]
+    [InlineData("PRAGMA journal_mode", "wal")]
+    [InlineData("PRAGMA synchronous", 2L)]
+    [InlineData("PRAGMA locking_mode", "exclusive")]
+    public void The_file_is_journalled_and_synced_for_durable_single_writes(string pragma, object expected)
+    {
+        using var folder = new TempFolder();
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        using Microsoft.Data.Sqlite.SqliteCommand query = store.Connection.CreateCommand();
+        query.CommandText = pragma;
+
+        Assert.Equal(expected, query.ExecuteScalar());
+    }
+
+    [Fact]
+    public void A_second_open_of_a_file_in_use_is_refused_as_locked_and_changes_nothing()
+    {
+        using var folder = new TempFolder();
+        using SqliteSaveStore first = SqliteSaveStore.Open(folder.SavePath);
+        first.SetInt("HP", 4);
+
+        Assert.Throws<SaveStoreLockedException>(() => SqliteSaveStore.Open(folder.SavePath));
+
+        first.SetInt("HP", 3);
+        Assert.Equal(3, first.GetInt("HP", 6));
+    }
+
+    [Fact]
+    public void A_write_the_disk_refuses_is_reported_once_and_the_run_keeps_the_value()
+    {
+        using var folder = new TempFolder();
+        var diagnostics = new RecordingDiagnostics();
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath, diagnostics);
+        store.Connection.DefaultTimeout = 0;
+        using (Microsoft.Data.Sqlite.SqliteCommand readOnly = store.Connection.CreateCommand())
+        {
+            readOnly.CommandText = "PRAGMA query_only = ON";
+            readOnly.ExecuteNonQuery();
+        }
+
+        store.SetInt("Mat0", 1);
+        store.SetInt("Mat0", 2);
+
+        Assert.Equal(2, store.GetInt("Mat0"));
+        string warning = Assert.Single(diagnostics.Lines);
+        Assert.Contains(folder.SavePath, warning, StringComparison.Ordinal);
+    }
+}
