@@ -20,8 +20,8 @@ public sealed class RegrowthClock
         TicksWhileFull = ticksWhileFull;
     }
 
-    /// <summary>The interval set by the scene.</summary>
-    public int IntervalSeconds { get; }
+    /// <summary>The interval set by the scene, taken at the node's creation.</summary>
+    public int IntervalSeconds { get; set; }
 
     /// <summary>Plants keep gathering tick time at full size; trees, rocks and animals do not.</summary>
     public bool TicksWhileFull { get; }
