@@ -13,6 +13,15 @@ public sealed record GrowingNodeProbe(Component Controller, string HitTag, strin
     public SceneObject Owner => Controller.Owner;
     public GrowingNode Growth => GrowthOf();
 
+    public string TimerKey => Controller switch
+    {
+        TreeController tree => tree.m_timeKey,
+        RockController rock => rock.m_timeKey,
+        PlantController plant => plant.m_timeKey,
+        AnimalController animal => animal.m_timeKey,
+        _ => string.Empty,
+    };
+
     public static GrowingNodeProbe Place(Scene scene, string kind, int index = 0, bool firstGrow = true)
     {
         switch (kind)
