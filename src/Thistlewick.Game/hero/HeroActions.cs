@@ -124,7 +124,7 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
         hero.m_audio?.PlayOneShot(hero.m_TiredSound);
         hero.m_Ase?.SetActive(true);
         hero.m_animetor?.SetBool(HeroAnim.Tired, true);
-        LogWindowLink.Write(hero.m_LOG, hero.mNotFireMes[hero.m_lang]);
+        hero.m_LOG?.PUB_WriteLogMes(hero.mNotFireMes[hero.m_lang]);
     }
 
     public void SwordStart()

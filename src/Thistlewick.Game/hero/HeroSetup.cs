@@ -1,3 +1,4 @@
+using Thistlewick.Game.Screens;
 using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Audio;
@@ -25,7 +26,7 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         stamina.SetUpRange();
         stamina.Load();
         hearts.Load();
-        LogWindowLink.Write(hero.m_LOG, hero.mLoginMes[hero.m_lang]);
+        hero.m_LOG?.PUB_WriteLogMes(hero.mLoginMes[hero.m_lang]);
         if (hero.m_HPcnt <= 0)
         {
             vitality.NomotionHealingHeart(HeartRules.MostHalfHearts);
@@ -61,7 +62,7 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         Scene scene = hero.Scene;
         hero.m_MonsterMang = scene.Find("MonsterManager");
         hero.m_UraMonsterMang = scene.Find("UraMonsterManager");
-        hero.m_LOG = LogWindowLink.FindOn(scene.Find("LogWindow"));
+        hero.m_LOG = scene.Find("LogWindow")?.Get<LogWindow>();
         hero.m_Nife = scene.Find("ArmHaveNife");
         hero.m_Axe = scene.Find("ArmHaveAxe");
         hero.m_Hammer = scene.Find("ArmHaveHammer");

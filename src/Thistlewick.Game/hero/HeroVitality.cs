@@ -32,13 +32,13 @@ internal sealed class HeroVitality(MainPlayerController hero, HeroHearts hearts,
     public void NomotionHealingFire(int fire)
     {
         stamina.Raise(fire);
-        LogWindowLink.Write(hero.m_LOG, hero.mFireMes[hero.m_lang]);
+        hero.m_LOG?.PUB_WriteLogMes(hero.mFireMes[hero.m_lang]);
     }
 
     public void NomotionHealingHeart(int heart)
     {
         hearts.Heal(heart);
-        LogWindowLink.Write(hero.m_LOG, hero.mHealMes[hero.m_lang]);
+        hero.m_LOG?.PUB_WriteLogMes(hero.mHealMes[hero.m_lang]);
     }
 
     public void EatEnd()

@@ -1,4 +1,6 @@
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Title;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 
@@ -15,8 +17,8 @@ public static class ThistlewickGame
     public static SceneCatalogue CreateScenes()
     {
         var scenes = new SceneCatalogue();
-        scenes.Add("Title", _ => { });
-        scenes.Add("Main", _ => { });
+        scenes.Add(TitleScene.Name, TitleScene.Build);
+        scenes.Add(MainScene.Name, MainScene.Build);
         return scenes;
     }
 

@@ -85,6 +85,17 @@ public sealed class Animator : Component
 
     protected internal override void OnCreate() => EnsureReady();
 
+    /// <summary>An object switched on again starts over from the default state, so a one-shot
+    /// effect that hid itself at the end of its clip plays (and fires its events) again.</summary>
+    protected internal override void OnEnable()
+    {
+        EnsureReady();
+        if (_controller?.DefaultState is { } start && _controller.States.ContainsKey(start))
+        {
+            Enter(start);
+        }
+    }
+
     protected internal override void OnCopied()
     {
         _values = _values is null ? null : new Dictionary<string, bool>(_values, StringComparer.Ordinal);

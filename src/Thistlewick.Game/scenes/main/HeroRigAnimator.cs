@@ -56,6 +56,11 @@ public static class HeroRigAnimator
             controller.AddTransition(IdleState, state, new AnimatorCondition(flag, true));
             controller.AddTransition(WalkState, state, new AnimatorCondition(flag, true));
             controller.AddTransition(state, IdleState, new AnimatorCondition(flag, false));
+
+            // A press that lands between the end event and the way back to idle sets the flag
+            // again; without this the held last frame would never fire its end event again and
+            // the hero would stay frozen.
+            controller.AddTransition(new AnimatorTransition(state, IdleState, [], AfterClipEnds: true));
         }
 
         controller.AddTransition(IdleState, WalkState, new AnimatorCondition(HeroAnim.Move, true));

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Effects;
 using System.Numerics;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Animation;
@@ -54,8 +55,10 @@ internal static class HeroRigEffects
         SceneObject ase = scene.CreateObject("Ase", hero, hero.Position + new Vector2(0.3f, 0.6f));
         ase.Add(new SpriteRenderer { Sprite = HeroRigSprites.Sweat[0], Layer = 2 });
         var controller = new AnimatorController();
-        controller.AddState("sweat", new AnimationClip("sweat", HeroRigSprites.Sweat, 8f, loop: false));
+        controller.AddState("sweat", new AnimationClip(
+            "sweat", HeroRigSprites.Sweat, 8f, loop: false, [new AnimationEvent(HeroRigSprites.Sweat.Count - 1, nameof(AseAnimation.ANM_end))]));
         ase.Add(new Animator { Controller = controller });
+        ase.Add(new AseAnimation());
         ase.SetActive(false);
         return ase;
     }

@@ -98,6 +98,19 @@ public class HeroActionTests
         Assert.False(f.Flag(HeroAnim.Tired));
     }
 
+    [Fact]
+    public void A_tired_reaction_pressed_again_right_after_its_end_plays_again_and_its_sweat_drop_hides_itself()
+    {
+        HeroFixture f = InZone(NoZone, Keys(0, "swordLV", 0));
+        for (int reaction = 0; reaction < 2; reaction++)
+        {
+            f.Hero.BTN_PlayerAction();
+            Assert.True(f.Hero.m_Ase!.ActiveSelf);
+            f.Game.RunUntil(() => !f.Hero.m_Ase.ActiveSelf, 2);
+            f.Game.RunUntil(() => !f.Hero.m_ActionFrame, 2);
+        }
+    }
+
     [Theory]
     [InlineData("TentArea", "TentWindow")]
     [InlineData("KoubouArea", "KoubouWindow")]

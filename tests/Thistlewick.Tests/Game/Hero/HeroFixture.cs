@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Hero;
+using Thistlewick.Game.Screens;
 using Thistlewick.Game.Scenes.Main;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
@@ -11,12 +12,13 @@ using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Hero;
 
-/// <summary>A log that keeps the lines it was given.</summary>
-public sealed class RecordingLog : Component
+/// <summary>Reads the real message log back as the lines it was given.</summary>
+public sealed class LogLines(LogWindow log)
 {
-    public List<string> Lines { get; } = [];
+    public LogWindow Window { get; } = log;
 
-    public void PUB_WriteLogMes(string mes) => Lines.Add(mes);
+    public IReadOnlyList<string> Lines =>
+        Window.m_logCount == 0 ? [] : (Window.m_LogText?.Content ?? "").Split('\n');
 }
 
 /// <summary>Stands in for the reward window: counts the mantle openings.</summary>
@@ -48,7 +50,7 @@ public sealed class HeroFixture
     public Scene Scene => Game.Scene;
     public MainPlayerController Hero { get; private set; } = null!;
     public HudParts Hud { get; private set; } = null!;
-    public RecordingLog? Log { get; private set; }
+    public LogLines? Log { get; private set; }
     public FakeRewardWindow? RewardWindow { get; private set; }
     public OutlineHighlighter TentOutline { get; private set; } = null!;
     public SceneObject MonsterGroup { get; private set; } = null!;
@@ -87,7 +89,7 @@ public sealed class HeroFixture
         canvas.Add(new UiCanvas());
         if (withLog)
         {
-            Log = scene.CreateObject("LogWindow", canvas).Add(new RecordingLog());
+            Log = new LogLines(LogWindowRig.Build(scene, canvas, canvas));
         }
 
         if (withRewardWindow)

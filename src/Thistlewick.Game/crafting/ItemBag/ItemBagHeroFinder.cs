@@ -1,0 +1,23 @@
+using Thistlewick.Game.Hero;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Crafting.ItemBag;
+
+/// <summary>Finds the hero the bag eats and dresses through, by the tag every component uses for it.</summary>
+public static class ItemBagHeroFinder
+{
+    public const string PlayerTag = "Player";
+
+    public static IItemBagHero? Find(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        SceneObject? player = scene.FindWithTag(PlayerTag);
+        if (player is null)
+        {
+            return null;
+        }
+
+        return player.Get<IItemBagHero>()
+            ?? (player.Get<MainPlayerController>() is { } hero ? new MainPlayerBagHero(hero) : null);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Scenes.Main;
+
+/// <summary>Small builders for the bag's widgets, placed by their top-left corner in canvas pixels.</summary>
+internal static class ItemWindowRigWidgets
+{
+    public static SceneObject Box(Scene scene, SceneObject parent, string name, float x, float y, float width, float height)
+    {
+        SceneObject obj = scene.CreateObject(name, parent, new Vector2(x, y));
+        obj.Add(new UiRect { Size = new Vector2(width, height), Pivot = Vector2.Zero });
+        return obj;
+    }
+
+    public static Image Picture(Scene scene, SceneObject parent, string name, string? sprite, float x, float y, float width, float height, Rgba colour)
+    {
+        SceneObject obj = Box(scene, parent, name, x, y, width, height);
+        return obj.Add(new Image { Sprite = sprite, Colour = colour });
+    }
+
+    public static Text Label(Scene scene, SceneObject parent, string name, float x, float y, float width, float height, float fontSize, TextAlign align = TextAlign.Left)
+    {
+        SceneObject obj = Box(scene, parent, name, x, y, width, height);
+        return obj.Add(new Text { FontSize = fontSize, Align = align, Wrap = true, Colour = Rgba.White });
+    }
+
+    public static Button PlateButton(Scene scene, SceneObject parent, string name, float x, float y, float width, float height, string sprite)
+    {
+        SceneObject obj = Box(scene, parent, name, x, y, width, height);
+        obj.Add(new Image { Sprite = sprite });
+        return obj.Add<Button>();
+    }
+}

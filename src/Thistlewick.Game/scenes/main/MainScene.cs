@@ -1,0 +1,71 @@
+using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Hero;
+using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Scenes.Main;
+
+/// <summary>
+/// Builds "Main", the farm. Components are added in this order, which is the order their
+/// creation hooks run in:
+/// <list type="number">
+/// <item>managers: the UI pointer router, the music source "GameBGM", the start-up manager
+/// (its captions and loading image are wired in once the UI exists);</item>
+/// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
+/// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
+/// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item button, the building
+/// signs and the message log "LogWindow". The canvases and the loading and fade anchors are
+/// plain objects made just before the hero, who is handed the fade; they run no hooks.</item>
+/// </list>
+/// Every object exists before the first creation hook runs, so finding by name or tag always
+/// succeeds; the order decides who acts first (the start-up covers the screen before anything shows).
+/// </summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    public static void Build(Scene scene) => Compose(scene);
+
+    /// <summary>Builds the scene and returns its parts, for tests and tools.</summary>
+    public static MainSceneParts Compose(Scene scene)
+    {
+        SoundBank bank = SoundBank.Shared;
+        SceneObject managers = scene.CreateObject("Managers");
+        managers.Add<UiPointerRouter>();
+        MainSounds.BuildMusic(scene, managers);
+        MainGameManager startUp = scene.CreateObject("MainGameManager", managers).Add(new MainGameManager());
+
+        FarmWorld farm = FarmWorldBuilder.Build(scene, FarmLayoutParser.LoadFarm());
+
+        MainCanvases canvases = MainCanvases.Build(scene);
+        MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
+        MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
+        {
+            TentOutline = farm.OutlineOf(FarmWorld.Tent),
+            KoubouOutline = farm.OutlineOf(FarmWorld.Workshop),
+            CookOutline = farm.OutlineOf(FarmWorld.Kitchen),
+            FadeTemplate = templates.FadeImage,
+            FadeAnchor = templates.FadeAnchor,
+            RetryPoint = farm.StartPoint,
+            Sounds = MainHeroSounds.FromBank(bank),
+        });
+        scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
+
+        HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
+        Text itemCaption = ItemButtonRig.Build(scene, canvases.Hud);
+        IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
+        LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
+
+        startUp.m_TentTxt = signs[FarmWorld.Tent];
+        startUp.m_KoubouTxt = signs[FarmWorld.Workshop];
+        startUp.m_CookTxt = signs[FarmWorld.Kitchen];
+        startUp.m_ItemTxt = itemCaption;
+        startUp.m_LoadImg = templates.LoadImage;
+        startUp.m_LoadTra = templates.LoadAnchor;
+        return new MainSceneParts(farm, canvases, hero, hud, log, startUp, signs, templates);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Thistlewick.Game.Content;
+using Thistlewick.Game.Effects;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Scenes.Main;
+
+/// <summary>
+/// The templates "Main" copies at run time, kept on a shelf scene so their own effects only run
+/// on the copies, and the overlay anchors the copies are placed under: the loading image that
+/// covers the farm while it settles, and the black flash of a retry.
+/// </summary>
+public sealed record MainTemplates(SceneObject LoadImage, SceneObject LoadAnchor, SceneObject FadeImage, SceneObject FadeAnchor)
+{
+    public static readonly Vector2 CanvasSize = new(1280, 720);
+
+    public static MainTemplates Build(Scene scene, SceneObject overlay)
+    {
+        Scene shelf = TemplateShelf.Create(scene.Services);
+        return new MainTemplates(
+            LoadingImageTemplate.BuildArrival(shelf),
+            Anchor(scene, overlay, "LoadImgPos"),
+            FadeImageTemplate(shelf),
+            Anchor(scene, overlay, "FadeImgPos"));
+    }
+
+    private static SceneObject Anchor(Scene scene, SceneObject overlay, string name) =>
+        scene.CreateObject(name, overlay, CanvasSize * 0.5f);
+
+    /// <summary>Starts clear; its effect darkens the screen and clears it again, then removes it.</summary>
+    private static SceneObject FadeImageTemplate(Scene shelf)
+    {
+        SceneObject root = shelf.CreateObject("FadeImage");
+        root.Add(new UiRect { Size = CanvasSize });
+        root.Add(new Image { Sprite = SpriteNames.White, Colour = Rgba.Black.WithAlpha(0f), BlocksPointer = true });
+        root.Add<FadeIn>();
+        return root;
+    }
+}

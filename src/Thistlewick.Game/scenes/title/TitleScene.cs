@@ -1,0 +1,32 @@
+using Thistlewick.Game.Content;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Scenes.Title;
+
+/// <summary>
+/// Builds "Title". Creation order: the UI pointer router, the backdrop canvas with the morning
+/// farm (below everything), then the title's texts, buttons, settings window, sounds and
+/// manager from the title rig.
+/// </summary>
+public static class TitleScene
+{
+    public const string Name = "Title";
+
+    public static void Build(Scene scene) => Compose(scene);
+
+    public static TitleSceneParts Compose(Scene scene)
+    {
+        scene.CreateObject("Managers").Add<UiPointerRouter>();
+        SceneObject backdropCanvas = scene.CreateObject("BackdropCanvas");
+        backdropCanvas.Add(new UiCanvas { SortOrder = -10 });
+        SceneObject backdrop = TitleBackdropBuilder.Build(scene, backdropCanvas);
+
+        SoundBank bank = SoundBank.Shared;
+        TitleParts title = TitleRig.Build(scene, bank.Music(MusicNames.Title), bank.Sound(SoundNames.Click));
+        return new TitleSceneParts(backdrop, title);
+    }
+}
+
+/// <summary>What <see cref="TitleScene"/> built.</summary>
+public sealed record TitleSceneParts(SceneObject Backdrop, TitleParts Title);
