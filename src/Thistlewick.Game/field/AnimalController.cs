@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
@@ -49,8 +50,8 @@ public sealed class AnimalController : Component, IGrowingNodeLook
     public MainPlayerController? m_PLC;
     public LogWindow? m_LOG;
 
-    /// <summary>The item bag (see <see cref="ItemBagLink"/>); null while the scene has none.</summary>
-    public Component? m_ITM;
+    /// <summary>The item bag; a scene without one only changes the stored count.</summary>
+    public ItemWindow? m_ITM;
     public string m_timeKey = string.Empty;
     public int m_lang;
     public int m_HP { get => _hitPoints?.Current ?? 0; set => _hitPoints?.Current = value; }
@@ -70,7 +71,7 @@ public sealed class AnimalController : Component, IGrowingNodeLook
     {
         m_PLC = FieldPartners.Hero(Scene);
         m_LOG = FieldPartners.Log(Scene);
-        m_ITM = ItemBagLink.Find(Scene);
+        m_ITM = Scene.Find(FieldTags.ItemWindow)?.Get<ItemWindow>();
         m_Body = Owner.Child(FieldTags.Body);
         m_BodyImg = m_Body?.Get<SpriteRenderer>();
         m_Outline = Owner.Get<OutlineHighlighter>();
@@ -131,9 +132,9 @@ public sealed class AnimalController : Component, IGrowingNodeLook
         _growth!.CutDown();
         string label = FieldTexts.Label(ItemMes, m_lang, (int)m_AnimalType);
         bool raised = FieldHarvest.Give(this, _countKey!, _timerKey!, label, m_lang, m_PLC, m_LOG, m_sprite);
-        if (raised && IsCow)
+        if (raised && IsCow && m_ITM is not null)
         {
-            ItemBagLink.AddMeat(m_ITM);
+            m_ITM.m_meatNum++;
         }
 
         _growth.HideAfterHarvest();

@@ -1,18 +1,12 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes.Main;
 using Thistlewick.Runtime.Drawing;
-using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Tests.Game.Field;
-
-/// <summary>Stands in for the item bag, whose working meat count a cow raises.</summary>
-public sealed class ItemWindow : Component
-{
-    public int m_meatNum;
-}
 
 public sealed class AnimalTests
 {
@@ -58,12 +52,12 @@ public sealed class AnimalTests
     }
 
     [Theory]
-    // kind, item bag present, stored count before, key counted, count after, bag's meat after
+    // kind, item bag present, stored count before, key counted, count after, bag's meat after (the bag reads "Food0")
     [InlineData(ANIMAL_TYPE.COW, true, 4, "Food0", 5, 5)]
     [InlineData(ANIMAL_TYPE.COW, false, 4, "Food0", 5, null)]
     [InlineData(ANIMAL_TYPE.COW, true, 999, "Food0", 999, 999)]
-    [InlineData(ANIMAL_TYPE.SHEEP, true, 4, "Mat4", 5, 4)]
-    [InlineData(ANIMAL_TYPE.SHEEP, true, 998, "Mat4", 999, 998)]
+    [InlineData(ANIMAL_TYPE.SHEEP, true, 4, "Mat4", 5, 0)]
+    [InlineData(ANIMAL_TYPE.SHEEP, true, 998, "Mat4", 999, 0)]
     public void Taken_animal_gives_its_yield_and_a_cow_feeds_the_item_bag_when_there_is_one(ANIMAL_TYPE kind, bool withBag, int before, string key, int after, int? bagAfter)
     {
         var store = new MemorySaveStore();
@@ -75,7 +69,7 @@ public sealed class AnimalTests
             {
                 if (withBag)
                 {
-                    bag = scene.CreateObject("ItemWindow").Add(new ItemWindow { m_meatNum = before });
+                    bag = scene.CreateObject("ItemWindow").Add(new ItemWindow());
                 }
 
                 animal = FieldRigAnimals.Animal(scene, null, Vector2.Zero, kind, 3);
