@@ -17,8 +17,8 @@ namespace Thistlewick.Game.Scenes.Main;
 /// (its captions and loading image are wired in once the UI exists);</item>
 /// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
 /// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
-/// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item button, the building
-/// signs and the message log "LogWindow". The canvases and the loading and fade anchors are
+/// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
+/// signs, the message log "LogWindow", the workshop "KoubouWindow" and the kitchen "CookingWindow". The canvases and the loading and fade anchors are
 /// plain objects made just before the hero, who is handed the fade; they run no hooks.</item>
 /// </list>
 /// Every object exists before the first creation hook runs, so finding by name or tag always
@@ -49,6 +49,7 @@ public static class MainScene
             KoubouOutline = farm.OutlineOf(FarmWorld.Workshop),
             CookOutline = farm.OutlineOf(FarmWorld.Kitchen),
             FadeTemplate = templates.FadeImage,
+            PickupTemplate = templates.PickupImage,
             FadeAnchor = templates.FadeAnchor,
             RetryPoint = farm.StartPoint,
             Sounds = MainHeroSounds.FromBank(bank),
@@ -56,16 +57,18 @@ public static class MainScene
         scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
 
         HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
-        Text itemCaption = ItemButtonRig.Build(scene, canvases.Hud);
+        ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, hero: hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
+        KoubouWindowRig.Build(scene, canvases.Windows);
+        CookingWindowRig.Build(scene, canvases.Windows);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];
         startUp.m_CookTxt = signs[FarmWorld.Kitchen];
-        startUp.m_ItemTxt = itemCaption;
+        startUp.m_ItemTxt = itemBag.BagCaption;
         startUp.m_LoadImg = templates.LoadImage;
         startUp.m_LoadTra = templates.LoadAnchor;
-        return new MainSceneParts(farm, canvases, hero, hud, log, startUp, signs, templates);
+        return new MainSceneParts(farm, canvases, hero, hud, log, startUp, signs, templates, itemBag);
     }
 }

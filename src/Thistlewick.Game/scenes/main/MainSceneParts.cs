@@ -14,4 +14,5 @@ public sealed record MainSceneParts(
     LogWindow Log,
     MainGameManager StartUp,
     IReadOnlyDictionary<string, Text> Signs,
-    MainTemplates Templates);
+    MainTemplates Templates,
+    ItemWindowRigParts ItemBag);

@@ -11,9 +11,9 @@ namespace Thistlewick.Game.Scenes.Main;
 /// <summary>
 /// The templates "Main" copies at run time, kept on a shelf scene so their own effects only run
 /// on the copies, and the overlay anchors the copies are placed under: the loading image that
-/// covers the farm while it settles, and the black flash of a retry.
+/// covers the farm while it settles, the black flash of a retry, and the picture of a gained item.
 /// </summary>
-public sealed record MainTemplates(SceneObject LoadImage, SceneObject LoadAnchor, SceneObject FadeImage, SceneObject FadeAnchor)
+public sealed record MainTemplates(SceneObject LoadImage, SceneObject LoadAnchor, SceneObject FadeImage, SceneObject FadeAnchor, SceneObject PickupImage)
 {
     public static readonly Vector2 CanvasSize = new(1280, 720);
 
@@ -24,7 +24,18 @@ public sealed record MainTemplates(SceneObject LoadImage, SceneObject LoadAnchor
             LoadingImageTemplate.BuildArrival(shelf),
             Anchor(scene, overlay, "LoadImgPos"),
             FadeImageTemplate(shelf),
-            Anchor(scene, overlay, "FadeImgPos"));
+            Anchor(scene, overlay, "FadeImgPos"),
+            PickupImageTemplate(shelf));
+    }
+
+    /// <summary>The picture of a gained item that rises above the hero; it shrinks, fades and removes itself.</summary>
+    private static SceneObject PickupImageTemplate(Scene shelf)
+    {
+        SceneObject root = shelf.CreateObject("PickupImage");
+        root.Add(new SpriteRenderer { Sprite = SpriteNames.White, Layer = 20 });
+        root.Add<PicUpFadeDestory>();
+        root.SetActive(false);
+        return root;
     }
 
     private static SceneObject Anchor(Scene scene, SceneObject overlay, string name) =>

@@ -1,0 +1,22 @@
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Tweens;
+
+namespace Thistlewick.Game.Field;
+
+/// <summary>An animal hit that does not kill: its sprite turns red and back to white.</summary>
+public static class RedFlash
+{
+    public const float Seconds = 0.2f;
+
+    public static void Play(SpriteRenderer? sprite, Component owner)
+    {
+        if (sprite is null)
+        {
+            return;
+        }
+
+        Tweening.ColorTo(sprite, Rgba.Red, Seconds, owner);
+        Tweening.ColorTo(sprite, Rgba.White, Seconds, owner).SetDelay(Seconds);
+    }
+}
