@@ -7,7 +7,7 @@
 source "$(dirname "$0")/measure-common.sh"
 [ -x /usr/bin/time ] || { echo "/usr/bin/time is needed: sudo apt-get install -y time" >&2; exit 1; }
 quit=${1:-30}
-start_x=640 start_y=470 tap_at=1.5
+start_x=640 start_y=470 tap_at=2.5  # once the arrival fade no longer covers the title
 
 build_release
 start_screen
