@@ -3,11 +3,12 @@ namespace Thistlewick.EndToEnd.Harness;
 /// <summary>
 /// How a run gets a screen with no desktop: inside a fresh Xvfb when xvfb-run is installed
 /// (the picture a player's X server would get), else on SDL's offscreen driver, which draws
-/// through EGL with no display at all.
+/// through EGL with no display at all. THISTLEWICK_E2E_SCREEN=offscreen picks the latter anyway.
 /// </summary>
 public static class VirtualScreen
 {
-    private static readonly Lazy<string?> XvfbRun = new(() => FindOnPath("xvfb-run"));
+    private static readonly Lazy<string?> XvfbRun = new(() =>
+        Environment.GetEnvironmentVariable("THISTLEWICK_E2E_SCREEN") == "offscreen" ? null : FindOnPath("xvfb-run"));
 
     public static bool UsesXvfb => XvfbRun.Value is not null;
 

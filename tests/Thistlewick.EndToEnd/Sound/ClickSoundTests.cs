@@ -42,4 +42,20 @@ public sealed class ClickSoundTests
             Assert.True(loud == 0, "the untouched title made a sound: " + heard);
         }
     }
+
+    [Fact]
+    public void Muted_run_makes_no_sound_even_when_a_button_clicks()
+    {
+        using var run = new GameRun();
+        SavedProgress.Write(run.DataDir, ("BGM", 1f), ("SE", 1f), ("LANG", 1));
+        run.CaptureSound();
+
+        RunResult result = run.Play(new RunScript().Tap(TitleLayout.ReadyAfter, TitleLayout.LanguageButton).Quit(TitleLayout.ReadyAfter + 1.0), "--mute")
+            .ShouldSucceed();
+
+        // A muted run leaves the device closed (no file at all) or open and silent; never heard.
+        int loud = File.Exists(run.SoundFile) ? WaveFile.Load(run.SoundFile!).CountLouderThan(Audible) : 0;
+        Assert.True(loud == 0, $"--mute still played {loud} loud samples\n{result.Describe()}");
+        Assert.True((result.Stderr + result.Log).Contains("Sound is off", StringComparison.Ordinal), $"a muted run should say the sound is off\n{result.Describe()}");
+    }
 }
