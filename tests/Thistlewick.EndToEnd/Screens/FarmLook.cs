@@ -20,4 +20,10 @@ public static class FarmLook
 
     /// <summary>A band clear of the hero, who stands at the middle while the camera follows him, and of the buttons on the right.</summary>
     public static readonly Region GroundBand = new(0, 110, 1100, 160);
+
+    /// <summary>The hero's skin; nothing else on the farm wears it, so its pixels say where he is.</summary>
+    public static readonly Colour HeroSkin = Colour.FromHex("#f4cc9c");
+
+    /// <summary>Where the camera keeps the hero: the middle of the canvas.</summary>
+    public static readonly (float X, float Y) ViewCentre = (640, 360);
 }

@@ -33,5 +33,14 @@ public sealed class HeroWalkTests
         // better than "nothing moved", so it is a scroll, not swaying grass or a flicker.
         Assert.True(shift.Pixels >= 48, $"the view moved {shift.Pixels} px (positive = right); {shift}");
         Assert.True(shift.MismatchAtShift < shift.MismatchUnmoved / 2, $"the scroll does not explain the change: {shift}");
+
+        // The scroll is the camera keeping up with the hero: he is in the middle before and after.
+        foreach (Picture picture in new[] { before, after })
+        {
+            var hero = picture.CentreOf(FarmLook.HeroSkin, Region.WholeCanvas);
+            Assert.True(hero is not null, $"no hero in {picture.Path}");
+            float off = MathF.Max(MathF.Abs(hero.Value.X - FarmLook.ViewCentre.X), MathF.Abs(hero.Value.Y - FarmLook.ViewCentre.Y));
+            Assert.True(off <= 48, $"the hero is at {hero} in {picture.Path}, {off:0} px from the middle of the view");
+        }
     }
 }
