@@ -2,7 +2,9 @@
 # Draw batches per frame on the farm and the run's peak memory: one scripted run that taps the
 # title's start button, stays on the farm until QUIT game seconds, with --stats, under
 # /usr/bin/time -v. The last per-second stats line is all farm (the farm is up a few seconds
-# after the tap). Targets: peak memory (max RSS) under 200 MB.
+# after the tap). Targets: peak memory (max RSS) under 200 MB. The batch figure is the host's
+# own count (sprite batches begun per frame); a batch that switches texture mid-way (atlas,
+# glyph pages, plain white) issues more than one draw on the GPU, so it is a floor.
 #   scripts/measure-farm.sh [QUIT_SECONDS]
 source "$(dirname "$0")/measure-common.sh"
 [ -x /usr/bin/time ] || { echo "/usr/bin/time is needed: sudo apt-get install -y time" >&2; exit 1; }
