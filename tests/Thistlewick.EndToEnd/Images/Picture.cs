@@ -54,6 +54,9 @@ public sealed class Picture
     public Colour MostCommon(Region region) =>
         Pixels(region).GroupBy(c => c).OrderByDescending(g => g.Count()).First().Key;
 
+    /// <summary>How many pixels of the region pass <paramref name="test"/>.</summary>
+    public int Count(Region region, Func<Colour, bool> test) => Pixels(region).Count(test);
+
     /// <summary>How many pixels of the region are further than <paramref name="tolerance"/> from <paramref name="background"/>.</summary>
     public int CountUnlike(Region region, Colour background, int tolerance = 8) =>
         Pixels(region).Count(c => !c.IsNear(background, tolerance));

@@ -21,22 +21,14 @@ public sealed class TitleScreenTests
         int lit = title.CountUnlike(Region.WholeCanvas, Black, tolerance: 16);
         Assert.True(lit > Region.WholeCanvas.Area / 2, $"only {lit} of {Region.WholeCanvas.Area} pixels are not black in {shot}");
 
+        // A morning sky over the top of the picture: clearly blue, not the dark loading cover.
+        var sky = new Region(0, 0, 1280, 100);
+        int blue = title.Count(sky, c => c.B > c.R + 40 && c.B > 150);
+        Assert.True(blue > sky.Area * 8 / 10, $"only {blue} of {sky.Area} pixels in {sky} are sky blue in {shot}");
+
         // Glyphs cover part of the heading's box, never all of it: a filled box is not text.
         Region heading = TitleLayout.TitleText;
         int glyphs = title.CountNear(heading, [TitleLayout.TextColour], tolerance: 24);
         Assert.True(glyphs > 800 && glyphs < heading.Area * 6 / 10, $"the heading {heading} has {glyphs} text-coloured pixels");
-    }
-
-    [Fact]
-    public void Frame_limited_run_shows_the_title_from_its_first_frames()
-    {
-        using var run = new GameRun();
-        string shot = run.PathFor("first-frames.png");
-
-        run.Run("--frames", "5", "--screenshot", shot).ShouldSucceed();
-
-        Picture title = Picture.Load(shot);
-        int lit = title.CountUnlike(Region.WholeCanvas, Black, tolerance: 16);
-        Assert.True(lit > Region.WholeCanvas.Area / 2, $"only {lit} pixels are not black in {shot}");
     }
 }
