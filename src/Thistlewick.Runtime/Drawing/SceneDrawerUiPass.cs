@@ -4,7 +4,7 @@ using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Runtime.Drawing;
 
-/// <summary>Draws each canvas's tree in hierarchy order, parents under children.</summary>
+/// <summary>Draws each canvas's tree in hierarchy order, parents under children; a scroll view's content is clipped to its viewport.</summary>
 internal sealed class SceneDrawerUiPass
 {
     private readonly List<UiCanvas> _canvases = [];
@@ -39,11 +39,26 @@ internal sealed class SceneDrawerUiPass
             DrawElements(obj, rect, sink, alpha, dimmed);
         }
 
-        UiBounds childClip = obj.Get<ScrollView>() is { } scroll ? clip.Intersect(scroll.Viewport) : clip;
         IReadOnlyList<SceneObject> children = obj.Children;
+        if (obj.Get<ScrollView>() is { } scroll && children.Count > 0)
+        {
+            // Rows half inside the viewport are cut at its edge by the sink; rows wholly
+            // outside are not described at all.
+            UiBounds viewport = scroll.Viewport;
+            sink.PushClip(viewport);
+            DrawChildren(children, sink, alpha, clip.Intersect(viewport), dimmed);
+            sink.PopClip();
+            return;
+        }
+
+        DrawChildren(children, sink, alpha, clip, dimmed);
+    }
+
+    private static void DrawChildren(IReadOnlyList<SceneObject> children, IDrawSink sink, float alpha, UiBounds clip, bool dimmed)
+    {
         for (int i = 0; i < children.Count; i++)
         {
-            DrawTree(children[i], sink, alpha, childClip, dimmed);
+            DrawTree(children[i], sink, alpha, clip, dimmed);
         }
     }
 
