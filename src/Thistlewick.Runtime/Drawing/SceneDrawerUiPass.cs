@@ -84,6 +84,11 @@ internal sealed class SceneDrawerUiPass
         Rgba tint = dimmed ? Multiply(image.Colour, Button.DimmedTint) : image.Colour;
         tint = tint with { A = tint.A * alpha };
         Vector3 scale = image.Owner.WorldScale;
+        if (IsInvisible(scale, tint.A))
+        {
+            return;
+        }
+
         if (string.IsNullOrEmpty(image.Sprite))
         {
             if (rect is not null)
@@ -107,11 +112,19 @@ internal sealed class SceneDrawerUiPass
 
     private static void DrawText(Text text, UiRect? rect, IDrawSink sink, float alpha)
     {
+        if (IsInvisible(text.Owner.WorldScale, alpha))
+        {
+            return;
+        }
+
         float scale = MathF.Abs(text.Owner.WorldScale.Y);
         Vector2 topLeft = rect?.TopLeft ?? text.Owner.Position;
         Vector2 box = rect?.WorldSize ?? Vector2.Zero;
         sink.Text(new TextDraw(text.Runs, topLeft, box, text.FontSize * scale, text.Align, text.VerticalAlign, text.Wrap, text.Language, alpha));
     }
+
+    /// <summary>Hidden popups sit at scale 0 and faded pictures at alpha 0: nothing to send to the host.</summary>
+    private static bool IsInvisible(Vector3 scale, float alpha) => scale.X == 0f || scale.Y == 0f || alpha <= 0f;
 
     private static Rgba Multiply(Rgba a, Rgba b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }
