@@ -33,8 +33,9 @@ public sealed class LanguageTests
         Region caption = TitleLayout.LanguageCaption;
         foreach (Picture picture in pictures)
         {
-            int glyphs = picture.CountNear(caption, [TitleLayout.TextColour], tolerance: 48);
-            Assert.True(glyphs > 40, $"the language caption {caption} in {picture.Path} has only {glyphs} text pixels");
+            // Whatever colour the caption is drawn in, its glyphs stand out from the plate behind them.
+            int glyphs = picture.CountUnlike(caption, picture.MostCommon(caption), tolerance: 60);
+            Assert.True(glyphs > 60, $"the language caption {caption} in {picture.Path} has only {glyphs} glyph pixels");
         }
 
         for (int a = 0; a < Languages; a++)

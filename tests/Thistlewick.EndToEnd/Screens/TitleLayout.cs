@@ -15,11 +15,11 @@ public static class TitleLayout
     /// <summary>The big "Thistlewick" heading.</summary>
     public static readonly Region TitleText = Region.Around(640, 170, 900, 110);
 
-    /// <summary>The caption inside the language button, a little inside its plate.</summary>
-    public static readonly Region LanguageCaption = Region.Around(160, 650, 150, 48);
+    /// <summary>The caption inside the language button, clear of the plate's rim and shine: plate colour plus glyphs.</summary>
+    public static readonly Region LanguageCaption = Region.Around(160, 649, 120, 30);
 
-    /// <summary>Texts are drawn in plain white; no sprite colour is that bright, so these pixels are glyphs.</summary>
-    public static readonly Colour TextColour = new(255, 255, 255);
+    /// <summary>The heading is drawn in plain white over the sky; no sprite colour is that bright, so these pixels are glyphs.</summary>
+    public static readonly Colour HeadingColour = new(255, 255, 255);
 
     /// <summary>Game seconds until the arrival picture has faded: before that it covers the title and takes the touches.</summary>
     public const double ReadyAfter = 2.5;

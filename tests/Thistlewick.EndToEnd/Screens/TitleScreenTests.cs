@@ -28,7 +28,7 @@ public sealed class TitleScreenTests
 
         // Glyphs cover part of the heading's box, never all of it: a filled box is not text.
         Region heading = TitleLayout.TitleText;
-        int glyphs = title.CountNear(heading, [TitleLayout.TextColour], tolerance: 24);
+        int glyphs = title.CountNear(heading, [TitleLayout.HeadingColour], tolerance: 24);
         Assert.True(glyphs > 800 && glyphs < heading.Area * 6 / 10, $"the heading {heading} has {glyphs} text-coloured pixels");
     }
 }
