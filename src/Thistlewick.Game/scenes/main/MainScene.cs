@@ -62,6 +62,8 @@ public static class MainScene
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
         KoubouWindowRig.Build(scene, canvases.Windows);
         CookingWindowRig.Build(scene, canvases.Windows);
+        ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor);
+        GameOverWindowRig.Build(scene, hero, templates.LoadAnchor);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];
