@@ -28,10 +28,10 @@ internal sealed record ConfigWindowRigWidgets(
     public static ConfigWindowRigWidgets Build(Scene scene, SceneObject canvas)
     {
         SceneObject window = ScreenParts.Panel(scene, canvas, ConfigWindow.ToggleName, Centre, Size);
-        Text heading = ScreenParts.Label(scene, window, "ConfigTitle", new Vector2(640, 160), new Vector2(600, 60), 36);
-        ScreenParts.Label(scene, window, "BGMLabel", new Vector2(400, 250), new Vector2(120, 50)).Content = "BGM";
+        Text heading = ScreenParts.InkLabel(scene, window, "ConfigTitle", new Vector2(640, 160), new Vector2(600, 60), 36);
+        ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(400, 250), new Vector2(120, 50)).Content = "BGM";
         Slider music = VolumeSlider(scene, window, "BGMSlider", new Vector2(700, 250));
-        ScreenParts.Label(scene, window, "SELabel", new Vector2(400, 330), new Vector2(120, 50)).Content = "SE";
+        ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(400, 330), new Vector2(120, 50)).Content = "SE";
         Slider effects = VolumeSlider(scene, window, "SESlider", new Vector2(700, 330));
 
         Button log = ScreenParts.TextButton(scene, window, "ConfigLogButton", new Vector2(500, 430), "", 240);
