@@ -43,6 +43,7 @@ public static class MainScene
 
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
+        FieldPlacement.Place(scene, farm, templates, bank.Sound(SoundNames.Move));
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
             TentOutline = farm.OutlineOf(FarmWorld.Tent),
