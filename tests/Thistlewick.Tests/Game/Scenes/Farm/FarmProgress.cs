@@ -34,8 +34,8 @@ internal sealed class FarmProgress
     public HashSet<MATERIAL_TYPE> Materials { get; } = [];
     public HashSet<(int Column, int Row)> Reached { get; private set; } = [];
 
-    /// <summary>The gates in the order they were opened, with the tool levels at that moment.</summary>
-    public List<(string Key, int AxeLevel, int HammerLevel, int SwordLevel)> Openings { get; } = [];
+    /// <summary>The gates in the order they were opened.</summary>
+    public List<string> Openings { get; } = [];
 
     public static FarmProgress Run(FarmLayout layout, bool raiseTools = true)
     {
@@ -71,7 +71,7 @@ internal sealed class FarmProgress
         foreach (GatePlot gate in _ground.Layout.Gates.Where(g => !OpenGates.Contains(g.Spec.Key) && CanOpen(g)))
         {
             OpenGates.Add(gate.Spec.Key);
-            Openings.Add((gate.Spec.Key, Levels[TOOL_TYPE.AXE], Levels[TOOL_TYPE.HAMMER], Levels[TOOL_TYPE.SWORD]));
+            Openings.Add(gate.Spec.Key);
             changed = true;
         }
 
