@@ -16,14 +16,17 @@ internal static class FieldPlacementPassages
         return gate;
     }
 
-    /// <summary>The door's box stands where its sprite does, over the top half of its tile, so the hero walks into the picture.</summary>
+    /// <summary>
+    /// The door's box fills its whole tile: the hero's feet sit low in his tile, and a box over
+    /// only the upper half (where a standing sprite would put it) lets him slip past below it.
+    /// </summary>
     public static AreaMoveController Door(Scene scene, SceneObject root, FarmLayout layout, DoorLink link, AudioClip? moveSound, MainTemplates templates)
     {
         MapMark arrival = layout.Arrivals.Single(a => a.Name == link.Arrival);
         AreaMoveController door = FieldRigPassages.Door(
             scene,
             root,
-            FieldPlacement.Standing(layout, link.Column, link.Row, FieldRigArt.Door),
+            layout.TileCentre(link.Column, link.Row),
             layout.TileCentre(arrival.Column, arrival.Row),
             moveSound,
             templates.FadeImage,
