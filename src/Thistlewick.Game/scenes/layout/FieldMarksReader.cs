@@ -43,11 +43,11 @@ internal sealed class FieldMarksReader(LegendEntry[,] tiles, Func<int, int, stri
     public List<GatePlot> Gates(List<(string Key, TileRect Rect)> regions)
     {
         var specs = new Dictionary<string, GateSpec>(StringComparer.Ordinal);
-        foreach (LegendEntry entry in tiles)
+        foreach ((int column, int row, LegendEntry entry) in Cells())
         {
             if (entry.Gate is { } gate && !specs.TryAdd(gate.Key, gate) && specs[gate.Key] != gate)
             {
-                throw fail(0, 0, $"gate key '{gate.Key}' is given to two different gates");
+                throw fail(row, column, $"gate key '{gate.Key}' is given to two different gates");
             }
         }
 

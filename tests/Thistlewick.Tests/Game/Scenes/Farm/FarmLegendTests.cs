@@ -91,6 +91,7 @@ public class FarmLegendTests
     [InlineData("y  ground=path door=Lost to=Nowhere", "y.\n@D", "door 'Lost' leads to 'Nowhere', which is no arrival mark of the map")]
     [InlineData("", "x.x\nx.x\n@D.", "gate 'GateX' is drawn in two places")]
     [InlineData("", "((\n@D", "the arrival mark 'Back' is on the map twice")]
+    [InlineData("v  ground=path gate=TREE level=3 key=GateX", "x.v\n@D.", "column 3: gate key 'GateX' is given to two different gates")]
     public void A_map_that_would_break_the_field_is_refused(string extraLegend, string map, string problem)
     {
         var error = Assert.Throws<ContentFormatException>(() => Parse(extraLegend, map));
