@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Thistlewick.Desktop.Text;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.UI;
 using NVector2 = System.Numerics.Vector2;
 using XColor = Microsoft.Xna.Framework.Color;
 using XVector2 = Microsoft.Xna.Framework.Vector2;
@@ -13,7 +14,9 @@ namespace Thistlewick.Desktop.Rendering;
 /// <summary>
 /// Draws the runtime's frame descriptions with one sprite batch per layer: the world and the UI
 /// each take a single Begin/End (sprites, outlines, rectangles and text alike), so a frame costs
-/// two batches plus the one that scales the canvas into the window.
+/// two batches plus the one that scales the canvas into the window. A clip (a scroll view's
+/// viewport) ends the batch and starts one cut by a scissor rectangle, so only a frame that
+/// shows a scroll view pays for it.
 /// </summary>
 public sealed class MonoGameDrawSink : IDrawSink, IDisposable
 {
@@ -25,6 +28,14 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     private readonly FontLibrary? _fonts;
     private readonly IDiagnostics _diagnostics;
     private readonly HashSet<string> _missingSprites = [];
+
+    private static readonly RasterizerState Unclipped = RasterizerState.CullNone;
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    private static readonly XVector2[] OutlineSteps = [XVector2.UnitX, -XVector2.UnitX, XVector2.UnitY, -XVector2.UnitY];
+
+    // Room for nested scroll views without the list growing during a frame.
+    private readonly List<Rectangle> _clips = new(8);
     private bool _open;
     private bool _world;
     private NVector2 _camera;
@@ -49,7 +60,11 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     /// <summary>Begin/End pairs since <see cref="BeginFrame"/>; the --stats line reports it.</summary>
     public int BatchesThisFrame { get; private set; }
 
-    public void BeginFrame() => BatchesThisFrame = 0;
+    public void BeginFrame()
+    {
+        BatchesThisFrame = 0;
+        _clips.Clear();
+    }
 
     public void BeginWorld(NVector2 cameraCentre)
     {
@@ -104,7 +119,7 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
         if (draw.Outline is { } outline && outline.A > 0)
         {
             var silhouette = new Rectangle(region.X + _silhouetteOffset, region.Y, region.Width, region.Height);
-            foreach (XVector2 step in new[] { XVector2.UnitX, -XVector2.UnitX, XVector2.UnitY, -XVector2.UnitY })
+            foreach (XVector2 step in OutlineSteps)
             {
                 _batch.Draw(_atlas, position + (step * scale), silhouette, ToColor(outline), 0f, origin, scale, flip, 0f);
             }
@@ -142,6 +157,25 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
         }
     }
 
+    public void PushClip(UiBounds bounds)
+    {
+        Viewport target = _batch.GraphicsDevice.Viewport;
+        Rectangle area = ScissorArea.For(bounds, target.Width, target.Height);
+        _clips.Add(_clips.Count == 0 ? area : Rectangle.Intersect(_clips[^1], area));
+        Close();
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0)
+        {
+            return;
+        }
+
+        _clips.RemoveAt(_clips.Count - 1);
+        Close();
+    }
+
     public void Dispose()
     {
         _batch.Dispose();
@@ -157,10 +191,19 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
         }
     }
 
+    /// <summary>Flushes what was drawn under the old clip; the next draw opens a batch under the new one.</summary>
+    private void Close() => EndFrame();
+
     private void Open()
     {
         EndFrame();
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+        bool clipped = !_world && _clips.Count > 0;
+        if (clipped)
+        {
+            _batch.GraphicsDevice.ScissorRectangle = _clips[^1];
+        }
+
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.PointClamp, DepthStencilState.None, clipped ? Clipped : Unclipped);
         _open = true;
         BatchesThisFrame++;
     }

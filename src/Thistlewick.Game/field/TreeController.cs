@@ -1,12 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens;
-using Thistlewick.Runtime.Drawing;
-using Thistlewick.Runtime.Effects;
-using Thistlewick.Runtime.Physics;
-using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.Tweens;
-using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Field;
 
@@ -14,116 +6,25 @@ namespace Thistlewick.Game.Field;
 /// A tree of the farm: cut with the axe over several hits, it gives sq wood, shrinks away and
 /// regrows over its interval, also while the game is closed.
 /// </summary>
-public sealed class TreeController : Component, IGrowingNodeLook
+public sealed class TreeController() : HitPointNodeController(FieldNodeKind.Tree)
 {
     public const int m_MAXHP = 100;
 
-    private RegrowthClock _clock = new(90, ticksWhileFull: false);
-    private GrowingNode? _growth;
-    private NodeHitPoints? _hitPoints;
-    private StringKey? _timerKey;
-    private IntKey? _countKey;
-
-    public float m_timer { get => _clock.Timer; set => _clock.Timer = value; }
-    public float m_TreeTime { get => _clock.GrowthTime; set => _clock.GrowthTime = value; }
-    public float m_TreeScale { get => _clock.Fraction; set => _clock.Fraction = value; }
-    public LocalizedGrid ItemMes = FieldTexts.TreeItemMes();
-    public LocalizedText GetMes = ItemMessages.GetMes;
-    public LocalizedText FullMes = ItemMessages.FullMes;
+    public float m_TreeTime { get => Clock.GrowthTime; set => Clock.GrowthTime = value; }
+    public float m_TreeScale { get => Clock.Fraction; set => Clock.Fraction = value; }
     public TREE_TYPE m_TreeType;
     public int m_TreeIdx;
-    public int m_TreeIntervalSec = 90;
-    public string? m_sprite;
-    public Slider? m_HPGage;
-    public ParticleEffect? m_HitEf;
+    public int m_TreeIntervalSec = DefaultIntervalSec;
     public MATERIAL_TYPE m_SaveKey = MATERIAL_TYPE.SQ_WOOD;
-    public SpriteRenderer?[] m_ClearBody = [];
-    public Collider? m_Col;
-    public Rgba m_AlphaColor = NodeTint.Opaque;
-    public Rgba m_NonAlphaColor = NodeTint.Translucent;
-    public SceneObject? m_Body;
-    public Tween? m_tweener => _growth?.Pulse;
-    public MainPlayerController? m_PLC;
-    public LogWindow? m_LOG;
-    public string m_timeKey = string.Empty;
-    public int m_lang;
-    public int m_HP { get => _hitPoints?.Current ?? 0; set => _hitPoints?.Current = value; }
-    public OutlineHighlighter? m_Outline;
-    public string m_GetSaveKey = string.Empty;
 
-    /// <summary>Growth state for the tent and for tests.</summary>
-    public GrowingNode? Growth => _growth;
+    protected override int IntervalSeconds => m_TreeIntervalSec;
+    protected override int KindIndex => (int)m_TreeType;
+    protected override int NodeIndex => m_TreeIdx;
+    protected override int MaxHitPoints => m_MAXHP;
+    protected override int ToolLevel => m_PLC?.m_AxeLV ?? 0;
 
     /// <summary>The tent's restore: opaque at once, full at the next physics step.</summary>
-    public void PUB_GrowMax()
-    {
-        _clock.GrowMax();
-        AlphaWhite();
-    }
+    public void PUB_GrowMax() => GrowToFull();
 
-    public void AlphaWhite() => NodeTint.Apply(m_ClearBody, m_AlphaColor, m_Col, colliderOn: true);
-
-    public void AlphaClear() => NodeTint.Apply(m_ClearBody, m_NonAlphaColor, m_Col, colliderOn: false);
-
-    protected override void OnCreate()
-    {
-        m_PLC = FieldPartners.Hero(Scene);
-        m_LOG = FieldPartners.Log(Scene);
-        m_Body = Owner.Child(FieldTags.Body);
-        m_Outline = Owner.Get<OutlineHighlighter>();
-        _timerKey = SaveKeys.TreeTimer((int)m_TreeType, m_TreeIdx);
-        m_timeKey = _timerKey.Name;
-        _clock.IntervalSeconds = m_TreeIntervalSec;
-        _hitPoints = new NodeHitPoints(m_HPGage) { Max = m_MAXHP };
-        _growth = new GrowingNode(this, this, _clock, m_Body ?? Owner, _hitPoints, m_Outline, FieldTags.TreeReady);
-        long elapsed = RegrowthStart.ElapsedSeconds(Store, _timerKey, Services.Clock.Now, m_TreeIntervalSec, NeverHarvested.StartsFull);
-        _growth.Begin(elapsed);
-        _countKey = SaveKeys.Material(m_SaveKey);
-        m_GetSaveKey = _countKey.Name;
-        m_lang = LanguageIndex.Read(Store);
-    }
-
-    protected override void OnCopied()
-    {
-        _clock = new RegrowthClock(m_TreeIntervalSec, ticksWhileFull: false);
-        _growth = null;
-        _hitPoints = null;
-    }
-
-    protected override void OnPhysicsStep(float dt) => _growth?.Step(dt);
-
-    protected override void OnContactBegin(Collider other)
-    {
-        if (_growth is null || _hitPoints is null || !_growth.IsFull)
-        {
-            return;
-        }
-
-        if (other.Tag == FieldTags.TreeHit)
-        {
-            Hit(10 * (m_PLC?.m_AxeLV ?? 0));
-        }
-
-        _growth.OnContactBegin(other);
-    }
-
-    protected override void OnContactStay(Collider other) => _growth?.OnContactStay(other);
-
-    protected override void OnContactEnd(Collider other) => _growth?.OnContactEnd(other);
-
-    private void Hit(int damage)
-    {
-        bool standing = _hitPoints!.Hit(damage);
-        m_HitEf?.Play();
-        if (standing)
-        {
-            return;
-        }
-
-        AlphaClear();
-        _growth!.CutDown();
-        string label = FieldTexts.Label(ItemMes, m_lang, (int)m_TreeType);
-        FieldHarvest.Give(this, _countKey!, _timerKey!, label, m_lang, m_PLC, m_LOG, m_sprite);
-        _growth.HideAfterHarvest();
-    }
+    protected override IntKey CreateCountKey() => SaveKeys.Material(m_SaveKey);
 }

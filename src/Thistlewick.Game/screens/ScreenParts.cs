@@ -7,7 +7,7 @@ using Thistlewick.Runtime.UI;
 namespace Thistlewick.Game.Screens;
 
 /// <summary>The small building blocks the screen rigs share: boxes, panels and labelled buttons, placed by their centre.</summary>
-internal static class ScreenParts
+internal static partial class ScreenParts
 {
     public static SceneObject Box(Scene scene, SceneObject parent, string name, Vector2 centre, Vector2 size)
     {
@@ -29,18 +29,31 @@ internal static class ScreenParts
     public static SceneObject Panel(Scene scene, SceneObject parent, string name, Vector2 centre, Vector2 size)
     {
         SceneObject panel = Box(scene, parent, name, centre, size);
-        panel.Add(new Image { Sprite = SpriteNames.WindowPanel, BlocksPointer = true });
+        AddFrame(scene, panel);
         return panel;
     }
 
     public static Text Label(Scene scene, SceneObject parent, string name, Vector2 centre, Vector2 size, float fontSize = 24) =>
         Box(scene, parent, name, centre, size).Add(new Text { FontSize = fontSize, Align = TextAlign.Centre, VerticalAlign = TextVerticalAlign.Middle });
 
-    public static Button TextButton(Scene scene, SceneObject parent, string name, Vector2 centre, string caption, float width = 160)
+    /// <summary>A centred heading or caption in ink, for paper and button plates; long texts wrap inside the box.</summary>
+    public static Text InkLabel(Scene scene, SceneObject parent, string name, Vector2 centre, Vector2 size, float fontSize = 24)
+    {
+        Text text = Label(scene, parent, name, centre, size, fontSize);
+        text.Colour = Ink;
+        text.Wrap = true;
+        return text;
+    }
+
+    /// <summary>A gold plate with an inked caption; <paramref name="language"/> picks the face that draws the caption's script.</summary>
+    public static Button TextButton(Scene scene, SceneObject parent, string name, Vector2 centre, string caption, float width = 160, int language = 0)
     {
         SceneObject obj = Box(scene, parent, name, centre, new Vector2(width, 56));
         obj.Add(new Image { Sprite = SpriteNames.ButtonPlate });
-        Label(scene, obj, name + "Text", centre, new Vector2(width, 56)).Content = caption;
+        // The plate's gold face is light: the caption is inked, a little above the plate's shadowed lip.
+        Text text = InkLabel(scene, obj, name + "Text", centre - new Vector2(0, 2), new Vector2(width - 12, 48));
+        text.Language = language;
+        text.Content = caption;
         return obj.Add<Button>();
     }
 

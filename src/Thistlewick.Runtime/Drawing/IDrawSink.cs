@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Runtime.Drawing;
 
@@ -19,6 +20,20 @@ public interface IDrawSink
     void Sprite(in SpriteDraw draw);
     void Text(in TextDraw draw);
     void Rect(in RectDraw draw);
+
+    /// <summary>
+    /// From here on, UI draws show only inside <paramref name="bounds"/> (canvas pixels), within
+    /// any clip already in force: a scroll view's rows stop at its viewport. Pairs with
+    /// <see cref="PopClip"/>. A sink that cannot cut pictures may ignore it.
+    /// </summary>
+    void PushClip(UiBounds bounds)
+    {
+    }
+
+    /// <summary>Ends the clip of the matching <see cref="PushClip"/>, bringing back the one before.</summary>
+    void PopClip()
+    {
+    }
 }
 
 /// <summary>

@@ -4,7 +4,7 @@ using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Runtime.Drawing;
 
-/// <summary>Draws each canvas's tree in hierarchy order, parents under children.</summary>
+/// <summary>Draws each canvas's tree in hierarchy order, parents under children; a scroll view's content is clipped to its viewport.</summary>
 internal sealed class SceneDrawerUiPass
 {
     private readonly List<UiCanvas> _canvases = [];
@@ -39,11 +39,26 @@ internal sealed class SceneDrawerUiPass
             DrawElements(obj, rect, sink, alpha, dimmed);
         }
 
-        UiBounds childClip = obj.Get<ScrollView>() is { } scroll ? clip.Intersect(scroll.Viewport) : clip;
         IReadOnlyList<SceneObject> children = obj.Children;
+        if (obj.Get<ScrollView>() is { } scroll && children.Count > 0)
+        {
+            // Rows half inside the viewport are cut at its edge by the sink; rows wholly
+            // outside are not described at all.
+            UiBounds viewport = scroll.Viewport;
+            sink.PushClip(viewport);
+            DrawChildren(children, sink, alpha, clip.Intersect(viewport), dimmed);
+            sink.PopClip();
+            return;
+        }
+
+        DrawChildren(children, sink, alpha, clip, dimmed);
+    }
+
+    private static void DrawChildren(IReadOnlyList<SceneObject> children, IDrawSink sink, float alpha, UiBounds clip, bool dimmed)
+    {
         for (int i = 0; i < children.Count; i++)
         {
-            DrawTree(children[i], sink, alpha, childClip, dimmed);
+            DrawTree(children[i], sink, alpha, clip, dimmed);
         }
     }
 
@@ -69,6 +84,11 @@ internal sealed class SceneDrawerUiPass
         Rgba tint = dimmed ? Multiply(image.Colour, Button.DimmedTint) : image.Colour;
         tint = tint with { A = tint.A * alpha };
         Vector3 scale = image.Owner.WorldScale;
+        if (IsInvisible(scale, tint.A))
+        {
+            return;
+        }
+
         if (string.IsNullOrEmpty(image.Sprite))
         {
             if (rect is not null)
@@ -92,11 +112,19 @@ internal sealed class SceneDrawerUiPass
 
     private static void DrawText(Text text, UiRect? rect, IDrawSink sink, float alpha)
     {
+        if (IsInvisible(text.Owner.WorldScale, alpha))
+        {
+            return;
+        }
+
         float scale = MathF.Abs(text.Owner.WorldScale.Y);
         Vector2 topLeft = rect?.TopLeft ?? text.Owner.Position;
         Vector2 box = rect?.WorldSize ?? Vector2.Zero;
         sink.Text(new TextDraw(text.Runs, topLeft, box, text.FontSize * scale, text.Align, text.VerticalAlign, text.Wrap, text.Language, alpha));
     }
+
+    /// <summary>Hidden popups sit at scale 0 and faded pictures at alpha 0: nothing to send to the host.</summary>
+    private static bool IsInvisible(Vector3 scale, float alpha) => scale.X == 0f || scale.Y == 0f || alpha <= 0f;
 
     private static Rgba Multiply(Rgba a, Rgba b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }

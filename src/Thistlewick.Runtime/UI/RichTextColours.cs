@@ -3,9 +3,9 @@ using Thistlewick.Runtime.Drawing;
 namespace Thistlewick.Runtime.UI;
 
 /// <summary>
-/// The shades behind the colour names texts may use. They are softened a little from the pure
-/// primaries so that names stay readable on both the dark windows and the light parchment
-/// panels, while still reading at a glance as the colour they are named after.
+/// The shades behind the colour names texts may use. The game's windows are light parchment, so
+/// every shade is deep enough to read in ink-sized text on it (yellow becomes a deep gold),
+/// while still reading at a glance as the colour it is named after.
 /// </summary>
 public static class RichTextColours
 {
@@ -18,16 +18,16 @@ public static class RichTextColours
 
         return name.ToString().ToUpperInvariant() switch
         {
-            "RED" => Hex(0xE8, 0x4A, 0x3F),
-            "GREEN" => Hex(0x4C, 0xB8, 0x4A),
-            "BLUE" => Hex(0x4C, 0x8D, 0xF0),
-            "YELLOW" => Hex(0xF5, 0xD0, 0x3B),
-            "ORANGE" => Hex(0xF2, 0x8C, 0x28),
-            "BROWN" => Hex(0xA8, 0x6B, 0x3C),
-            "PURPLE" => Hex(0xA2, 0x5C, 0xD8),
-            "GREY" or "GRAY" => Hex(0x9C, 0x9C, 0xA0),
-            "CYAN" => Hex(0x3E, 0xCB, 0xDB),
-            "MAGENTA" => Hex(0xDE, 0x4F, 0xC6),
+            "RED" => Hex(0xD6, 0x34, 0x2A),
+            "GREEN" => Hex(0x2E, 0x9E, 0x3A),
+            "BLUE" => Hex(0x2F, 0x6C, 0xD4),
+            "YELLOW" => Hex(0xC2, 0x8C, 0x00),
+            "ORANGE" => Hex(0xE0, 0x76, 0x10),
+            "BROWN" => Hex(0x8E, 0x55, 0x2C),
+            "PURPLE" => Hex(0x8C, 0x40, 0xC4),
+            "GREY" or "GRAY" => Hex(0x76, 0x76, 0x7E),
+            "CYAN" => Hex(0x16, 0x98, 0xAA),
+            "MAGENTA" => Hex(0xC4, 0x36, 0xAE),
             "WHITE" => Rgba.White,
             "BLACK" => Rgba.Black,
             _ => null,

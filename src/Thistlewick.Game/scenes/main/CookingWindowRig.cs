@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.Cooking;
@@ -18,7 +17,8 @@ namespace Thistlewick.Game.Scenes.Main;
 public static class CookingWindowRig
 {
     public const string ListName = "CookingList";
-    public const string CookCaption = "COOK";
+    /// <summary>The cook button's caption.</summary>
+    public static readonly LocalizedText CookCaption = new("料理する", "COOK", "烹饪", "요리하기");
 
     public static CookingWindow Build(Scene scene, SceneObject windowsCanvas)
     {
@@ -27,9 +27,10 @@ public static class CookingWindowRig
         cooking.m_TitleText = KoubouWindowRigParts.Title(scene, window, "CookingTitle");
         SceneObject content = KoubouWindowRigParts.List(scene, window, ListName);
         float top = ScreenParts.TopLeftOf(content).Y;
+        int language = LanguageIndex.Read(scene.Services.Store);
         for (int row = 0; row < CookingRecipe.All.Count; row++)
         {
-            AddRow(scene, content, cooking, row, top);
+            AddRow(scene, content, cooking, row, top, language);
             top += KoubouWindowRigParts.RowHeight + KoubouWindowRigParts.RowSpacing;
         }
 
@@ -52,17 +53,16 @@ public static class CookingWindowRig
         _ => nameof(CookingWindow.BTN_04GigaPosion),
     };
 
-    private static void AddRow(Scene scene, SceneObject content, CookingWindow cooking, int index, float top)
+    private static void AddRow(Scene scene, SceneObject content, CookingWindow cooking, int index, float top, int language)
     {
         FOOD_TYPE dish = CookingRecipe.All[index].Dish;
         string id = dish.ToString();
         SceneObject row = KoubouWindowRigParts.Row(scene, content, "CookingRow" + id, top);
-        float middle = top + (KoubouWindowRigParts.RowHeight / 2);
         KoubouWindowRigParts.Picture(scene, row, "CookingImg" + id, FoodSprite(dish), top);
-        Text name = KoubouWindowRigParts.LeftText(scene, row, "CookingName" + id, new Vector2(390, middle - 30), new Vector2(220, 40), 26);
-        Text have = KoubouWindowRigParts.LeftText(scene, row, "CookingHave" + id, new Vector2(390, middle + 25), new Vector2(220, 40));
-        Text recipe = KoubouWindowRigParts.LeftText(scene, row, "CookingExp" + id, new Vector2(720, middle), new Vector2(420, 110), 22);
-        ScreenParts.TextButton(scene, row, "CookingCook" + id, new Vector2(1030, middle), CookCaption, 130)
+        Text name = KoubouWindowRigParts.Name(scene, row, "CookingName" + id, top);
+        Text have = KoubouWindowRigParts.Detail(scene, row, "CookingHave" + id, top);
+        Text recipe = KoubouWindowRigParts.Recipe(scene, row, "CookingExp" + id, top);
+        KoubouWindowRigParts.RowButton(scene, row, "CookingCook" + id, top, CookCaption[language], language)
             .Bind(cooking, CookOperation(index));
 
         switch (index)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Content;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
@@ -12,38 +13,39 @@ internal static class HudRigControls
 {
     public static readonly Vector2 JoystickHome = new(190, 530);
     public static readonly Vector2 ActionButtonCentre = new(1130, 570);
-    public const float JoystickSize = 200f;
-    public const float HandleSize = 90f;
-    public const float ActionButtonSize = 170f;
+
+    // Whole multiples of the pictures (32, 16 and 32 sprite pixels) keep their pixels square.
+    public const int JoystickScale = 6;
+    public const int ActionButtonScale = 4;
+
+    /// <summary>The stick lets the field show through, since it sits over it; the action button stays solid so it reads as a button.</summary>
+    public static readonly Rgba JoystickTint = Rgba.White.WithAlpha(0.8f);
+
+    /// <summary>Canvas pixels of drag for a full tilt: about the ring's radius, so the handle stops at its rim.</summary>
+    public const float HandleRange = 100f;
 
     public static FixedFloatingJoystick AddJoystick(Scene scene, SceneObject canvas)
     {
         SceneObject root = scene.CreateObject(HeroSetup.JoystickName, canvas);
-        SceneObject background = Disc(scene, root, "Background", JoystickHome, JoystickSize, new Rgba(1f, 1f, 1f, 0.25f));
-        SceneObject handle = Disc(scene, background, "Handle", JoystickHome, HandleSize, new Rgba(1f, 1f, 1f, 0.55f));
+        SceneObject background = HudRigArt.Centred(scene, root, "Background", SpriteNames.JoystickBase, JoystickHome, JoystickScale);
+        SceneObject handle = HudRigArt.Centred(scene, background, "Handle", SpriteNames.JoystickHandle, JoystickHome, JoystickScale);
+        background.Require<Image>().Colour = JoystickTint;
+        handle.Require<Image>().Colour = JoystickTint;
         return root.Add(new FixedFloatingJoystick
         {
             Background = background,
             Handle = handle,
-            HandleRange = JoystickSize / 2f,
+            HandleRange = HandleRange,
             HitArea = JoystickArea.LeftHalf,
         });
     }
 
     public static Button AddActionButton(Scene scene, SceneObject canvas, MainPlayerController hero)
     {
-        SceneObject obj = Disc(scene, canvas, "ActionButton", ActionButtonCentre, ActionButtonSize, new Rgba(1f, 0.85f, 0.35f, 0.8f));
+        SceneObject obj = HudRigArt.Centred(scene, canvas, "ActionButton", SpriteNames.ActionButton, ActionButtonCentre, ActionButtonScale);
         Button button = obj.Add(new Button());
         button.Bind(hero, nameof(MainPlayerController.BTN_PlayerAction));
         obj.Add(new ActionKey { Action = GameAction.Action });
         return button;
-    }
-
-    private static SceneObject Disc(Scene scene, SceneObject parent, string name, Vector2 centre, float size, Rgba colour)
-    {
-        SceneObject obj = scene.CreateObject(name, parent, centre);
-        obj.Add(new UiRect { Size = new Vector2(size), Pivot = new Vector2(0.5f, 0.5f) });
-        obj.Add(new Image { Colour = colour });
-        return obj;
     }
 }

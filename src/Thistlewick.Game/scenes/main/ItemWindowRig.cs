@@ -3,6 +3,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Hero;
+using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -21,6 +22,11 @@ public static partial class ItemWindowRig
     private const float PanelTop = 50f;
     private const float PanelWidth = 960f;
     private const float PanelHeight = 620f;
+    private const float HeaderTop = PanelTop + ScreenParts.FrameWidth + 6;
+    private const float HeaderHeight = 48f;
+    private const float TabTop = HeaderTop + HeaderHeight + 10;
+    private const float TabWidth = 200f;
+    private const float TabHeight = 52f;
     private static readonly Rgba Backdrop = new(0f, 0f, 0f, 0.55f);
 
     /// <param name="scene">The main scene being built.</param>
@@ -41,8 +47,9 @@ public static partial class ItemWindowRig
         toggle.Opened += _ => window.BTN_Open();
 
         SceneObject panel = ItemWindowRigWidgets.Box(scene, root, "Panel", PanelLeft, PanelTop, PanelWidth, PanelHeight);
-        panel.Add(new Image { Sprite = SpriteNames.WindowPanel });
-        window.m_TitleText = ItemWindowRigWidgets.Label(scene, panel, "Title", PanelLeft, PanelTop + 12, PanelWidth, 44, 34, TextAlign.Centre);
+        ScreenParts.AddFrame(scene, panel);
+        window.m_TitleText = ItemWindowRigWidgets.Label(scene, panel, "Title", PanelLeft + 100, HeaderTop, PanelWidth - 200, HeaderHeight, 34, TextAlign.Centre);
+        window.m_TitleText.VerticalAlign = TextVerticalAlign.Middle;
         Button close = BuildCloseButton(scene, panel, toggle);
         IReadOnlyList<Button> tabs = BuildTabs(scene, panel, window);
 
@@ -62,8 +69,10 @@ public static partial class ItemWindowRig
 
     private static Button BuildCloseButton(Scene scene, SceneObject panel, WindowToggle toggle)
     {
-        Button close = ItemWindowRigWidgets.PlateButton(scene, panel, "CloseButton", PanelLeft + PanelWidth - 76, PanelTop + 12, 60, 48, SpriteNames.ButtonPlate);
-        Text mark = ItemWindowRigWidgets.Label(scene, close.Owner, "Mark", PanelLeft + PanelWidth - 76, PanelTop + 18, 60, 40, 30, TextAlign.Centre);
+        const float left = PanelLeft + PanelWidth - ScreenParts.FrameWidth - 12 - 64;
+        Button close = ItemWindowRigWidgets.PlateButton(scene, panel, "CloseButton", left, HeaderTop, 64, HeaderHeight, SpriteNames.ButtonPlate);
+        Text mark = ItemWindowRigWidgets.Label(scene, close.Owner, "Mark", left, HeaderTop, 64, HeaderHeight - 4, 28, TextAlign.Centre);
+        mark.VerticalAlign = TextVerticalAlign.Middle;
         mark.Content = "X";
         close.Clicked += _ => toggle.TurnOff();
         return close;
@@ -81,11 +90,12 @@ public static partial class ItemWindowRig
         var captions = new List<Text>();
         for (int i = 0; i < tabs.Length; i++)
         {
-            float x = PanelLeft + 40 + (i * 220);
-            const float y = PanelTop + 66;
-            Button button = ItemWindowRigWidgets.PlateButton(scene, panel, tabs[i].Name, x, y, 200, 52, SpriteNames.ButtonPlate);
+            float x = ItemWindowRigList.Left + (i * (TabWidth + 16));
+            Button button = ItemWindowRigWidgets.PlateButton(scene, panel, tabs[i].Name, x, TabTop, TabWidth, TabHeight, SpriteNames.ButtonPlate);
             button.Bind(window, tabs[i].Operation);
-            captions.Add(ItemWindowRigWidgets.Label(scene, button.Owner, "Caption", x, y + 10, 200, 40, 26, TextAlign.Centre));
+            Text caption = ItemWindowRigWidgets.Label(scene, button.Owner, "Caption", x, TabTop, TabWidth, TabHeight - 4, 26, TextAlign.Centre);
+            caption.VerticalAlign = TextVerticalAlign.Middle;
+            captions.Add(caption);
             buttons.Add(button);
         }
 

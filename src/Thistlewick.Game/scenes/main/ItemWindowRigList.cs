@@ -9,16 +9,21 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 internal sealed class ItemWindowRigList
 {
-    public const float Left = 180f;
-    public const float Top = 180f;
-    public const float Width = 920f;
-    public const float Height = 470f;
+    public const float Left = 198f;
+    public const float Top = 196f;
+    public const float Width = 884f;
+    public const float Padding = 4f;
+    public const float Spacing = 8f;
+
+    /// <summary>Tall enough for four whole rows: the fifth waits below the edge rather than showing half of itself.</summary>
+    public const int VisibleRows = 4;
+    public const float Height = (VisibleRows * ItemWindowRigRow.Height) + ((VisibleRows - 1) * Spacing) + (2 * Padding);
 
     public ItemWindowRigList(Scene scene, SceneObject panel, string name)
     {
         Panel = ItemWindowRigWidgets.Box(scene, panel, name, Left, Top, Width, Height);
         SceneObject content = ItemWindowRigWidgets.Box(scene, Panel, "Content", Left, Top, Width, Height);
-        content.Add(new VerticalLayout { Spacing = 8f, PaddingTop = 4f, PaddingBottom = 4f });
+        content.Add(new VerticalLayout { Spacing = Spacing, PaddingTop = Padding, PaddingBottom = Padding });
         content.Add<ContentSizeFitter>();
         Content = content;
         Scroll = Panel.Add(new ScrollView { Content = content.Get<UiRect>() });

@@ -1,4 +1,4 @@
-using Thistlewick.Game.Content;
+using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -11,9 +11,10 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 internal sealed class ItemWindowRigRow
 {
-    public const float Height = 110f;
+    public const float Height = 104f;
     private const float PictureSize = 80f;
-    private static readonly Rgba RowColour = new(0.18f, 0.14f, 0.12f, 0.9f);
+    private const float TextLeft = 104f;
+    private const float CountWidth = 288f;
 
     public ItemWindowRigRow(Scene scene, ItemWindowRigList list, string name, string picture)
     {
@@ -21,11 +22,12 @@ internal sealed class ItemWindowRigRow
         const float x = ItemWindowRigList.Left;
         const float y = ItemWindowRigList.Top;
         Root = ItemWindowRigWidgets.Box(scene, list.Content, name, x, y, ItemWindowRigList.Width, Height);
-        Root.Add(new Image { Sprite = SpriteNames.WindowPanel, Colour = RowColour });
-        Picture = ItemWindowRigWidgets.Picture(scene, Root, "Picture", picture, x + 15, y + 15, PictureSize, PictureSize, Rgba.White);
-        Name = ItemWindowRigWidgets.Label(scene, Root, "Name", x + 110, y + 8, 420, 34, 26);
-        Count = ItemWindowRigWidgets.Label(scene, Root, "Count", x + 560, y + 8, 340, 34, 26, TextAlign.Right);
-        Description = ItemWindowRigWidgets.Label(scene, Root, "Exp", x + 110, y + 46, 790, 60, 19);
+        ScreenParts.AddRowGround(scene, Root);
+        const float inner = ItemWindowRigList.Width - TextLeft - 12;
+        Picture = ItemWindowRigWidgets.Picture(scene, Root, "Picture", picture, x + 12, y + 12, PictureSize, PictureSize, Rgba.White);
+        Name = ItemWindowRigWidgets.Label(scene, Root, "Name", x + TextLeft, y + 6, inner - CountWidth - 8, 36, 26);
+        Count = ItemWindowRigWidgets.Label(scene, Root, "Count", x + ItemWindowRigList.Width - 12 - CountWidth, y + 6, CountWidth, 36, 26, TextAlign.Right);
+        Description = ItemWindowRigWidgets.Label(scene, Root, "Exp", x + TextLeft, y + 44, inner, 56, 19);
     }
 
     public SceneObject Root { get; }

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Scenes.Main;
 
-/// <summary>Small builders for the bag's widgets, placed by their top-left corner in canvas pixels.</summary>
+/// <summary>Small builders for the bag's widgets, placed by their top-left corner in canvas pixels; texts are inked for the paper and the gold plates.</summary>
 internal static class ItemWindowRigWidgets
 {
     public static SceneObject Box(Scene scene, SceneObject parent, string name, float x, float y, float width, float height)
@@ -24,7 +25,7 @@ internal static class ItemWindowRigWidgets
     public static Text Label(Scene scene, SceneObject parent, string name, float x, float y, float width, float height, float fontSize, TextAlign align = TextAlign.Left)
     {
         SceneObject obj = Box(scene, parent, name, x, y, width, height);
-        return obj.Add(new Text { FontSize = fontSize, Align = align, Wrap = true, Colour = Rgba.White });
+        return obj.Add(new Text { FontSize = fontSize, Align = align, Wrap = true, Colour = ScreenParts.Ink });
     }
 
     public static Button PlateButton(Scene scene, SceneObject parent, string name, float x, float y, float width, float height, string sprite)

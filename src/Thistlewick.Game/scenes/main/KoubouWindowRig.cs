@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Screens;
@@ -16,7 +15,8 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class KoubouWindowRig
 {
-    public const string UpgradeCaption = "LV UP";
+    /// <summary>The upgrade button's caption.</summary>
+    public static readonly LocalizedText UpgradeCaption = new("強化", "LV UP", "升级", "강화");
 
     public static KoubouWindow Build(Scene scene, SceneObject windowsCanvas)
     {
@@ -25,9 +25,10 @@ public static class KoubouWindowRig
         koubou.m_TitleText = KoubouWindowRigParts.Title(scene, window, "KoubouTitle");
         SceneObject content = KoubouWindowRigParts.List(scene, window, KoubouWindow.ListName);
         float top = ScreenParts.TopLeftOf(content).Y;
+        int language = LanguageIndex.Read(scene.Services.Store);
         foreach (TOOL_TYPE tool in KoubouWindow.Tools)
         {
-            AddRow(scene, content, koubou, tool, top);
+            AddRow(scene, content, koubou, tool, top, language);
             top += KoubouWindowRigParts.RowHeight + KoubouWindowRigParts.RowSpacing;
         }
 
@@ -51,16 +52,15 @@ public static class KoubouWindowRig
         _ => nameof(KoubouWindow.BTN_UpdateMail),
     };
 
-    private static void AddRow(Scene scene, SceneObject content, KoubouWindow koubou, TOOL_TYPE tool, float top)
+    private static void AddRow(Scene scene, SceneObject content, KoubouWindow koubou, TOOL_TYPE tool, float top, int language)
     {
         string id = tool.ToString();
         SceneObject row = KoubouWindowRigParts.Row(scene, content, "KoubouRow" + id, top);
-        float middle = top + (KoubouWindowRigParts.RowHeight / 2);
         Image picture = KoubouWindowRigParts.Picture(scene, row, "KoubouImg" + id, ToolSprite(tool), top);
-        Text name = KoubouWindowRigParts.LeftText(scene, row, "KoubouName" + id, new Vector2(390, middle - 30), new Vector2(220, 40), 26);
-        Text level = KoubouWindowRigParts.LeftText(scene, row, "KoubouLV" + id, new Vector2(390, middle + 25), new Vector2(220, 40));
-        Text recipe = KoubouWindowRigParts.LeftText(scene, row, "KoubouExp" + id, new Vector2(720, middle), new Vector2(420, 110), 22);
-        ScreenParts.TextButton(scene, row, "KoubouUp" + id, new Vector2(1030, middle), UpgradeCaption, 130)
+        Text name = KoubouWindowRigParts.Name(scene, row, "KoubouName" + id, top);
+        Text level = KoubouWindowRigParts.Detail(scene, row, "KoubouLV" + id, top);
+        Text recipe = KoubouWindowRigParts.Recipe(scene, row, "KoubouExp" + id, top);
+        KoubouWindowRigParts.RowButton(scene, row, "KoubouUp" + id, top, UpgradeCaption[language], language)
             .Bind(koubou, UpgradeOperation(tool));
 
         switch (tool)

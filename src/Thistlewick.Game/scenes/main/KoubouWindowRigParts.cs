@@ -8,29 +8,41 @@ using Thistlewick.Runtime.UI.Toggles;
 namespace Thistlewick.Game.Scenes.Main;
 
 /// <summary>
-/// What the workshop and kitchen windows share: a panel with a title and a close button, and a
-/// scrolling list whose rows stack from the top.
+/// What the workshop and kitchen windows share: a framed window with a title and a close button
+/// on one line, and a scrolling list whose rows stack from the top. The list holds exactly four
+/// whole rows, so no row is ever shown cut in half when the list rests at the top.
 /// </summary>
 internal static class KoubouWindowRigParts
 {
     public static readonly Vector2 Centre = new(640, 360);
     public static readonly Vector2 WindowSize = new(1040, 640);
-    public static readonly Vector2 ListSize = new(980, 500);
-    public static readonly Vector2 ListCentre = new(640, 400);
-    public const float RowHeight = 140;
+    public const float HeaderMiddle = 92;
+    public const float RowHeight = 124;
     public const float RowSpacing = 8;
+    public const int VisibleRows = 4;
+    public static readonly Vector2 ListTopLeft = new(150, 126);
+    public static readonly Vector2 ListSize = new(980, (VisibleRows * RowHeight) + ((VisibleRows - 1) * RowSpacing));
+
+    /// <summary>The row's columns, as offsets from its left edge.</summary>
+    private const float PictureMiddle = 70;
+    private const float NameLeft = 136;
+    private const float NameWidth = 230;
+    private const float RecipeLeft = 380;
+    private const float RecipeWidth = 430;
+    private const float ButtonWidth = 136;
+    public const float ButtonMiddle = 980 - 20 - (ButtonWidth / 2);
 
     public static SceneObject Window(Scene scene, SceneObject canvas, string toggleName) =>
         ScreenParts.Panel(scene, canvas, toggleName, Centre, WindowSize);
 
     public static Text Title(Scene scene, SceneObject window, string name) =>
-        ScreenParts.Label(scene, window, name, new Vector2(640, 82), new Vector2(600, 50), 32);
+        ScreenParts.InkLabel(scene, window, name, new Vector2(Centre.X, HeaderMiddle), new Vector2(640, 50), 32);
 
     /// <summary>The list viewport (named for the start-up component to find) and the content rows go into.</summary>
     public static SceneObject List(Scene scene, SceneObject window, string listName)
     {
-        SceneObject list = ScreenParts.Box(scene, window, listName, ListCentre, ListSize);
-        SceneObject content = ScreenParts.TopLeftBox(scene, list, listName + "Content", ScreenParts.TopLeftOf(list), new Vector2(ListSize.X, 0));
+        SceneObject list = ScreenParts.TopLeftBox(scene, window, listName, ListTopLeft, ListSize);
+        SceneObject content = ScreenParts.TopLeftBox(scene, list, listName + "Content", ListTopLeft, new Vector2(ListSize.X, 0));
         content.Add(new VerticalLayout { Spacing = RowSpacing });
         content.Add<ContentSizeFitter>();
         list.Add(new ScrollView { Content = content.Require<UiRect>() });
@@ -38,21 +50,41 @@ internal static class KoubouWindowRigParts
     }
 
     /// <summary>One row's box; its parts are placed relative to <paramref name="top"/>, the row's top edge in the unscrolled list.</summary>
-    public static SceneObject Row(Scene scene, SceneObject content, string name, float top) =>
-        ScreenParts.TopLeftBox(scene, content, name, new Vector2(ScreenParts.TopLeftOf(content).X, top), new Vector2(ListSize.X, RowHeight));
+    public static SceneObject Row(Scene scene, SceneObject content, string name, float top)
+    {
+        SceneObject row = ScreenParts.TopLeftBox(scene, content, name, new Vector2(ListTopLeft.X, top), new Vector2(ListSize.X, RowHeight));
+        ScreenParts.AddRowGround(scene, row);
+        return row;
+    }
 
     public static Image Picture(Scene scene, SceneObject row, string name, string sprite, float rowTop) =>
-        ScreenParts.Box(scene, row, name, new Vector2(220, rowTop + (RowHeight / 2)), new Vector2(96, 96))
+        ScreenParts.Box(scene, row, name, new Vector2(ListTopLeft.X + PictureMiddle, rowTop + (RowHeight / 2)), new Vector2(96, 96))
             .Add(new Image { Sprite = sprite, Colour = Rgba.White });
 
-    public static Text LeftText(Scene scene, SceneObject row, string name, Vector2 centre, Vector2 size, float fontSize = 24) =>
-        ScreenParts.Box(scene, row, name, centre, size)
-            .Add(new Text { FontSize = fontSize, Wrap = true, Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Middle });
+    /// <summary>The name on the upper half of the row's second column.</summary>
+    public static Text Name(Scene scene, SceneObject row, string name, float rowTop) =>
+        LeftText(scene, row, name, new Vector2(ListTopLeft.X + NameLeft, rowTop + 14), new Vector2(NameWidth, 48), 26);
+
+    /// <summary>The level or count under the name.</summary>
+    public static Text Detail(Scene scene, SceneObject row, string name, float rowTop) =>
+        LeftText(scene, row, name, new Vector2(ListTopLeft.X + NameLeft, rowTop + 66), new Vector2(NameWidth, 44), 22);
+
+    /// <summary>The recipe: a heading line and the materials, wrapping in the middle column.</summary>
+    public static Text Recipe(Scene scene, SceneObject row, string name, float rowTop) =>
+        LeftText(scene, row, name, new Vector2(ListTopLeft.X + RecipeLeft, rowTop + 8), new Vector2(RecipeWidth, RowHeight - 16), 22);
+
+    public static Button RowButton(Scene scene, SceneObject row, string name, float rowTop, string caption, int language) =>
+        ScreenParts.TextButton(scene, row, name, new Vector2(ListTopLeft.X + ButtonMiddle, rowTop + (RowHeight / 2)), caption, ButtonWidth, language);
 
     /// <summary>The "X" in the corner turns the window's own toggle off.</summary>
     public static void CloseButton(Scene scene, SceneObject window, WindowToggle toggle, string name)
     {
-        Button close = ScreenParts.TextButton(scene, window, name, new Vector2(1100, 82), "X", 64);
+        float right = Centre.X + (WindowSize.X / 2) - ScreenParts.FrameWidth;
+        Button close = ScreenParts.TextButton(scene, window, name, new Vector2(right - 12 - 32, HeaderMiddle), "X", 64);
         close.Clicked += _ => toggle.TurnOff();
     }
+
+    private static Text LeftText(Scene scene, SceneObject row, string name, Vector2 topLeft, Vector2 size, float fontSize) =>
+        ScreenParts.TopLeftBox(scene, row, name, topLeft, size)
+            .Add(new Text { FontSize = fontSize, Wrap = true, Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Middle, Colour = ScreenParts.Ink });
 }

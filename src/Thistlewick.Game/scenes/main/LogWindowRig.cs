@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thistlewick.Runtime.Drawing;
 using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -14,26 +14,33 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class LogWindowRig
 {
+    public static readonly Vector2 Centre = new(640, 360);
     public static readonly Vector2 WindowSize = new(900, 520);
-    public static readonly Vector2 ListSize = new(840, 420);
+
+    /// <summary>The list fills the paper below the close button's line, with a margin.</summary>
+    public static readonly Vector2 ListSize = new(WindowSize.X - (2 * ScreenParts.FrameWidth) - 40, WindowSize.Y - (2 * ScreenParts.FrameWidth) - 96);
+    private const float HeaderHeight = 56;
 
     public static LogWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject hudCanvas, string initialText = "")
     {
-        SceneObject window = ScreenParts.Panel(scene, windowsCanvas, LogWindow.ToggleName, new Vector2(640, 360), WindowSize);
+        SceneObject window = ScreenParts.Panel(scene, windowsCanvas, LogWindow.ToggleName, Centre, WindowSize);
         var log = window.Add<LogWindow>();
+        Vector2 paper = Centre - (WindowSize / 2) + new Vector2(ScreenParts.FrameWidth);
+        float paperRight = Centre.X + (WindowSize.X / 2) - ScreenParts.FrameWidth;
 
-        SceneObject list = ScreenParts.Box(scene, window, "LogMesList", new Vector2(640, 340), ListSize);
+        SceneObject list = ScreenParts.TopLeftBox(scene, window, "LogMesList", paper + new Vector2(20, HeaderHeight + 20), ListSize);
         var content = ScreenParts.TopLeftBox(scene, list, "LogContent", ScreenParts.TopLeftOf(list), new Vector2(ListSize.X, 0));
-        var text = content.Add(new Text { Content = initialText, Wrap = true, FontSize = 22 });
+        var text = content.Add(new Text { Content = initialText, Wrap = true, FontSize = 22, Colour = ScreenParts.Ink });
         var fitter = content.Add<ContentSizeFitter>();
         var scroll = list.Add(new ScrollView { Content = content.Require<UiRect>() });
 
-        ScreenParts.TextButton(scene, window, "LogCloseButton", new Vector2(1060, 130), "X").Bind(log, nameof(LogWindow.PUB_CloseLog));
+        var closeCentre = new Vector2(paperRight - 12 - 32, paper.Y + 12 + (HeaderHeight / 2));
+        ScreenParts.TextButton(scene, window, "LogCloseButton", closeCentre, "X", 64).Bind(log, nameof(LogWindow.PUB_CloseLog));
 
-        SceneObject popup = ScreenParts.Panel(scene, windowsCanvas, "MesWin", new Vector2(640, 360), new Vector2(640, 240));
+        SceneObject popup = ScreenParts.Panel(scene, windowsCanvas, "MesWin", Centre, new Vector2(640, 240));
         popup.LocalScale = Vector3.Zero;
-        var message = ScreenParts.Box(scene, popup, "MesText", new Vector2(640, 340), new Vector2(600, 150))
-            .Add(new Text { Wrap = true, Align = TextAlign.Centre });
+        var message = ScreenParts.Box(scene, popup, "MesText", new Vector2(640, 330), new Vector2(580, 130))
+            .Add(new Text { Wrap = true, Align = TextAlign.Centre, VerticalAlign = TextVerticalAlign.Middle, Colour = ScreenParts.Ink });
         ScreenParts.TextButton(scene, popup, "MesCloseButton", new Vector2(640, 440), "OK").Bind(log, nameof(LogWindow.BTN_MesClose));
 
         Button logButton = ScreenParts.TextButton(scene, hudCanvas, "LogButton", new Vector2(1200, 250), "LOG");

@@ -12,11 +12,11 @@ internal static class TitleSettingsRig
     public static (TitleConfigWindow Config, Text Heading) Build(Scene scene, SceneObject canvas, TitleSounds sounds)
     {
         SceneObject window = ScreenParts.Panel(scene, canvas, "ConfigWindow", new Vector2(640, 360), new Vector2(700, 420));
-        Text heading = ScreenParts.Label(scene, window, "ConfTitle", new Vector2(640, 200), new Vector2(600, 60), 36);
+        Text heading = ScreenParts.InkLabel(scene, window, "ConfTitle", new Vector2(640, 200), new Vector2(600, 60), 36);
 
-        ScreenParts.Label(scene, window, "BGMLabel", new Vector2(400, 320), new Vector2(120, 50)).Content = "BGM";
+        ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(400, 320), new Vector2(120, 50)).Content = "BGM";
         Slider music = VolumeSlider(scene, window, "BGMSlider", new Vector2(700, 320));
-        ScreenParts.Label(scene, window, "SELabel", new Vector2(400, 420), new Vector2(120, 50)).Content = "SE";
+        ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(400, 420), new Vector2(120, 50)).Content = "SE";
         Slider effects = VolumeSlider(scene, window, "SESlider", new Vector2(700, 420));
 
         var config = window.Add(new TitleConfigWindow

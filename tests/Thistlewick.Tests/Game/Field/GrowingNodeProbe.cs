@@ -8,19 +8,13 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Tests.Game.Field;
 
 /// <summary>One tree, rock, plant or animal from the rigs, seen through what they share.</summary>
-public sealed record GrowingNodeProbe(Component Controller, string HitTag, string ReadyTag, SpriteRenderer Sprite, Collider? Collider, Func<GrowingNode> GrowthOf, Action GrowMax)
+public sealed record GrowingNodeProbe(FieldNodeController Controller, string HitTag, string ReadyTag, Action GrowMax)
 {
     public SceneObject Owner => Controller.Owner;
-    public GrowingNode Growth => GrowthOf();
-
-    public string TimerKey => Controller switch
-    {
-        TreeController tree => tree.m_timeKey,
-        RockController rock => rock.m_timeKey,
-        PlantController plant => plant.m_timeKey,
-        AnimalController animal => animal.m_timeKey,
-        _ => string.Empty,
-    };
+    public GrowingNode Growth => Controller.Growth!;
+    public SpriteRenderer Sprite => Controller.m_ClearBody[0]!;
+    public Collider? Collider => Controller.m_Col;
+    public string TimerKey => Controller.m_timeKey;
 
     public static GrowingNodeProbe Place(Scene scene, string kind, int index = 0, bool firstGrow = true)
     {
@@ -28,16 +22,16 @@ public sealed record GrowingNodeProbe(Component Controller, string HitTag, strin
         {
             case "Tree":
                 TreeController tree = FieldRig.Tree(scene, null, Vector2.Zero, TREE_TYPE.TREE, index);
-                return new(tree, FieldTags.TreeHit, FieldTags.TreeReady, tree.m_ClearBody[0]!, tree.m_Col, () => tree.Growth!, tree.PUB_GrowMax);
+                return new(tree, FieldTags.TreeHit, FieldTags.TreeReady, tree.PUB_GrowMax);
             case "Rock":
                 RockController rock = FieldRig.Rock(scene, null, Vector2.Zero, ROCK_TYPE.IRON, index);
-                return new(rock, FieldTags.RockHit, FieldTags.RockReady, rock.m_ClearBody[0]!, rock.m_Col, () => rock.Growth!, rock.PUB_GrowMax);
+                return new(rock, FieldTags.RockHit, FieldTags.RockReady, rock.PUB_GrowMax);
             case "Plant":
                 PlantController plant = FieldRig.Plant(scene, null, Vector2.Zero, PLANT_TYPE.GENKI_PLANT, index, firstGrow: firstGrow);
-                return new(plant, FieldTags.FarmHit, FieldTags.FarmReady, plant.m_ClearBody[0]!, plant.m_Col, () => plant.Growth!, plant.PUB_GrowMax);
+                return new(plant, FieldTags.FarmHit, FieldTags.FarmReady, plant.PUB_GrowMax);
             default:
                 AnimalController animal = FieldRigAnimals.Animal(scene, null, Vector2.Zero, kind == "Sheep" ? ANIMAL_TYPE.SHEEP : ANIMAL_TYPE.COW, index);
-                return new(animal, FieldTags.AnimalHit, FieldTags.AnimalReady, animal.m_ClearBody[0]!, animal.m_Col, () => animal.Growth!, () => { });
+                return new(animal, FieldTags.AnimalHit, FieldTags.AnimalReady, () => { });
         }
     }
 }

@@ -241,3 +241,35 @@ public class SceneDrawerTests
         public void Rect(in RectDraw draw) => Count++;
     }
 }
+
+public class SceneDrawerHiddenUiTests
+{
+    [Fact]
+    public void Ui_pictures_and_texts_at_scale_zero_or_fully_faded_send_nothing()
+    {
+        var game = new TestGame();
+        game.Build(scene =>
+        {
+            SceneObject canvas = scene.CreateObject("Canvas");
+            canvas.Add(new UiCanvas());
+            SceneObject popup = scene.CreateObject("Popup", canvas, new Vector2(640, 360));
+            popup.Add(new UiRect { Size = new Vector2(200, 100) });
+            popup.Add(new Image());
+            popup.LocalScale = Vector3.Zero;
+            SceneObject line = scene.CreateObject("Line", popup, new Vector2(640, 360));
+            line.Add(new UiRect { Size = new Vector2(200, 40) });
+            line.Add(new Text { Content = "hidden" });
+            SceneObject faded = scene.CreateObject("Faded", canvas, new Vector2(100, 100));
+            faded.Add(new UiRect { Size = new Vector2(50, 50) });
+            faded.Add(new Image { Sprite = "fade", Colour = Rgba.Black.WithAlpha(0f) });
+            SceneObject shown = scene.CreateObject("Shown", canvas, new Vector2(300, 100));
+            shown.Add(new UiRect { Size = new Vector2(50, 50) });
+            shown.Add(new Image { Sprite = "shown" });
+        });
+
+        var sink = new RecordingDrawSink();
+        SceneDrawer.Draw(game.Scene, sink);
+
+        Assert.Equal(["shown"], sink.Labels(DrawLayer.Ui));
+    }
+}
