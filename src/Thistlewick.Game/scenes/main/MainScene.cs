@@ -20,6 +20,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
 /// signs, the message log "LogWindow", the workshop "KoubouWindow" and the kitchen "CookingWindow". The canvases and the loading and fade anchors are
 /// plain objects made just before the hero, who is handed the fade; they run no hooks.</item>
+/// <item>field: the trees, rocks, plants, animals, gates and doors of the map (last, so a search by name finds the HUD's parts first).</item>
 /// </list>
 /// Every object exists before the first creation hook runs, so finding by name or tag always
 /// succeeds; the order decides who acts first (the start-up covers the screen before anything shows).
@@ -43,7 +44,6 @@ public static class MainScene
 
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
-        FieldPlacement.Place(scene, farm, templates, bank.Sound(SoundNames.Move));
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
             TentOutline = farm.OutlineOf(FarmWorld.Tent),
@@ -63,6 +63,7 @@ public static class MainScene
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
         KoubouWindowRig.Build(scene, canvases.Windows);
         CookingWindowRig.Build(scene, canvases.Windows);
+        FieldPlacement.Place(scene, farm, templates, bank.Sound(SoundNames.Move));
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];
