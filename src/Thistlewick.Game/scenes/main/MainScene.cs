@@ -1,3 +1,4 @@
+using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
@@ -55,7 +56,8 @@ public static class MainScene
             RetryPoint = farm.StartPoint,
             Sounds = MainHeroSounds.FromBank(bank),
         });
-        scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
+        Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
+        camera.Regions.Add(new CameraRegion(Vector2.Zero, new Vector2(farm.Layout.Width, farm.Layout.Height)));
 
         HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
         ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, hero: hero);
