@@ -16,4 +16,5 @@ public sealed record HostContext(
     InputBindings Bindings,
     IReadOnlyList<ScriptEvent> Script,
     HostOs Os,
-    ISaveStore Store);
+    ISaveStore Store,
+    StartupWork Prepared);

@@ -3,11 +3,13 @@ using Thistlewick.Runtime.Services;
 namespace Thistlewick.Desktop.Hosting;
 
 /// <summary>The host's log: every line to stderr and, when the log file can be opened, to
-/// thistlewick.log as well (a log that cannot be written never stops the game).</summary>
+/// thistlewick.log as well (a log that cannot be written never stops the game). Start-up work
+/// on worker threads logs too, so lines are written one at a time.</summary>
 public sealed class HostLog : IDiagnostics, IDisposable
 {
     private readonly StreamWriter? _file;
     private readonly IWallClock _clock;
+    private readonly Lock _writing = new();
 
     public HostLog(string? path, IWallClock clock)
     {
@@ -37,14 +39,17 @@ public sealed class HostLog : IDiagnostics, IDisposable
     private void Write(string level, string message)
     {
         string line = $"{level}: {message}";
-        Console.Error.WriteLine(line);
-        try
+        lock (_writing)
         {
-            _file?.WriteLine($"{_clock.Now:yyyy-MM-dd HH:mm:ss} {line}");
-        }
-        catch (IOException)
-        {
-            // The disk filled up mid-run: the terminal still has the line.
+            Console.Error.WriteLine(line);
+            try
+            {
+                _file?.WriteLine($"{_clock.Now:yyyy-MM-dd HH:mm:ss} {line}");
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            {
+                // The disk filled up mid-run, or start-up work outlived a refused start: the terminal still has the line.
+            }
         }
     }
 }

@@ -47,6 +47,7 @@ public static class Launcher
         }
 
         using var log = new HostLog(folders.LogPath, new SystemWallClock());
+        StartupWork prepared = StartupWork.Begin(options.Mute, log);
         IReadOnlyList<ScriptEvent> script = [];
         if (options.ScriptPath is { } scriptPath && !TryReadScript(scriptPath, out script, out string? scriptError))
         {
@@ -69,7 +70,8 @@ public static class Launcher
             BindingsFile.Load(folders.BindingsPath, log),
             script,
             environment.Os,
-            store);
+            store,
+            prepared);
         return RunWindow(context);
     }
 

@@ -64,10 +64,11 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         HostLog log = _context.Log;
-        _audio = AudioStartup.Open(_context.Options.Mute, log);
-        _fonts = new FontLibrary(FontFinder.Match, log);
+        StartupWork prepared = _context.Prepared;
         _presenter = new CanvasPresenter(GraphicsDevice);
-        _sink = new MonoGameDrawSink(GraphicsDevice, ThistlewickGame.BuildAtlas(), _fonts, log);
+        _audio = prepared.Audio.Result;
+        _fonts = prepared.Fonts.Result;
+        _sink = new MonoGameDrawSink(GraphicsDevice, prepared.Atlas.Result, _fonts, log);
         var clock = new SystemWallClock();
         var services = new GameServices
         {

@@ -40,13 +40,14 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     private bool _world;
     private NVector2 _camera;
 
-    public MonoGameDrawSink(GraphicsDevice device, AtlasImage atlas, FontLibrary? fonts, IDiagnostics diagnostics)
+    public MonoGameDrawSink(GraphicsDevice device, AtlasUpload upload, FontLibrary? fonts, IDiagnostics diagnostics)
     {
+        AtlasImage atlas = upload.Image;
         _batch = new SpriteBatch(device);
         _atlas = new Texture2D(device, Math.Max(1, atlas.Width * 2), Math.Max(1, atlas.Height));
         if (atlas.Width > 0 && atlas.Height > 0)
         {
-            _atlas.SetData(SilhouetteAtlas.Bake(atlas));
+            _atlas.SetData(upload.TexturePixels);
         }
 
         _white = new Texture2D(device, 1, 1);

@@ -1,27 +1,23 @@
-using System.Runtime.InteropServices;
 using FontStashSharp.Interfaces;
 using StbTrueTypeSharp;
 
 namespace Thistlewick.Desktop.Text;
 
 /// <summary>Glyph metrics and bitmaps of one face of a font file, through the stb rasteriser.
-/// The file's bytes stay pinned for as long as the face is in use.</summary>
+/// The file's mapping must outlive the face.</summary>
 internal sealed unsafe class CollectionFaceSource : IFontSource
 {
     private readonly StbTrueType.stbtt_fontinfo _font = new();
-    private GCHandle _pin;
     private readonly int _ascent;
     private readonly int _descent;
     private readonly int _lineHeight;
 
-    public CollectionFaceSource(byte[] data, int faceIndex)
+    public CollectionFaceSource(FontFileView file, int faceIndex)
     {
-        _pin = GCHandle.Alloc(data, GCHandleType.Pinned);
-        byte* bytes = (byte*)_pin.AddrOfPinnedObject();
+        byte* bytes = file.Start;
         int offset = StbTrueType.stbtt_GetFontOffsetForIndex(bytes, faceIndex);
         if (offset < 0 || StbTrueType.stbtt_InitFont(_font, bytes, offset) == 0)
         {
-            _pin.Free();
             throw new InvalidDataException($"The font file has no readable face number {faceIndex}.");
         }
 
@@ -68,10 +64,7 @@ internal sealed unsafe class CollectionFaceSource : IFontSource
 
     public void Dispose()
     {
-        if (_pin.IsAllocated)
-        {
-            _pin.Free();
-        }
+        // The mapping belongs to the font library, which closes it after its font systems.
     }
 
     private float Scale(float fontSize) => StbTrueType.stbtt_ScaleForPixelHeight(_font, fontSize);

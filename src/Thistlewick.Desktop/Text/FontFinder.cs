@@ -1,13 +1,20 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
 namespace Thistlewick.Desktop.Text;
 
-/// <summary>Asks fontconfig (fc-match, run with an argument list) for the face of a family.</summary>
+/// <summary>Asks fontconfig (fc-match, run with an argument list) for the face of a family,
+/// once per family for the run: the answer does not change while the game is open.</summary>
 public static class FontFinder
 {
+    private static readonly ConcurrentDictionary<string, Lazy<FontFace?>> Answers = new(StringComparer.Ordinal);
+
     /// <summary>The face fontconfig picks for <paramref name="family"/>, or null without fontconfig or fonts.</summary>
-    public static FontFace? Match(string family)
+    public static FontFace? Match(string family) =>
+        Answers.GetOrAdd(family, f => new Lazy<FontFace?>(() => AskFontconfig(f))).Value;
+
+    private static FontFace? AskFontconfig(string family)
     {
         var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add("-f");

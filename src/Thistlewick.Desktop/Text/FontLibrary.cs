@@ -6,7 +6,8 @@ namespace Thistlewick.Desktop.Text;
 /// <summary>
 /// One font system per display language (0 Japanese, 1 English, 2 Chinese, 3 Korean), each on
 /// the Noto Sans CJK face of its language so kanji and hanzi take their own forms. Languages
-/// that share a face share a font system; a font file is read once.
+/// that share a face share a font system; each family is looked up once (all at the same
+/// time) and a font file is mapped once for all its faces.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
@@ -15,16 +16,16 @@ public sealed class FontLibrary : IDisposable
 
     private readonly FontSystem?[] _byLanguage = new FontSystem?[Families.Length];
     private readonly List<FontSystem> _systems = [];
+    private readonly Dictionary<string, FontFileView> _files = new(StringComparer.Ordinal);
 
     public FontLibrary(Func<string, FontFace?> match, IDiagnostics diagnostics)
     {
-        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        IReadOnlyDictionary<string, FontFace?> found = MatchAll(match);
         var faces = new Dictionary<(string, int), FontSystem>();
         bool warned = false;
         for (int language = 0; language < Families.Length; language++)
         {
-            FontFace? face = match(Families[language]);
-            if (face is null)
+            if (found[Families[language]] is not { } face)
             {
                 continue;
             }
@@ -37,7 +38,7 @@ public sealed class FontLibrary : IDisposable
 
             if (!faces.TryGetValue((face.File, face.Index), out FontSystem? system))
             {
-                system = TryOpen(face, files, diagnostics);
+                system = TryOpen(face, diagnostics);
                 if (system is null)
                 {
                     continue;
@@ -66,20 +67,34 @@ public sealed class FontLibrary : IDisposable
         {
             system.Dispose();
         }
+
+        foreach (FontFileView file in _files.Values)
+        {
+            file.Dispose();
+        }
     }
 
-    private static FontSystem? TryOpen(FontFace face, Dictionary<string, byte[]> files, IDiagnostics diagnostics)
+    // Each lookup starts a process; asking for the distinct families side by side costs one wait.
+    private static Dictionary<string, FontFace?> MatchAll(Func<string, FontFace?> match)
+    {
+        string[] distinct = [.. Families.Distinct(StringComparer.Ordinal)];
+        Task<FontFace?>[] lookups = [.. distinct.Select(family => Task.Run(() => match(family)))];
+        Task.WaitAll(lookups);
+        return distinct.Select((family, i) => (family, lookups[i].Result)).ToDictionary(p => p.family, p => p.Result, StringComparer.Ordinal);
+    }
+
+    private FontSystem? TryOpen(FontFace face, IDiagnostics diagnostics)
     {
         try
         {
-            if (!files.TryGetValue(face.File, out byte[]? bytes))
+            if (!_files.TryGetValue(face.File, out FontFileView? file))
             {
-                bytes = File.ReadAllBytes(face.File);
-                files[face.File] = bytes;
+                file = FontFileView.Open(face.File);
+                _files[face.File] = file;
             }
 
-            var system = new FontSystem(new FontSystemSettings { FontLoader = new CollectionFaceLoader(face.Index), PremultiplyAlpha = false });
-            system.AddFont(bytes);
+            var system = new FontSystem(new FontSystemSettings { FontLoader = new CollectionFaceLoader(file, face.Index), PremultiplyAlpha = false });
+            system.AddFont([]);
             return system;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)

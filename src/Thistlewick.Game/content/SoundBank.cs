@@ -1,44 +1,64 @@
+using System.Collections.Concurrent;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Game.Content;
 
 /// <summary>
-/// Every sound effect and music track, baked from the embedded files once. A broken file is
+/// Every sound effect and music track, read from the embedded files once. A broken file is
 /// left out with one diagnostics line; asking for it then gives null, and the game stays quiet.
-/// Scores are read at once but each track is rendered when first asked for, so start-up pays
-/// only for the music it plays.
+/// Files are read at once but each clip is rendered when first asked for (or by
+/// <see cref="RenderAll"/> on worker threads), so start-up pays only for what it plays.
 /// </summary>
 public sealed class SoundBank
 {
     private static readonly Lazy<SoundBank> LazyShared = new(() => Bake());
 
-    private readonly Dictionary<string, AudioClip> _sounds;
+    private readonly Dictionary<string, Lazy<AudioClip>> _sounds;
     private readonly Dictionary<string, Lazy<AudioClip>> _music;
 
-    private SoundBank(Dictionary<string, AudioClip> sounds, Dictionary<string, Lazy<AudioClip>> music)
+    private SoundBank(Dictionary<string, Lazy<AudioClip>> sounds, Dictionary<string, Lazy<AudioClip>> music)
     {
         _sounds = sounds;
         _music = music;
     }
 
-    /// <summary>The bank baked on first use and kept for the run.</summary>
+    /// <summary>The bank read on first use and kept for the run.</summary>
     public static SoundBank Shared => LazyShared.Value;
 
     public IReadOnlyCollection<string> SoundNamesBaked => _sounds.Keys;
     public IReadOnlyCollection<string> MusicNamesBaked => _music.Keys;
 
-    public AudioClip? Sound(string name) => _sounds.GetValueOrDefault(name);
+    /// <summary>The effect, rendered now if no one has yet (a render under way is waited for).</summary>
+    public AudioClip? Sound(string name) => _sounds.TryGetValue(name, out var clip) ? clip.Value : null;
 
+    /// <summary>The track, rendered now if no one has yet (a render under way is waited for).</summary>
     public AudioClip? Music(string name) => _music.TryGetValue(name, out var track) ? track.Value : null;
+
+    /// <summary>
+    /// Renders every clip not rendered yet, spread over the thread pool, starting with the named
+    /// effects and tracks; safe while the game asks for clips on its own thread.
+    /// </summary>
+    public void RenderAll(IEnumerable<string> soundsFirst, IEnumerable<string> musicFirst)
+    {
+        IEnumerable<Lazy<AudioClip>> first = Pick(_sounds, soundsFirst).Concat(Pick(_music, musicFirst));
+        Lazy<AudioClip>[] order = [.. first.Concat(_sounds.Values).Concat(_music.Values).Distinct()];
+        // Handed out one at a time in this order, so the first clips start first.
+        var queue = Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) }, clip => _ = clip.Value);
+    }
 
     public static SoundBank Bake(IDiagnostics? diagnostics = null) =>
         Bake(ContentFiles.All("sounds"), ContentFiles.All("music"), diagnostics ?? StandardErrorDiagnostics.Instance);
 
     public static SoundBank Bake(IEnumerable<ContentFile> sounds, IEnumerable<ContentFile> music, IDiagnostics diagnostics)
     {
-        var effects = BakeEach(sounds, diagnostics, (name, f) => Synthesiser.Render(name, SoundParameterParser.Parse(f.Name, f.Text)));
-        var tracks = BakeEach(music, diagnostics, (name, f) =>
+        var effects = ReadEach(sounds, diagnostics, (name, f) =>
+        {
+            var parameters = SoundParameterParser.Parse(f.Name, f.Text);
+            return new Lazy<AudioClip>(() => Synthesiser.Render(name, parameters));
+        });
+        var tracks = ReadEach(music, diagnostics, (name, f) =>
         {
             var score = ScoreParser.Parse(f.Name, f.Text);
             return new Lazy<AudioClip>(() => Sequencer.Render(name, score));
@@ -46,7 +66,10 @@ public sealed class SoundBank
         return new SoundBank(effects, tracks);
     }
 
-    private static Dictionary<string, T> BakeEach<T>(IEnumerable<ContentFile> files, IDiagnostics diagnostics, Func<string, ContentFile, T> bake)
+    private static IEnumerable<Lazy<AudioClip>> Pick(Dictionary<string, Lazy<AudioClip>> clips, IEnumerable<string> names) =>
+        names.Where(clips.ContainsKey).Select(name => clips[name]);
+
+    private static Dictionary<string, T> ReadEach<T>(IEnumerable<ContentFile> files, IDiagnostics diagnostics, Func<string, ContentFile, T> read)
     {
         var clips = new Dictionary<string, T>(StringComparer.Ordinal);
         foreach (var file in files)
@@ -54,7 +77,7 @@ public sealed class SoundBank
             string name = System.IO.Path.GetFileNameWithoutExtension(file.Name);
             try
             {
-                clips[name] = bake(name, file);
+                clips[name] = read(name, file);
             }
             catch (ContentFormatException e)
             {

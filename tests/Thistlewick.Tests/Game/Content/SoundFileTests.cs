@@ -52,4 +52,20 @@ public class SoundFileTests
         Assert.Same(bank.Music("good"), bank.Music("good"));
         Assert.Contains("music/bad.txt:2", Assert.Single(diagnostics.Lines), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public async Task Clips_asked_for_while_the_bank_renders_ahead_are_the_ones_it_rendered()
+    {
+        var bank = SoundBank.Bake(
+            [new("sounds/a.txt", "wave sine"), new("sounds/b.txt", "wave square\nrelease 0.5")],
+            [new("music/m.txt", "voice a wave sine\na C4 E4 G4")],
+            new RecordingDiagnostics());
+
+        var ahead = Task.Run(() => bank.RenderAll(["b", "not-a-sound"], ["m"]));
+        var askedDuring = (bank.Sound("a"), bank.Sound("b"), bank.Music("m"));
+        await ahead;
+
+        Assert.Equal(askedDuring, (bank.Sound("a"), bank.Sound("b"), bank.Music("m")));
+        Assert.All(new[] { askedDuring.Item1, askedDuring.Item2, askedDuring.Item3 }, clip => Assert.NotEmpty(clip!.Samples));
+    }
 }

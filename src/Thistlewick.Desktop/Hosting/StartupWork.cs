@@ -1,0 +1,38 @@
+using Thistlewick.Desktop.Audio;
+using Thistlewick.Desktop.Rendering;
+using Thistlewick.Desktop.Text;
+using Thistlewick.Game.Content;
+using Thistlewick.Game.Scenes;
+using Thistlewick.Runtime.Audio;
+
+namespace Thistlewick.Desktop.Hosting;
+
+/// <summary>
+/// What the first title frame needs that does not need the window — fonts, the atlas, the
+/// sound output and the title's sounds — begun on worker threads as soon as the log is open,
+/// so it is done while the save opens and the window comes up. The other clips render behind
+/// them, well before the farm asks for them.
+/// </summary>
+public sealed class StartupWork
+{
+    private StartupWork(Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Task sounds)
+    {
+        Fonts = fonts;
+        Atlas = atlas;
+        Audio = audio;
+        Sounds = sounds;
+    }
+
+    public Task<FontLibrary> Fonts { get; }
+    public Task<AtlasUpload> Atlas { get; }
+    public Task<IAudioBackend> Audio { get; }
+
+    /// <summary>Every clip rendered; the title's first. Nothing waits on it: a clip asked for early is rendered on the spot.</summary>
+    public Task Sounds { get; }
+
+    public static StartupWork Begin(bool mute, HostLog log) => new(
+        Task.Run(() => new FontLibrary(FontFinder.Match, log)),
+        Task.Run(() => AtlasUpload.Bake(ThistlewickGame.BuildAtlas())),
+        Task.Run(() => AudioStartup.Open(mute, log)),
+        Task.Run(() => SoundBank.Shared.RenderAll([SoundNames.Click], [MusicNames.Title])));
+}
