@@ -2,7 +2,6 @@ using Thistlewick.Desktop.CommandLine;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Desktop.Scripting;
-using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -16,5 +15,4 @@ public sealed record HostContext(
     InputBindings Bindings,
     IReadOnlyList<ScriptEvent> Script,
     HostOs Os,
-    ISaveStore Store,
     StartupWork Prepared);

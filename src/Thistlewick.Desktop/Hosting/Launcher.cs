@@ -3,7 +3,6 @@ using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Desktop.Scripting;
 using Thistlewick.Runtime.Services;
-using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -47,7 +46,6 @@ public static class Launcher
         }
 
         using var log = new HostLog(folders.LogPath, new SystemWallClock());
-        StartupWork prepared = StartupWork.Begin(options.Mute, log);
         IReadOnlyList<ScriptEvent> script = [];
         if (options.ScriptPath is { } scriptPath && !TryReadScript(scriptPath, out script, out string? scriptError))
         {
@@ -55,12 +53,7 @@ public static class Launcher
             return BadArguments;
         }
 
-        using SqliteSaveStore? store = SaveStoreFactory.Open(folders.SavePath, log, new SystemWallClock());
-        if (store is null)
-        {
-            return Failed;
-        }
-
+        StartupWork prepared = StartupWork.Begin(folders.SavePath, options.Mute, log);
         var context = new HostContext(
             options,
             folders,
@@ -70,7 +63,6 @@ public static class Launcher
             BindingsFile.Load(folders.BindingsPath, log),
             script,
             environment.Os,
-            store,
             prepared);
         return RunWindow(context);
     }
@@ -79,7 +71,14 @@ public static class Launcher
     {
         try
         {
+            // The save opens while the window is made; the window only shows once it is open, so
+            // a save that must stop the start (held by another copy of the game) still does.
             using var window = new ThistlewickWindow(context);
+            if (context.Prepared.WaitForStore() is null)
+            {
+                return Failed;
+            }
+
             window.Run();
             return 0;
         }
@@ -88,6 +87,10 @@ public static class Launcher
         {
             context.Log.Warn($"No window could be opened ({e.Message}). Start it on a desktop, under xvfb-run, or with SDL_VIDEODRIVER=offscreen.");
             return Failed;
+        }
+        finally
+        {
+            context.Prepared.WaitForStore()?.Dispose();
         }
     }
 

@@ -4,19 +4,24 @@ using Thistlewick.Desktop.Text;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Desktop.Hosting;
 
 /// <summary>
-/// What the first title frame needs that does not need the window — fonts, the atlas, the
-/// sound output and the title's sounds — begun on worker threads as soon as the log is open,
-/// so it is done while the save opens and the window comes up. The other clips render behind
+/// What the first title frame needs that does not need the window — the save, fonts, the
+/// atlas, the sound output and the title's sounds — begun on worker threads once the command
+/// line is settled, so it is done while the window comes up. The other clips render behind
 /// them, well before the farm asks for them.
 /// </summary>
 public sealed class StartupWork
 {
-    private StartupWork(Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Task sounds)
+    private readonly Task<SqliteSaveStore?> _store;
+
+    private StartupWork(Task<SqliteSaveStore?> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Task sounds)
     {
+        _store = store;
         Fonts = fonts;
         Atlas = atlas;
         Audio = audio;
@@ -30,7 +35,11 @@ public sealed class StartupWork
     /// <summary>Every clip rendered; the title's first. Nothing waits on it: a clip asked for early is rendered on the spot.</summary>
     public Task Sounds { get; }
 
-    public static StartupWork Begin(bool mute, HostLog log) => new(
+    /// <summary>The opened save, or null (the reason already logged) when the game must not start.</summary>
+    public SqliteSaveStore? WaitForStore() => _store.GetAwaiter().GetResult();
+
+    public static StartupWork Begin(string savePath, bool mute, HostLog log) => new(
+        Task.Run(() => SaveStoreFactory.Open(savePath, log, new SystemWallClock())),
         Task.Run(() => new FontLibrary(FontFinder.Match, log)),
         Task.Run(() => AtlasUpload.Bake(ThistlewickGame.BuildAtlas())),
         Task.Run(() => AudioStartup.Open(mute, log)),

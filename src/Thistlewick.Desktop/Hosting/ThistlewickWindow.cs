@@ -66,13 +66,13 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         HostLog log = _context.Log;
         StartupWork prepared = _context.Prepared;
         _presenter = new CanvasPresenter(GraphicsDevice);
-        _audio = prepared.Audio.Result;
-        _fonts = prepared.Fonts.Result;
-        _sink = new MonoGameDrawSink(GraphicsDevice, prepared.Atlas.Result, _fonts, log);
+        _audio = prepared.Audio.GetAwaiter().GetResult();
+        _fonts = prepared.Fonts.GetAwaiter().GetResult();
+        _sink = new MonoGameDrawSink(GraphicsDevice, prepared.Atlas.GetAwaiter().GetResult(), _fonts, log);
         var clock = new SystemWallClock();
         var services = new GameServices
         {
-            Store = _context.Store,
+            Store = prepared.WaitForStore() ?? throw new InvalidOperationException("The window only runs once the save is open."),
             Clock = clock,
             Random = new SeededRandom(unchecked((int)clock.Now.Ticks)),
             Audio = _audio,
