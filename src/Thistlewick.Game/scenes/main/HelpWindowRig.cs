@@ -32,7 +32,7 @@ public static class HelpWindowRig
         T window = root.Add(new T());
         float top = centre.Y - (WindowSize.Y / 2) + ScreenParts.FrameWidth;
         title = ScreenParts.InkLabel(scene, root, name + "Title", new Vector2(centre.X - 30, top + 40), new Vector2(420, 48), 30);
-        mes = ScreenParts.Box(scene, root, name + "Mes", centre + new Vector2(0, 40), new Vector2(WindowSize.X - 80, 300))
+        mes = ScreenParts.Box(scene, root, name + "Mes", centre + new Vector2(0, 40), new Vector2(WindowSize.X - 80, 220))
             .Add(new Text { FontSize = 24, Wrap = true, Colour = ScreenParts.Ink });
 
         var toggle = root.Add(new WindowToggle { ToggleName = name });
