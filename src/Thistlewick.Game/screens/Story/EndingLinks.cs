@@ -3,5 +3,5 @@ namespace Thistlewick.Game.Screens.Story;
 /// <summary>The build setting the credits' social link reads, as the desktop's appsettings.json names it.</summary>
 public static class EndingLinks
 {
-    public const string SocialPageSetting = "SocialPageUrl";
+    public const string SocialPageSetting = ContactLinks.SocialPageSetting;
 }
