@@ -1,5 +1,4 @@
 using Thistlewick.Game.Field;
-using Thistlewick.Runtime.Drawing;
 
 namespace Thistlewick.Game.Dungeon;
 
@@ -10,8 +9,6 @@ namespace Thistlewick.Game.Dungeon;
 internal sealed class MonsterHealth(MonsterController monster)
 {
     public const float LowShare = 0.3f;
-    public static readonly Rgba FullColour = new(0.35f, 0.85f, 0.3f);
-    public static readonly Rgba LowColour = Rgba.Red;
 
     public float Value { get; private set; }
 
@@ -27,7 +24,7 @@ internal sealed class MonsterHealth(MonsterController monster)
             gauge.Value = Value;
         }
 
-        monster.m_HPColor?.Color = FullColour;
+        monster.m_HPColor?.Color = MonsterHealthColours.Full;
     }
 
     public void Damege(int damege)
@@ -38,7 +35,7 @@ internal sealed class MonsterHealth(MonsterController monster)
         monster.m_HPGage?.Value = Value;
         if (Value <= monster.m_MAXHP * LowShare)
         {
-            monster.m_HPColor?.Color = LowColour;
+            monster.m_HPColor?.Color = MonsterHealthColours.Low;
         }
 
         if (Value <= 0f)
