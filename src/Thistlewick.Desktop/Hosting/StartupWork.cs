@@ -32,7 +32,7 @@ public sealed class StartupWork
     public Task<AtlasUpload> Atlas { get; }
     public Task<IAudioBackend> Audio { get; }
 
-    /// <summary>Every clip rendered; the title's first. Nothing waits on it: a clip asked for early is rendered on the spot.</summary>
+    /// <summary>The title's and the farm's clips rendered. Nothing waits on it: a clip asked for early is rendered on the spot.</summary>
     public Task Sounds { get; }
 
     /// <summary>The opened save, or null (the reason already logged) when the game must not start.</summary>
@@ -43,5 +43,13 @@ public sealed class StartupWork
         Task.Run(() => new FontLibrary(FontFinder.Match, log)),
         Task.Run(() => AtlasUpload.Bake(ThistlewickGame.BuildAtlas())),
         Task.Run(() => AudioStartup.Open(mute, log)),
-        Task.Run(() => SoundBank.Shared.RenderAll([SoundNames.Click], [MusicNames.Title])));
+        Task.Run(RenderAhead));
+
+    // The title's click and music first, then what the farm plays; the story's tracks wait
+    // until they are asked for.
+    private static void RenderAhead()
+    {
+        SoundBank bank = SoundBank.Shared;
+        bank.RenderAhead([SoundNames.Click, .. bank.SoundNamesBaked], [MusicNames.Title, MusicNames.Farm]);
+    }
 }

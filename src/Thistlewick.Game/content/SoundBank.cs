@@ -8,7 +8,7 @@ namespace Thistlewick.Game.Content;
 /// Every sound effect and music track, read from the embedded files once. A broken file is
 /// left out with one diagnostics line; asking for it then gives null, and the game stays quiet.
 /// Files are read at once but each clip is rendered when first asked for (or by
-/// <see cref="RenderAll"/> on worker threads), so start-up pays only for what it plays.
+/// <see cref="RenderAhead"/> on worker threads), so start-up pays only for what it plays.
 /// </summary>
 public sealed class SoundBank
 {
@@ -36,16 +36,17 @@ public sealed class SoundBank
     public AudioClip? Music(string name) => _music.TryGetValue(name, out var track) ? track.Value : null;
 
     /// <summary>
-    /// Renders every clip not rendered yet, spread over the thread pool, starting with the named
-    /// effects and tracks; safe while the game asks for clips on its own thread.
+    /// Renders the named clips not rendered yet, in the order given, spread over the thread
+    /// pool; safe while the game asks for clips on its own thread. Unknown names are skipped.
+    /// A few workers are enough (the tracks are the long renders) and keep the cores free for
+    /// whatever else starts alongside.
     /// </summary>
-    public void RenderAll(IEnumerable<string> soundsFirst, IEnumerable<string> musicFirst)
+    public void RenderAhead(IEnumerable<string> sounds, IEnumerable<string> music)
     {
-        IEnumerable<Lazy<AudioClip>> first = Pick(_sounds, soundsFirst).Concat(Pick(_music, musicFirst));
-        Lazy<AudioClip>[] order = [.. first.Concat(_sounds.Values).Concat(_music.Values).Distinct()];
+        Lazy<AudioClip>[] order = [.. Pick(_sounds, sounds).Concat(Pick(_music, music)).Distinct()];
         // Handed out one at a time in this order, so the first clips start first.
         var queue = Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) }, clip => _ = clip.Value);
+        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 3) }, clip => _ = clip.Value);
     }
 
     public static SoundBank Bake(IDiagnostics? diagnostics = null) =>

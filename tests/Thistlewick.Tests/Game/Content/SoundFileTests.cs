@@ -61,7 +61,7 @@ public class SoundFileTests
             [new("music/m.txt", "voice a wave sine\na C4 E4 G4")],
             new RecordingDiagnostics());
 
-        var ahead = Task.Run(() => bank.RenderAll(["b", "not-a-sound"], ["m"]));
+        var ahead = Task.Run(() => bank.RenderAhead(["b", "not-a-sound", "a"], ["m"]));
         var askedDuring = (bank.Sound("a"), bank.Sound("b"), bank.Music("m"));
         await ahead;
 
