@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
-# Draw batches per frame on the farm and the run's peak memory: one scripted run that taps the
+# Draw calls per frame on the farm and the run's peak memory: one scripted run that taps the
 # title's start button, stays on the farm until QUIT game seconds, with --stats, under
 # /usr/bin/time -v. The last per-second stats line is all farm (the farm is up a few seconds
-# after the tap). Targets: peak memory (max RSS) under 200 MB. The batch figure is the host's
-# own count (sprite batches begun per frame); a batch that switches texture mid-way (atlas,
-# glyph pages, plain white) issues more than one draw on the GPU, so it is a floor.
+# after the tap). Targets: peak memory (max RSS) under 200 MB, at most 4 draw calls per frame.
+# Batches are the host's own count (sprite batches begun per frame); draw calls are the GPU's
+# (GraphicsDevice.Metrics), one more for every texture switch inside a batch.
 #   scripts/measure-farm.sh [QUIT_SECONDS]
 source "$(dirname "$0")/measure-common.sh"
 [ -x /usr/bin/time ] || { echo "/usr/bin/time is needed: sudo apt-get install -y time" >&2; exit 1; }
@@ -31,7 +31,8 @@ if [ -n "${KEEP_SCREENSHOT:-}" ]; then
 fi
 batches=$(grep -E "fps, [0-9.]+ batches per frame" "$work/out.txt" | tail -n1 | grep -Eo "[0-9.]+ batches" | cut -d' ' -f1)
 rss_kb=$(awk -F': ' '/Maximum resident set size/ { print $2 }' "$work/time.txt")
-echo "farm: ${batches:-?} batches per frame (last full second of the run)"
+draws=$(grep -E "fps, [0-9.]+ batches per frame" "$work/out.txt" | tail -n1 | grep -Eo "[0-9.]+ draw calls" | cut -d' ' -f1)
+echo "farm: ${draws:-?} draw calls in ${batches:-?} batches per frame (last full second of the run; target at most 4 draw calls)"
 awk -v kb="$rss_kb" 'BEGIN { printf "peak memory: %.1f MB max RSS (target under 200 MB)\n", kb / 1024 }'
 
 # The floor under that figure: the .NET runtime and MonoGame with a bare window.

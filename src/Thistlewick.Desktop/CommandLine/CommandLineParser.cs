@@ -15,7 +15,7 @@ public static class CommandLineParser
           --script FILE       play timed input from FILE (keys, touches, screenshots, quit)
           --screenshot PATH   write the picture as PNG after --frames N, or at exit
           --frames N          quit after N drawn frames
-          --stats             log draw batches per frame and frames per second each second
+          --stats             log frames per second, draw batches and draw calls per frame each second
           --debug-keys        for testing only: F9 takes one heart from the hero
           --help              show this text
         """;

@@ -128,7 +128,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _sink.EndFrame();
         int batches = _sink.BatchesThisFrame + _presenter.Present();
         _framesDrawn++;
-        if (_context.Options.Stats && _stats.Add(gameTime.ElapsedGameTime.TotalSeconds, batches) is { } line)
+        // The device counts draws since its last present, which comes right after this.
+        if (_context.Options.Stats && _stats.Add(gameTime.ElapsedGameTime.TotalSeconds, batches, (int)GraphicsDevice.Metrics.DrawCount) is { } line)
         {
             _context.Log.Info(line);
         }
