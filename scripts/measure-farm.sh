@@ -1,13 +1,15 @@
 #!/usr/bin/env bash
 # Draw calls per frame on the farm and the run's peak memory: one scripted run that taps the
 # title's start button, stays on the farm until QUIT game seconds, with --stats, under
-# /usr/bin/time -v. The last per-second stats line is all farm (the farm is up a few seconds
-# after the tap). Targets: peak memory (max RSS) under 200 MB, at most 4 draw calls per frame.
+# /usr/bin/time -v, as a returning player (a first start's prologue window would cover the
+# farm). The last per-second stats line is all farm (the farm is up a few seconds after the
+# tap). Targets: peak memory (max RSS) under 200 MB, at most 4 draw calls per frame.
 # Batches are the host's own count (sprite batches begun per frame); draw calls are the GPU's
 # (GraphicsDevice.Metrics), one more for every texture switch inside a batch.
 #   scripts/measure-farm.sh [QUIT_SECONDS]
 source "$(dirname "$0")/measure-common.sh"
 [ -x /usr/bin/time ] || { echo "/usr/bin/time is needed: sudo apt-get install -y time" >&2; exit 1; }
+need sqlite3 sqlite3
 quit=${1:-30}
 start_x=640 start_y=470 tap_at=2.5  # once the arrival fade no longer covers the title
 
@@ -19,6 +21,10 @@ at $(awk "BEGIN { print $tap_at + 0.1 }") touch up $start_x $start_y
 at $quit screenshot $work/farm.png
 at $quit quit
 SCRIPT
+
+mkdir -p "$work/data"
+sqlite3 "$work/data/save.db" "CREATE TABLE entries(key TEXT PRIMARY KEY, kind TEXT NOT NULL CHECK (kind IN ('int','float','string')), value NOT NULL);
+    INSERT INTO entries VALUES ('First', 'int', 1);"
 
 status=0
 /usr/bin/time -v -o "$work/time.txt" dotnet "$game_dll" --data-dir "$work/data" --windowed --stats \

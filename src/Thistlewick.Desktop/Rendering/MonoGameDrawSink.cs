@@ -23,11 +23,16 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     private readonly SpriteBatch _batch;
     private readonly Texture2D _atlas;
     private readonly Texture2D _white;
+    private readonly Texture2D _rectTexture;
+    private readonly Rectangle _rectSource;
     private readonly IReadOnlyDictionary<string, AtlasRegion> _regions;
     private readonly int _silhouetteOffset;
     private readonly FontLibrary? _fonts;
     private readonly IDiagnostics _diagnostics;
     private readonly HashSet<string> _missingSprites = [];
+
+    /// <summary>The atlas's plain white sprite that rectangles are drawn with.</summary>
+    public const string WhiteSprite = "white";
 
     private static readonly RasterizerState Unclipped = RasterizerState.CullNone;
     private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -53,6 +58,11 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
         _white = new Texture2D(device, 1, 1);
         _white.SetData([XColor.White]);
         _regions = atlas.Regions;
+        // Rectangles from the atlas's own white pixel keep a frame on one texture; the separate
+        // white texture is for an atlas without one.
+        (_rectTexture, _rectSource) = _regions.TryGetValue(WhiteSprite, out AtlasRegion white) && white.Width > 0 && white.Height > 0
+            ? (_atlas, new Rectangle(white.X, white.Y, 1, 1))
+            : (_white, new Rectangle(0, 0, 1, 1));
         _silhouetteOffset = atlas.Width;
         _fonts = fonts;
         _diagnostics = diagnostics;
@@ -132,7 +142,7 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     public void Rect(in RectDraw draw)
     {
         EnsureOpen();
-        _batch.Draw(_white, new XVector2(draw.TopLeft.X, draw.TopLeft.Y), null, ToColor(draw.Colour), 0f, XVector2.Zero, new XVector2(draw.Size.X, draw.Size.Y), SpriteEffects.None, 0f);
+        _batch.Draw(_rectTexture, new XVector2(draw.TopLeft.X, draw.TopLeft.Y), _rectSource, ToColor(draw.Colour), 0f, XVector2.Zero, new XVector2(draw.Size.X, draw.Size.Y), SpriteEffects.None, 0f);
     }
 
     public void Text(in TextDraw draw)

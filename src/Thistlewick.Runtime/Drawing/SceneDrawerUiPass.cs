@@ -4,22 +4,32 @@ using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Runtime.Drawing;
 
-/// <summary>Draws each canvas's tree in hierarchy order, parents under children; a scroll view's content is clipped to its viewport.</summary>
+/// <summary>
+/// Draws each canvas's tree in hierarchy order, parents under children; a scroll view's content
+/// is clipped to its viewport. Texts are held back while the pictures they do not touch go
+/// first (see <see cref="SceneDrawerTextDeferral"/>), across canvases too.
+/// </summary>
 internal sealed class SceneDrawerUiPass
 {
     private readonly List<UiCanvas> _canvases = [];
+    private readonly SceneDrawerTextDeferral _sink = new();
+    private ITextMeasurer _measurer = new ApproximateTextMeasurer();
 
     public void Draw(Scene scene, IDrawSink sink)
     {
         sink.BeginUi();
+        _measurer = scene.Services.TextMeasurer;
+        _sink.Begin(sink);
         UiCanvasOrder.Collect(scene, _canvases);
         foreach (UiCanvas canvas in _canvases)
         {
-            DrawTree(canvas.Owner, sink, 1f, UiBounds.Everything, dimmed: false);
+            DrawTree(canvas.Owner, 1f, UiBounds.Everything, dimmed: false);
         }
+
+        _sink.End();
     }
 
-    private static void DrawTree(SceneObject obj, IDrawSink sink, float parentAlpha, UiBounds clip, bool dimmed)
+    private void DrawTree(SceneObject obj, float parentAlpha, UiBounds clip, bool dimmed)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed)
         {
@@ -36,7 +46,7 @@ internal sealed class SceneDrawerUiPass
         UiRect? rect = obj.Get<UiRect>();
         if (rect is null || clip.Overlaps(rect.Bounds))
         {
-            DrawElements(obj, rect, sink, alpha, dimmed);
+            DrawElements(obj, rect, alpha, dimmed);
         }
 
         IReadOnlyList<SceneObject> children = obj.Children;
@@ -45,24 +55,24 @@ internal sealed class SceneDrawerUiPass
             // Rows half inside the viewport are cut at its edge by the sink; rows wholly
             // outside are not described at all.
             UiBounds viewport = scroll.Viewport;
-            sink.PushClip(viewport);
-            DrawChildren(children, sink, alpha, clip.Intersect(viewport), dimmed);
-            sink.PopClip();
+            _sink.PushClip(viewport);
+            DrawChildren(children, alpha, clip.Intersect(viewport), dimmed);
+            _sink.PopClip();
             return;
         }
 
-        DrawChildren(children, sink, alpha, clip, dimmed);
+        DrawChildren(children, alpha, clip, dimmed);
     }
 
-    private static void DrawChildren(IReadOnlyList<SceneObject> children, IDrawSink sink, float alpha, UiBounds clip, bool dimmed)
+    private void DrawChildren(IReadOnlyList<SceneObject> children, float alpha, UiBounds clip, bool dimmed)
     {
         for (int i = 0; i < children.Count; i++)
         {
-            DrawTree(children[i], sink, alpha, clip, dimmed);
+            DrawTree(children[i], alpha, clip, dimmed);
         }
     }
 
-    private static void DrawElements(SceneObject obj, UiRect? rect, IDrawSink sink, float alpha, bool dimmed)
+    private void DrawElements(SceneObject obj, UiRect? rect, float alpha, bool dimmed)
     {
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
@@ -70,16 +80,16 @@ internal sealed class SceneDrawerUiPass
             switch (components[i])
             {
                 case Image { IsDestroyed: false } image:
-                    DrawImage(image, rect, sink, alpha, dimmed);
+                    DrawImage(image, rect, alpha, dimmed);
                     break;
                 case Text { IsDestroyed: false } text when text.Runs.Count > 0:
-                    DrawText(text, rect, sink, alpha * (dimmed ? Button.DimmedTint.A : 1f));
+                    DrawText(text, rect, alpha * (dimmed ? Button.DimmedTint.A : 1f));
                     break;
             }
         }
     }
 
-    private static void DrawImage(Image image, UiRect? rect, IDrawSink sink, float alpha, bool dimmed)
+    private void DrawImage(Image image, UiRect? rect, float alpha, bool dimmed)
     {
         Rgba tint = dimmed ? Multiply(image.Colour, Button.DimmedTint) : image.Colour;
         tint = tint with { A = tint.A * alpha };
@@ -93,7 +103,7 @@ internal sealed class SceneDrawerUiPass
         {
             if (rect is not null)
             {
-                sink.Rect(new RectDraw(rect.TopLeft, rect.WorldSize, tint));
+                _sink.Rect(new RectDraw(rect.TopLeft, rect.WorldSize, tint));
             }
 
             return;
@@ -103,14 +113,15 @@ internal sealed class SceneDrawerUiPass
         {
             Vector2 size = rect.WorldSize;
             var mirror = new Vector2(scale.X < 0 ? -1f : 1f, scale.Y < 0 ? -1f : 1f);
-            sink.Sprite(new SpriteDraw(image.Sprite, rect.TopLeft + (size * 0.5f), mirror, tint, size));
+            _sink.Sprite(new SpriteDraw(image.Sprite, rect.TopLeft + (size * 0.5f), mirror, tint, size), UiBounds.FromTopLeft(rect.TopLeft, size));
             return;
         }
 
-        sink.Sprite(new SpriteDraw(image.Sprite, image.Owner.Position, new Vector2(scale.X, scale.Y), tint));
+        // Drawn at the sprite's own size, which only the host's atlas knows.
+        _sink.Sprite(new SpriteDraw(image.Sprite, image.Owner.Position, new Vector2(scale.X, scale.Y), tint), null);
     }
 
-    private static void DrawText(Text text, UiRect? rect, IDrawSink sink, float alpha)
+    private void DrawText(Text text, UiRect? rect, float alpha)
     {
         if (IsInvisible(text.Owner.WorldScale, alpha))
         {
@@ -120,7 +131,8 @@ internal sealed class SceneDrawerUiPass
         float scale = MathF.Abs(text.Owner.WorldScale.Y);
         Vector2 topLeft = rect?.TopLeft ?? text.Owner.Position;
         Vector2 box = rect?.WorldSize ?? Vector2.Zero;
-        sink.Text(new TextDraw(text.Runs, topLeft, box, text.FontSize * scale, text.Align, text.VerticalAlign, text.Wrap, text.Language, alpha));
+        var draw = new TextDraw(text.Runs, topLeft, box, text.FontSize * scale, text.Align, text.VerticalAlign, text.Wrap, text.Language, alpha);
+        _sink.Text(draw, SceneDrawerTextBounds.Of(text, draw, _measurer));
     }
 
     /// <summary>Hidden popups sit at scale 0 and faded pictures at alpha 0: nothing to send to the host.</summary>
