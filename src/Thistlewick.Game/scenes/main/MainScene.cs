@@ -21,7 +21,9 @@ namespace Thistlewick.Game.Scenes.Main;
 /// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
 /// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
 /// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
-/// signs, the message log "LogWindow", the workshop "KoubouWindow", the kitchen "CookingWindow" and the tent "TentWindow". The canvases and the loading and fade anchors are
+/// signs, the message log "LogWindow", the workshop "KoubouWindow", the kitchen "CookingWindow", the tent "TentWindow", the prologue, the help and
+/// review windows and the ending with its end screen. The reward window "GetNewItemWindow" comes before the hero, who may
+/// grant the mantle through it at creation. The canvases and the loading and fade anchors are
 /// plain objects made just before the hero, who is handed the fade; they run no hooks.</item>
 /// <item>field: the trees, rocks, plants, animals, gates and doors of the map (last, so a search by name finds the HUD's parts first).</item>
 /// </list>
@@ -50,6 +52,7 @@ public static class MainScene
 
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
+        RewardWindowRig.Build(scene, canvases.Windows);
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
             TentOutline = farm.OutlineOf(FarmWorld.Tent),
@@ -70,6 +73,10 @@ public static class MainScene
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
         KoubouWindowRig.Build(scene, canvases.Windows);
         CookingWindowRig.Build(scene, canvases.Windows);
+        StoryWindowRig.Build(scene, canvases.Windows);
+        HelpWindowRig.Build(scene, canvases.Windows);
+        ReviewWindowRig.Build(scene, canvases.Windows);
+        EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay);
         ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor);
         TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
         GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager);

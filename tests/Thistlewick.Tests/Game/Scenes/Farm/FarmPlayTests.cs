@@ -20,6 +20,7 @@ public class FarmPlayTests
     public FarmPlayTests()
     {
         _game.Store.SetInt("LANG", 1);
+        _game.Store.SetInt("First", 1); // the prologue has been read; its window would take the keys
         _game.Load("Main");
         _game.Run(2); // the start-up opens and closes its windows in the first seconds
     }
