@@ -48,6 +48,9 @@ public sealed class AdCard : Component
         Refresh();
     }
 
+    /// <summary>An advertisement shown during this step is on the card before the frame is drawn.</summary>
+    protected override void OnAfterStep(float dt) => Refresh();
+
     private bool TakeEveryPress()
     {
         InputState input = Scene.Input;
