@@ -1,0 +1,71 @@
+using Thistlewick.Game.Content;
+using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Floors;
+using Thistlewick.Game.Scenes;
+using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Storage;
+using Thistlewick.Tests.Harness;
+
+namespace Thistlewick.Tests.Game.Dungeon.Floors;
+
+public sealed class MainSceneDungeonTests
+{
+    [Fact]
+    public void The_farm_maps_dungeon_mark_leads_the_hero_to_floor_one_with_the_dungeon_music()
+    {
+        TestGame game = StartMain(new MemorySaveStore());
+        SceneObject hero = game.Scene.FindWithTag(DungeonNames.Player)!;
+        SceneObject entrance = game.Scene.Find("DungeonEntrance")!;
+        MonsterManager sequencer = game.Scene.Find(DungeonNames.MainSequencer)!.Require<MonsterManager>();
+
+        hero.Position = entrance.Position;
+        game.Step();
+        game.Run(StairsMoveController.MoveDelaySeconds);
+
+        Assert.Equal(entrance.Require<DungeonMoveController>().m_moveTra!.Position, hero.Position);
+        Assert.Equal(StairsKind.Entrance, entrance.Require<DungeonMoveController>().Kind);
+        Assert.Equal("1F / 25F", sequencer.m_FloorCountText!.Content);
+        Assert.Equal(MusicNames.Dungeon, game.Scene.Find(DungeonNames.MusicSource)!.Require<AudioSource>().Clip?.Name);
+    }
+
+    [Fact]
+    public void Both_sequencers_hold_only_their_floor_groups_so_a_retry_puts_away_monsters_and_nothing_else()
+    {
+        TestGame game = StartMain(new MemorySaveStore());
+
+        SceneObject main = game.Scene.Find(DungeonNames.MainSequencer)!;
+        SceneObject hidden = game.Scene.Find(DungeonNames.HiddenSequencer)!;
+
+        Assert.Equal(MonsterManager.FloorCount, main.Children.Count);
+        Assert.Equal(UraMonsterManager.FloorCount, hidden.Children.Count);
+        Assert.All(main.Children, g => Assert.NotNull(g.Get<FloorManager>()));
+        Assert.All(hidden.Children, g => Assert.NotNull(g.Get<UraFloorManager>()));
+        Assert.True(main.Children[0].Require<FloorManager>().m_FirstFloor);
+        Assert.True(main.Children[^1].Require<FloorManager>().m_LastFloor);
+        Assert.True(hidden.Children[^1].Require<UraFloorManager>().m_LastFloor);
+    }
+
+    [Theory]
+    // "MASK" stored before the start, hidden way in on, boulder on
+    [InlineData(0, true, false)]
+    [InlineData(1, false, true)]
+    public void Once_the_mask_is_owned_the_hidden_way_in_stays_shut_at_every_start(int mask, bool wayIn, bool boulder)
+    {
+        var store = new MemorySaveStore();
+        store.SetInt("MASK", mask);
+
+        TestGame game = StartMain(store);
+
+        Assert.Equal(wayIn, game.Scene.Find("UraDungeonEntrance")!.ActiveSelf);
+        Assert.Equal(boulder, game.Scene.Find("UraDungeonBlock")!.ActiveSelf);
+    }
+
+    private static TestGame StartMain(ISaveStore store)
+    {
+        var game = new TestGame(store, scenes: ThistlewickGame.CreateScenes());
+        game.Load("Main");
+        game.Step();
+        return game;
+    }
+}
