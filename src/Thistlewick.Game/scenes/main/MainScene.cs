@@ -16,7 +16,6 @@ namespace Thistlewick.Game.Scenes.Main;
 /// <item>managers: the UI pointer router, the music source "GameBGM", the start-up manager
 /// (its captions and loading image are wired in once the UI exists);</item>
 /// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
-/// <item>dungeons: both dungeons' floors, stairs and counters from their layouts (made once the canvases and the fade exist);</item>
 /// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
 /// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
 /// signs, the message log "LogWindow", the workshop "KoubouWindow" and the kitchen "CookingWindow". The canvases and the loading and fade anchors are
@@ -44,7 +43,6 @@ public static class MainScene
 
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
-        DungeonParts dungeon = DungeonBuilder.Build(scene, farm, canvases, templates, DungeonMonsters.Unfilled);
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
             TentOutline = farm.OutlineOf(FarmWorld.Tent),
@@ -59,7 +57,7 @@ public static class MainScene
         scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
 
         HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
-        ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, dungeon.HiddenSenser, dungeon.HiddenBlock, hero);
+        ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, hero: hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
         KoubouWindowRig.Build(scene, canvases.Windows);
