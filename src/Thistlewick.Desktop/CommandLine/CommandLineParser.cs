@@ -16,6 +16,7 @@ public static class CommandLineParser
           --screenshot PATH   write the picture as PNG after --frames N, or at exit
           --frames N          quit after N drawn frames
           --stats             log draw batches per frame and frames per second each second
+          --debug-keys        for testing only: F9 takes one heart from the hero
           --help              show this text
         """;
 
@@ -45,6 +46,9 @@ public static class CommandLineParser
                     break;
                 case "--stats":
                     options = options with { Stats = true };
+                    break;
+                case "--debug-keys":
+                    options = options with { DebugKeys = true };
                     break;
                 case "--data-dir" or "--script" or "--screenshot" or "--frames":
                     if (i + 1 >= args.Count || string.IsNullOrWhiteSpace(args[i + 1]) || args[i + 1].StartsWith("--", StringComparison.Ordinal))

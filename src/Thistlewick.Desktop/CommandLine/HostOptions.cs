@@ -12,6 +12,8 @@ public sealed record HostOptions
     /// <summary>Quit after this many drawn frames; null runs until the window closes.</summary>
     public int? Frames { get; init; }
     public bool Stats { get; init; }
+    /// <summary>Testing keys (F9 hurts the hero); never on unless asked for.</summary>
+    public bool DebugKeys { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>A scripted or frame-limited run: it never waits for focus and steps at a fixed rate.</summary>

@@ -28,6 +28,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private readonly InputPump _input;
     private readonly ScriptDriver _script;
     private readonly FrameStats _stats = new();
+    private readonly DebugKeys _debugKeys;
     private readonly List<string> _pendingShots = [];
     private IAudioBackend? _audio;
     private FontLibrary? _fonts;
@@ -45,6 +46,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _context = context;
         _input = new InputPump(context.Bindings);
         _script = new ScriptDriver(context.Script, _input);
+        _debugKeys = new DebugKeys(context.Options.DebugKeys);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Letterbox.CanvasWidth,
@@ -75,7 +77,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             Audio = _audio,
             Platform = new DesktopPlatformServices(_context.Os, log),
             Diagnostics = log,
-            Settings = _context.BuildSettings,
+            Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(_fonts),
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes());
@@ -96,6 +98,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         }
 
         _input.ReadKeys(keyboard);
+        _debugKeys.Update(_input.HeldKeys, scene);
         _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated);
         _input.WriteActions(scene, GamePad.GetState(PlayerIndex.One));
         if (automated)

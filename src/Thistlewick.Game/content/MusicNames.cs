@@ -5,4 +5,5 @@ public static class MusicNames
 {
     public const string Title = "title";
     public const string Farm = "farm";
+    public const string StoryEnd = "story_end";
 }

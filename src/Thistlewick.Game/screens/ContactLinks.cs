@@ -9,8 +9,8 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public static partial class ContactLinks
 {
-    public const string ContactEmailSetting = "ContactEmail";
-    public const string SocialPageSetting = "SocialPage";
+    public const string ContactEmailSetting = "ContactAddress";
+    public const string SocialPageSetting = "SocialPageUrl";
 
     public const string MailSubject = "「ThistlewickEmberfold」に関するお問い合わせ";
     public const string MailBody = "Ver:";

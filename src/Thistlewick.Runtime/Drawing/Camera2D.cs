@@ -6,15 +6,41 @@ namespace Thistlewick.Runtime.Drawing;
 /// <summary>
 /// The world camera: the world point drawn at the centre of the canvas is its object's position,
 /// or, with a <see cref="Target"/>, the target's position plus <see cref="Offset"/> (the camera
-/// follows the hero). The first active camera of a scene is the one that draws.
+/// follows the hero). While the target stands inside one of the <see cref="Regions"/>, the view
+/// is kept inside that region, so the edge of the map never shows the void beyond it. The first
+/// active camera of a scene is the one that draws.
 /// </summary>
 public sealed class Camera2D : Component
 {
+    /// <summary>Half the canvas in world units at the default zoom: 1280x720 canvas pixels, 48 per unit.</summary>
+    public static readonly Vector2 DefaultHalfView = new(640f / 48f, 360f / 48f);
+
     public SceneObject? Target { get; set; }
     public Vector2 Offset { get; set; }
+    public Vector2 HalfView { get; set; } = DefaultHalfView;
+    public List<CameraRegion> Regions { get; } = [];
 
-    public Vector2 Centre =>
-        Target is { IsDestroyed: false } target ? target.Position + Offset : Owner.Position;
+    public Vector2 Centre
+    {
+        get
+        {
+            if (Target is not { IsDestroyed: false } target)
+            {
+                return Owner.Position;
+            }
+
+            Vector2 follow = target.Position + Offset;
+            for (int i = 0; i < Regions.Count; i++)
+            {
+                if (Regions[i].Contains(target.Position))
+                {
+                    return Regions[i].Clamp(follow, HalfView);
+                }
+            }
+
+            return follow;
+        }
+    }
 
     /// <summary>Keeps the camera object on its target so anything reading its position agrees with the picture.</summary>
     protected internal override void OnAfterStep(float dt)

@@ -6,7 +6,10 @@ namespace Thistlewick.Runtime.UI;
 /// <summary>
 /// Lets a keyboard or gamepad action press an on-screen button (Space, Enter or the A button for
 /// the action and start buttons). The press is taken only when the button can click, so a
-/// hidden or disabled button leaves it for whoever else listens.
+/// hidden or disabled button leaves it for whoever else listens. The keys that press the action
+/// button also confirm, so while a window shows a button that answers the confirm key (the
+/// story's next page, a reward's OK) the action button stands aside: reading a story with Enter
+/// must not swing the hero's tools behind it.
 /// </summary>
 public sealed class ActionKey : Component
 {
@@ -19,9 +22,27 @@ public sealed class ActionKey : Component
             return;
         }
 
-        if (Scene.Input.WasPressed(Action) && Scene.Input.Consume(Action))
+        if (!Scene.Input.WasPressed(Action) || (Action == GameAction.Action && AConfirmButtonIsShown()))
+        {
+            return;
+        }
+
+        if (Scene.Input.Consume(Action))
         {
             button.Click();
         }
+    }
+
+    private bool AConfirmButtonIsShown()
+    {
+        foreach (ActionKey key in Scene.ComponentsOf<ActionKey>())
+        {
+            if (key.Action == GameAction.Confirm && key.IsActive && key.Owner.Get<Button>() is { CanBePressed: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -38,7 +38,16 @@ public sealed class FarmLayout
     public IReadOnlyList<PlacedSprite> Overlays { get; init; } = [];
     public IReadOnlyList<PlacedSprite> Props { get; init; } = [];
     public IReadOnlyList<PlacedSprite> Spots { get; init; } = [];
+    /// <summary>Doors that only mark a way still to come: drawn, but they lead nowhere yet.</summary>
     public IReadOnlyList<MapMark> Doors { get; init; } = [];
+
+    /// <summary>Trees, rocks, plants and animals, each with its index among its class and kind.</summary>
+    public IReadOnlyList<NodeSpot> Nodes { get; init; } = [];
+    public IReadOnlyList<GatePlot> Gates { get; init; } = [];
+
+    /// <summary>Working doors between the areas of the farm.</summary>
+    public IReadOnlyList<DoorLink> Passages { get; init; } = [];
+    public IReadOnlyList<MapMark> Arrivals { get; init; } = [];
     public MapMark Start { get; init; }
     public MapMark Dungeon { get; init; }
 

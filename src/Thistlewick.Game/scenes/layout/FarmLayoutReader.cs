@@ -28,6 +28,8 @@ internal sealed class FarmLayoutReader(string file, IReadOnlyDictionary<char, Le
             }
         }
 
+        var field = new FieldMarksReader(tiles, (r, c, problem) => Fail(r, c, problem));
+        List<MapMark> arrivals = field.Arrivals();
         return new FarmLayout(tiles)
         {
             Zones = Regions(tiles, e => e.Zone, "zone").Select(r => new ZoneArea(r.Key, r.Rect)).ToList(),
@@ -36,7 +38,11 @@ internal sealed class FarmLayoutReader(string file, IReadOnlyDictionary<char, Le
             Overlays = Placed(tiles, e => e.Overlay is { } o && !e.OverlayIsProp ? new NamedSprite(o, o) : null),
             Props = Placed(tiles, e => e.Overlay is { } o && e.OverlayIsProp ? new NamedSprite(o, o) : null),
             Spots = Placed(tiles, e => e.Spot),
-            Doors = Marks(tiles, e => e.Door).ToList(),
+            Doors = Marks(tiles, e => e.DoorTarget is null ? e.Door : null).ToList(),
+            Nodes = field.Nodes(),
+            Gates = field.Gates(Regions(tiles, e => e.Gate?.Key, "gate")),
+            Arrivals = arrivals,
+            Passages = field.Passages(arrivals),
             Start = One(tiles, e => e.IsStart ? "start" : null, "start"),
             Dungeon = One(tiles, e => e.IsDungeon ? "dungeon" : null, "dungeon"),
         };

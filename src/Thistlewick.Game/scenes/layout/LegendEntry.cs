@@ -21,6 +21,14 @@ public sealed record LegendEntry(char Symbol, IReadOnlyList<string> Ground)
     public bool IsDungeon { get; init; }
     public string? Door { get; init; }
 
+    /// <summary>The arrival mark a working door puts the hero on; a door without one only marks a later way.</summary>
+    public string? DoorTarget { get; init; }
+
+    /// <summary>The name of the arrival mark on this tile.</summary>
+    public string? Arrival { get; init; }
+    public NodeSpec? Node { get; init; }
+    public GateSpec? Gate { get; init; }
+
     /// <summary>One ground variant per tile, chosen by position so the same map always looks the same.</summary>
     public string GroundAt(int column, int row)
     {

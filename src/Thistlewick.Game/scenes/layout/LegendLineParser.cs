@@ -16,6 +16,7 @@ internal static class LegendLineParser
         char symbol = words[0][0];
         string[] ground = [];
         var entry = new LegendEntry(symbol, ground);
+        var fieldWords = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (string word in words.Skip(1))
         {
             int eq = word.IndexOf('=', StringComparison.Ordinal);
@@ -32,6 +33,16 @@ internal static class LegendLineParser
                 continue;
             }
 
+            if (LegendFieldParser.Keys.Contains(key))
+            {
+                if (!fieldWords.TryAdd(key, Required(file, line, key, value)))
+                {
+                    throw new ContentFormatException(file, line, $"'{key}' is given twice");
+                }
+
+                continue;
+            }
+
             entry = Apply(entry, file, line, key, value);
         }
 
@@ -40,7 +51,7 @@ internal static class LegendLineParser
             throw new ContentFormatException(file, line, $"'{symbol}' has no ground=SPRITE");
         }
 
-        return entry with { Ground = ground };
+        return LegendFieldParser.Complete(entry with { Ground = ground }, fieldWords, file, line);
     }
 
     private static LegendEntry Apply(LegendEntry entry, string file, int line, string key, string? value) => key switch

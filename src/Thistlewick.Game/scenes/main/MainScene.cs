@@ -1,3 +1,4 @@
+using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
@@ -18,8 +19,11 @@ namespace Thistlewick.Game.Scenes.Main;
 /// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
 /// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
 /// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
-/// signs, the message log "LogWindow", the workshop "KoubouWindow" and the kitchen "CookingWindow". The canvases and the loading and fade anchors are
+/// signs, the message log "LogWindow", the workshop "KoubouWindow", the kitchen "CookingWindow", the prologue, the help and
+/// review windows and the ending with its end screen. The reward window "GetNewItemWindow" comes before the hero, who may
+/// grant the mantle through it at creation. The canvases and the loading and fade anchors are
 /// plain objects made just before the hero, who is handed the fade; they run no hooks.</item>
+/// <item>field: the trees, rocks, plants, animals, gates and doors of the map (last, so a search by name finds the HUD's parts first).</item>
 /// </list>
 /// Every object exists before the first creation hook runs, so finding by name or tag always
 /// succeeds; the order decides who acts first (the start-up covers the screen before anything shows).
@@ -43,6 +47,7 @@ public static class MainScene
 
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
+        RewardWindowRig.Build(scene, canvases.Windows);
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
             TentOutline = farm.OutlineOf(FarmWorld.Tent),
@@ -54,7 +59,8 @@ public static class MainScene
             RetryPoint = farm.StartPoint,
             Sounds = MainHeroSounds.FromBank(bank),
         });
-        scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
+        Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
+        camera.Regions.Add(new CameraRegion(Vector2.Zero, new Vector2(farm.Layout.Width, farm.Layout.Height)));
 
         HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
         ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, hero: hero);
@@ -62,6 +68,13 @@ public static class MainScene
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
         KoubouWindowRig.Build(scene, canvases.Windows);
         CookingWindowRig.Build(scene, canvases.Windows);
+        StoryWindowRig.Build(scene, canvases.Windows);
+        HelpWindowRig.Build(scene, canvases.Windows);
+        ReviewWindowRig.Build(scene, canvases.Windows);
+        EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay);
+        ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor);
+        GameOverWindowRig.Build(scene, hero, templates.LoadAnchor);
+        FieldPlacement.Place(scene, farm, templates, bank.Sound(SoundNames.Move));
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Screens;
 using Thistlewick.Game.Scenes.Title;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
@@ -27,7 +28,7 @@ internal sealed class TitleFixture
             Audio = Game.Audio,
             Platform = Game.Platform,
             Diagnostics = Game.Diagnostics,
-            Settings = settings ?? new Dictionary<string, string> { ["ContactEmail"] = Contact, ["SocialPage"] = Social },
+            Settings = settings ?? new Dictionary<string, string> { [ContactLinks.ContactEmailSetting] = Contact, [ContactLinks.SocialPageSetting] = Social },
         };
         var scenes = new SceneCatalogue()
             .Add("Title", scene => Parts = TitleRig.Build(scene, Music, ClickClip))

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Screens;
 using Thistlewick.Game.Effects;
 
 namespace Thistlewick.Tests.Game.Screens;
@@ -80,12 +81,12 @@ public sealed class TitleManagerTests
         var settings = new Dictionary<string, string>();
         if (mail is not null)
         {
-            settings["ContactEmail"] = mail;
+            settings[ContactLinks.ContactEmailSetting] = mail;
         }
 
         if (social is not null)
         {
-            settings["SocialPage"] = social;
+            settings[ContactLinks.SocialPageSetting] = social;
         }
 
         var f = new TitleFixture(settings: settings);

@@ -100,6 +100,29 @@ public class ButtonTests
         Assert.Equal(pressLeft, leftForOthers);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void The_action_button_stands_aside_while_a_confirm_button_is_shown(bool confirmShown, int expectedActionClicks)
+    {
+        (TestGame game, Button button, Window window) = Setup();
+        button.Owner.Add(new ActionKey { Action = GameAction.Action });
+        SceneObject next = game.Scene.CreateObject("Next", button.Owner.Parent, new Vector2(600, 600));
+        next.Add(new UiRect { Size = new Vector2(80, 40) });
+        int confirms = 0;
+        next.Add<Button>().Clicked += _ => confirms++;
+        next.Add(new ActionKey { Action = GameAction.Confirm });
+        next.SetActive(confirmShown);
+
+        // Enter and Space press both, as the keyboard map does.
+        game.Scene.Input.Press(GameAction.Action);
+        game.Scene.Input.Press(GameAction.Confirm);
+        game.Step();
+
+        Assert.Equal(expectedActionClicks, window.Opened);
+        Assert.Equal(confirmShown ? 1 : 0, confirms);
+    }
+
     [Fact]
     public void A_group_that_is_not_interactable_stops_its_buttons()
     {

@@ -1,0 +1,34 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace EmptyWindow;
+
+/// <summary>
+/// Opens a 1280x720 window, clears it once and quits after that first drawn frame: the same
+/// window, device and swap the game asks for, with nothing of the game in it.
+/// </summary>
+public sealed class EmptyWindowGame : Game
+{
+    private readonly GraphicsDeviceManager _graphics;
+
+    public EmptyWindowGame()
+    {
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 1280,
+            PreferredBackBufferHeight = 720,
+            SynchronizeWithVerticalRetrace = true,
+            HardwareModeSwitch = false,
+            IsFullScreen = false,
+        };
+        IsFixedTimeStep = false;
+        Window.Title = "Empty window";
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.Clear(Color.Black);
+        base.Draw(gameTime);
+        Exit();
+    }
+}

@@ -1,0 +1,4 @@
+using EmptyWindow;
+
+using var game = new EmptyWindowGame();
+game.Run();

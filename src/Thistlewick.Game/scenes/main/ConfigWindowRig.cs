@@ -1,0 +1,111 @@
+using System.Numerics;
+using Thistlewick.Game.Effects;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Toggles;
+
+namespace Thistlewick.Game.Scenes.Main;
+
+/// <summary>What the settings rig made, for tests and tools.</summary>
+public sealed record ConfigWindowRigParts(
+    ConfigWindow Window,
+    WindowToggle Toggle,
+    Button HudButton,
+    Button LogButton,
+    Button OperationButton,
+    Button StoryButton,
+    Button TitleButton,
+    Button CloseButton,
+    BackKey Back);
+
+/// <summary>
+/// Builds the in-game settings window (toggle "ConfigWindow", switched off) on its own canvas
+/// between the HUD and the other windows, so the log, the controls help and the prologue it opens
+/// show above it; the settings button on the HUD; the click source; and the scene's back key,
+/// which opens these settings when no window is open and never closes the game over window.
+/// Needs the music "GameBGM", the effects "ActionSE" and the footsteps "Footsteps" to exist.
+/// </summary>
+public static class ConfigWindowRig
+{
+    public const string CanvasName = "ConfigCanvas";
+    public const int CanvasOrder = 5;
+    public const string SousaWindow = "SousaWindow";
+    public const string StoryWindow = "StoryWindow";
+    public static readonly Vector2 HudButtonCentre = new(1205, 48);
+
+    public static ConfigWindowRigParts Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor)
+    {
+        SceneObject canvas = scene.CreateObject(CanvasName);
+        canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
+        ConfigWindowRigWidgets w = ConfigWindowRigWidgets.Build(scene, canvas);
+        (AudioSource clickSource, ClickOnSoundEffect click) = ConfigWindowRigWidgets.ClickSource(scene);
+
+        var config = w.Window.Add(new ConfigWindow
+        {
+            m_BGM = Source(scene, MainSounds.MusicName),
+            m_SE = Source(scene, "ActionSE"),
+            m_ClickSE = clickSource,
+            m_StepSE = Source(scene, "Footsteps"),
+            m_BGMSl = w.Music,
+            m_SESl = w.Effects,
+            m_LoadImg = LoadingImageTemplate.BuildDeparture(TemplateShelf.Create(scene.Services)),
+            m_LoadTra = loadAnchor,
+            m_Title = w.Heading,
+            m_LogBtn = ScreenParts.Caption(w.Log),
+            m_SetumeiBtn = ScreenParts.Caption(w.Operation),
+            m_TitleBtn = ScreenParts.Caption(w.Title),
+            m_StoryBtn = ScreenParts.Caption(w.Story),
+            m_LOG = log,
+        });
+
+        var toggle = w.Window.Add(new WindowToggle { ToggleName = ConfigWindow.ToggleName });
+        toggle.BindOpen(config, nameof(ConfigWindow.PUB_Open)).BindClose(config, nameof(ConfigWindow.PUB_Close));
+        Wire(scene, w, config, toggle, log);
+
+        Button hud = ScreenParts.TextButton(scene, hudCanvas, "ConfigButton", HudButtonCentre, "SET", 120);
+        hud.Clicked += _ => toggle.TurnOn();
+        foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.Close })
+        {
+            button.Clicked += _ => click.BTN_Click();
+        }
+
+        BackKey back = scene.CreateObject("BackKey").Add(new BackKey
+        {
+            m_SettingsToggle = ConfigWindow.ToggleName,
+            m_MustAnswer = [GameOverWindow.ToggleName],
+        });
+
+        w.Window.SetActive(false);
+        return new ConfigWindowRigParts(config, toggle, hud, w.Log, w.Operation, w.Story, w.Title, w.Close, back);
+    }
+
+    private static void Wire(Scene scene, ConfigWindowRigWidgets w, ConfigWindow config, WindowToggle toggle, LogWindow log)
+    {
+        w.Log.Bind(log, nameof(LogWindow.PUB_ChangeLogWindow));
+        if (log.Owner.Get<WindowToggle>() is { } logToggle)
+        {
+            // However the log is shown or hidden, the caption names what the button will do next.
+            logToggle.Opened += _ => config.PUB_FollowLog();
+            logToggle.Closed += _ => config.PUB_FollowLog();
+        }
+
+        w.Operation.Clicked += _ => OpenIfPresent(scene, SousaWindow);
+        w.Story.Clicked += _ => OpenIfPresent(scene, StoryWindow);
+        w.Title.Bind(config, nameof(ConfigWindow.BTN_Title));
+        w.Close.Clicked += _ => toggle.TurnOff();
+    }
+
+    /// <summary>The controls help and the prologue are opened only where the scene has them.</summary>
+    private static void OpenIfPresent(Scene scene, string toggleName)
+    {
+        ToggleKit kit = ToggleKit.For(scene);
+        if (kit.Toggles(toggleName).Count > 0)
+        {
+            kit.TurnOn(toggleName);
+        }
+    }
+
+    private static AudioSource? Source(Scene scene, string name) => scene.Find(name)?.Get<AudioSource>();
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Thistlewick.Game.Content;
+using Thistlewick.Game.Effects;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Scenes.Main;
+
+/// <summary>The settings window's panel and widgets: heading, two volume sliders, four buttons and a close button.</summary>
+internal sealed record ConfigWindowRigWidgets(
+    SceneObject Window,
+    Text Heading,
+    Slider Music,
+    Slider Effects,
+    Button Log,
+    Button Operation,
+    Button Story,
+    Button Title,
+    Button Close)
+{
+    public const string ClickName = "ClickSE";
+    public static readonly Vector2 Centre = new(640, 360);
+    public static readonly Vector2 Size = new(720, 500);
+
+    public static ConfigWindowRigWidgets Build(Scene scene, SceneObject canvas)
+    {
+        SceneObject window = ScreenParts.Panel(scene, canvas, ConfigWindow.ToggleName, Centre, Size);
+        Text heading = ScreenParts.InkLabel(scene, window, "ConfigTitle", new Vector2(640, 160), new Vector2(600, 60), 36);
+        ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(400, 250), new Vector2(120, 50)).Content = "BGM";
+        Slider music = VolumeSlider(scene, window, "BGMSlider", new Vector2(700, 250));
+        ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(400, 330), new Vector2(120, 50)).Content = "SE";
+        Slider effects = VolumeSlider(scene, window, "SESlider", new Vector2(700, 330));
+
+        Button log = ScreenParts.TextButton(scene, window, "ConfigLogButton", new Vector2(500, 430), "", 240);
+        Button operation = ScreenParts.TextButton(scene, window, "SetumeiButton", new Vector2(780, 430), "", 240);
+        Button story = ScreenParts.TextButton(scene, window, "ConfigStoryButton", new Vector2(500, 520), "", 240);
+        Button title = ScreenParts.TextButton(scene, window, "ConfigTitleButton", new Vector2(780, 520), "", 240);
+        Button close = ScreenParts.TextButton(scene, window, "ConfigCloseButton", new Vector2(960, 160), "X", 64);
+        return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, close);
+    }
+
+    /// <summary>The source the buttons of the settings window click on; it sounds at the effects volume.</summary>
+    public static (AudioSource Source, ClickOnSoundEffect Click) ClickSource(Scene scene)
+    {
+        SceneObject obj = scene.CreateObject(ClickName);
+        var source = obj.Add<AudioSource>();
+        var click = obj.Add(new ClickOnSoundEffect { m_ClickSE = SoundBank.Shared.Sound(SoundNames.Click) });
+        return (source, click);
+    }
+
+    private static Slider VolumeSlider(Scene scene, SceneObject window, string name, Vector2 centre)
+    {
+        SceneObject track = ScreenParts.Box(scene, window, name, centre, new Vector2(360, 16));
+        track.Add(new Image { Sprite = SpriteNames.White, Colour = new Rgba(0.3f, 0.3f, 0.35f) });
+        SceneObject handle = ScreenParts.Box(scene, track, name + "Handle", centre, new Vector2(28, 40));
+        handle.Add(new Image { Sprite = SpriteNames.ButtonPlate });
+        return track.Add(new Slider { MinValue = 0f, MaxValue = 1f, Handle = handle });
+    }
+}

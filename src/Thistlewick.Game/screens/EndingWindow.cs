@@ -1,0 +1,126 @@
+using Thistlewick.Game.Screens.Story;
+using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Screens;
+
+/// <summary>
+/// The ending: five typed pages, then the end screen on a fixed timeline — end music and an
+/// 8 s fade to the end picture at once, the end text at 9 s, the credits fading in from 10.5 s
+/// to 14.5 s — which stays until the title button is used. The end screen lives outside the
+/// window, so it stays up when the window switches itself off after the last page.
+/// </summary>
+public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
+{
+    public const string WindowName = "EndingWindow";
+    public const float FadeSeconds = 8f;
+    public const float FinTextDelay = 9f;
+    public const float CreditDelay = 1.5f;
+    public const float CreditFadeSeconds = 4f;
+    public const float LoadDelay = 1f;
+    public const string TitleScene = "Title";
+
+    public AudioClip? m_EndBGM;
+    public AudioSource? m_audio;
+    public SceneObject? m_FinView;
+    public SceneObject? m_FinText;
+    public SceneObject? m_EndView;
+
+    public Text? m_CleditText;
+    public Text? m_BGMTitleText;
+    public Text? m_AssetTitleText;
+    public Text? m_MeTitleText;
+    public Text? m_MeExpText;
+    public Text? m_TitleText;
+
+    public SceneObject? m_LoadImg;
+    public SceneObject? m_LoadTra;
+
+    private bool _leaving;
+
+    public override string ToggleName => WindowName;
+
+    /// <summary>The music source the end music replaces the farm's on.</summary>
+    public const string MusicSourceName = "GameBGM";
+
+    public override void PUB_Open()
+    {
+        base.PUB_Open();
+        SetCaptions();
+    }
+
+    public override void PUB_Close()
+    {
+        m_FinView?.SetActive(true);
+        m_StoryOn = false;
+        HidePages();
+        if (m_audio is not null)
+        {
+            m_audio.Stop();
+            m_audio.Clip = m_EndBGM;
+            m_audio.Play();
+        }
+
+        if (m_FinView?.Get<Image>() is { } picture)
+        {
+            picture.Colour = picture.Colour.WithAlpha(0f);
+            Runtime.Tweens.Tweening.To(this, picture, static p => p.Colour.A, static (p, a) => p.Colour = p.Colour.WithAlpha(a), 1f, FadeSeconds);
+        }
+
+        CallLater(nameof(DelayFinText), FinTextDelay);
+    }
+
+    /// <summary>Opens the producer's social page; a missing or unusable setting opens nothing.</summary>
+    public void BTN_Twitter()
+    {
+        if (ContactLinks.SocialPage(Services.Settings.GetValueOrDefault(EndingLinks.SocialPageSetting)) is not { } url)
+        {
+            Services.Diagnostics.Warn($"The {EndingLinks.SocialPageSetting} in appsettings.json is not set or not a web page; nothing was opened.");
+            return;
+        }
+
+        Services.Platform.OpenUrl(url);
+    }
+
+    /// <summary>Covers the screen with the loading image and loads the title a second later; a second press changes nothing.</summary>
+    public void BTN_Title()
+    {
+        if (_leaving)
+        {
+            return;
+        }
+
+        _leaving = true;
+        if (m_LoadImg is not null && m_LoadTra is not null)
+        {
+            Scene.Instantiate(m_LoadImg, m_LoadTra.Position, m_LoadTra).SetActive(true);
+        }
+
+        CallLater(nameof(LateLoadScene), LoadDelay);
+    }
+
+    protected override void OnCreate() => m_audio ??= Scene.Find(MusicSourceName)?.Get<AudioSource>();
+
+    private void DelayFinText()
+    {
+        m_FinText?.SetActive(true);
+        CallLater(nameof(DelayCledit), CreditDelay);
+    }
+
+    private void DelayCledit()
+    {
+        if (m_EndView is null)
+        {
+            return;
+        }
+
+        m_EndView.SetActive(true);
+        if (m_EndView.Get<CanvasGroup>() is { } group)
+        {
+            Runtime.Tweens.Tweening.To(this, group, static g => g.Alpha, static (g, a) => g.Alpha = a, 1f, CreditFadeSeconds);
+        }
+    }
+
+    private void LateLoadScene() => Scene.LoadScene(TitleScene);
+}

@@ -1,0 +1,56 @@
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Story;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Toggles;
+
+namespace Thistlewick.Game.Screens;
+
+/// <summary>
+/// The producer's request for a review, shown once per save store after the first dungeon floor.
+/// "Good" goes to the store page; "Normal" and "Bad" only close the window.
+/// </summary>
+public sealed class ReviewWindow : Component
+{
+    public const string ToggleNameOf = "ReviewWindow";
+
+    public Text? m_TitleText;
+    public Text? m_ExpText;
+    public Text? m_GoodText;
+    public Text? m_NormalText;
+    public Text? m_BadText;
+    public LocalizedText m_title = HelpTexts.ReviewTitle;
+    public LocalizedText m_exp = HelpTexts.ReviewExp;
+    public LocalizedText m_good = HelpTexts.Good;
+    public LocalizedText m_normal = HelpTexts.Normal;
+    public LocalizedText m_bad = HelpTexts.Bad;
+
+    /// <summary>Closes the window and opens the game's store page.</summary>
+    public void PUB_Reveiw()
+    {
+        Close();
+        if (StoreLink.ForApp(Services.Settings.GetValueOrDefault(StoreLink.AppIdSetting)) is not { } url)
+        {
+            Services.Diagnostics.Warn($"The {StoreLink.AppIdSetting} in appsettings.json is not set or not a package name; no store page was opened.");
+            return;
+        }
+
+        if (!Services.Platform.OpenUrl(url))
+        {
+            Services.Diagnostics.Warn("The store page could not be opened.");
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        int lang = LanguageIndex.Read(Store);
+        FixedTexts.Set(m_TitleText, m_title, lang);
+        FixedTexts.Set(m_ExpText, m_exp, lang);
+        FixedTexts.Set(m_GoodText, m_good, lang);
+        FixedTexts.Set(m_NormalText, m_normal, lang);
+        FixedTexts.Set(m_BadText, m_bad, lang);
+    }
+
+    private void Close() => ToggleKit.For(Scene).TurnOff(ToggleNameOf);
+}

@@ -1,0 +1,24 @@
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Screens.Help;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Screens;
+
+/// <summary>The controls help: how to walk and how to act. Its texts are set once, at creation.</summary>
+public sealed class SousaWindow : Component
+{
+    public const string ToggleNameOf = "SousaWindow";
+
+    public Text? m_TitleText;
+    public Text? m_MesText;
+    public LocalizedText m_title = HelpTexts.SousaTitle;
+    public LocalizedText m_mes = HelpTexts.SousaMes;
+
+    protected override void OnCreate()
+    {
+        int lang = LanguageIndex.Read(Store);
+        FixedTexts.Set(m_TitleText, m_title, lang);
+        FixedTexts.Set(m_MesText, m_mes, lang);
+    }
+}

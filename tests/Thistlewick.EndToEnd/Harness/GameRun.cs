@@ -1,0 +1,105 @@
+using System.Diagnostics;
+
+namespace Thistlewick.EndToEnd.Harness;
+
+/// <summary>
+/// One run of the real game in a fresh temporary folder (its --data-dir, screenshots, script,
+/// captured sound), on a virtual screen, killed if it outlives <see cref="Timeout"/>. The
+/// folder is removed when the test is done.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+
+    private readonly Dictionary<string, string?> _environment = new()
+    {
+        // A working but silent sound device, so runs never depend on the machine's sound card.
+        ["ALSOFT_DRIVERS"] = "null",
+        ["ALSOFT_CONF"] = null,
+    };
+
+    public GameRun()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "thistlewick-e2e-" + Guid.NewGuid().ToString("N")[..12]);
+        Directory.CreateDirectory(Folder);
+        foreach (string name in new[] { "XDG_DATA_HOME", "XDG_CONFIG_HOME", "XDG_STATE_HOME" })
+        {
+            // Belt and braces: even a host that ignored --data-dir would stay in this folder.
+            _environment[name] = Path.Combine(Folder, "xdg", name.ToLowerInvariant());
+        }
+    }
+
+    public string Folder { get; }
+
+    public string DataDir => Path.Combine(Folder, "data");
+
+    /// <summary>Where OpenAL Soft's wave writer puts the mixed output, once <see cref="CaptureSound"/> is called.</summary>
+    public string? SoundFile { get; private set; }
+
+    public string PathFor(string fileName) => Path.Combine(Folder, fileName);
+
+    /// <summary>Sends the game's mixed sound to a WAV file instead of a sound card.</summary>
+    public void CaptureSound()
+    {
+        SoundFile = PathFor("sound.wav");
+        string config = PathFor("alsoft.conf");
+        File.WriteAllText(config, $"[general]\ndrivers = wave\n[wave]\nfile = {SoundFile}\n");
+        _environment["ALSOFT_DRIVERS"] = "wave";
+        _environment["ALSOFT_CONF"] = config;
+    }
+
+    /// <summary>Runs the game with its own data folder and in a window, plus <paramref name="arguments"/>.</summary>
+    public RunResult Run(params string[] arguments) => RunExactly(["--data-dir", DataDir, "--windowed", .. arguments]);
+
+    /// <summary>Writes <paramref name="script"/> into the run's folder and plays it.</summary>
+    public RunResult Play(RunScript script, params string[] arguments)
+    {
+        string path = PathFor("run.script");
+        File.WriteAllText(path, script.ToString());
+        return Run(["--script", path, .. arguments]);
+    }
+
+    /// <summary>Runs the game with exactly these arguments and nothing added.</summary>
+    public RunResult RunExactly(params string[] arguments) => StartExactly(arguments).Finish();
+
+    /// <summary>Starts the game with its own data folder and in a window and leaves it running.</summary>
+    public RunningGame Start(params string[] arguments) => StartExactly(["--data-dir", DataDir, "--windowed", .. arguments]);
+
+    public RunningGame StartExactly(params string[] arguments)
+    {
+        var environment = new Dictionary<string, string?>(_environment);
+        var (program, wrapped) = VirtualScreen.Wrap("dotnet", [GameExecutable.AssemblyPath, .. arguments], environment);
+        var start = new ProcessStartInfo(program)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = Folder,
+        };
+        wrapped.ForEach(start.ArgumentList.Add);
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return new RunningGame(start, string.Join(' ', [program, .. wrapped]), ReadLog);
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open by a killed run; the temp folder is cleaned by the system.
+        }
+    }
+
+    public string ReadLog()
+    {
+        string path = Path.Combine(DataDir, "thistlewick.log");
+        return File.Exists(path) ? File.ReadAllText(path) : "(no log file)";
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Thistlewick.EndToEnd.Harness;
+
+/// <summary>A started run whose output is being collected; <see cref="Finish"/> waits for it (never past the timeout).</summary>
+public sealed class RunningGame : IDisposable
+{
+    private readonly Process _process;
+    private readonly Task<string> _stdout;
+    private readonly Task<string> _stderr;
+    private readonly Func<string> _readLog;
+    private readonly string _commandLine;
+    private readonly Stopwatch _age = Stopwatch.StartNew();
+
+    internal RunningGame(ProcessStartInfo start, string commandLine, Func<string> readLog)
+    {
+        _commandLine = commandLine;
+        _readLog = readLog;
+        _process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {commandLine}.");
+        _stdout = _process.StandardOutput.ReadToEndAsync();
+        _stderr = _process.StandardError.ReadToEndAsync();
+    }
+
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Polls until <paramref name="condition"/> holds or the game exits; false if it never held.</summary>
+    public bool WaitUntil(Func<bool> condition)
+    {
+        while (_age.Elapsed < GameRun.Timeout && !_process.HasExited)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Thread.Sleep(50);
+        }
+
+        return condition();
+    }
+
+    /// <summary>Waits for the exit, killing the whole run if it outlives the timeout.</summary>
+    public RunResult Finish()
+    {
+        TimeSpan left = GameRun.Timeout - _age.Elapsed;
+        bool exited = _process.WaitForExit(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+        if (!exited)
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+        }
+
+        return new RunResult(exited ? _process.ExitCode : -1, _stdout.Result, _stderr.Result, _readLog(), !exited, _commandLine);
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+        }
+
+        _process.Dispose();
+    }
+}
