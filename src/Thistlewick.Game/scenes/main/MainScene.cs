@@ -63,6 +63,7 @@ public static class MainScene
         });
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
         camera.Regions.Add(new CameraRegion(Vector2.Zero, new Vector2(farm.Layout.Width, farm.Layout.Height)));
+        camera.Regions.AddRange(dungeon.CameraRegions);
 
         HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
         ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, dungeon.HiddenSenser, dungeon.HiddenBlock, hero);

@@ -61,6 +61,63 @@ public sealed class MainSceneDungeonTests
         Assert.Equal(boulder, game.Scene.Find("UraDungeonBlock")!.ActiveSelf);
     }
 
+    [Fact]
+    public void Winning_the_hidden_dungeon_in_main_shows_the_real_mask_reward_and_stores_the_mask()
+    {
+        var store = new MemorySaveStore();
+        TestGame game = StartMain(store);
+        UraFloorManager last = game.Scene.Find(DungeonNames.HiddenSequencer)!.Children[^1].Require<UraFloorManager>();
+        last.PUB_Init();
+
+        for (int i = 0; i < last.m_Monsters.Length; i++)
+        {
+            last.PUB_DeathCount();
+        }
+
+        Assert.Equal(1, store.GetInt("MASK"));
+        Assert.True(game.Scene.Find(DungeonNames.RewardWindow)!.ActiveInHierarchy);
+        Assert.False(game.Scene.Find("UraDungeonEntrance")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Winning_the_last_floor_in_main_stores_the_end_and_opens_the_ending_a_second_later()
+    {
+        var store = new MemorySaveStore();
+        TestGame game = StartMain(store);
+        FloorManager last = game.Scene.Find(DungeonNames.MainSequencer)!.Children[^1].Require<FloorManager>();
+        last.PUB_Init();
+
+        for (int i = 0; i < last.m_Monsters.Length; i++)
+        {
+            last.PUB_DeathCount();
+        }
+
+        game.Run(FloorManager.EndingDelaySeconds);
+
+        Assert.Equal(1, store.GetInt("END"));
+        Assert.True(Thistlewick.Runtime.UI.Toggles.ToggleKit.For(game.Scene).IsOn(DungeonNames.EndingWindow));
+    }
+
+    [Fact]
+    public void In_the_dungeon_the_view_stays_centred_on_its_narrow_room_wherever_the_hero_walks()
+    {
+        TestGame game = StartMain(new MemorySaveStore());
+        SceneObject hero = game.Scene.FindWithTag(DungeonNames.Player)!;
+        MonsterManager sequencer = game.Scene.Find(DungeonNames.MainSequencer)!.Require<MonsterManager>();
+        SceneObject room = sequencer.m_Floor[0]!;
+        var tiles = room.Require<Thistlewick.Game.Scenes.Main.DungeonRoomTiles>().Tiles;
+        float left = tiles.Min(t => t.At.X) - 0.5f;
+        float right = tiles.Max(t => t.At.X) + 0.5f;
+
+        hero.Position = game.Scene.Find("DungeonEntrance")!.Position;
+        game.Step();
+        game.Run(StairsMoveController.MoveDelaySeconds);
+        hero.Position = new System.Numerics.Vector2(left + 2.5f, hero.Position.Y);
+        game.Step();
+
+        Assert.Equal((left + right) * 0.5f, Thistlewick.Runtime.Drawing.Camera2D.ActiveIn(game.Scene)!.Centre.X, 3);
+    }
+
     private static TestGame StartMain(ISaveStore store)
     {
         var game = new TestGame(store, scenes: ThistlewickGame.CreateScenes());
