@@ -34,6 +34,18 @@ public abstract class DungeonSequencer : Component
         SetActive(m_NexFloorDoor, true);
     }
 
+    /// <summary>
+    /// A retry puts the floor groups away from outside and sends the hero to the farm; the
+    /// counter must not stay on the farm's screen naming the floor he died on.
+    /// </summary>
+    protected override void OnPhysicsStep(float dt)
+    {
+        if (m_FloorCountBody is { ActiveSelf: true } && FloorGroup(m_floorCnt) is { ActiveSelf: false })
+        {
+            m_FloorCountBody.SetActive(false);
+        }
+    }
+
     public void PUB_1stFloor()
     {
         m_floorCnt = 0;

@@ -69,6 +69,32 @@ public sealed class SequencerTests
         Assert.True(dungeon.Main.Door.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_retry_from_the_dungeon_takes_the_floor_counter_off_the_farms_screen(int floorNumber)
+    {
+        var dungeon = new DungeonFixture();
+        dungeon.Descend(dungeon.Main, floorNumber);
+
+        dungeon.Hero.PUB_Retry();
+        dungeon.Game.Run(0.3);
+
+        Assert.False(dungeon.Main.Counter.ActiveSelf);
+        Assert.Empty(dungeon.ActiveFloorNumbers(dungeon.Main));
+    }
+
+    [Fact]
+    public void The_counter_stays_through_every_move_inside_the_dungeon()
+    {
+        var dungeon = new DungeonFixture();
+        dungeon.Descend(dungeon.Main, 3);
+        dungeon.Walk(dungeon.Main.StairsUp);
+        dungeon.Walk(dungeon.Main.StairsDown);
+
+        Assert.True(dungeon.Main.Counter.ActiveSelf);
+    }
+
     [Fact]
     public void Exit_hides_the_counter_puts_floor_one_away_and_shows_the_first_scenery()
     {
