@@ -19,9 +19,8 @@ public sealed class Scene
 
     private readonly List<SceneObject> _objects = [];
     private readonly List<Component> _components = [];
-    private readonly List<(SceneObject Target, double DueAt)> _delayedDestroys = [];
-    private readonly List<SceneObject> _pendingDestroys = [];
     private readonly ISceneLoader _loader;
+    private readonly SceneDestroyer _destroys;
     private long _nextSequence;
     private int _creationHold;
     private bool _started;
@@ -32,6 +31,7 @@ public sealed class Scene
         Services = services;
         _loader = loader;
         Physics = new PhysicsWorld(this);
+        _destroys = new SceneDestroyer(this);
     }
 
     public string Name { get; }
@@ -129,7 +129,7 @@ public sealed class Scene
 
         if (_started)
         {
-            RunCreation(created);
+            ComponentHooks.RunCreation(created);
         }
 
         return copy;
@@ -140,11 +140,11 @@ public sealed class Scene
     {
         if (delaySeconds > 0f)
         {
-            _delayedDestroys.Add((target, Time + delaySeconds));
+            _destroys.Later(target, Time + delaySeconds);
         }
-        else if (!_pendingDestroys.Contains(target))
+        else
         {
-            _pendingDestroys.Add(target);
+            _destroys.AtStepEnd(target);
         }
     }
 
@@ -157,7 +157,7 @@ public sealed class Scene
         }
 
         _started = true;
-        RunCreation(_components.ToList());
+        ComponentHooks.RunCreation(_components.ToList());
     }
 
     /// <summary>One fixed step of 0.02 s.</summary>
@@ -200,7 +200,11 @@ public sealed class Scene
         }
 
         Input.EndStep();
-        FlushDestroys();
+        if (_destroys.Flush(Time))
+        {
+            _components.RemoveAll(c => c.IsDestroyed);
+            _objects.RemoveAll(o => o.IsDestroyed);
+        }
     }
 
     /// <summary>Destroys every object; the host calls this before loading the next scene.</summary>
@@ -208,7 +212,7 @@ public sealed class Scene
     {
         foreach (SceneObject root in _objects.Where(o => o.Parent is null).ToList())
         {
-            DestroyNow(root);
+            _destroys.DestroyNow(root);
         }
 
         _objects.Clear();
@@ -216,143 +220,15 @@ public sealed class Scene
         IsUnloaded = true;
     }
 
+    internal void NotifyActiveChanged(SceneObject root, bool nowActive) => ComponentHooks.ActiveChanged(root, nowActive);
+
     internal void RegisterComponent(Component component)
     {
         component.Sequence = _nextSequence++;
         _components.Add(component);
         if (_started && _creationHold == 0)
         {
-            RunCreation([component]);
+            ComponentHooks.RunCreation([component]);
         }
-    }
-
-    internal void NotifyActiveChanged(SceneObject root, bool nowActive)
-    {
-        foreach (SceneObject obj in SubtreeWhoseStateFollows(root))
-        {
-            foreach (Component c in obj.Components.ToList())
-            {
-                if (!c.Created || c.IsDestroyed)
-                {
-                    continue;
-                }
-
-                if (nowActive)
-                {
-                    c.OnEnable();
-                }
-                else
-                {
-                    c.OnDisable();
-                }
-            }
-        }
-    }
-
-    private static IEnumerable<SceneObject> SubtreeWhoseStateFollows(SceneObject root)
-    {
-        yield return root;
-        foreach (SceneObject child in root.Children.ToList())
-        {
-            if (!child.ActiveSelf)
-            {
-                continue;
-            }
-
-            foreach (SceneObject below in SubtreeWhoseStateFollows(child))
-            {
-                yield return below;
-            }
-        }
-    }
-
-    private static void RunCreation(List<Component> components)
-    {
-        foreach (Component c in components)
-        {
-            if (!c.Created && !c.IsDestroyed)
-            {
-                c.Created = true;
-                c.OnCreate();
-            }
-        }
-
-        foreach (Component c in components)
-        {
-            if (c.Created && c.IsActive)
-            {
-                c.OnEnable();
-            }
-        }
-    }
-
-    private void FlushDestroys()
-    {
-        for (int i = _delayedDestroys.Count - 1; i >= 0; i--)
-        {
-            if (_delayedDestroys[i].DueAt <= Time + 5e-7)
-            {
-                Destroy(_delayedDestroys[i].Target);
-                _delayedDestroys.RemoveAt(i);
-            }
-        }
-
-        if (_pendingDestroys.Count == 0)
-        {
-            return;
-        }
-
-        List<SceneObject> batch = [.. _pendingDestroys];
-        _pendingDestroys.Clear();
-        foreach (SceneObject target in batch)
-        {
-            DestroyNow(target);
-        }
-
-        _components.RemoveAll(c => c.IsDestroyed);
-        _objects.RemoveAll(o => o.IsDestroyed);
-    }
-
-    private void DestroyNow(SceneObject target)
-    {
-        if (target.IsDestroyed)
-        {
-            return;
-        }
-
-        bool wasActive = target.ActiveInHierarchy;
-        foreach (SceneObject child in target.Children.ToList())
-        {
-            DestroyNow(child);
-        }
-
-        foreach (Component c in target.Components.ToList())
-        {
-            if (c.IsDestroyed)
-            {
-                continue;
-            }
-
-            if (wasActive && c.Created)
-            {
-                c.OnDisable();
-            }
-
-            if (c.Created)
-            {
-                c.OnDestroy();
-            }
-
-            c.IsDestroyed = true;
-            Calls.CancelAll(c);
-            Tweens.KillAllOf(c);
-            if (c is Collider collider)
-            {
-                Physics.Remove(collider);
-            }
-        }
-
-        target.IsDestroyed = true;
-        target.DetachFromParent();
     }
 }

@@ -12,6 +12,8 @@ public sealed class HeroWalkTests
     public void Holding_D_walks_the_hero_right_and_the_view_scrolls_after_him()
     {
         using var run = new GameRun();
+        // A returning player: the prologue of a first start would cover the farm.
+        SavedProgress.Write(run.DataDir, ("First", 1));
         string standing = run.PathFor("standing.png");
         string walked = run.PathFor("walked.png");
         double tap = TitleLayout.ReadyAfter;

@@ -12,6 +12,8 @@ public sealed class KeyboardStartTests
     public void Action_key_on_the_title_starts_the_farm(string key)
     {
         using var run = new GameRun();
+        // A returning player: the prologue of a first start would cover the farm.
+        SavedProgress.Write(run.DataDir, ("First", 1));
         string farmShot = run.PathFor("farm.png");
         double press = TitleLayout.ReadyAfter;
         double farm = press + TitleLayout.FarmShownAfterStart;

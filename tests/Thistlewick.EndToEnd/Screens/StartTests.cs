@@ -10,6 +10,8 @@ public sealed class StartTests
     public void Touching_start_replaces_the_sky_with_farm_ground()
     {
         using var run = new GameRun();
+        // A returning player: the prologue of a first start would cover the farm.
+        SavedProgress.Write(run.DataDir, ("First", 1));
         string titleShot = run.PathFor("title.png");
         string farmShot = run.PathFor("farm.png");
         double tap = TitleLayout.ReadyAfter;

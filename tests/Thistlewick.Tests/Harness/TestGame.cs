@@ -11,7 +11,7 @@ namespace Thistlewick.Tests.Harness;
 /// </summary>
 public sealed class TestGame
 {
-    public TestGame(ISaveStore? store = null, DateTime? clockStart = null, SceneCatalogue? scenes = null, string systemLanguage = "en-US")
+    public TestGame(ISaveStore? store = null, DateTime? clockStart = null, SceneCatalogue? scenes = null, string systemLanguage = "en-US", IRandom? random = null)
     {
         Store = store ?? new MemorySaveStore();
         Clock = new FakeWallClock(clockStart ?? new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Local));
@@ -20,7 +20,7 @@ public sealed class TestGame
         {
             Store = Store,
             Clock = Clock,
-            Random = new SeededRandom(1234),
+            Random = random ?? new SeededRandom(1234),
             Audio = Audio,
             Platform = Platform,
             Diagnostics = Diagnostics,

@@ -1,0 +1,24 @@
+using Thistlewick.Game.Hero;
+using Thistlewick.Runtime.Physics;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Dungeon;
+
+/// <summary>A monster's attack hit-box: switched on while a blow lands, one blow per touch of the hero.</summary>
+public sealed class MonsterAttackSenser : Component
+{
+    /// <summary>Damage of one blow, in half-hearts.</summary>
+    public int m_ATK;
+    public MainPlayerController? m_PLC;
+
+    protected override void OnCreate() =>
+        m_PLC = Scene.FindWithTag(MonsterTags.Player)?.Get<MainPlayerController>();
+
+    protected override void OnContactBegin(Collider other)
+    {
+        if (other.Tag == MonsterTags.Player)
+        {
+            m_PLC?.PUB_Damege(m_ATK);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Hero;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Effects;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Dungeon;
+
+/// <summary>A monster's creation: its partners, its floor group's manager, gauge, language and drop key.</summary>
+internal sealed class MonsterSetup(MonsterController monster)
+{
+    public void Run()
+    {
+        Scene scene = monster.Scene;
+        monster.m_PLC = scene.FindWithTag(MonsterTags.Player)?.Get<MainPlayerController>();
+        monster.m_LOG = scene.Find(MonsterTags.LogWindow)?.Get<LogWindow>();
+        FindFloorManager();
+        monster.m_HPColor = FillOf(monster.m_HPGage?.Owner);
+        monster.m_lang = LanguageIndex.Read(monster.Store);
+        monster.m_Body = monster.Owner.Children.Count > 0 ? monster.Owner.Child(0).Get<SpriteRenderer>() : null;
+        monster.m_GetSaveKey = "Mat" + ((int)monster.m_SaveKey).ToString(CultureInfo.InvariantCulture);
+        monster.PUB_Init();
+    }
+
+    private void FindFloorManager()
+    {
+        SceneObject? floorGroup = monster.MonsterObject.Parent;
+        if (monster.m_UraDangeonFlg)
+        {
+            monster.m_UraFLRmng = FloorGroupLink.Find(floorGroup, FloorGroupLink.UraFloorManagerName);
+            return;
+        }
+
+        monster.m_FLRmng = FloorGroupLink.Find(floorGroup, FloorGroupLink.FloorManagerName);
+        monster.m_Outline = monster.Owner.Get<OutlineHighlighter>();
+        monster.m_Outline?.Off();
+    }
+
+    private static SpriteRenderer? FillOf(SceneObject? gauge) =>
+        gauge is { Children.Count: > 1 } && gauge.Child(1).Children.Count > 0
+            ? gauge.Child(1).Child(0).Get<SpriteRenderer>()
+            : null;
+}

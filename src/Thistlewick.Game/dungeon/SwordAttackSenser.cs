@@ -1,0 +1,34 @@
+using Thistlewick.Game.Hero;
+using Thistlewick.Runtime.Physics;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Dungeon;
+
+/// <summary>
+/// The hero's sword hit-box: every touch writes the debug line, and a touched monster (or the
+/// hurt-box of a hidden-dungeon monster) takes the hero's sword damage of that moment.
+/// </summary>
+public sealed class SwordAttackSenser : Component
+{
+    public MainPlayerController? m_PLC;
+
+    protected override void OnCreate() =>
+        m_PLC = Scene.FindWithTag(MonsterTags.Player)?.Get<MainPlayerController>();
+
+    protected override void OnContactBegin(Collider other)
+    {
+        Services.Platform.DebugLog(MonsterTags.NoHitLine);
+        int atk = m_PLC?.m_atk ?? 0;
+        switch (other.Tag)
+        {
+            case MonsterTags.Monster:
+                other.Owner.Get<MonsterController>()?.PUB_Damege(atk);
+                break;
+            case MonsterTags.UraMonster:
+                other.Owner.Get<MonsterDamegeSenser>()?.m_MNS?.PUB_Damege(atk);
+                break;
+            default:
+                break;
+        }
+    }
+}

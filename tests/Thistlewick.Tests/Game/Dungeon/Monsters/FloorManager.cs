@@ -1,0 +1,11 @@
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Tests.Game.Dungeon.Monsters;
+
+/// <summary>A floor group's manager as the monsters see it: it only counts the deaths it hears of.</summary>
+public sealed class FloorManager : Component
+{
+    public int Deaths { get; private set; }
+
+    public void PUB_DeathCount() => Deaths++;
+}

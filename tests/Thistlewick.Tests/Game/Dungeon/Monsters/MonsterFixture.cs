@@ -1,0 +1,89 @@
+using System.Numerics;
+using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Hero;
+using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Animation;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Storage;
+using Thistlewick.Runtime.UI;
+using Thistlewick.Tests.Harness;
+
+namespace Thistlewick.Tests.Game.Dungeon.Monsters;
+
+/// <summary>
+/// The hero from its rig at the origin with an armed sword, the message log, a pick-up picture
+/// and one monster from the rig in a floor group whose manager counts deaths. Chance is scripted.
+/// </summary>
+public sealed class MonsterFixture
+{
+    public const string PickupName = "PickupTemplate";
+
+    public const string Table = """
+        # name hp atk speed min max drop floors size clips
+        brute 100 2 1.0 1.0 1.0 MN_SKIN 1-25 16 idle:2 walk:2 attack:3 die:3
+        """;
+
+    public MonsterFixture(Vector2 monsterAt, ISaveStore? store = null, string? drop = "MN_SKIN", Action<MainPlayerController>? setUpHero = null)
+    {
+        store ??= new MemorySaveStore();
+        if (!store.HasKey("LANG"))
+        {
+            store.SetInt("LANG", 1);
+        }
+
+        Game = new TestGame(store, random: Random);
+        string table = drop is null ? Table.Replace("MN_SKIN", "none", StringComparison.Ordinal) : Table.Replace("MN_SKIN", drop, StringComparison.Ordinal);
+        Kind = MonsterRigKinds.Parse("test", table).All[0];
+        Game.Build(scene => Build(scene, monsterAt, setUpHero), "Main");
+        // The hero's login line is not the monsters' business.
+        LogText!.Content = string.Empty;
+        _log!.m_logCount = 0;
+    }
+
+    private LogWindow? _log;
+
+    public TestGame Game { get; }
+    public ScriptedRandom Random { get; } = new();
+    public MonsterRigKind Kind { get; }
+    public Scene Scene => Game.Scene;
+    public MainPlayerController Hero { get; private set; } = null!;
+    public MonsterController Monster { get; private set; } = null!;
+    public FloorManager Floor { get; private set; } = null!;
+    public Text? LogText { get; private set; }
+
+    public SceneObject MonsterObject => Monster.MonsterObject;
+    public Animator Animator => Monster.m_animator!;
+
+    public IReadOnlyList<string> LogLines =>
+        string.IsNullOrEmpty(LogText?.Content) ? [] : LogText.Content.Split('\n');
+
+    public IReadOnlyList<string?> Pickups =>
+        Scene.Objects.Where(o => o.Name == PickupName && o.ActiveSelf).Select(o => o.Get<Image>()?.Sprite).ToList();
+
+    /// <summary>Swings the hero's sword hit-box onto the monster for one step and takes it away again.</summary>
+    public void Swing()
+    {
+        Hero.m_SwordSenser!.Owner.Position = MonsterObject.Position + new Vector2(0f, 0.4f);
+        Hero.m_SwordSenser.Enabled = true;
+        Game.Step();
+        Hero.m_SwordSenser.Enabled = false;
+        Game.Step();
+    }
+
+    private void Build(Scene scene, Vector2 monsterAt, Action<MainPlayerController>? setUpHero)
+    {
+        SceneObject log = scene.CreateObject("LogWindow");
+        LogText = log.Add(new Text());
+        _log = log.Add(new LogWindow { m_LogText = LogText });
+        SceneObject pickup = scene.CreateObject(PickupName);
+        pickup.Add(new Image());
+        pickup.SetActive(false);
+        Hero = HeroRig.Build(scene, null, Vector2.Zero, new HeroRigLinks { PickupTemplate = pickup });
+        setUpHero?.Invoke(Hero);
+        MonsterRigFloors.ArmHeroSword(Hero);
+        SceneObject floor = scene.CreateObject("Floor1");
+        Floor = floor.Add(new FloorManager());
+        Monster = MonsterRig.Build(scene, floor, monsterAt, Kind);
+    }
+}
