@@ -29,5 +29,5 @@ public sealed record ScenerySet(int Index, string Ground, string Wall);
 /// <summary>One floor: its number (1 is the top), its scenery set and its monsters.</summary>
 public sealed record FloorPlan(int Number, int Scenery, IReadOnlyList<MonsterPlacement> Monsters);
 
-/// <summary>A monster of a floor: its kind and the room spot (a digit of the room map) it starts on.</summary>
-public sealed record MonsterPlacement(string Kind, char Spot);
+/// <summary>A monster of a floor: its kind, the room spot (a digit of the room map) it starts on, and whether it strikes without waiting.</summary>
+public sealed record MonsterPlacement(string Kind, char Spot, bool Quick = false);

@@ -6,7 +6,8 @@ namespace Thistlewick.Game.Dungeon.Floors.Layout;
 /// <summary>
 /// Reads a dungeon layout file. Lines, in any order except that the room's rows follow "room"
 /// up to "end": <c>origin X Y</c>, <c>entrance DX DY</c>, <c>scenery N ground=SPRITE wall=SPRITE</c>,
-/// <c>room</c> ... <c>end</c>, and one <c>floor N SET KIND@SPOT ...</c> per floor. '#' starts a
+/// <c>room</c> ... <c>end</c>, and one <c>floor N SET KIND@SPOT ...</c> per floor (<c>KIND@SPOT!</c> for a monster that strikes
+/// without waiting). '#' starts a
 /// comment line (the room draws walls with 'X', so no row starts with '#'). Every mistake names
 /// the file and line.
 /// </summary>

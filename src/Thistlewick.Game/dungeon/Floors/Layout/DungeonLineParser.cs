@@ -48,12 +48,14 @@ internal static class DungeonLineParser
         foreach (string word in words.Skip(3))
         {
             string[] pair = word.Split('@');
-            if (pair.Length != 2 || pair[0].Length == 0 || pair[1].Length != 1 || !DungeonRoom.IsSpot(pair[1][0]))
+            bool quick = pair.Length == 2 && pair[1].EndsWith('!');
+            string spot = pair.Length == 2 ? pair[1].TrimEnd('!') : string.Empty;
+            if (pair.Length != 2 || pair[0].Length == 0 || spot.Length != 1 || !DungeonRoom.IsSpot(spot[0]))
             {
-                throw new ContentFormatException(file, line, $"'{word}' is not KIND@SPOT with a spot digit 1-9");
+                throw new ContentFormatException(file, line, $"'{word}' is not KIND@SPOT (or KIND@SPOT!) with a spot digit 1-9");
             }
 
-            monsters.Add(new MonsterPlacement(pair[0], pair[1][0]));
+            monsters.Add(new MonsterPlacement(pair[0], spot[0], quick));
         }
 
         return new FloorPlan(number, set, monsters);

@@ -28,13 +28,14 @@ public sealed class DungeonLayoutTests
     [Fact]
     public void Reads_the_room_the_scenery_sets_and_the_floors_with_their_monsters()
     {
-        DungeonLayout layout = DungeonLayoutParser.Parse("t.txt", File("floor 1 0 slime@1 bat@2\nfloor 2 1 golem@1"), 2, TwoSets);
+        DungeonLayout layout = DungeonLayoutParser.Parse("t.txt", File("floor 1 0 slime@1 bat@2\nfloor 2 1 golem@1!"), 2, TwoSets);
 
         Assert.Equal(new Vector2(100, 5), layout.Origin);
         Assert.Equal(new Vector2(-2, 1), layout.EntranceOffset);
         Assert.Equal((5, 7), (layout.Room.Width, layout.Room.Height));
         Assert.Equal(new ScenerySet(1, "g1", "w1"), layout.Scenery[1]);
         Assert.Equal([new MonsterPlacement("slime", '1'), new MonsterPlacement("bat", '2')], layout.Floors[0].Monsters);
+        Assert.Equal([new MonsterPlacement("golem", '1', Quick: true)], layout.Floors[1].Monsters);
         Assert.Equal(new Vector2(102.5f, 10.5f), layout.Mark(DungeonRoom.StairsUp));
         Assert.Equal(new Vector2(101.5f, 8.5f), layout.Mark('1'));
     }
@@ -46,6 +47,7 @@ public sealed class DungeonLayoutTests
     [InlineData("floor 1 0\nfloor 2 1 slime@1", 2, "floor 1 has no monsters")]
     [InlineData("floor 1 0 slime@7\nfloor 2 1 slime@1", 2, "the room has no spot '7'")]
     [InlineData("floor 1 0 slime\nfloor 2 1 slime@1", 2, "'slime' is not KIND@SPOT")]
+    [InlineData("floor 1 0 slime@!\nfloor 2 1 slime@1", 2, "'slime@!' is not KIND@SPOT")]
     [InlineData("floor one 0 slime@1", 1, "'floor' needs a whole number")]
     [InlineData("stairs 3 4", 1, "unknown line 'stairs'")]
     public void Floor_table_mistakes_name_the_problem(string floors, int depth, string problem)
@@ -84,7 +86,7 @@ public sealed class DungeonLayoutTests
     }
 
     [Fact]
-    public void Shipped_dungeons_have_their_floors_and_draw_only_art_that_exists()
+    public void Shipped_dungeons_have_their_floors_and_name_only_art_and_monster_kinds_that_exist()
     {
         DungeonLayout main = DungeonLayoutParser.LoadMain();
         DungeonLayout hidden = DungeonLayoutParser.LoadHidden();
@@ -93,5 +95,7 @@ public sealed class DungeonLayoutTests
         Assert.Equal((MonsterManager.FloorCount, UraMonsterManager.FloorCount), (main.Floors.Count, hidden.Floors.Count));
         Assert.All(main.Scenery.Concat(hidden.Scenery), set => Assert.Contains(set.Ground, sprites));
         Assert.All(main.Scenery.Concat(hidden.Scenery), set => Assert.Contains(set.Wall, sprites));
+        var kinds = Thistlewick.Game.Scenes.Main.MonsterRigKinds.Shipped.All.Select(k => k.Name).ToHashSet();
+        Assert.All(main.Floors.Concat(hidden.Floors).SelectMany(f => f.Monsters), m => Assert.Contains(m.Kind, kinds));
     }
 }

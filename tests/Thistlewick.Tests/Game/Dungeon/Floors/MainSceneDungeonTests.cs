@@ -30,6 +30,42 @@ public sealed class MainSceneDungeonTests
     }
 
     [Fact]
+    public void Killing_the_real_monsters_of_floor_one_opens_its_door_and_asks_for_the_review()
+    {
+        var store = new MemorySaveStore();
+        TestGame game = StartMain(store);
+        SceneObject hero = game.Scene.FindWithTag(DungeonNames.Player)!;
+        MonsterManager sequencer = game.Scene.Find(DungeonNames.MainSequencer)!.Require<MonsterManager>();
+        hero.Position = game.Scene.Find("DungeonEntrance")!.Position;
+        game.Step();
+        game.Run(StairsMoveController.MoveDelaySeconds);
+        var monsters = game.Scene.Find(DungeonNames.MainSequencer)!.Children[0].Children
+            .Select(m => m.Child(0).Require<MonsterController>()).ToList();
+
+        foreach (MonsterController monster in monsters)
+        {
+            monster.PUB_Damege(monster.m_MAXHP);
+        }
+
+        game.RunUntil(() => !sequencer.m_NexFloorDoor!.ActiveSelf, limitSeconds: 5);
+        Assert.True(sequencer.m_NextFloorMoveSenser!.ActiveSelf);
+        Assert.Equal(1, store.GetInt("Review"));
+        Assert.NotEmpty(monsters);
+    }
+
+    [Fact]
+    public void Hidden_floors_are_peopled_with_hidden_dungeon_monsters_and_the_quick_ones_marked()
+    {
+        TestGame game = StartMain(new MemorySaveStore());
+        var floors = game.Scene.Find(DungeonNames.HiddenSequencer)!.Children;
+        var controllers = floors.SelectMany(f => f.Children).Select(m => m.Child(0).Require<MonsterController>()).ToList();
+        var planned = Thistlewick.Game.Dungeon.Floors.Layout.DungeonLayoutParser.LoadHidden().Floors.SelectMany(f => f.Monsters).ToList();
+
+        Assert.All(controllers, c => Assert.True(c.m_UraDangeonFlg));
+        Assert.Equal(planned.Select(p => p.Quick), controllers.Select(c => c.m_isQuick));
+    }
+
+    [Fact]
     public void Both_sequencers_hold_only_their_floor_groups_so_a_retry_puts_away_monsters_and_nothing_else()
     {
         TestGame game = StartMain(new MemorySaveStore());
