@@ -19,6 +19,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// takes the presses while an advertisement shows), the music source "GameBGM", the start-up manager
 /// (its captions and loading image are wired in once the UI exists);</item>
 /// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
+/// <item>dungeons: both dungeons' floors, stairs and counters from their layouts (made once the canvases and the fade exist);</item>
 /// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
 /// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
 /// signs, the message log "LogWindow", the workshop "KoubouWindow", the kitchen "CookingWindow", the tent "TentWindow", the prologue, the help and
@@ -53,6 +54,7 @@ public static class MainScene
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
         RewardWindowRig.Build(scene, canvases.Windows);
+        DungeonParts dungeon = DungeonBuilder.Build(scene, farm, canvases, templates, DungeonMonsters.FromTable(MonsterRigKinds.LoadOrEmpty(scene.Services.Diagnostics)));
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
             TentOutline = farm.OutlineOf(FarmWorld.Tent),
@@ -64,11 +66,13 @@ public static class MainScene
             RetryPoint = farm.StartPoint,
             Sounds = MainHeroSounds.FromBank(bank),
         });
+        MonsterRigFloors.ArmHeroSword(hero);
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
         camera.Regions.Add(new CameraRegion(Vector2.Zero, new Vector2(farm.Layout.Width, farm.Layout.Height)));
+        camera.Regions.AddRange(dungeon.CameraRegions);
 
         HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
-        ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, hero: hero);
+        ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, dungeon.HiddenSenser, dungeon.HiddenBlock, hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
         KoubouWindowRig.Build(scene, canvases.Windows);
