@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
@@ -14,12 +15,13 @@ namespace Thistlewick.Game.Scenes.Main;
 /// Builds "Main", the farm. Components are added in this order, which is the order their
 /// creation hooks run in:
 /// <list type="number">
-/// <item>managers: the UI pointer router, the music source "GameBGM", the start-up manager
+/// <item>managers: the UI pointer router, the ad card and the ad manager "AppLovinManager" (first, so the card
+/// takes the presses while an advertisement shows), the music source "GameBGM", the start-up manager
 /// (its captions and loading image are wired in once the UI exists);</item>
 /// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
 /// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
 /// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
-/// signs, the message log "LogWindow", the workshop "KoubouWindow", the kitchen "CookingWindow", the prologue, the help and
+/// signs, the message log "LogWindow", the workshop "KoubouWindow", the kitchen "CookingWindow", the tent "TentWindow", the prologue, the help and
 /// review windows and the ending with its end screen. The reward window "GetNewItemWindow" comes before the hero, who may
 /// grant the mantle through it at creation. The canvases and the loading and fade anchors are
 /// plain objects made just before the hero, who is handed the fade; they run no hooks.</item>
@@ -34,12 +36,15 @@ public static class MainScene
 
     public static void Build(Scene scene) => Compose(scene);
 
+    public static void Build(Scene scene, IAdvertisingSdk? advertising) => Compose(scene, advertising);
+
     /// <summary>Builds the scene and returns its parts, for tests and tools.</summary>
-    public static MainSceneParts Compose(Scene scene)
+    public static MainSceneParts Compose(Scene scene, IAdvertisingSdk? advertising = null)
     {
         SoundBank bank = SoundBank.Shared;
         SceneObject managers = scene.CreateObject("Managers");
         managers.Add<UiPointerRouter>();
+        AdRigParts ads = AdRig.Build(scene, advertising);
         MainSounds.BuildMusic(scene, managers);
         MainGameManager startUp = scene.CreateObject("MainGameManager", managers).Add(new MainGameManager());
 
@@ -73,7 +78,9 @@ public static class MainScene
         ReviewWindowRig.Build(scene, canvases.Windows);
         EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay);
         ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor);
-        GameOverWindowRig.Build(scene, hero, templates.LoadAnchor);
+        TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
+        GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager);
+        ads.Manager.m_ActionObj = hero.Owner;
         FieldPlacement.Place(scene, farm, templates, bank.Sound(SoundNames.Move));
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
