@@ -5,7 +5,7 @@ namespace Thistlewick.EndToEnd.Screens;
 
 /// <summary>
 /// The testing key F9 (only with --debug-keys) takes a heart; the third kills the hero, the game
-/// over window comes up over a dimmed farm, and its retry button brings him back with full
+/// over window comes up over a dimmed farm, and its retry button (after an interstitial) brings him back with full
 /// hearts and half his stamina.
 /// </summary>
 public sealed class DeathAndRetryTests
@@ -20,8 +20,8 @@ public sealed class DeathAndRetryTests
     /// <summary>From the fatal press until the dying is over and the game over window is up.</summary>
     private const double GameOverShown = 2.5;
 
-    /// <summary>From the retry touch until the fade back to the farm is over.</summary>
-    private const double RetryShown = 1.5;
+    /// <summary>From the retry touch until the interstitial has closed and the fade back to the farm is over.</summary>
+    private const double RetryShown = TitleLayout.Interstitial + 1.5;
 
     private static readonly double OnFarm = TitleLayout.ReadyAfter + TitleLayout.FarmShownAfterStart;
 
