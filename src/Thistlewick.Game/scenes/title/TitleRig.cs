@@ -62,6 +62,7 @@ public static class TitleRig
         (TitleConfigWindow config, Text configTitle) = TitleSettingsRig.Build(scene, canvas, sounds);
         settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);
         scene.CreateObject("BackKey").Add(new BackKey { m_SettingsToggle = ConfigToggle });
+        ATTWindowRig.Build(scene, canvas);
 
         SceneObject overlay = scene.CreateObject("LoadCanvas");
         overlay.Add(new UiCanvas { SortOrder = 100 });
