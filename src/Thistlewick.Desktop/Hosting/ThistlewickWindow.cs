@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
+using Thistlewick.Desktop.Ads;
 using Thistlewick.Desktop.Audio;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
@@ -81,7 +82,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(_fonts),
         };
-        _host = new GameHost(services, ThistlewickGame.CreateScenes());
+        _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         _host.LoadNow(ThistlewickGame.FirstScene);
     }
 

@@ -5,5 +5,6 @@ public static class MusicNames
 {
     public const string Title = "title";
     public const string Farm = "farm";
+    public const string Dungeon = "dungeon";
     public const string StoryEnd = "story_end";
 }

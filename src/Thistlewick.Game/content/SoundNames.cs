@@ -28,6 +28,12 @@ public static class SoundNames
     public const string Move = "move";
     public const string Heal = "heal";
 
+    /// <summary>The footstep loop in the dungeons.</summary>
+    public const string StepIron0 = "step_iron_0";
+
+    /// <summary>A cleared floor's door opening.</summary>
+    public const string DoorOpen = "door_open";
+
     /// <summary>Alternate the two so a walk does not sound like a machine.</summary>
     public static readonly IReadOnlyList<string> StepsOnGrass = [StepGrass0, StepGrass1];
 }

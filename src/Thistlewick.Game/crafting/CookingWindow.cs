@@ -92,7 +92,8 @@ public sealed partial class CookingWindow : Component
         }
 
         int meat = Bag.GetCount(FOOD_TYPE.FRASH_MEAT);
-        string line = CookingRecipeLine.Build(recipe, meat, m_MaterialHave, m_lang, m_ItemNameStr, out bool covered);
+        string line = CookingRecipeLine.Build(
+            recipe, meat, m_MaterialHave, m_lang, m_ExpCommonMes[m_lang], m_meatName[m_lang], m_ItemNameStr, out bool covered);
         WidgetText.Set(widgets.Have, m_Have[m_lang] + count.ToString(CultureInfo.InvariantCulture), m_lang);
         WidgetText.Set(widgets.Recipe, line, m_lang);
         SetCookOk(row, covered);

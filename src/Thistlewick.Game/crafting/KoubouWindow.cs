@@ -89,7 +89,13 @@ public sealed partial class KoubouWindow : Component
         foreach (TOOL_TYPE tool in Tools)
         {
             KoubouToolRow row = KoubouToolRow.Build(
-                Hero.GetLevel(tool), Recipes(tool), m_MaterialHave, m_lang, m_WeponName[m_lang, (int)tool], m_ItemNameStr);
+                Hero.GetLevel(tool),
+                Recipes(tool),
+                m_MaterialHave,
+                m_lang,
+                m_ExpCommonMes[m_lang],
+                m_WeponName[m_lang, (int)tool],
+                m_ItemNameStr);
             SetUpdateOk(tool, row.UpgradeOk);
             Widgets(tool).Show(row, m_lang);
         }

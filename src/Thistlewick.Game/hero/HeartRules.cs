@@ -4,10 +4,14 @@ namespace Thistlewick.Game.Hero;
 public static class HeartRules
 {
     public const int BaseContainers = 3;
+    public const int StartHalfHearts = 6;
     public const int MostHalfHearts = 16;
 
-    /// <summary>Half-hearts the hero can hold: 6 + 2 per mail level, at most 16.</summary>
-    public static int Limit(int mailLevel) => Math.Clamp(6 + (2 * mailLevel), 0, MostHalfHearts);
+    /// <summary>
+    /// Half-hearts the hero can hold: 6 + 2 per mail level, at most 16. A damaged negative mail
+    /// level still leaves the starting three hearts, so the hero can always be healed and killed.
+    /// </summary>
+    public static int Limit(int mailLevel) => Math.Clamp(StartHalfHearts + (2 * mailLevel), StartHalfHearts, MostHalfHearts);
 
     public static bool ContainerShown(int index, int mailLevel) => index < BaseContainers || index - BaseContainers < mailLevel;
 

@@ -21,10 +21,14 @@ internal sealed class HeroHearts(MainPlayerController hero)
         }
     }
 
+    /// <summary>
+    /// A stored count outside 0 to the limit can only come from a damaged store: below 0 it is
+    /// read as 0 (a hero left dead, healed in full), above the limit as the limit.
+    /// </summary>
     public void Load()
     {
         ShowContainers();
-        hero.m_HPcnt = SaveKeys.Hp.Read(hero.Store);
+        hero.m_HPcnt = Math.Clamp(SaveKeys.Hp.Read(hero.Store), 0, HeartRules.Limit(hero.m_MailLV));
         ShowPieces();
     }
 

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Scenes.Main;
 using Thistlewick.Game.Scenes.Title;
@@ -14,11 +15,12 @@ public static class ThistlewickGame
 {
     public const string FirstScene = "Title";
 
-    public static SceneCatalogue CreateScenes()
+    /// <summary>The scenes; <paramref name="advertising"/> is the SDK they show advertisements through (none: no advertisements).</summary>
+    public static SceneCatalogue CreateScenes(IAdvertisingSdk? advertising = null)
     {
         var scenes = new SceneCatalogue();
-        scenes.Add(TitleScene.Name, TitleScene.Build);
-        scenes.Add(MainScene.Name, MainScene.Build);
+        scenes.Add(TitleScene.Name, scene => TitleScene.Build(scene, advertising));
+        scenes.Add(MainScene.Name, scene => MainScene.Build(scene, advertising));
         return scenes;
     }
 

@@ -24,6 +24,10 @@ public static class TitleLayout
     /// <summary>Game seconds until the arrival picture has faded: before that it covers the title and takes the touches.</summary>
     public const double ReadyAfter = 2.5;
 
-    /// <summary>Game seconds from the start touch until the farm is fully drawn (the loading picture plays first, about 3.5 s).</summary>
-    public const double FarmShownAfterStart = 5.0;
+    /// <summary>Game seconds an interstitial of the local advertising provider stays up before it closes itself.</summary>
+    public const double Interstitial = 2.0;
+
+    /// <summary>Game seconds from the start touch until the farm is fully drawn (the local provider's 2 s interstitial,
+    /// then the loading picture, about 3.5 s).</summary>
+    public const double FarmShownAfterStart = 7.0;
 }

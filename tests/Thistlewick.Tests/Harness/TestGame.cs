@@ -11,7 +11,7 @@ namespace Thistlewick.Tests.Harness;
 /// </summary>
 public sealed class TestGame
 {
-    public TestGame(ISaveStore? store = null, DateTime? clockStart = null, SceneCatalogue? scenes = null, string systemLanguage = "en-US", IRandom? random = null)
+    public TestGame(ISaveStore? store = null, DateTime? clockStart = null, SceneCatalogue? scenes = null, string systemLanguage = "en-US", IRandom? random = null, IReadOnlyDictionary<string, string>? settings = null)
     {
         Store = store ?? new MemorySaveStore();
         Clock = new FakeWallClock(clockStart ?? new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Local));
@@ -24,6 +24,7 @@ public sealed class TestGame
             Audio = Audio,
             Platform = Platform,
             Diagnostics = Diagnostics,
+            Settings = settings ?? new Dictionary<string, string>(),
         };
         Catalogue = scenes ?? new SceneCatalogue();
         Host = new GameHost(Services, Catalogue);

@@ -16,14 +16,26 @@ public static class CookingRecipeLine
         return have >= need ? body : TextColor.Wrap(TextColor.Red, body);
     }
 
-    /// <summary>The whole line for a dish and whether every ingredient is covered.</summary>
-    public static string Build(CookingRecipe recipe, int meatHave, IReadOnlyList<int> materialHave, int lang, LocalizedGrid materialNames, out bool covered)
+    /// <summary>
+    /// The whole line for a dish and whether every ingredient is covered. The heading and the name
+    /// of fresh meat are the window's own texts in its language; materials are named from
+    /// <paramref name="materialNames"/>.
+    /// </summary>
+    public static string Build(
+        CookingRecipe recipe,
+        int meatHave,
+        IReadOnlyList<int> materialHave,
+        int lang,
+        string heading,
+        string meatName,
+        LocalizedGrid materialNames,
+        out bool covered)
     {
         covered = true;
-        string line = CookingTexts.ExpCommon[lang];
+        string line = heading;
         if (recipe.UsesMeat)
         {
-            line += Part(CookingTexts.MeatName[lang], CookingRecipe.MeatPerDish, meatHave, last: recipe.Materials.Count == 0);
+            line += Part(meatName, CookingRecipe.MeatPerDish, meatHave, last: recipe.Materials.Count == 0);
             covered &= meatHave >= CookingRecipe.MeatPerDish;
         }
 

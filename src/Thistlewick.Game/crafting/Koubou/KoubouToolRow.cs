@@ -9,16 +9,17 @@ public readonly record struct KoubouToolRow(string Name, string LevelText, strin
     /// <summary>
     /// Builds the row of a tool at <paramref name="level"/>. The level line names the level the
     /// next upgrade reaches. A level below 0 (a damaged store) is shown and charged as level 0.
+    /// <paramref name="heading"/> opens the recipe line, also the empty one of a tool at the top.
     /// </summary>
     public static KoubouToolRow Build(
         int level,
         IReadOnlyList<KoubouWindow.MUST_MATERIAL_INFO> recipes,
         IReadOnlyList<int> materialHave,
         int lang,
+        string heading,
         string toolName,
         LocalizedGrid materialNames)
     {
-        string heading = KoubouTexts.ExpCommon[lang];
         if (level >= KoubouTexts.MaxLevel)
         {
             return new KoubouToolRow(toolName, KoubouTexts.LevelMax, heading + KoubouTexts.NoRecipe, Owned: true, UpgradeOk: false);

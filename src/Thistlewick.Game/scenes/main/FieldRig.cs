@@ -30,7 +30,7 @@ public static class FieldRig
             m_sprite = itemSprite ?? FieldRigArt.Material(FieldMaterials.Tree),
             m_ClearBody = [body],
             m_Col = FieldRigParts.Solid(scene, root, "Block", new Vector2(0.5f, 0.5f), new Vector2(0f, -0.25f)),
-            m_HPGage = FieldRigBar.Build(scene, root, BarOffset, FieldRigParts.BarLayer),
+            m_HPGage = WorldHealthBar.Build(scene, root, BarOffset, FieldRigParts.Bar),
             m_HitEf = FieldRigParts.Burst(scene, root, "HitEf", new Rgba(0.6f, 0.4f, 0.2f), 8),
         };
         return root.Add(tree);
@@ -51,7 +51,7 @@ public static class FieldRig
             m_sprite = itemSprite ?? FieldRigArt.Material(FieldMaterials.Rock(kind)),
             m_ClearBody = [body],
             m_Col = FieldRigParts.Solid(scene, root, "Block", new Vector2(0.75f, 0.5f)),
-            m_HPGage = FieldRigBar.Build(scene, root, BarOffset, FieldRigParts.BarLayer),
+            m_HPGage = WorldHealthBar.Build(scene, root, BarOffset, FieldRigParts.Bar),
             m_HitEf = FieldRigParts.Burst(scene, root, "HitEf", new Rgba(0.7f, 0.7f, 0.75f), 8),
         };
         return root.Add(rock);

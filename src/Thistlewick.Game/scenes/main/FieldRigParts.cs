@@ -12,6 +12,9 @@ internal static class FieldRigParts
     public const int ObjectLayer = 1;
     public const int BarLayer = 5;
 
+    /// <summary>Nodes' and animals' hit-point bars: a tile wide, green.</summary>
+    public static readonly WorldHealthBar.Look Bar = new(1f, 0.125f, BarLayer, new Rgba(0.35f, 0.85f, 0.3f), FillArea: false);
+
     public static SceneObject Root(Scene scene, SceneObject? parent, string name, string tag, Vector2 position)
     {
         SceneObject root = scene.CreateObject(name, parent, position);

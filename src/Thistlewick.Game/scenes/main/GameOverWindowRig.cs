@@ -16,7 +16,7 @@ public sealed record GameOverWindowRigParts(GameOverWindow Window, WindowToggle 
 /// <summary>
 /// Builds the game over window (toggle "GameOverWindow", switched off) on its own canvas above
 /// every other window, with a dimmed backdrop that takes every touch, so a dead hero's farm cannot
-/// be played behind it; the retry button sends the hero straight back to the farm. Also places
+/// be played behind it; the retry button shows an interstitial, after which the hero is sent back to the farm. Also places
 /// the testing-only damage key, which does nothing unless the host switched it on.
 /// </summary>
 public static class GameOverWindowRig
@@ -26,7 +26,7 @@ public static class GameOverWindowRig
     public static readonly Vector2 CanvasSize = new(1280, 720);
     public static readonly Rgba Dim = new(0f, 0f, 0f, 0.6f);
 
-    public static GameOverWindowRigParts Build(Scene scene, MainPlayerController hero, SceneObject loadAnchor)
+    public static GameOverWindowRigParts Build(Scene scene, MainPlayerController hero, SceneObject loadAnchor, Ads.AppLovinManager? ads = null)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
@@ -44,7 +44,7 @@ public static class GameOverWindowRig
             m_LoadImg = LoadingImageTemplate.BuildDeparture(TemplateShelf.Create(scene.Services)),
             m_LoadTra = loadAnchor,
         });
-        var retrying = window.Add(new GameOverWindowRetry { m_Player = hero });
+        var retrying = window.Add(new GameOverWindowRetry { m_Player = hero, m_Ads = ads });
         retry.Bind(retrying, nameof(GameOverWindowRetry.BTN_Retry));
         title.Bind(gameOver, nameof(GameOverWindow.BTN_Title));
         foreach (Button button in new[] { retry, title })

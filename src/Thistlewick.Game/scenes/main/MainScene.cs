@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
@@ -14,12 +15,14 @@ namespace Thistlewick.Game.Scenes.Main;
 /// Builds "Main", the farm. Components are added in this order, which is the order their
 /// creation hooks run in:
 /// <list type="number">
-/// <item>managers: the UI pointer router, the music source "GameBGM", the start-up manager
+/// <item>managers: the UI pointer router, the ad card and the ad manager "AppLovinManager" (first, so the card
+/// takes the presses while an advertisement shows), the music source "GameBGM", the start-up manager
 /// (its captions and loading image are wired in once the UI exists);</item>
 /// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
+/// <item>dungeons: both dungeons' floors, stairs and counters from their layouts (made once the canvases and the fade exist);</item>
 /// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
 /// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
-/// signs, the message log "LogWindow", the workshop "KoubouWindow", the kitchen "CookingWindow", the prologue, the help and
+/// signs, the message log "LogWindow", the workshop "KoubouWindow", the kitchen "CookingWindow", the tent "TentWindow", the prologue, the help and
 /// review windows and the ending with its end screen. The reward window "GetNewItemWindow" comes before the hero, who may
 /// grant the mantle through it at creation. The canvases and the loading and fade anchors are
 /// plain objects made just before the hero, who is handed the fade; they run no hooks.</item>
@@ -34,12 +37,15 @@ public static class MainScene
 
     public static void Build(Scene scene) => Compose(scene);
 
+    public static void Build(Scene scene, IAdvertisingSdk? advertising) => Compose(scene, advertising);
+
     /// <summary>Builds the scene and returns its parts, for tests and tools.</summary>
-    public static MainSceneParts Compose(Scene scene)
+    public static MainSceneParts Compose(Scene scene, IAdvertisingSdk? advertising = null)
     {
         SoundBank bank = SoundBank.Shared;
         SceneObject managers = scene.CreateObject("Managers");
         managers.Add<UiPointerRouter>();
+        AdRigParts ads = AdRig.Build(scene, advertising);
         MainSounds.BuildMusic(scene, managers);
         MainGameManager startUp = scene.CreateObject("MainGameManager", managers).Add(new MainGameManager());
 
@@ -48,6 +54,7 @@ public static class MainScene
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
         RewardWindowRig.Build(scene, canvases.Windows);
+        DungeonParts dungeon = DungeonBuilder.Build(scene, farm, canvases, templates, DungeonMonsters.FromTable(MonsterRigKinds.LoadOrEmpty(scene.Services.Diagnostics)));
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
             TentOutline = farm.OutlineOf(FarmWorld.Tent),
@@ -59,11 +66,13 @@ public static class MainScene
             RetryPoint = farm.StartPoint,
             Sounds = MainHeroSounds.FromBank(bank),
         });
+        MonsterRigFloors.ArmHeroSword(hero);
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
         camera.Regions.Add(new CameraRegion(Vector2.Zero, new Vector2(farm.Layout.Width, farm.Layout.Height)));
+        camera.Regions.AddRange(dungeon.CameraRegions);
 
         HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
-        ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, hero: hero);
+        ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, dungeon.HiddenSenser, dungeon.HiddenBlock, hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
         KoubouWindowRig.Build(scene, canvases.Windows);
@@ -73,7 +82,9 @@ public static class MainScene
         ReviewWindowRig.Build(scene, canvases.Windows);
         EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay);
         ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor);
-        GameOverWindowRig.Build(scene, hero, templates.LoadAnchor);
+        TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
+        GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager);
+        ads.Manager.m_ActionObj = hero.Owner;
         FieldPlacement.Place(scene, farm, templates, bank.Sound(SoundNames.Move));
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];

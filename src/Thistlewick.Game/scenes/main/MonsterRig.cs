@@ -28,6 +28,7 @@ public static class MonsterRig
     public const string AttackName = "AttackCol";
     public const string HurtBoxName = "HurtBox";
     public const int BodyLayer = 1;
+    public const int MonsterBarLayer = 5;
 
     public static MonsterController Build(Scene scene, SceneObject? floorGroup, Vector2 position, MonsterRigKind kind, bool hidden = false, bool quick = false)
     {
@@ -56,7 +57,7 @@ public static class MonsterRig
             m_isQuick = quick,
             m_animator = animator,
             m_col = AttackBox(scene, monster, kind),
-            m_HPGage = MonsterRigBar.Build(scene, monster, new Vector2(0f, size + 0.15f), 0.9f * size),
+            m_HPGage = WorldHealthBar.Build(scene, monster, new Vector2(0f, size + 0.15f), new WorldHealthBar.Look(0.9f * size, 0.1f, MonsterBarLayer, null, FillArea: true)),
             m_HitEf = FieldRigParts.Burst(scene, monster, "HitEf", new Rgba(0.85f, 0.2f, 0.25f), 8),
         };
         core.Add(controller);

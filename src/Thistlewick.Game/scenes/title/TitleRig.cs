@@ -1,5 +1,7 @@
 using System.Numerics;
+using Thistlewick.Game.Ads;
 using Thistlewick.Game.Effects;
+using Thistlewick.Game.Scenes.Main;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Input;
@@ -18,10 +20,11 @@ public sealed record TitleParts(
     Button SocialButton,
     Button StoryButton,
     Button SettingsButton,
-    SceneObject LoadAnchor);
+    SceneObject LoadAnchor,
+    AppLovinManager Ads);
 
 /// <summary>
-/// Builds the title screen's UI: the title texts, the start button (also the action key), the
+/// Builds the title screen's UI: the ad manager with its card, the title texts, the start button (also the action key, through the start interstitial), the
 /// language, contact, social and story buttons, the settings window with its two volume
 /// sliders, the three sound sources, and the title manager wired to all of it with its two
 /// loading images. Every button clicks through the click sound.
@@ -30,12 +33,14 @@ public static class TitleRig
 {
     public const string ConfigToggle = "TitleConfigWindow";
 
-    public static TitleParts Build(Scene scene, AudioClip? music = null, AudioClip? click = null)
+    public static TitleParts Build(Scene scene, AudioClip? music = null, AudioClip? click = null, IAdvertisingSdk? advertising = null)
     {
         if (!scene.ComponentsOf<UiPointerRouter>().Any())
         {
             scene.CreateObject("UiPointerRouter").Add<UiPointerRouter>();
         }
+
+        AdRigParts ads = AdRig.Build(scene, advertising);
 
         TitleSounds sounds = TitleSounds.Build(scene, music, click);
         SceneObject canvas = scene.CreateObject("TitleCanvas");
@@ -57,6 +62,7 @@ public static class TitleRig
         (TitleConfigWindow config, Text configTitle) = TitleSettingsRig.Build(scene, canvas, sounds);
         settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);
         scene.CreateObject("BackKey").Add(new BackKey { m_SettingsToggle = ConfigToggle });
+        ATTWindowRig.Build(scene, canvas);
 
         SceneObject overlay = scene.CreateObject("LoadCanvas");
         overlay.Add(new UiCanvas { SortOrder = 100 });
@@ -79,8 +85,8 @@ public static class TitleRig
             m_SceneLoadTra = anchor,
         });
 
-        // There is no ad manager yet: the start button starts the game itself.
-        start.Bind(manager, nameof(TitleManager.PUB_GameStart));
+        ads.Manager.m_ActionObj = manager.Owner;
+        start.Clicked += _ => ads.Manager.BTN_ShowInterstitial(AppLovinManager.GAME_START_AD);
         language.Bind(manager, nameof(TitleManager.BTN_LanguageChange));
         mail.Bind(manager, nameof(TitleManager.BTN_sendMail));
         social.Bind(manager, nameof(TitleManager.BTN_Twitter));
@@ -90,6 +96,6 @@ public static class TitleRig
             button.Clicked += _ => sounds.Click.BTN_Click();
         }
 
-        return new TitleParts(manager, config, start, language, mail, social, story, settings, anchor);
+        return new TitleParts(manager, config, start, language, mail, social, story, settings, anchor, ads.Manager);
     }
 }

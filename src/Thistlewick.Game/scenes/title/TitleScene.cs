@@ -1,3 +1,4 @@
+using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -15,7 +16,9 @@ public static class TitleScene
 
     public static void Build(Scene scene) => Compose(scene);
 
-    public static TitleSceneParts Compose(Scene scene)
+    public static void Build(Scene scene, IAdvertisingSdk? advertising) => Compose(scene, advertising);
+
+    public static TitleSceneParts Compose(Scene scene, IAdvertisingSdk? advertising = null)
     {
         scene.CreateObject("Managers").Add<UiPointerRouter>();
         SceneObject backdropCanvas = scene.CreateObject("BackdropCanvas");
@@ -23,7 +26,7 @@ public static class TitleScene
         SceneObject backdrop = TitleBackdropBuilder.Build(scene, backdropCanvas);
 
         SoundBank bank = SoundBank.Shared;
-        TitleParts title = TitleRig.Build(scene, bank.Music(MusicNames.Title), bank.Sound(SoundNames.Click));
+        TitleParts title = TitleRig.Build(scene, bank.Music(MusicNames.Title), bank.Sound(SoundNames.Click), advertising);
         return new TitleSceneParts(backdrop, title);
     }
 }

@@ -21,6 +21,26 @@ public class SaveTimestampTests
         Assert.Equal(Harvest, viaGame);
     }
 
+    [Fact]
+    public void Stored_number_holds_the_utc_ticks_in_its_low_bits_and_the_local_marker_in_its_top_two()
+    {
+        long stored = long.Parse(SaveTimestamp.Format(Harvest), CultureInfo.InvariantCulture);
+        const long low62 = (1L << 62) - 1;
+
+        Assert.Equal(Harvest.ToUniversalTime().Ticks, stored & low62);
+        Assert.Equal(0b10L, (long)((ulong)stored >> 62));
+        Assert.True(stored < 0);
+    }
+
+    [Fact]
+    public void A_utc_or_unmarked_moment_is_stored_as_the_same_local_instant()
+    {
+        string local = SaveTimestamp.Format(Harvest);
+
+        Assert.Equal(local, SaveTimestamp.Format(Harvest.ToUniversalTime()));
+        Assert.Equal(local, SaveTimestamp.Format(DateTime.SpecifyKind(Harvest, DateTimeKind.Unspecified)));
+    }
+
     [Theory]
     [InlineData(0.0, 0)]
     [InlineData(0.99, 0)]

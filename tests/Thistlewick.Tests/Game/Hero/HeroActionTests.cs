@@ -75,6 +75,26 @@ public class HeroActionTests
         Assert.False(f.Hero.m_staminaFlag);
     }
 
+    [Fact]
+    public void A_gauge_emptied_by_a_hunt_tires_every_job_until_food_refills_it()
+    {
+        HeroFixture f = InZone("HantArea", Keys(2));
+        f.Hero.BTN_PlayerAction();
+        f.Game.RunUntil(() => !f.Hero.m_ActionFrame, 2);
+
+        f.Hero.BTN_PlayerAction();
+        Assert.True(f.Flag(HeroAnim.Tired));
+        Assert.False(f.Hero.m_HantSenser!.Enabled);
+        f.Game.RunUntil(() => !f.Hero.m_ActionFrame, 2);
+
+        f.Hero.PUB_HealingFire(20);
+        f.Game.RunUntil(() => !f.Hero.m_ActionFrame, 2);
+        f.Hero.BTN_PlayerAction();
+        Assert.False(f.Flag(HeroAnim.Tired));
+        Assert.True(f.Hero.m_HantSenser.Enabled);
+        Assert.Equal(17f, f.Hero.Stamina);
+    }
+
     [Theory]
     [InlineData(NoZone, "swordLV", 1)]
     [InlineData("HantArea", "swordLV", 0)]
@@ -138,15 +158,20 @@ public class HeroActionTests
         Assert.False(f.WindowIsOn("TentWindow"));
     }
 
-    [Fact]
-    public void A_swing_arms_the_sword_hit_box_at_its_event_and_the_end_event_clears_everything()
+    [Theory]
+    [InlineData(NoZone, 2, "ArmHaveSword", 20)]
+    [InlineData(NoZone, 0, "ArmHaveNife", 0)]
+    [InlineData("HantArea", 2, "ArmHaveNife", 20)]
+    public void A_swing_arms_the_sword_hit_box_at_its_event_and_the_end_event_clears_everything(string zone, int sword, string tool, int atk)
     {
-        HeroFixture f = InZone(NoZone, Keys(100, "swordLV", 2));
+        HeroFixture f = InZone(zone, Keys(100, "swordLV", sword));
         f.Hero.BTN_PlayerAction();
         Assert.False(f.Hero.m_SwordSenser!.Enabled);
+        Assert.Equal(tool, ShownTool(f.Hero)?.Name);
 
         f.Game.RunUntil(() => f.Hero.m_SwordSenser.Enabled, 1);
         Assert.Equal(1, f.Plays("attack"));
+        Assert.Equal(atk, f.Hero.m_atk);
         f.Game.RunUntil(() => !f.Hero.m_ActionFrame, 1);
 
         Assert.All(HitBoxes(f.Hero), b => Assert.False(b.Enabled));

@@ -70,6 +70,23 @@ public class HeroCreationTests
     }
 
     [Theory]
+    [InlineData(-4, 5, 90, 16, 50)]
+    [InlineData(0, -2, 90, 6, 50)]
+    [InlineData(40, 0, 90, 6, 90)]
+    [InlineData(40, 3, 90, 12, 90)]
+    public void Damaged_stored_hearts_or_mail_start_inside_the_heart_limit(int hp, int mail, int stamina, int expectedHearts, int expectedStamina)
+    {
+        var f = new HeroFixture(Keys(("HP", hp), ("mailLV", mail), ("Stamina", stamina)));
+
+        Assert.Equal(expectedHearts, f.Hero.m_HPcnt);
+        Assert.Equal(expectedHearts, f.Hud.HalfHearts.Count(h => h.ActiveSelf));
+        Assert.Equal(expectedStamina, f.Game.Store.GetInt("Stamina"));
+
+        f.Hero.PUB_Damege(2);
+        Assert.Equal(expectedHearts - 2, f.Hero.m_HPcnt);
+    }
+
+    [Theory]
     [InlineData(1, 0, 1)]
     [InlineData(1, 1, 0)]
     [InlineData(0, 0, 0)]

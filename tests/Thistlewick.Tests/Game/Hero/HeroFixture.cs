@@ -31,7 +31,7 @@ public sealed class FakeRewardWindow : Component
 
 /// <summary>
 /// A small "Main": the hero and its HUD from the rigs, a log, the windows the hero turns on,
-/// the tent's outline, two monster managers with a group each, a retry point and named clips.
+/// the three buildings' outlines, two monster managers with a group each, a retry point and named clips.
 /// </summary>
 public sealed class HeroFixture
 {
@@ -53,6 +53,8 @@ public sealed class HeroFixture
     public LogLines? Log { get; private set; }
     public FakeRewardWindow? RewardWindow { get; private set; }
     public OutlineHighlighter TentOutline { get; private set; } = null!;
+    public OutlineHighlighter KoubouOutline { get; private set; } = null!;
+    public OutlineHighlighter CookOutline { get; private set; } = null!;
     public SceneObject MonsterGroup { get; private set; } = null!;
     public SceneObject UraMonsterGroup { get; private set; } = null!;
     public Button FoodButton { get; private set; } = null!;
@@ -107,6 +109,8 @@ public sealed class HeroFixture
         FoodButton = scene.CreateObject("FoodButton", canvas).Add(new Button());
         SceneObject tent = scene.CreateObject("Tent", null, new Vector2(20, 20));
         TentOutline = tent.Add(new OutlineHighlighter());
+        KoubouOutline = scene.CreateObject("Koubou", null, new Vector2(-20, 20)).Add(new OutlineHighlighter());
+        CookOutline = scene.CreateObject("Cook", null, new Vector2(20, -20)).Add(new OutlineHighlighter());
         MonsterGroup = scene.CreateObject("Floor1", scene.CreateObject("MonsterManager"));
         UraMonsterGroup = scene.CreateObject("UraFloor1", scene.CreateObject("UraMonsterManager"));
         SceneObject? pickup = null;
@@ -120,6 +124,8 @@ public sealed class HeroFixture
         Hero = HeroRig.Build(scene, null, Vector2.Zero, new HeroRigLinks
         {
             TentOutline = TentOutline,
+            KoubouOutline = KoubouOutline,
+            CookOutline = CookOutline,
             RetryPoint = scene.CreateObject("RetryPos", null, RetryPoint),
             PickupTemplate = pickup,
             Sounds = Sounds(),

@@ -103,9 +103,10 @@ public sealed class TitleManagerTests
         f.Run(0.5);
         f.Parts.StartButton.Click();
         f.Parts.StartButton.Click();
+        f.Step(); // the start follows the interstitial's closing, on the ad manager's next step
         Assert.Single(f.Parts.LoadAnchor.Children, c => c.Get<FadeInOnly>() is not null);
 
-        f.Run(0.98);
+        f.Run(0.96);
         Assert.Equal("Title", f.Scene.Name);
         f.Step();
         Assert.Equal("Main", f.Scene.Name);

@@ -7,14 +7,14 @@ using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Crafting.Kitchen;
 
-/// <summary>A small "Main" with the item bag and the kitchen window from their rigs, in English.</summary>
+/// <summary>A small "Main" with the item bag and the kitchen window from their rigs, in English unless told otherwise.</summary>
 public sealed class KitchenFixture
 {
     public static readonly string[] Dishes = ["STEAKE", "POSION", "MEGA_POSION", "GIGA_POSION"];
 
-    public KitchenFixture(Action<TestGame>? prepare = null, bool withBag = true)
+    public KitchenFixture(Action<TestGame>? prepare = null, bool withBag = true, int language = 1)
     {
-        Game.Store.SetInt("LANG", 1);
+        Game.Store.SetInt("LANG", language);
         prepare?.Invoke(Game);
         Game.Build(scene => Build(scene, withBag), "Main");
         Game.Step();

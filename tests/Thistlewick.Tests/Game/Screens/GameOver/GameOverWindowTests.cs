@@ -53,6 +53,7 @@ public sealed class GameOverWindowTests
 
         f.Button("RetryButton").Click();
         f.Button("RetryButton").Click();
+        f.Step(); // the retry follows the interstitial's closing, on the ad manager's next step
 
         Assert.Single(fades.Children);
     }

@@ -1,0 +1,86 @@
+using System.Globalization;
+using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Ads;
+
+/// <summary>
+/// Draws the advertisement of a provider that has no screen of its own: a full-screen card with
+/// "Advertisement", the seconds left and a close button. While it shows, the game behind gets
+/// no presses and no movement; the action, confirm and back keys press the close button once
+/// the advertisement may be closed. Made before the scene's other components, so it takes the
+/// presses first.
+/// </summary>
+public sealed class AdCard : Component
+{
+    public IInGameAdScreen? Screen { get; set; }
+    public SceneObject? Card { get; set; }
+    public Text? Countdown { get; set; }
+    public Button? CloseButton { get; set; }
+
+    public bool IsShowing => Card is { ActiveSelf: true };
+
+    public void BTN_Close()
+    {
+        if (Screen?.Showing is { Closable: true })
+        {
+            Screen.Close();
+            Refresh();
+        }
+    }
+
+    protected override void OnPhysicsStep(float dt)
+    {
+        if (Screen?.Showing is null)
+        {
+            Refresh();
+            return;
+        }
+
+        bool closeKey = TakeEveryPress();
+        Screen.Advance(dt);
+        if (closeKey)
+        {
+            BTN_Close();
+        }
+
+        Refresh();
+    }
+
+    /// <summary>An advertisement shown during this step is on the card before the frame is drawn.</summary>
+    protected override void OnAfterStep(float dt) => Refresh();
+
+    private bool TakeEveryPress()
+    {
+        InputState input = Scene.Input;
+        bool close = input.WasPressed(GameAction.Action) || input.WasPressed(GameAction.Confirm) || input.WasPressed(GameAction.Back);
+        foreach (GameAction action in input.PressedThisStep.ToList())
+        {
+            input.Consume(action);
+        }
+
+        input.Move = System.Numerics.Vector2.Zero;
+        return close;
+    }
+
+    private void Refresh()
+    {
+        AdScreenState? state = Screen?.Showing;
+        Card?.SetActive(state is not null);
+        if (state is null)
+        {
+            return;
+        }
+
+        if (Countdown is not null)
+        {
+            Countdown.Content = ((int)MathF.Ceiling(Math.Max(0f, state.SecondsLeft))).ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (CloseButton is not null)
+        {
+            CloseButton.Interactable = state.Closable;
+        }
+    }
+}

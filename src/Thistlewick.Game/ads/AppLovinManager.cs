@@ -1,0 +1,140 @@
+using Thistlewick.Game.Core;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Ads;
+
+/// <summary>
+/// The game's one contact with the advertising SDK, one per scene. It prepares an interstitial
+/// and a rewarded video, shows them on request (or a short "being prepared" message), and turns
+/// their endings into game actions on its next physics step: a closed interstitial starts the
+/// game (title) or the retry (main); a video watched to its reward and closed gives the tent's
+/// video rest. The SDK's handlers only set flags, so every effect happens on the main thread.
+/// </summary>
+public sealed partial class AppLovinManager : Component
+{
+    public const int GAME_START_AD = 0;
+    public const int GAME_OVER_AD = 1;
+    public const string TentWindowName = "TentWindow";
+
+    public volatile bool isMovieBounusOk;
+    public volatile bool isMovieBounusEndOk;
+    public volatile bool isInsteBounusEndOk;
+
+    public bool TEST_MODE = true;
+    public bool INTERSTITIAL = true;
+    public bool REWARD = true;
+
+    public SceneObject? m_ActionObj;
+
+    public string m_InterstitialAdUnitId = "";
+    public IInterstitialAd? interstitial;
+
+    public string m_RewardedAdUnitId = "";
+    public AdRequest? adRequest;
+    public IRewardedAd? rewardBasedVideo;
+
+    public bool rewardBasedEventHandlersSet;
+
+    public SceneObject? m_ViewTra;
+    public SceneObject? m_LoadMes;
+
+    public int m_inste_mode;
+
+    public LocalizedText m_LoadFaile = AdTexts.LoadFaile;
+
+    /// <summary>The SDK this scene talks to; null runs the scene as if <see cref="TEST_MODE"/> were on.</summary>
+    public IAdvertisingSdk? m_Sdk;
+
+    protected override void OnCreate()
+    {
+        if (TEST_MODE || m_Sdk is null)
+        {
+            return;
+        }
+
+        m_Sdk.Initialize(() => _sdkReady = true);
+    }
+
+    protected override void OnPhysicsStep(float dt)
+    {
+        PrepareWhatTheSdkAskedFor();
+        if (isMovieBounusOk && isMovieBounusEndOk)
+        {
+            isMovieBounusOk = false;
+            isMovieBounusEndOk = false;
+            Scene.Find(TentWindowName)?.Get<Crafting.TentWindow>()?.PUB_MovieBreak();
+            return;
+        }
+
+        if (isInsteBounusEndOk)
+        {
+            isInsteBounusEndOk = false;
+            if (m_inste_mode != GAME_START_AD)
+            {
+                m_ActionObj?.Get<Hero.MainPlayerController>()?.PUB_Retry();
+            }
+            else
+            {
+                m_ActionObj?.Get<Screens.TitleManager>()?.PUB_GameStart();
+            }
+        }
+    }
+
+    public void BTN_ShowInterstitial(int scene)
+    {
+        m_inste_mode = scene;
+        if (interstitial is null)
+        {
+            // No advertisement was ever made here (testing builds): count it as sat through.
+            isInsteBounusEndOk = true;
+        }
+        else if (interstitial.IsLoaded())
+        {
+            interstitial.Show();
+        }
+        else
+        {
+            ShowLoadFailMessage();
+        }
+    }
+
+    public void BTN_HealMode()
+    {
+        if (rewardBasedVideo is null)
+        {
+            isMovieBounusOk = true;
+            isMovieBounusEndOk = true;
+        }
+        else if (rewardBasedVideo.IsLoaded())
+        {
+            rewardBasedVideo.Show();
+        }
+        else
+        {
+            ShowLoadFailMessage();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        RemoveInterstitialHandlers(interstitial);
+        RemoveRewardedHandlers(rewardBasedVideo);
+        interstitial?.Destroy();
+    }
+
+    private void ShowLoadFailMessage()
+    {
+        if (m_LoadMes is null || m_ViewTra is null)
+        {
+            return;
+        }
+
+        SceneObject message = Scene.Instantiate(m_LoadMes, m_ViewTra.Position, m_ViewTra);
+        int language = LanguageIndex.Read(Store);
+        if (message.Children.Count > 0 && message.Child(0).Get<Runtime.UI.Text>() is { } text)
+        {
+            text.Content = m_LoadFaile[language];
+            text.Language = language;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Dungeon.Floors;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.UI.Toggles;
+
+namespace Thistlewick.Game.Dungeon;
+
+/// <summary>
+/// A floor of the dungeon beside the farm. Clearing the first floor asks once in the life of
+/// the save store for a review; clearing the last one starts the ending a second later.
+/// </summary>
+public sealed class FloorManager : DungeonFloorGroup
+{
+    public const float EndingDelaySeconds = 1f;
+
+    public bool m_FirstFloor;
+
+    protected override void OnLastFloorWon() => CallLater(nameof(EndingStart), EndingDelaySeconds);
+
+    protected override void OnDoorOpened()
+    {
+        if (!m_FirstFloor || SaveKeys.Review.Read(Store) != 0)
+        {
+            return;
+        }
+
+        ToggleKit.For(Scene).TurnOn(DungeonNames.ReviewWindow);
+        SaveKeys.Review.Write(Store, 1);
+    }
+
+    private void EndingStart()
+    {
+        SaveKeys.End.Write(Store, 1);
+        Scene.Find(DungeonNames.StaminaBar)?.Get<SpriteRenderer>()?.Visible = false;
+        ToggleKit.For(Scene).TurnOn(DungeonNames.EndingWindow);
+    }
+}

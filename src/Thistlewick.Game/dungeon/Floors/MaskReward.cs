@@ -1,0 +1,26 @@
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Dungeon.Floors;
+
+/// <summary>Opens the reward window for the mask; the window stores that the mask is owned.</summary>
+public static class MaskReward
+{
+    /// <returns>False when the scene has no reward window that can grant the mask.</returns>
+    public static bool Open(Scene scene)
+    {
+        SceneObject? window = scene.Find(DungeonNames.RewardWindow);
+        if (window is not null)
+        {
+            foreach (Component component in window.Components)
+            {
+                if (component.Invoke(DungeonNames.OpenMaskReward))
+                {
+                    return true;
+                }
+            }
+        }
+
+        scene.Services.Diagnostics.Warn($"No '{DungeonNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
+        return false;
+    }
+}

@@ -1,0 +1,11 @@
+using Thistlewick.Game.Dungeon.Floors;
+
+namespace Thistlewick.Game.Dungeon;
+
+/// <summary>A stairs object of the hidden dungeon.</summary>
+public sealed class UraDungeonMoveController : StairsMoveController
+{
+    public UraMonsterManager? m_MNSmng;
+
+    protected override DungeonSequencer? Sequencer => m_MNSmng;
+}
