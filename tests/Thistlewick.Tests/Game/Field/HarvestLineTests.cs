@@ -28,6 +28,8 @@ public sealed class HarvestLineTests
         { "Healing", 1, 999, "Mat0", "<color=red><color=green>healing herb</color>no more get.</color>" },
         { "Sheep", 2, 999, "Mat4", "<color=red><color=brown>羊毛</color>我不能再持有任何</color>" },
         { "Cow", 0, 999, "Food0", "<color=red><color=brown>生肉</color>はこれ以上持てません!</color>" },
+        // A kind the label table has no row for (a bad scene value) still gives its item.
+        { "UnknownTree", 1, 3, "Mat6", "I got some " },
     };
 
     [Theory]
@@ -53,7 +55,7 @@ public sealed class HarvestLineTests
         Assert.Equal([expectedLine], farm.LogLines);
         if (countKey is not null)
         {
-            Assert.Equal(stored, farm.Store.GetInt(countKey));
+            Assert.Equal(stored < 999 ? stored + 1 : stored, farm.Store.GetInt(countKey));
         }
     }
 
@@ -78,6 +80,7 @@ public sealed class HarvestLineTests
 
     private static (string HitTag, SceneObject Node) Place(Scene scene, string giver) => giver switch
     {
+        "UnknownTree" => (FieldTags.TreeHit, FieldRig.Tree(scene, null, Vector2.Zero, TREE_TYPE.NUM, 0).Owner),
         "Iron" => (FieldTags.RockHit, FieldRig.Rock(scene, null, Vector2.Zero, ROCK_TYPE.IRON, 0).Owner),
         "Crystal" => (FieldTags.RockHit, FieldRig.Rock(scene, null, Vector2.Zero, ROCK_TYPE.CLISTAL, 0).Owner),
         "Healing" => (FieldTags.FarmHit, FieldRig.Plant(scene, null, Vector2.Zero, PLANT_TYPE.IYASI_PLANT, 0).Owner),
