@@ -61,6 +61,31 @@ public sealed class PassageTests
     }
 
     [Fact]
+    public void A_second_hit_while_the_gate_opens_starts_a_new_shrink_from_where_it_is_and_the_gate_still_goes()
+    {
+        EventController gate = null!;
+        var farm = new FieldFixture(scene => gate = FieldRigPassages.Gate(scene, null, Vector2.Zero, EVENT_TYPE.ROCK, 2, GateKey, Vector2.One));
+        farm.Hero.m_HammerLV = 2;
+        BoxCollider barrier = gate.Owner.Parent!.Get<BoxCollider>()!;
+
+        farm.Hit(gate.Owner, FieldTags.RockHit);
+        var firstShrink = gate.m_tw;
+        farm.Game.Run(0.4);
+        float sizeAtSecondHit = gate.Owner.LocalScale.X;
+        Assert.InRange(sizeAtSecondHit, 0.05f, 0.95f);
+        farm.Store.SetInt(GateKey, 0);
+
+        farm.Hit(gate.Owner, FieldTags.RockHit);
+
+        Assert.NotSame(firstShrink, gate.m_tw);
+        Assert.Equal(1, farm.Store.GetInt(GateKey));
+        Assert.True(gate.Owner.LocalScale.X <= sizeAtSecondHit);
+        farm.Game.Run(2.0);
+        Assert.False(gate.Owner.ActiveSelf);
+        Assert.False(barrier.Enabled);
+    }
+
+    [Fact]
     public void Only_the_tree_ready_sensor_lights_a_gate()
     {
         EventController gate = null!;
