@@ -93,7 +93,9 @@ public sealed class FontLibrary : IDisposable
                 _files[face.File] = file;
             }
 
-            var system = new FontSystem(new FontSystemSettings { FontLoader = new CollectionFaceLoader(file, face.Index), PremultiplyAlpha = false });
+            // A 512 px page holds every glyph a screen shows at once; the 1024 px default is 3 MB more
+            // texture per font that the screens never fill.
+            var system = new FontSystem(new FontSystemSettings { FontLoader = new CollectionFaceLoader(file, face.Index), PremultiplyAlpha = false, TextureWidth = 512, TextureHeight = 512 });
             system.AddFont([]);
             return system;
         }
