@@ -74,9 +74,9 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
     /// <summary>Opens the producer's social page; a missing or unusable setting opens nothing.</summary>
     public void BTN_Twitter()
     {
-        if (ContactLinks.SocialPage(Services.Settings.GetValueOrDefault(EndingLinks.SocialPageSetting)) is not { } url)
+        if (ContactLinks.SocialPage(Services.Settings.GetValueOrDefault(ContactLinks.SocialPageSetting)) is not { } url)
         {
-            Services.Diagnostics.Warn($"The {EndingLinks.SocialPageSetting} in appsettings.json is not set or not a web page; nothing was opened.");
+            Services.Diagnostics.Warn($"The {ContactLinks.SocialPageSetting} in appsettings.json is not set or not a web page; nothing was opened.");
             return;
         }
 
