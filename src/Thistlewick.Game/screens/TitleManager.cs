@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -66,9 +67,9 @@ public sealed class TitleManager : Component
         TextLocalize();
     }
 
-    public void BTN_sendMail() => Open(ContactLinks.Mail(Setting(ContactLinks.ContactEmailSetting)), "contact address");
+    public void BTN_sendMail() => LinkOpener.Open(this, ContactLinks.Mail(Setting(ContactLinks.ContactEmailSetting)), "contact address", ContactLinks.ContactEmailSetting);
 
-    public void BTN_Twitter() => Open(ContactLinks.SocialPage(Setting(ContactLinks.SocialPageSetting)), "social page");
+    public void BTN_Twitter() => LinkOpener.Open(this, ContactLinks.SocialPage(Setting(ContactLinks.SocialPageSetting)), "social page", ContactLinks.SocialPageSetting);
 
     /// <summary>Shows the loading image and loads the main scene a second later; a second call meanwhile changes nothing.</summary>
     public void PUB_GameStart()
@@ -113,20 +114,6 @@ public sealed class TitleManager : Component
     }
 
     private string? Setting(string name) => Services.Settings.GetValueOrDefault(name);
-
-    private void Open(string? url, string what)
-    {
-        if (url is null)
-        {
-            Services.Diagnostics.Warn($"The {what} is not set or not usable in appsettings.json; nothing was opened.");
-            return;
-        }
-
-        if (!Services.Platform.OpenUrl(url))
-        {
-            Services.Diagnostics.Warn($"The system could not open the {what}.");
-        }
-    }
 
     private static void SetFace(Text? text, int face)
     {

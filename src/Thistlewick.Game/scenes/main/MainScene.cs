@@ -3,8 +3,10 @@ using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
+using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -85,6 +87,9 @@ public static class MainScene
         TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
         GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager);
         ads.Manager.m_ActionObj = hero.Owner;
+        NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
+        log.Written += heroNotice.PUB_Show;
+        NoticeRig.ScreenNotice(scene);
         FieldPlacement.Place(scene, farm, templates, bank.Sound(SoundNames.Move));
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];

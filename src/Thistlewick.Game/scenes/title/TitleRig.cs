@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Effects;
+using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
@@ -96,6 +97,7 @@ public static class TitleRig
             button.Clicked += _ => sounds.Click.BTN_Click();
         }
 
+        NoticeRig.ScreenNotice(scene);
         return new TitleParts(manager, config, start, language, mail, social, story, settings, anchor, ads.Manager);
     }
 }

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Thistlewick.Game.Core;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Game.Screens.Notices;
+
+/// <summary>
+/// A short notice on screen that goes by itself: the newest few messages for a second or two,
+/// fading out at the end. The hero's notice floats above the hero, wherever the camera has him
+/// (the log keeps every line; this is for what just happened); the screen's notice stays where
+/// it was placed (a link that could not be opened, say).
+/// </summary>
+public sealed class NoticeToast : Component
+{
+    /// <summary>The notice above the hero in the main scene.</summary>
+    public const string HeroNoticeName = "HeroNotice";
+
+    /// <summary>The notice at the bottom of the screen, in every scene.</summary>
+    public const string ScreenNoticeName = "ScreenNotice";
+
+    public const float ShowSeconds = 1.8f;
+    public const float FadeSeconds = 0.4f;
+    public const int MaxLines = 3;
+
+    private readonly List<(string Message, float Age)> _lines = [];
+
+    public Text? m_Text;
+    public CanvasGroup? m_Group;
+
+    /// <summary>Canvas pixels each line adds to the notice's backing (with <see cref="m_Padding"/> once).</summary>
+    public float m_LineHeight = 32f;
+    public float m_Padding = 16f;
+
+    /// <summary>The world object the notice floats over; null keeps it where it was placed.</summary>
+    public SceneObject? m_Follow;
+
+    /// <summary>Canvas pixels from the followed object's point to the notice's centre.</summary>
+    public Vector2 m_Offset;
+
+    /// <summary>The messages on show, oldest first.</summary>
+    public IReadOnlyList<string> Lines => _lines.Select(l => l.Message).ToList();
+
+    public bool IsShowing => _lines.Count > 0;
+
+    /// <summary>Finds a scene's notice by its object name; null where the scene has none.</summary>
+    public static NoticeToast? Find(Scene scene, string name) => scene.Find(name)?.Get<NoticeToast>();
+
+    public void PUB_Show(string mes)
+    {
+        if (string.IsNullOrEmpty(mes))
+        {
+            return;
+        }
+
+        // Read at each notice: on the title the language can change between two of them.
+        if (m_Text is not null)
+        {
+            m_Text.Language = LanguageIndex.Read(Store);
+        }
+
+        _lines.Add((mes, 0f));
+        if (_lines.Count > MaxLines)
+        {
+            _lines.RemoveAt(0);
+        }
+
+        Refresh();
+    }
+
+    protected override void OnCreate() => Refresh();
+
+    protected override void OnAfterStep(float dt)
+    {
+        if (_lines.Count == 0)
+        {
+            return;
+        }
+
+        for (int i = _lines.Count - 1; i >= 0; i--)
+        {
+            (string message, float age) = _lines[i];
+            _lines[i] = (message, age + dt);
+            if (age + dt >= ShowSeconds)
+            {
+                _lines.RemoveAt(i);
+            }
+        }
+
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        if (m_Text is not null)
+        {
+            m_Text.Content = string.Join("\n", _lines.Select(l => l.Message));
+        }
+
+        // The backing grows with the lines, from its bottom edge up, so it never covers the hero.
+        float height = (_lines.Count * m_LineHeight) + m_Padding;
+        Owner.Get<UiRect>()?.SetHeight(height);
+        m_Text?.Owner.Get<UiRect>()?.SetHeight(height);
+
+        if (m_Group is not null)
+        {
+            // The newest line decides: the notice fades only once nothing new has come for a while.
+            float left = _lines.Count == 0 ? 0f : ShowSeconds - _lines[^1].Age;
+            m_Group.Alpha = Math.Clamp(left / FadeSeconds, 0f, 1f);
+        }
+
+        if (m_Follow is { IsDestroyed: false } follow && Camera2D.ActiveIn(Scene) is { } camera)
+        {
+            Owner.Position = Camera2D.WorldToCanvas(follow.Position, camera.Centre) + m_Offset;
+        }
+    }
+}
