@@ -51,6 +51,9 @@ public sealed class TitleManager : Component
 
     private bool _starting;
 
+    /// <summary>Raised each time the title's texts are set for a language (at creation and on every change), for the captions the rig owns.</summary>
+    public event Action<int>? Localized;
+
     protected override void OnCreate()
     {
         Services.Platform.DebugLogEnabled = m_LogDispOn;
@@ -101,6 +104,7 @@ public sealed class TitleManager : Component
         Set(m_LanguageText, m_Language);
         Set(m_StoryText, m_Story);
         Set(m_MailText, m_Mail);
+        Localized?.Invoke(m_lang);
     }
 
     private void LateLoadScene() => Scene.LoadScene(MainScene);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Game.Content;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.UI;
@@ -35,7 +36,7 @@ public static class NoticeRig
         var bottomPivot = new Vector2(0.5f, 1f);
         SceneObject root = scene.CreateObject(name, canvas, bottom);
         root.Add(new UiRect { Size = new Vector2(Width, 0), Pivot = bottomPivot });
-        root.Add(new Image { Colour = ScreenParts.Paper.WithAlpha(0.92f) });
+        root.Add(new Image { Sprite = SpriteNames.White, Colour = ScreenParts.Paper.WithAlpha(0.92f) });
         CanvasGroup group = root.Add(new CanvasGroup { Alpha = 0f, BlocksPointer = false, Interactable = false });
 
         SceneObject textObj = scene.CreateObject(name + "Text", root, bottom);

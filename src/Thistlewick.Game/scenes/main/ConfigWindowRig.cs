@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
@@ -64,7 +65,8 @@ public static class ConfigWindowRig
         toggle.BindOpen(config, nameof(ConfigWindow.PUB_Open)).BindClose(config, nameof(ConfigWindow.PUB_Close));
         Wire(scene, w, config, toggle, log);
 
-        Button hud = ScreenParts.TextButton(scene, hudCanvas, "ConfigButton", HudButtonCentre, "SET", 120);
+        int lang = LanguageIndex.Read(scene.Services.Store);
+        Button hud = ScreenParts.TextButton(scene, hudCanvas, "ConfigButton", HudButtonCentre, HudWords.Settings[lang], 120, lang);
         hud.Clicked += _ => toggle.TurnOn();
         foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.Close })
         {

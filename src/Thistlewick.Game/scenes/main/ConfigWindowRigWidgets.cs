@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
@@ -29,9 +30,10 @@ internal sealed record ConfigWindowRigWidgets(
     {
         SceneObject window = ScreenParts.Panel(scene, canvas, ConfigWindow.ToggleName, Centre, Size);
         Text heading = ScreenParts.InkLabel(scene, window, "ConfigTitle", new Vector2(640, 160), new Vector2(600, 60), 36);
-        ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(400, 250), new Vector2(120, 50)).Content = "BGM";
+        int lang = LanguageIndex.Read(scene.Services.Store);
+        WindowCaptions.Set(ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(390, 250), new Vector2(140, 50)), HudWords.Music[lang], lang);
         Slider music = VolumeSlider(scene, window, "BGMSlider", new Vector2(700, 250));
-        ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(400, 330), new Vector2(120, 50)).Content = "SE";
+        WindowCaptions.Set(ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(390, 330), new Vector2(140, 50)), HudWords.Sound[lang], lang);
         Slider effects = VolumeSlider(scene, window, "SESlider", new Vector2(700, 330));
 
         Button log = ScreenParts.TextButton(scene, window, "ConfigLogButton", new Vector2(500, 430), "", 240);

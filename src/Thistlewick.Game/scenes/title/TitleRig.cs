@@ -58,9 +58,9 @@ public static class TitleRig
         Button story = ScreenParts.TextButton(scene, canvas, "StoryButton", new Vector2(360, 650), "");
         Button mail = ScreenParts.TextButton(scene, canvas, "MailButton", new Vector2(920, 650), "", 200);
         Button social = ScreenParts.TextButton(scene, canvas, "SocialButton", new Vector2(1120, 650), "SNS");
-        Button settings = ScreenParts.TextButton(scene, canvas, "ConfigButton", new Vector2(1200, 60), "SET", 120);
+        Button settings = ScreenParts.TextButton(scene, canvas, "ConfigButton", new Vector2(1200, 60), "", 120);
 
-        (TitleConfigWindow config, Text configTitle) = TitleSettingsRig.Build(scene, canvas, sounds);
+        (TitleConfigWindow config, Text configTitle, Text musicLabel, Text soundLabel) = TitleSettingsRig.Build(scene, canvas, sounds);
         settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);
         scene.CreateObject("BackKey").Add(new BackKey { m_SettingsToggle = ConfigToggle });
         ATTWindowRig.Build(scene, canvas);
@@ -86,6 +86,12 @@ public static class TitleRig
             m_SceneLoadTra = anchor,
         });
 
+        manager.Localized += lang =>
+        {
+            WindowCaptions.Set(ScreenParts.Caption(settings), HudWords.Settings[lang], lang);
+            WindowCaptions.Set(musicLabel, HudWords.Music[lang], lang);
+            WindowCaptions.Set(soundLabel, HudWords.Sound[lang], lang);
+        };
         ads.Manager.m_ActionObj = manager.Owner;
         start.Clicked += _ => ads.Manager.BTN_ShowInterstitial(AppLovinManager.GAME_START_AD);
         language.Bind(manager, nameof(TitleManager.BTN_LanguageChange));
