@@ -60,8 +60,11 @@ public static class KoubouWindowRig
         Text name = KoubouWindowRigParts.Name(scene, row, "KoubouName" + id, top);
         Text level = KoubouWindowRigParts.Detail(scene, row, "KoubouLV" + id, top);
         Text recipe = KoubouWindowRigParts.Recipe(scene, row, "KoubouExp" + id, top);
-        KoubouWindowRigParts.RowButton(scene, row, "KoubouUp" + id, top, UpgradeCaption[language], language)
-            .Bind(koubou, UpgradeOperation(tool));
+        Button upgrade = KoubouWindowRigParts.RowButton(scene, row, "KoubouUp" + id, top, UpgradeCaption[language], language);
+        upgrade.Bind(koubou, UpgradeOperation(tool));
+
+        // A tool whose materials are short, or at its last level, shows a dimmed button.
+        koubou.Refreshed += () => upgrade.Interactable = koubou.UpdateOk(tool);
 
         switch (tool)
         {

@@ -27,9 +27,22 @@ public sealed class WorkshopFixture
 
     public void Open() => ToggleKit.For(Game.Scene).TurnOn(KoubouWindow.ToggleName);
 
-    /// <summary>Presses the tool's upgrade button as the player would.</summary>
-    public void PressUpgrade(TOOL_TYPE tool) =>
-        Assert.True(Window.Owner.Descendant("KoubouUp" + tool)!.Require<Button>().Click(), "The upgrade button could not be pressed.");
+    /// <summary>
+    /// Presses the tool's upgrade button as the player would. A dimmed button takes no click; its
+    /// operation then runs as a press that came before the dimming would, so the window's own
+    /// refusal is still what a test sees.
+    /// </summary>
+    public void PressUpgrade(TOOL_TYPE tool)
+    {
+        Button button = UpgradeButton(tool);
+        if (!button.Click())
+        {
+            Assert.False(Window.UpdateOk(tool), "Only an upgrade the window refuses may have a dimmed button.");
+            Assert.True(Window.Invoke(button.Operation!));
+        }
+    }
+
+    public Button UpgradeButton(TOOL_TYPE tool) => Window.Owner.Descendant("KoubouUp" + tool)!.Require<Button>();
 
     public string Text(string widget, TOOL_TYPE tool) => Window.Owner.Descendant(widget + tool)!.Require<Text>().Content;
 
