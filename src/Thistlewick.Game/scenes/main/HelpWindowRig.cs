@@ -41,7 +41,7 @@ public static class HelpWindowRig
         float mesTop = top + 80;
         float mesBottom = centre.Y + (size.Y / 2) - ScreenParts.FrameWidth - 20;
         mes = ScreenParts.TopLeftBox(scene, root, name + "Mes", new Vector2(centre.X - (size.X / 2) + 40, mesTop), new Vector2(size.X - 80, mesBottom - mesTop))
-            .Add(new Text { FontSize = 22, Wrap = true, Colour = ScreenParts.Ink, VerticalAlign = TextVerticalAlign.Middle });
+            .Add(new Text { FontSize = 24, Wrap = true, Colour = ScreenParts.Ink, VerticalAlign = TextVerticalAlign.Middle });
 
         var toggle = root.Add(new WindowToggle { ToggleName = name });
         float right = centre.X + (size.X / 2) - ScreenParts.FrameWidth;
