@@ -64,6 +64,7 @@ public static class TitleRig
         settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);
         scene.CreateObject("BackKey").Add(new BackKey { m_SettingsToggle = ConfigToggle });
         ATTWindowRig.Build(scene, canvas);
+        TitleStoryRig.Build(scene, canvas, story);
 
         SceneObject overlay = scene.CreateObject("LoadCanvas");
         overlay.Add(new UiCanvas { SortOrder = 100 });
