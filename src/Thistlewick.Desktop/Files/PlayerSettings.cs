@@ -4,4 +4,7 @@ namespace Thistlewick.Desktop.Files;
 public sealed class PlayerSettings
 {
     public bool Fullscreen { get; set; }
+
+    /// <summary>The on-screen joystick and action button stay in view while keys or a pad are used.</summary>
+    public bool AlwaysShowTouchControls { get; set; }
 }

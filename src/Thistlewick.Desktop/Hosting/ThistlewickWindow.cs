@@ -82,6 +82,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(_fonts),
             Controls = BindingNames.For(_context.Bindings),
+            Options = new PlayerOptionsFile(_context.PlayerSettings, _context.Folders.SettingsPath, log),
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         _host.LoadNow(ThistlewickGame.FirstScene);

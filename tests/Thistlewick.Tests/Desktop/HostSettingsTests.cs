@@ -34,6 +34,22 @@ public sealed class HostSettingsTests : IDisposable
     }
 
     [Fact]
+    public void Always_showing_the_touch_controls_is_written_to_the_settings_file_at_once_and_read_back()
+    {
+        string path = Path.Combine(_dir, "settings.json");
+        var settings = new PlayerSettings { Fullscreen = true };
+        var options = new PlayerOptionsFile(settings, path, _diagnostics);
+
+        options.AlwaysShowTouchControls = true;
+
+        PlayerSettings read = JsonFileStore.Load(path, () => new PlayerSettings(), _diagnostics);
+        Assert.True(read.AlwaysShowTouchControls);
+        Assert.True(read.Fullscreen);
+        Assert.True(new PlayerOptionsFile(read, path, _diagnostics).AlwaysShowTouchControls);
+        Assert.Empty(_diagnostics.Lines);
+    }
+
+    [Fact]
     public void The_window_mode_survives_a_save_and_load()
     {
         string path = Path.Combine(_dir, "sub", "settings.json");

@@ -2,6 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.TouchControls;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -68,7 +69,9 @@ public static class ConfigWindowRig
         int lang = LanguageIndex.Read(scene.Services.Store);
         Button hud = ScreenParts.TextButton(scene, hudCanvas, "ConfigButton", HudButtonCentre, HudWords.Settings[lang], 120, lang);
         hud.Clicked += _ => toggle.TurnOn();
-        foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.Close })
+        var touch = w.TouchControls.Owner.Add(new TouchControlsOption { m_Caption = ScreenParts.Caption(w.TouchControls) });
+        w.TouchControls.Bind(touch, nameof(TouchControlsOption.BTN_ChangeTouchControls));
+        foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.TouchControls, w.Close })
         {
             button.Clicked += _ => click.BTN_Click();
         }
