@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
@@ -70,7 +69,7 @@ public static class MainScene
         });
         MonsterRigFloors.ArmHeroSword(hero);
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
-        camera.Regions.Add(new CameraRegion(Vector2.Zero, new Vector2(farm.Layout.Width, farm.Layout.Height)));
+        camera.Regions.Add(FarmCamera.Region(farm.Layout.Width, farm.Layout.Height));
         camera.Regions.AddRange(dungeon.CameraRegions);
 
         HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
