@@ -18,11 +18,18 @@ public static class NoticeRig
 
     public static readonly Vector2 ScreenNoticeBottom = new(640, 700);
 
+    /// <summary>The part of the canvas the hero's notice keeps to: below the hearts and gauge, left of the buttons on the right.</summary>
+    public static readonly UiBounds HeroNoticeArea = new(16, 110, 1130, 704);
+
     /// <summary>A canvas over everything else for the screen's notice, so a window never hides it.</summary>
     public const int ScreenNoticeCanvasOrder = 90;
 
-    public static NoticeToast HeroNotice(Scene scene, SceneObject canvas, SceneObject hero) =>
-        Build(scene, canvas, NoticeToast.HeroNoticeName, Vector2.Zero, hero, AboveHero);
+    public static NoticeToast HeroNotice(Scene scene, SceneObject canvas, SceneObject hero)
+    {
+        NoticeToast notice = Build(scene, canvas, NoticeToast.HeroNoticeName, Vector2.Zero, hero, AboveHero);
+        notice.m_Area = HeroNoticeArea;
+        return notice;
+    }
 
     public static NoticeToast ScreenNotice(Scene scene)
     {

@@ -24,6 +24,9 @@ public sealed class NoticeToast : Component
     public const float FadeSeconds = 0.4f;
     public const int MaxLines = 3;
 
+    /// <summary>Canvas pixels from the followed object's point to the top of a notice dropped under it.</summary>
+    public const float BelowGap = 40f;
+
     private readonly List<(string Message, float Age)> _lines = [];
 
     public Text? m_Text;
@@ -36,8 +39,15 @@ public sealed class NoticeToast : Component
     /// <summary>The world object the notice floats over; null keeps it where it was placed.</summary>
     public SceneObject? m_Follow;
 
-    /// <summary>Canvas pixels from the followed object's point to the notice's centre.</summary>
+    /// <summary>Canvas pixels from the followed object's point to the bottom middle of the notice.</summary>
     public Vector2 m_Offset;
+
+    /// <summary>
+    /// Where a following notice may stand: clear of the HUD's hearts and buttons. A notice that
+    /// would rise above it drops under the followed object instead; one that would run past a
+    /// side slides along.
+    /// </summary>
+    public UiBounds? m_Area;
 
     /// <summary>The messages on show, oldest first.</summary>
     public IReadOnlyList<string> Lines => _lines.Select(l => l.Message).ToList();
@@ -91,6 +101,20 @@ public sealed class NoticeToast : Component
         Refresh();
     }
 
+    private Vector2 Place(Vector2 point, float height)
+    {
+        Vector2 bottom = point + m_Offset;
+        if (m_Area is not { } area || Owner.Get<UiRect>() is not { } rect)
+        {
+            return bottom;
+        }
+
+        float half = rect.Size.X / 2;
+        float x = Math.Clamp(bottom.X, area.Left + half, Math.Max(area.Left + half, area.Right - half));
+        float y = bottom.Y - height < area.Top ? point.Y + BelowGap + height : bottom.Y;
+        return new Vector2(x, Math.Clamp(y, area.Top + height, Math.Max(area.Top + height, area.Bottom)));
+    }
+
     private void Refresh()
     {
         if (m_Text is not null)
@@ -112,7 +136,7 @@ public sealed class NoticeToast : Component
 
         if (m_Follow is { IsDestroyed: false } follow && Camera2D.ActiveIn(Scene) is { } camera)
         {
-            Owner.Position = Camera2D.WorldToCanvas(follow.Position, camera.Centre) + m_Offset;
+            Owner.Position = Place(Camera2D.WorldToCanvas(follow.Position, camera.Centre), height);
         }
     }
 }

@@ -20,7 +20,8 @@ public sealed class NoticeToastTests
         game.Build(scene =>
         {
             hero = scene.CreateObject("Player", null, new Vector2(10, 10));
-            scene.CreateObject("Camera").Add(new Camera2D { Target = hero });
+            Camera2D camera = scene.CreateObject("Camera").Add(new Camera2D { Target = hero });
+            camera.Regions.Add(new CameraRegion(Vector2.Zero, new Vector2(40, 20)));
             SceneObject canvas = scene.CreateObject("Hud");
             canvas.Add<UiCanvas>();
             notice = NoticeRig.HeroNotice(scene, canvas, hero);
@@ -80,6 +81,27 @@ public sealed class NoticeToastTests
         notice.PUB_Show("two");
         Assert.True(box.Size.Y > oneLine);
         Assert.Equal(heroOnCanvas.Y + NoticeRig.AboveHero.Y, box.Bounds.Bottom, 3);
+    }
+
+    [Theory]
+    // hero's world position: high on the screen, far right, far left
+    [InlineData(10f, 17f)]
+    [InlineData(39f, 10f)]
+    [InlineData(1f, 10f)]
+    [InlineData(39f, 17f)]
+    public void The_heros_notice_keeps_clear_of_the_hud_dropping_under_him_near_the_top(float x, float y)
+    {
+        var (game, notice, hero) = HeroNotice();
+        hero.Position = new Vector2(x, y);
+        notice.PUB_Show("one");
+        notice.PUB_Show("two");
+        game.Step();
+
+        UiBounds box = notice.Owner.Require<UiRect>().Bounds;
+        UiBounds area = NoticeRig.HeroNoticeArea;
+        Assert.True(box.Left >= area.Left && box.Right <= area.Right && box.Top >= area.Top, $"{box} leaves {area}");
+        Vector2 heroOnCanvas = Camera2D.WorldToCanvas(hero.Position, Camera2D.ActiveIn(game.Scene)!.Centre);
+        Assert.False(box.Contains(heroOnCanvas), "the notice covers the hero");
     }
 
     [Theory]
