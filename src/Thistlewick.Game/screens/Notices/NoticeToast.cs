@@ -36,6 +36,12 @@ public sealed class NoticeToast : Component
     public float m_LineHeight = 32f;
     public float m_Padding = 16f;
 
+    /// <summary>The backing is as wide as the longest line plus this, between <see cref="m_MinWidth"/> and its built width.</summary>
+    public float m_SidePadding = 48f;
+    public float m_MinWidth = 200f;
+
+    private float _maxWidth = -1f;
+
     /// <summary>The world object the notice floats over; null keeps it where it was placed.</summary>
     public SceneObject? m_Follow;
 
@@ -122,10 +128,16 @@ public sealed class NoticeToast : Component
             m_Text.Content = string.Join("\n", _lines.Select(l => l.Message));
         }
 
-        // The backing grows with the lines, from its bottom edge up, so it never covers the hero.
+        // The backing grows with the lines, from its bottom edge up, so it never covers the hero,
+        // and is only as wide as its longest line.
         float height = (_lines.Count * m_LineHeight) + m_Padding;
-        Owner.Get<UiRect>()?.SetHeight(height);
-        m_Text?.Owner.Get<UiRect>()?.SetHeight(height);
+        if (Owner.Get<UiRect>() is { } box)
+        {
+            _maxWidth = _maxWidth < 0 ? box.Size.X : _maxWidth;
+            float textWidth = m_Text?.Measure(Services.TextMeasurer, m_Text.FontSize, 0f).X ?? 0f;
+            box.Size = new Vector2(Math.Clamp(textWidth + m_SidePadding, Math.Min(m_MinWidth, _maxWidth), _maxWidth), height);
+            m_Text?.Owner.Get<UiRect>()?.SetHeight(height);
+        }
 
         if (m_Group is not null)
         {

@@ -78,8 +78,11 @@ public sealed class NoticeToastTests
 
         UiRect box = notice.Owner.Require<UiRect>();
         float oneLine = box.Size.Y;
-        notice.PUB_Show("two");
+        float narrow = box.Size.X;
+        notice.PUB_Show("two, a good deal longer than the first line");
         Assert.True(box.Size.Y > oneLine);
+        Assert.True(box.Size.X > narrow, "the backing should widen for a longer line");
+        Assert.True(box.Size.X <= NoticeRig.Width);
         Assert.Equal(heroOnCanvas.Y + NoticeRig.AboveHero.Y, box.Bounds.Bottom, 3);
     }
 
