@@ -100,6 +100,19 @@ public static class Launcher
         error = null;
         try
         {
+            if (Directory.Exists(path))
+            {
+                error = $"The script {path} is a folder, not a file.";
+                return false;
+            }
+
+            var file = new FileInfo(path);
+            if (file.Exists && file.Length > ScriptParser.MaxScriptBytes)
+            {
+                error = $"The script {path} is {file.Length / (1024 * 1024)} MB long; a script may be at most {ScriptParser.MaxScriptBytes / (1024 * 1024)} MB.";
+                return false;
+            }
+
             script = ScriptParser.Parse(File.ReadAllText(path));
             return true;
         }
