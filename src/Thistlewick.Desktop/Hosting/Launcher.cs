@@ -3,6 +3,7 @@ using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Desktop.Scripting;
 using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -74,8 +75,10 @@ public static class Launcher
             // The save opens while the window is made; the window only shows once it is open, so
             // a save that must stop the start (held by another copy of the game) still does.
             using var window = new ThistlewickWindow(context);
-            if (context.Prepared.WaitForStore() is null)
+            SaveStoreOpenResult save = context.Prepared.WaitForSave();
+            if (save.Store is null)
             {
+                StartProblem.Show(save.Message ?? $"The save file {context.Folders.SavePath} cannot be used.", context.Options.IsAutomated, context.Log);
                 return Failed;
             }
 

@@ -33,6 +33,19 @@ internal static class SaveFileInspection
         }
 
         SaveFileHeader.ThrowIfNotDatabase(path);
+        bool[] existedBefore = [.. JournalSuffixes.Select(suffix => File.Exists(path + suffix))];
+        try
+        {
+            LookReadOnly(path);
+        }
+        finally
+        {
+            RemoveWhatTheLookMade(path, existedBefore);
+        }
+    }
+
+    private static void LookReadOnly(string path)
+    {
         try
         {
             using SqliteConnection connection = SaveConnection.Open(path, SqliteOpenMode.ReadOnly);
@@ -56,6 +69,27 @@ internal static class SaveFileInspection
         catch (SqliteException fault) when (SaveConnection.IsDamageFault(fault))
         {
             throw new SaveStoreDamagedException($"The save file {path} cannot be read ({fault.Message}).", fault);
+        }
+    }
+
+    // A read-only look at a WAL file makes an empty -wal and a -shm index beside it. They hold
+    // nothing, and left there they would be set aside with a damaged file as if they were its own.
+    private static void RemoveWhatTheLookMade(string path, bool[] existedBefore)
+    {
+        for (int i = 0; i < JournalSuffixes.Length; i++)
+        {
+            var journal = new FileInfo(path + JournalSuffixes[i]);
+            if (!existedBefore[i] && journal.Exists && (JournalSuffixes[i] == "-shm" || journal.Length == 0))
+            {
+                try
+                {
+                    journal.Delete();
+                }
+                catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+                {
+                    // Harmless where it is: SQLite rebuilds an index it cannot trust.
+                }
+            }
         }
     }
 }
