@@ -15,12 +15,12 @@ internal enum BackupState
 
 /// <summary>
 /// Writes one backup so that a kill at any moment leaves either the old set of backups or the
-/// new one: the copy goes to a temporary name, is checked and synced, and only then takes its
-/// dated name.
+/// new one: the copy goes to a temporary name and is checked and synced there; only then (and
+/// after the rotation has made room) does it take its dated name.
 /// </summary>
 internal static class BackupCopy
 {
-    public static void Write(SqliteSaveStore store, string target, string temporary)
+    public static void WriteChecked(SqliteSaveStore store, string temporary)
     {
         if (File.Exists(temporary))
         {
@@ -44,8 +44,6 @@ internal static class BackupCopy
         {
             synced.Flush(flushToDisk: true);
         }
-
-        File.Move(temporary, target, overwrite: true);
     }
 
     public static BackupState Check(string file)

@@ -60,8 +60,11 @@ public sealed class SaveBackups
         {
             Directory.CreateDirectory(Folder);
             string target = Path.Combine(Folder, BackupNames.For(_clock.Now, pinned: false));
-            BackupCopy.Write(store, target, target + PartialSuffix);
-            Rotate();
+            string temporary = target + PartialSuffix;
+            BackupCopy.WriteChecked(store, temporary);
+            // Room is made first, so a kill between the two steps leaves fewer backups, never more.
+            Rotate(keep: _keep - 1, sparing: temporary);
+            File.Move(temporary, target, overwrite: true);
             return target;
         }
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
@@ -113,9 +116,9 @@ public sealed class SaveBackups
 
     // Only good copies count toward the limit. Leftovers of a copy a kill cut short are removed;
     // a dated backup that fails its check is renamed out of the way rather than deleted.
-    private void Rotate()
+    private void Rotate(int keep, string sparing)
     {
-        foreach (string partial in Directory.EnumerateFiles(Folder, "*" + PartialSuffix))
+        foreach (string partial in Directory.EnumerateFiles(Folder, "*" + PartialSuffix).Where(file => file != sparing))
         {
             File.Delete(partial);
         }
@@ -132,7 +135,7 @@ public sealed class SaveBackups
                     File.Move(backup, backup + DamagedSuffix, overwrite: true);
                     break;
                 default:
-                    if (++good > _keep)
+                    if (++good > keep)
                     {
                         File.Delete(backup);
                     }

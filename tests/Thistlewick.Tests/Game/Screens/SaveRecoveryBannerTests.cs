@@ -1,10 +1,8 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Scenes.Title;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
-using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Screens;
 
@@ -68,31 +66,20 @@ public sealed class SaveRecoveryBannerTests
         Assert.Null((restored with { Status = SaveStoreOpenStatus.Opened }).Notice);
     }
 
-    /// <summary>The real title rig on a memory store, with the host's notice handed in.</summary>
+    /// <summary>The real title rig on a memory store in the given language, with the host's notice handed in.</summary>
     private sealed class NoticeTitle
     {
+        private readonly TitleFixture _title;
+
         public NoticeTitle(SaveRecoveryNotice? notice, int language)
         {
-            var game = new TestGame();
-            SaveKeys.Lang.Write(game.Store, language);
-            var services = new GameServices
-            {
-                Store = game.Store,
-                Clock = game.Clock,
-                Random = game.Services.Random,
-                Audio = game.Audio,
-                Platform = game.Platform,
-                Diagnostics = game.Diagnostics,
-                Notices = new HostNotices(notice),
-            };
-            Host = new GameHost(services, new SceneCatalogue().Add("Title", scene => TitleRig.Build(scene)));
-            Host.LoadNow("Title");
+            _title = new TitleFixture(prepare: game => SaveKeys.Lang.Write(game.Store, language), notices: new HostNotices(notice));
             Host.StepOnce();
         }
 
-        public GameHost Host { get; }
+        public GameHost Host => _title.Host;
 
-        public Scene Scene => Host.CurrentScene!;
+        public Scene Scene => _title.Scene;
 
         public SaveRecoveryBanner Banner => Scene.ComponentsOf<SaveRecoveryBanner>().Single();
     }

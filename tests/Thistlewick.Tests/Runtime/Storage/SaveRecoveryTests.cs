@@ -97,14 +97,7 @@ public sealed class SaveRecoveryTests
             file.SetLength(file.Length - 1);
         }
 
-        byte[] damaged = File.ReadAllBytes(folder.SavePath);
-
-        SaveStoreOpenResult result = OpenTwoDaysLater(folder);
-        using SqliteSaveStore? restored = result.Store;
-
-        Assert.Equal(SaveStoreOpenStatus.RestoredFromBackup, result.Status);
-        Assert.Equal(4, restored?.GetInt("HP", 6));
-        Assert.Equal(damaged, File.ReadAllBytes(folder.File(KeptAside)));
+        AssertKeptAsideAndBackupRestored(folder);
     }
 
     [Fact]
@@ -132,14 +125,8 @@ public sealed class SaveRecoveryTests
         File.Delete(folder.SavePath);
         RawSaveFile.Execute(folder.SavePath, table);
         RawSaveFile.Execute(folder.SavePath, "INSERT INTO entries(key, kind, value) VALUES ('7', 'int', 2)");
-        byte[] original = File.ReadAllBytes(folder.SavePath);
 
-        SaveStoreOpenResult result = OpenTwoDaysLater(folder);
-        using SqliteSaveStore? store = result.Store;
-
-        Assert.Equal(SaveStoreOpenStatus.RestoredFromBackup, result.Status);
-        Assert.Equal(4, store?.GetInt("HP", 6));
-        Assert.Equal(original, File.ReadAllBytes(folder.File(KeptAside)));
+        AssertKeptAsideAndBackupRestored(folder);
     }
 
     [Fact]
@@ -179,6 +166,19 @@ public sealed class SaveRecoveryTests
         string pinned = Assert.Single(Directory.GetFiles(backups.Folder, "pinned-*"));
         Assert.Equal(["HP|int|integer|4"], RawSaveFile.Rows(pinned));
         Assert.Equal(SaveBackups.DefaultKeep, backups.Existing().Count);
+    }
+
+    /// <summary>Opens the save two days later and checks that its bytes were kept aside and the backup's "HP" 4 came back.</summary>
+    private void AssertKeptAsideAndBackupRestored(TempFolder folder)
+    {
+        byte[] original = File.ReadAllBytes(folder.SavePath);
+
+        SaveStoreOpenResult result = OpenTwoDaysLater(folder);
+        using SqliteSaveStore? store = result.Store;
+
+        Assert.Equal(SaveStoreOpenStatus.RestoredFromBackup, result.Status);
+        Assert.Equal(4, store?.GetInt("HP", 6));
+        Assert.Equal(original, File.ReadAllBytes(folder.File(KeptAside)));
     }
 
     private string WriteBackupWithHp(TempFolder folder, int hp)
