@@ -24,6 +24,7 @@ public sealed class BackupKillTests(ITestOutputHelper output)
         var random = new SeededRandom(13);
         var faults = new List<string>();
         int backupsChecked = 0;
+        int killedMidCopy = 0;
         for (int run = 0; run < Kills; run++)
         {
             // Past the first five backups, so most kills fall into a copy that also rotates.
@@ -37,6 +38,7 @@ public sealed class BackupKillTests(ITestOutputHelper output)
             }
 
             backupsChecked += kept.Count;
+            killedMidCopy += Directory.GetFiles(backups.Folder, "*.partial").Length > 0 ? 1 : 0;
             faults.AddRange(kept.Where(file => !SaveBackups.IsGood(file)).Select(file => $"run {run}: {Path.GetFileName(file)} fails its check"));
             using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
             faults.AddRange(acknowledged
@@ -44,7 +46,7 @@ public sealed class BackupKillTests(ITestOutputHelper output)
                 .Select(ack => $"run {run}: {BackupWriter.Key(ack.Run, ack.Index)} lost"));
         }
 
-        output.WriteLine($"{Kills} kills, {acknowledged.Count} acknowledged writes, {backupsChecked} backups checked, {faults.Count} faults");
+        output.WriteLine($"{Kills} kills ({killedMidCopy} in the middle of a copy), {acknowledged.Count} acknowledged writes, {backupsChecked} backups checked, {faults.Count} faults");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.NotEmpty(backups.Existing());
     }
