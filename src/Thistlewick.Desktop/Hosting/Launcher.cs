@@ -43,6 +43,7 @@ public static class Launcher
         if (!TryCreate(folders, out string? createError))
         {
             Console.Error.WriteLine($"error: {createError}");
+            StartProblem.Show(createError!, options.IsAutomated, log: null);
             return Failed;
         }
 
@@ -143,8 +144,25 @@ public static class Launcher
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            error = $"The game's folders cannot be created ({e.Message}); start with --data-dir DIR pointing to a writable folder.";
+            // .NET says "could not find a part of the path" when a file stands where a folder should be.
+            string cause = new[] { folders.Data, folders.Config, folders.State }.Select(FileInTheWay).FirstOrDefault(file => file is not null) is { } file
+                ? $"{file} is a file, not a folder"
+                : e.Message;
+            error = $"The game's folders cannot be created ({cause}); start with --data-dir DIR pointing to a writable folder.";
             return false;
         }
+    }
+
+    private static string? FileInTheWay(string folder)
+    {
+        for (string? part = folder; !string.IsNullOrEmpty(part); part = Path.GetDirectoryName(part))
+        {
+            if (File.Exists(part))
+            {
+                return part;
+            }
+        }
+
+        return null;
     }
 }

@@ -11,7 +11,7 @@ internal static class StartProblem
 {
     public const string Title = "Thistlewick cannot start";
 
-    public static void Show(string message, bool automated, HostLog log)
+    public static void Show(string message, bool automated, HostLog? log)
     {
         if (automated)
         {
@@ -21,7 +21,7 @@ internal static class StartProblem
         // One sentence a line: the box is as wide as its longest line.
         if (!SdlMessageBox.TryShow(Title, message.Replace(". ", ".\n", StringComparison.Ordinal)))
         {
-            log.Info("No message box could be shown; the reason is in the lines above.");
+            log?.Info("No message box could be shown; the reason is in the lines above.");
         }
     }
 }
