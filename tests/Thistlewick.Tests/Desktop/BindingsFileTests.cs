@@ -82,8 +82,9 @@ public sealed class BindingsFileTests : IDisposable
 
         InputBindings bindings = BindingsFile.Load(FilePath, _diagnostics);
 
+        InputBindings defaults = InputBindings.Defaults();
         Assert.Equal([Keys.Space, Keys.Enter], bindings.KeysFor("Action"));
-        Assert.Equal([Buttons.B], bindings.ButtonsFor("Back"));
+        Assert.Equal(defaults.ButtonsFor("Back"), bindings.ButtonsFor("Back"));
         Assert.Equal([Keys.Escape], bindings.KeysFor("Back"));
         string line = Assert.Single(_diagnostics.Lines, l => l.Contains("no usable", StringComparison.Ordinal));
         Assert.Contains(FilePath, line, StringComparison.Ordinal);
