@@ -60,6 +60,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Thistlewick";
+        Window.KeyDown += (_, e) => _input.NoteKeyDown(e.Key);
     }
 
     protected override void LoadContent()
@@ -83,6 +84,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             TextMeasurer = new FontTextMeasurer(_fonts),
             Controls = BindingNames.For(_context.Bindings),
             Options = new PlayerOptionsFile(_context.PlayerSettings, _context.Folders.SettingsPath, log),
+            Notices = new HostNotices(prepared.WaitForSave().Notice),
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         _host.LoadNow(ThistlewickGame.FirstScene);

@@ -7,6 +7,7 @@ using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 
 namespace Thistlewick.Game.Scenes.Main;
 
@@ -43,6 +44,7 @@ internal sealed record ConfigWindowRigWidgets(
         Button story = ScreenParts.TextButton(scene, window, "ConfigStoryButton", new Vector2(500, 550), "", 240);
         Button title = ScreenParts.TextButton(scene, window, "ConfigTitleButton", new Vector2(780, 550), "", 240);
         Button close = ScreenParts.TextButton(scene, window, "ConfigCloseButton", new Vector2(960, 130), "X", 64);
+        close.Owner.Add<FocusLast>();
         return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, touch, close);
     }
 

@@ -65,8 +65,8 @@ public static class CookingWindowRig
         Button cook = KoubouWindowRigParts.RowButton(scene, row, "CookingCook" + id, top, CookCaption[language], language);
         cook.Bind(cooking, CookOperation(index));
 
-        // A dish whose materials are short, or that is at its limit, shows a dimmed button.
-        cooking.Refreshed += () => cook.Interactable = cooking.CookOk(index);
+        // A dish whose materials are short, or that is at its limit, looks dimmed; it still takes the focus and the press, which the window turns down.
+        cooking.Refreshed += () => cook.LooksDisabled = !cooking.CookOk(index);
 
         switch (index)
         {

@@ -4,6 +4,7 @@ using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -32,6 +33,11 @@ public static class KoubouWindowRig
             top += KoubouWindowRigParts.RowHeight + KoubouWindowRigParts.RowSpacing;
         }
 
+        // The focus starts on the first upgrade the materials pay for: the one a player came to make.
+        window.Add(new FocusScope
+        {
+            FirstFocus = () => KoubouWindow.Tools.Where(koubou.UpdateOk).Select(t => window.Descendant("KoubouUp" + t)).FirstOrDefault(),
+        });
         var toggle = window.Add(new WindowToggle { ToggleName = KoubouWindow.ToggleName });
         toggle.BindOpen(koubou, nameof(KoubouWindow.PUB_Open));
         KoubouWindowRigParts.CloseButton(scene, window, toggle, "KoubouCloseButton");
@@ -63,8 +69,8 @@ public static class KoubouWindowRig
         Button upgrade = KoubouWindowRigParts.RowButton(scene, row, "KoubouUp" + id, top, UpgradeCaption[language], language);
         upgrade.Bind(koubou, UpgradeOperation(tool));
 
-        // A tool whose materials are short, or at its last level, shows a dimmed button.
-        koubou.Refreshed += () => upgrade.Interactable = koubou.UpdateOk(tool);
+        // A tool whose materials are short, or at its last level, looks dimmed; it still takes the focus and the press, which the window turns down.
+        koubou.Refreshed += () => upgrade.LooksDisabled = !koubou.UpdateOk(tool);
 
         switch (tool)
         {

@@ -6,7 +6,8 @@ namespace Thistlewick.Game.Screens.Help;
 /// <summary>
 /// The keyboard and gamepad part of the controls help, written from the bindings in use: the
 /// phone's touch lines alone leave a desktop player guessing. Walking keys are grouped the way
-/// they sit on the keyboard ("W A S D"); the gamepad's left stick always walks.
+/// they sit on the keyboard ("W A S D"); the gamepad's left stick always walks. In a window the
+/// same keys and the focus key choose a button, and the confirm keys press it.
 /// </summary>
 public static class ControlsHelp
 {
@@ -36,6 +37,11 @@ public static class ControlsHelp
         text.Append('\n').Append(Labelled(ControlTexts.Action[language], Join(names(ControlNames.Action), language), language));
         text.Append(ControlTexts.Gap).Append(Labelled(ControlTexts.Bag[language], Join(names(ControlNames.OpenBag), language), language));
         text.Append('\n').Append(Labelled(ControlTexts.Back[language], Join(names(ControlNames.Back), language), language));
+
+        // Inside a window the walking keys and the focus key choose, the confirm keys press.
+        string choose = Join([walk, .. names(ControlNames.FocusNext)], language);
+        text.Append('\n').Append(Labelled(ControlTexts.Choose[language], choose, language));
+        text.Append(ControlTexts.Gap).Append(Labelled(ControlTexts.Press[language], Join(names(ControlNames.Confirm), language), language));
     }
 
     /// <summary>Each set of four walking keys as one group ("W A S D"), then any left over, then the stick.</summary>

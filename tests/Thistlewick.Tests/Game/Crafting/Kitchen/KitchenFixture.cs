@@ -26,20 +26,9 @@ public sealed class KitchenFixture
 
     public void Open() => ToggleKit.For(Game.Scene).TurnOn(CookingWindow.ToggleName);
 
-    /// <summary>
-    /// Presses the cook button of a row (0 grilled meat, 1 potion, 2 mega potion, 3 giga potion). A
-    /// dimmed button takes no click; its operation then runs as a press that came before the
-    /// dimming would, so the window's own refusal is still what a test sees.
-    /// </summary>
-    public void PressCook(int row)
-    {
-        Button button = CookButton(row);
-        if (!button.Click())
-        {
-            Assert.False(Window.CookOk(row), "Only a dish the window refuses may have a dimmed button.");
-            Assert.True(Window.Invoke(button.Operation!));
-        }
-    }
+    /// <summary>Presses the cook button of a row (0 grilled meat, 1 potion, 2 mega potion, 3 giga potion).</summary>
+    public void PressCook(int row) =>
+        Assert.True(Window.Owner.Descendant("CookingCook" + Dishes[row])!.Require<Button>().Click(), "The cook button could not be pressed.");
 
     public Button CookButton(int row) => Window.Owner.Descendant("CookingCook" + Dishes[row])!.Require<Button>();
 

@@ -27,20 +27,9 @@ public sealed class WorkshopFixture
 
     public void Open() => ToggleKit.For(Game.Scene).TurnOn(KoubouWindow.ToggleName);
 
-    /// <summary>
-    /// Presses the tool's upgrade button as the player would. A dimmed button takes no click; its
-    /// operation then runs as a press that came before the dimming would, so the window's own
-    /// refusal is still what a test sees.
-    /// </summary>
-    public void PressUpgrade(TOOL_TYPE tool)
-    {
-        Button button = UpgradeButton(tool);
-        if (!button.Click())
-        {
-            Assert.False(Window.UpdateOk(tool), "Only an upgrade the window refuses may have a dimmed button.");
-            Assert.True(Window.Invoke(button.Operation!));
-        }
-    }
+    /// <summary>Presses the tool's upgrade button as the player would.</summary>
+    public void PressUpgrade(TOOL_TYPE tool) =>
+        Assert.True(Window.Owner.Descendant("KoubouUp" + tool)!.Require<Button>().Click(), "The upgrade button could not be pressed.");
 
     public Button UpgradeButton(TOOL_TYPE tool) => Window.Owner.Descendant("KoubouUp" + tool)!.Require<Button>();
 
