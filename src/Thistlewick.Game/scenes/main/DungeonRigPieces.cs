@@ -14,7 +14,8 @@ internal static class DungeonRigPieces
 {
     public const int StandingLayer = FarmWorldBuilder.StandingLayer;
     private static readonly Vector2 CounterSize = new(200f, 56f);
-    private static readonly Vector2 CounterCentre = new(640f, 44f);
+    // Under the stamina gauge, over the wall left of the room: clear of the stairs at the top of every room.
+    private static readonly Vector2 CounterCentre = new(120f, 130f);
 
     public static List<SceneObject> Scenery(Scene scene, SceneObject root, DungeonLayout layout) =>
         layout.Scenery.OrderBy(s => s.Index).Select(set =>

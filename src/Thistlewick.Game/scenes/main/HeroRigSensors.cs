@@ -15,11 +15,13 @@ internal static class HeroRigSensors
     private static readonly Vector2 HitBoxSize = new(0.8f, 0.9f);
     private static readonly Vector2 ReadySize = new(1.1f, 1.1f);
 
-    // The sword reaches down past the feet as well as forward: a monster that walks up from below
-    // stops with its top against the hero's feet, where its blow lands, so the swing must land
-    // there too. Its ready sensor is the same box, so a lit outline always means "in reach".
-    private static readonly Vector2 SwordReach = new(0.45f, -0.3f);
-    private static readonly Vector2 SwordSize = new(1.1f, 1.5f);
+    // The sword reaches a little past the feet as well as forward: a monster that walks up from
+    // below stops with its top against the hero's feet, where its blow lands, so the swing must
+    // land there too. Its ready sensor is the same box, so a lit outline always means "in reach".
+    // Only a tenth of a tile deeper than the other sensors: any sensor of the hero also tells him
+    // which zone he stands in, and a deeper box would reach the zone below him.
+    private static readonly Vector2 SwordReach = new(0.45f, -0.1f);
+    private static readonly Vector2 SwordSize = new(1.1f, 1.1f);
     private const string SwordReadyTag = "SwordRady";
 
     public static void AddHitBoxes(Scene scene, SceneObject hero, MainPlayerController controller)

@@ -20,6 +20,7 @@ public sealed class DungeonWalkTests
     {
         var store = new MemorySaveStore();
         store.SetInt("First", 1);
+        store.SetInt("mailLV", 10);
         _game = new TestGame(store, scenes: ThistlewickGame.CreateScenes());
         _game.Load("Main");
         _game.Step();
@@ -86,9 +87,37 @@ public sealed class DungeonWalkTests
         }
     }
 
-    private void ClearTheFloor()
+    [Fact]
+    public void On_every_floor_the_floor_counter_leaves_the_stairs_in_view()
     {
-        foreach (MonsterController monster in _sequencer.m_FloorMonster[0]!.Children.Select(m => m.Child(0).Require<MonsterController>()))
+        var counter = _sequencer.m_FloorCountBody!.Require<Thistlewick.Runtime.UI.UiRect>().Bounds;
+        for (int floor = 1; floor <= MonsterManager.FloorCount; floor++)
+        {
+            _game.Step();
+            Vector2 camera = Thistlewick.Runtime.Drawing.Camera2D.ActiveIn(_game.Scene)!.Centre;
+            foreach (SceneObject stairs in new[] { _sequencer.m_BackFloorMoveSenser!, _sequencer.m_ExitMoveSenser!, _sequencer.m_NextFloorMoveSenser! })
+            {
+                Vector2 onCanvas = new(640f + ((stairs.Position.X - camera.X) * 48f), 360f - ((stairs.Position.Y - camera.Y) * 48f));
+                bool covered = onCanvas.X + 24f > counter.Left && onCanvas.X - 24f < counter.Left + counter.Width
+                    && onCanvas.Y + 24f > counter.Top && onCanvas.Y - 24f < counter.Top + counter.Height;
+                Assert.False(covered, $"floor {floor}: the counter covers {stairs.Name} at {onCanvas}");
+            }
+
+            if (floor == MonsterManager.FloorCount)
+            {
+                break;
+            }
+
+            ClearTheFloor(floor - 1);
+            _hero.Position = _sequencer.m_NextFloorMoveSenser!.Position;
+            _game.Step();
+            _game.Run(StairsMoveController.MoveDelaySeconds + 0.1);
+        }
+    }
+
+    private void ClearTheFloor(int index = 0)
+    {
+        foreach (MonsterController monster in _sequencer.m_FloorMonster[index]!.Children.Select(m => m.Child(0).Require<MonsterController>()))
         {
             monster.PUB_Damege(monster.m_MAXHP);
         }
