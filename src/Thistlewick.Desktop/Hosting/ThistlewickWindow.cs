@@ -60,6 +60,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Thistlewick";
+        Window.KeyDown += (_, e) => _input.NoteKeyDown(e.Key);
     }
 
     protected override void LoadContent()
@@ -81,6 +82,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             Diagnostics = log,
             Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(_fonts),
+            Notices = new HostNotices(prepared.WaitForSave().Notice),
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         _host.LoadNow(ThistlewickGame.FirstScene);
