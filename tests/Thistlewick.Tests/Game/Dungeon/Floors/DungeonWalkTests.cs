@@ -21,6 +21,8 @@ public sealed class DungeonWalkTests
         var store = new MemorySaveStore();
         store.SetInt("First", 1);
         store.SetInt("mailLV", 10);
+        // The review window of the first cleared floor would take the walk (a window open holds the hero).
+        store.SetInt("Review", 1);
         _game = new TestGame(store, scenes: ThistlewickGame.CreateScenes());
         _game.Load("Main");
         _game.Step();
