@@ -90,6 +90,7 @@ public static class TitleRig
             m_LoadTra = anchor,
             m_SceneLoadImg = LoadingImageTemplate.BuildDeparture(shelf),
             m_SceneLoadTra = anchor,
+            m_LogDispOn = DebugLogSetting.IsOn(scene.Services.Settings, scene.Services.Diagnostics),
         });
 
         manager.Localized += lang =>
