@@ -94,8 +94,7 @@ for rid in "${rids[@]}"; do
             tar -C "$work/stage" -czf "$archive" "$name"
             ;;
         win-x64)
-            # A window program, not a console one: no terminal opens beside the game.
-            publish "$rid" "$stage" "$stage/licences" -p:OutputType=WinExe "-p:ApplicationIcon=$work/icons/thistlewick.ico"
+            publish "$rid" "$stage" "$stage/licences" "-p:WindowsPackageIcon=$work/icons/thistlewick.ico"
             readme windows "$stage/README.txt"
             archive="$out/$name.zip"
             (cd "$work/stage" && rm -f "$archive" && zip -q -r -9 "$archive" "$name")
