@@ -10,6 +10,7 @@ public sealed class HostLog : IDiagnostics, IDisposable
     private readonly StreamWriter? _file;
     private readonly IWallClock _clock;
     private readonly Lock _writing = new();
+    private readonly List<string> _warnings = [];
 
     public HostLog(string? path, IWallClock clock)
     {
@@ -32,7 +33,27 @@ public sealed class HostLog : IDiagnostics, IDisposable
 
     public void Info(string message) => Write("info", message);
 
-    public void Warn(string message) => Write("warning", message);
+    public void Warn(string message)
+    {
+        lock (_writing)
+        {
+            _warnings.Add(message);
+        }
+
+        Write("warning", message);
+    }
+
+    /// <summary>The warnings of this run so far, oldest first, for a player who sees no terminal.</summary>
+    public IReadOnlyList<string> Warnings
+    {
+        get
+        {
+            lock (_writing)
+            {
+                return [.. _warnings];
+            }
+        }
+    }
 
     public void Dispose() => _file?.Dispose();
 

@@ -76,6 +76,7 @@ public static class Launcher
             using var window = new ThistlewickWindow(context);
             if (context.Prepared.WaitForStore() is null)
             {
+                StartRefusalNotice.ShowUnlessAutomated(context);
                 return Failed;
             }
 

@@ -64,6 +64,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        // Only now is the real window made (the constructor's is a stand-in MonoGame replaces).
+        WindowIcon.Apply(Window.Handle, _context.Log);
         HostLog log = _context.Log;
         StartupWork prepared = _context.Prepared;
         _presenter = new CanvasPresenter(GraphicsDevice);

@@ -12,6 +12,7 @@ public sealed record RgbaImage(int Width, int Height, byte[] Pixels);
 public static class AppIcon
 {
     public const int BaseSize = 16;
+    private const string SheetFile = "icon.txt";
 
     /// <summary>The icon <paramref name="scale"/> times its 16 px size, or null when its sprite is missing or broken.</summary>
     public static RgbaImage? Render(int scale, IDiagnostics? diagnostics = null)
@@ -21,8 +22,15 @@ public static class AppIcon
     }
 
     /// <summary>The icon's sprite from the game's art, or null when it is missing or broken.</summary>
-    public static SpriteDefinition? Find(IDiagnostics? diagnostics = null) =>
-        ArtBaker.LoadSprites(diagnostics).FirstOrDefault(s => s.Name == SpriteNames.AppIcon);
+    public static SpriteDefinition? Find(IDiagnostics? diagnostics = null)
+    {
+        // Only its own sheet is read: the window asks for it while the game is starting.
+        ContentFile? sheet = ContentFiles.Find("sprites", SheetFile);
+        return sheet is null
+            ? null
+            : ArtBaker.LoadSprites(ContentFiles.Find("sprites", ArtBaker.PaletteFile), [sheet.Value], diagnostics ?? StandardErrorDiagnostics.Instance)
+                .FirstOrDefault(s => s.Name == SpriteNames.AppIcon);
+    }
 
     public static RgbaImage Enlarge(SpriteDefinition sprite, int scale)
     {

@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Thistlewick.Desktop.Platform;
+
+/// <summary>
+/// The SDL2 library MonoGame already loaded, for the two calls it does not offer: the window
+/// icon and a message box. It is looked up where MonoGame finds it (beside the game, in
+/// runtimes/RID/native, then the system's), so the same copy is used.
+/// </summary>
+internal static unsafe class SdlLibrary
+{
+    private static readonly Lazy<nint> Handle = new(Load);
+
+    /// <summary>SDL_SetWindowIcon, or null without SDL.</summary>
+    public static delegate* unmanaged[Cdecl]<nint, nint, void> SetWindowIcon => (delegate* unmanaged[Cdecl]<nint, nint, void>)Export("SDL_SetWindowIcon");
+
+    /// <summary>SDL_CreateRGBSurfaceWithFormatFrom(pixels, width, height, depth, pitch, format).</summary>
+    public static delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, nint> CreateSurfaceFrom =>
+        (delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, nint>)Export("SDL_CreateRGBSurfaceWithFormatFrom");
+
+    public static delegate* unmanaged[Cdecl]<nint, void> FreeSurface => (delegate* unmanaged[Cdecl]<nint, void>)Export("SDL_FreeSurface");
+
+    /// <summary>SDL_ShowSimpleMessageBox(flags, title, message, window): 0 when shown.</summary>
+    public static delegate* unmanaged[Cdecl]<uint, byte*, byte*, nint, int> ShowSimpleMessageBox =>
+        (delegate* unmanaged[Cdecl]<uint, byte*, byte*, nint, int>)Export("SDL_ShowSimpleMessageBox");
+
+    private static nint Export(string name) =>
+        Handle.Value != 0 && NativeLibrary.TryGetExport(Handle.Value, name, out nint address) ? address : 0;
+
+    private static nint Load()
+    {
+        string name = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        string rid = OperatingSystem.IsMacOS() ? "osx" : RuntimeInformation.RuntimeIdentifier;
+        string[] candidates =
+        [
+            Path.Combine(AppContext.BaseDirectory, name),
+            Path.Combine(AppContext.BaseDirectory, "runtimes", rid, "native", name),
+            name,
+        ];
+        foreach (string candidate in candidates)
+        {
+            if (NativeLibrary.TryLoad(candidate, out nint handle))
+            {
+                return handle;
+            }
+        }
+
+        return 0;
+    }
+}
