@@ -83,6 +83,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             Diagnostics = log,
             Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(_fonts),
+            Options = PlayerOptionsLink.Open(_context),
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         _host.LoadNow(ThistlewickGame.FirstScene);

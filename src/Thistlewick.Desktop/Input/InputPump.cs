@@ -55,6 +55,7 @@ public sealed class InputPump(InputBindings bindings)
         }
 
         scene.Input.Move = _mapper.Move;
+        scene.Input.SetHeld(GameAction.Action, _mapper.ActionHeld);
         foreach (GameAction action in pressed)
         {
             scene.Input.Press(action);

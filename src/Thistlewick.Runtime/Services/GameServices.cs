@@ -17,6 +17,9 @@ public sealed class GameServices
     /// <summary>Measures text as the host draws it; the headless default approximates.</summary>
     public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
 
+    /// <summary>The player's comfort options; the headless default has every one off.</summary>
+    public PlayerOptions Options { get; init; } = new();
+
     /// <summary>Build settings (contact address, links, ad unit ids); empty unless the host fills it.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 }
