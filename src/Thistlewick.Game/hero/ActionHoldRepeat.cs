@@ -1,6 +1,7 @@
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 
 namespace Thistlewick.Game.Hero;
 
@@ -8,8 +9,8 @@ namespace Thistlewick.Game.Hero;
 /// With the hold-to-repeat option on, keeping the action key, pad button or on-screen button down
 /// starts the same working action again as soon as the last one's animation has ended, so a tree
 /// falls to one long press instead of ten. Only a hold that lasted through an action repeats,
-/// doors to the tent, workshop and kitchen never reopen by themselves, and with the gauge empty
-/// the tired reaction is not repeated.
+/// doors to the tent, workshop and kitchen never reopen by themselves, a window that has the keys
+/// stops it, and with the gauge empty the tired reaction is not repeated.
 /// </summary>
 public sealed class ActionHoldRepeat : Component
 {
@@ -49,7 +50,7 @@ public sealed class ActionHoldRepeat : Component
         }
 
         if (_holdSpansAnAction && Repeats(hero.m_ActionType) && hero.m_staminaFlag && !hero.m_DeathFlag
-            && button.CanBePressed && !ActionKey.ConfirmButtonIsShown(Scene))
+            && button.CanBePressed && !ActionKey.ConfirmButtonIsShown(Scene) && UiFocusRouter.Of(Scene)?.ScopeRoot is null)
         {
             button.Click();
         }

@@ -1,4 +1,5 @@
 using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
@@ -11,7 +12,7 @@ namespace Thistlewick.Tests.Harness;
 /// </summary>
 public sealed class TestGame
 {
-    public TestGame(ISaveStore? store = null, DateTime? clockStart = null, SceneCatalogue? scenes = null, string systemLanguage = "en-US", IRandom? random = null, IReadOnlyDictionary<string, string>? settings = null)
+    public TestGame(ISaveStore? store = null, DateTime? clockStart = null, SceneCatalogue? scenes = null, string systemLanguage = "en-US", IRandom? random = null, IReadOnlyDictionary<string, string>? settings = null, ITextMeasurer? textMeasurer = null)
     {
         Store = store ?? new MemorySaveStore();
         Clock = new FakeWallClock(clockStart ?? new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Local));
@@ -25,6 +26,7 @@ public sealed class TestGame
             Platform = Platform,
             Diagnostics = Diagnostics,
             Settings = settings ?? new Dictionary<string, string>(),
+            TextMeasurer = textMeasurer ?? new ApproximateTextMeasurer(),
         };
         Catalogue = scenes ?? new SceneCatalogue();
         Host = new GameHost(Services, Catalogue);

@@ -16,6 +16,10 @@ public static class HelpWindowRig
     public static readonly Vector2 WindowSize = new(560, 440);
     public static readonly Vector2 SousaCentre = new(340, 360);
     public static readonly Vector2 StatusCentre = new(940, 360);
+    public static readonly Vector2 MesSize = new(WindowSize.X - 80, 220);
+
+    /// <summary>Larger text may take the message down to a margin above the frame.</summary>
+    public static readonly float MesMaxHeight = (WindowSize.Y / 2) - ScreenParts.FrameWidth - 12 - (40 - (MesSize.Y / 2));
 
     public static (SousaWindow Sousa, StatusWindow Status) Build(Scene scene, SceneObject windowsCanvas)
     {
@@ -33,8 +37,9 @@ public static class HelpWindowRig
         T window = root.Add(new T());
         float top = centre.Y - (WindowSize.Y / 2) + ScreenParts.FrameWidth;
         title = ScreenParts.InkLabel(scene, root, name + "Title", new Vector2(centre.X - 30, top + 40), new Vector2(420, 48), 30);
-        mes = ScreenParts.Box(scene, root, name + "Mes", centre + new Vector2(0, 40), new Vector2(WindowSize.X - 80, 220))
-            .Add(new Text { FontSize = 24, Wrap = true, Colour = ScreenParts.Ink });
+        SceneObject mesBox = ScreenParts.Box(scene, root, name + "Mes", centre + new Vector2(0, 40), MesSize);
+        mes = mesBox.Add(new Text { FontSize = 24, Wrap = true, Colour = ScreenParts.Ink });
+        mesBox.Add(new ReadingTextSize { BaseFontSize = 24, MaxHeight = MesMaxHeight });
 
         var toggle = root.Add(new WindowToggle { ToggleName = name });
         float right = centre.X + (WindowSize.X / 2) - ScreenParts.FrameWidth;
