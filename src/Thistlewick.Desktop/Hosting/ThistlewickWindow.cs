@@ -27,6 +27,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private readonly HostContext _context;
     private readonly GraphicsDeviceManager _graphics;
     private readonly InputPump _input;
+    private readonly BindingsEditor _bindingsEditor;
     private readonly ScriptDriver _script;
     private readonly FrameStats _stats = new();
     private readonly DebugKeys _debugKeys;
@@ -45,7 +46,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     public ThistlewickWindow(HostContext context)
     {
         _context = context;
-        _input = new InputPump(context.Bindings);
+        _bindingsEditor = new BindingsEditor(context.Bindings, context.Folders.BindingsPath, context.Log);
+        _input = new InputPump(context.Bindings, _bindingsEditor);
         _script = new ScriptDriver(context.Script, _input);
         _debugKeys = new DebugKeys(context.Options.DebugKeys);
         _graphics = new GraphicsDeviceManager(this)
@@ -85,6 +87,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(_fonts),
             Options = PlayerOptionsLink.Open(_context),
+            Bindings = _bindingsEditor,
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         _host.LoadNow(ThistlewickGame.FirstScene);

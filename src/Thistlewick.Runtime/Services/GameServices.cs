@@ -20,6 +20,9 @@ public sealed class GameServices
     /// <summary>The player's comfort options; the headless default has every one off.</summary>
     public PlayerOptions Options { get; init; } = new();
 
+    /// <summary>The key and pad button bindings the options window edits.</summary>
+    public IControlBindings Bindings { get; init; } = new NoControlBindings();
+
     /// <summary>Build settings (contact address, links, ad unit ids); empty unless the host fills it.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 }

@@ -1,7 +1,5 @@
-using Thistlewick.Desktop.Text;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI;
@@ -17,8 +15,6 @@ namespace Thistlewick.Tests.Game.Screens;
 /// </summary>
 public class LargerTextTests
 {
-    private static readonly Lazy<ITextMeasurer> Fonts = new(() => new FontTextMeasurer(new FontLibrary(FontFinder.Match, new RecordingDiagnostics())));
-
     public static TheoryData<int> Languages => new() { 0, 1, 2, 3 };
 
     [Theory]
@@ -105,7 +101,7 @@ public class LargerTextTests
 
     private static TestGame MainScene(int language, bool largerText)
     {
-        var game = new TestGame(scenes: ThistlewickGame.CreateScenes(), textMeasurer: Fonts.Value);
+        var game = new TestGame(scenes: ThistlewickGame.CreateScenes(), textMeasurer: HostFonts.Measurer);
         game.Store.SetInt("LANG", language);
         game.Store.SetInt("First", 1);
         game.Services.Options.LargerText = largerText;
