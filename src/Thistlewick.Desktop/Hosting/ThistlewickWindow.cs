@@ -88,6 +88,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             TextMeasurer = new FontTextMeasurer(_fonts),
             Options = PlayerOptionsLink.Open(_context),
             Bindings = _bindingsEditor,
+            Notices = new HostNotices(prepared.WaitForSave().Notice),
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         _host.LoadNow(ThistlewickGame.FirstScene);

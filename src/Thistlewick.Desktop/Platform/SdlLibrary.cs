@@ -27,19 +27,17 @@ internal static unsafe class SdlLibrary
     private static nint Export(string name) =>
         Handle.Value != 0 && NativeLibrary.TryGetExport(Handle.Value, name, out nint address) ? address : 0;
 
+    private static readonly string[] LibraryNames =
+        OperatingSystem.IsWindows() ? ["SDL2.dll"]
+        : OperatingSystem.IsMacOS() ? ["libSDL2-2.0.0.dylib", "libSDL2.dylib"]
+        : ["libSDL2-2.0.so.0", "libSDL2.so"];
+
     private static nint Load()
     {
-        string name = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        string rid = OperatingSystem.IsMacOS() ? "osx" : RuntimeInformation.RuntimeIdentifier;
-        string[] candidates =
-        [
-            Path.Combine(AppContext.BaseDirectory, name),
-            Path.Combine(AppContext.BaseDirectory, "runtimes", rid, "native", name),
-            name,
-        ];
-        foreach (string candidate in candidates)
+        foreach (string name in LibraryNames)
         {
-            if (NativeLibrary.TryLoad(candidate, out nint handle))
+            // The assembly's own search finds the copy in runtimes/RID/native of a build as well as one beside the game.
+            if (NativeLibrary.TryLoad(name, typeof(SdlLibrary).Assembly, null, out nint handle))
             {
                 return handle;
             }
