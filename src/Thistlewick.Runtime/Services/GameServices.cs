@@ -21,8 +21,11 @@ public sealed class GameServices
     /// <summary>The keys and pad buttons of the host's bindings, for the help texts; none on a host without them.</summary>
     public ControlNames Controls { get; init; } = ControlNames.None;
 
-    /// <summary>The player's host-side choices (touch controls always shown); for the run only unless the host keeps them.</summary>
-    public IPlayerOptions Options { get; init; } = new MemoryPlayerOptions();
+    /// <summary>The player's comfort options; the headless default has every one off.</summary>
+    public PlayerOptions Options { get; init; } = new();
+
+    /// <summary>The key and pad button bindings the options window edits.</summary>
+    public IControlBindings Bindings { get; init; } = new NoControlBindings();
 
     /// <summary>Build settings (contact address, links, ad unit ids); empty unless the host fills it.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();

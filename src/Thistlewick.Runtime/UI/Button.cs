@@ -72,6 +72,9 @@ public sealed class Button : Component, IPointerHandler
         return true;
     }
 
+    /// <summary>A finger or the mouse is down on the button now (the click comes at the release).</summary>
+    public bool IsHeldDown => _pressedBy >= 0 && CanBePressed;
+
     public bool HitTest(Vector2 canvasPoint) => Owner.Get<UiRect>()?.Contains(canvasPoint) ?? false;
 
     public void OnPointerDown(PointerEvent e) => _pressedBy = CanBePressed ? e.PointerId : -1;

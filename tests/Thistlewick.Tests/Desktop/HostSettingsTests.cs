@@ -1,5 +1,6 @@
 using System.Globalization;
 using Thistlewick.Desktop.Files;
+using Thistlewick.Desktop.Hosting;
 using Thistlewick.Desktop.Platform;
 using Thistlewick.Desktop.Text;
 using Thistlewick.Runtime.Services;
@@ -33,19 +34,24 @@ public sealed class HostSettingsTests : IDisposable
         Assert.Equal(warnings, _diagnostics.Lines.Count);
     }
 
-    [Fact]
-    public void Always_showing_the_touch_controls_is_written_to_the_settings_file_at_once_and_read_back()
+    [Theory]
+    [InlineData(nameof(PlayerSettings.AlwaysShowTouchControls))]
+    [InlineData(nameof(PlayerSettings.HoldToRepeat))]
+    [InlineData(nameof(PlayerSettings.FewerFlashes))]
+    [InlineData(nameof(PlayerSettings.LargerText))]
+    public void A_changed_option_is_written_to_the_settings_file_at_once_and_read_back(string option)
     {
         string path = Path.Combine(_dir, "settings.json");
         var settings = new PlayerSettings { Fullscreen = true };
-        var options = new PlayerOptionsFile(settings, path, _diagnostics);
+        PlayerOptions options = PlayerOptionsLink.Open(settings, path, _diagnostics);
 
-        options.AlwaysShowTouchControls = true;
+        typeof(PlayerOptions).GetProperty(option)!.SetValue(options, true);
 
         PlayerSettings read = JsonFileStore.Load(path, () => new PlayerSettings(), _diagnostics);
-        Assert.True(read.AlwaysShowTouchControls);
+        Assert.True((bool)typeof(PlayerSettings).GetProperty(option)!.GetValue(read)!);
         Assert.True(read.Fullscreen);
-        Assert.True(new PlayerOptionsFile(read, path, _diagnostics).AlwaysShowTouchControls);
+        PlayerOptions reopened = PlayerOptionsLink.Open(read, path, _diagnostics);
+        Assert.True((bool)typeof(PlayerOptions).GetProperty(option)!.GetValue(reopened)!);
         Assert.Empty(_diagnostics.Lines);
     }
 

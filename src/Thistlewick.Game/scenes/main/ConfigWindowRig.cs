@@ -20,7 +20,9 @@ public sealed record ConfigWindowRigParts(
     Button StoryButton,
     Button TitleButton,
     Button CloseButton,
-    BackKey Back);
+    BackKey Back,
+    Button OptionsButton,
+    OptionsWindow Options);
 
 /// <summary>
 /// Builds the in-game settings window (toggle "ConfigWindow", switched off) on its own canvas
@@ -37,12 +39,16 @@ public static class ConfigWindowRig
     public const string StoryWindow = "StoryWindow";
     public static readonly Vector2 HudButtonCentre = new(1205, 48);
 
+    /// <summary>Beside the heading, on the left: the window's rows below are full.</summary>
+    public static readonly Vector2 OptionsButtonCentre = new(385, 160);
+
     public static ConfigWindowRigParts Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
         ConfigWindowRigWidgets w = ConfigWindowRigWidgets.Build(scene, canvas);
         (AudioSource clickSource, ClickOnSoundEffect click) = ConfigWindowRigWidgets.ClickSource(scene);
+        Button optionsButton = ScreenParts.TextButton(scene, w.Window, "ConfigOptionsButton", OptionsButtonCentre, "", 150);
 
         var config = w.Window.Add(new ConfigWindow
         {
@@ -59,6 +65,7 @@ public static class ConfigWindowRig
             m_SetumeiBtn = ScreenParts.Caption(w.Operation),
             m_TitleBtn = ScreenParts.Caption(w.Title),
             m_StoryBtn = ScreenParts.Caption(w.Story),
+            m_OptionsBtn = ScreenParts.Caption(optionsButton),
             m_LOG = log,
         });
 
@@ -77,6 +84,11 @@ public static class ConfigWindowRig
             button.Clicked += _ => click.BTN_Click();
         }
 
+        // The comfort options and the rebinding have their own window above these settings.
+        OptionsWindow options = OptionsWindowRig.Build(scene, canvas, _ => click.BTN_Click());
+        optionsButton.Clicked += _ => click.BTN_Click();
+        optionsButton.Clicked += _ => ToggleKit.For(scene).TurnOn(OptionsWindow.ToggleName);
+
         BackKey back = scene.CreateObject("BackKey").Add(new BackKey
         {
             m_SettingsToggle = ConfigWindow.ToggleName,
@@ -84,7 +96,7 @@ public static class ConfigWindowRig
         });
 
         w.Window.SetActive(false);
-        return new ConfigWindowRigParts(config, toggle, hud, w.Log, w.Operation, w.Story, w.Title, w.Close, back);
+        return new ConfigWindowRigParts(config, toggle, hud, w.Log, w.Operation, w.Story, w.Title, w.Close, back, optionsButton, options);
     }
 
     private static void Wire(Scene scene, ConfigWindowRigWidgets w, ConfigWindow config, WindowToggle toggle, LogWindow log)

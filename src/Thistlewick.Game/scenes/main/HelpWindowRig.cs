@@ -21,6 +21,11 @@ public static class HelpWindowRig
     public static readonly Vector2 SousaCentre = new(340, 360);
     public static readonly Vector2 StatusCentre = new(940, 360);
 
+    /// <summary>The message fills the paper under the title, with the same margin the title keeps at the top,
+    /// so larger text has the whole paper without the box having to grow.</summary>
+    public static Vector2 MesSizeOf(Vector2 windowSize) =>
+        new(windowSize.X - 80, windowSize.Y - (2 * ScreenParts.FrameWidth) - 100);
+
     public static (SousaWindow Sousa, StatusWindow Status) Build(Scene scene, SceneObject windowsCanvas)
     {
         SousaWindow sousa = Window<SousaWindow>(scene, windowsCanvas, SousaWindow.ToggleNameOf, SousaCentre, SousaSize, out Text sousaTitle, out Text sousaMes);
@@ -38,11 +43,10 @@ public static class HelpWindowRig
         float top = centre.Y - (size.Y / 2) + ScreenParts.FrameWidth;
         title = ScreenParts.InkLabel(scene, root, name + "Title", new Vector2(centre.X - 30, top + 40), new Vector2(420, 48), 30);
 
-        // The message fills the paper under the title, with the same margin the title keeps at the top.
         float mesTop = top + 80;
-        float mesBottom = centre.Y + (size.Y / 2) - ScreenParts.FrameWidth - 20;
-        mes = ScreenParts.TopLeftBox(scene, root, name + "Mes", new Vector2(centre.X - (size.X / 2) + 40, mesTop), new Vector2(size.X - 80, mesBottom - mesTop))
-            .Add(new Text { FontSize = 24, Wrap = true, Colour = ScreenParts.Ink, VerticalAlign = TextVerticalAlign.Middle });
+        SceneObject mesBox = ScreenParts.TopLeftBox(scene, root, name + "Mes", new Vector2(centre.X - (size.X / 2) + 40, mesTop), MesSizeOf(size));
+        mes = mesBox.Add(new Text { FontSize = 24, Wrap = true, Colour = ScreenParts.Ink, VerticalAlign = TextVerticalAlign.Middle });
+        mesBox.Add(new ReadingTextSize { BaseFontSize = 24 });
 
         var toggle = root.Add(new WindowToggle { ToggleName = name });
         float right = centre.X + (size.X / 2) - ScreenParts.FrameWidth;

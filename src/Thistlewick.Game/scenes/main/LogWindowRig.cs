@@ -36,6 +36,7 @@ public static class LogWindowRig
         SceneObject list = ScreenParts.TopLeftBox(scene, window, "LogMesList", paper + new Vector2(20, HeaderHeight + 20), ListSize);
         var content = ScreenParts.TopLeftBox(scene, list, "LogContent", ScreenParts.TopLeftOf(list), new Vector2(ListSize.X, 0));
         var text = content.Add(new Text { Content = initialText, Wrap = true, FontSize = 22, Colour = ScreenParts.Ink });
+        content.Add(new ReadingTextSize { BaseFontSize = 22 });
         var fitter = content.Add<ContentSizeFitter>();
         var scroll = list.Add(new ScrollView { Content = content.Require<UiRect>() });
 
