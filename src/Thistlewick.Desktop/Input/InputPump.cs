@@ -18,9 +18,14 @@ public sealed class InputPump(InputBindings bindings)
     private readonly ActionMapper _mapper = new(bindings);
     private readonly HashSet<Keys> _scriptKeys = [];
     private readonly HashSet<Keys> _downSinceRead = [];
+    private readonly HashSet<Buttons> _scriptButtons = [];
+    private readonly HashSet<Buttons> _buttonsDownSinceRead = [];
     private bool _mouseDown;
     private int? _lastWheel;
     private NVector2 _lastMouse;
+
+    /// <summary>The left stick a script holds (y up); zero when the script leaves the pad alone.</summary>
+    public NVector2 ScriptStick { get; set; }
 
     /// <summary>Keys held this frame by the real keyboard and the script together.</summary>
     public HashSet<Keys> HeldKeys { get; } = [];
@@ -41,6 +46,20 @@ public sealed class InputPump(InputBindings bindings)
         }
     }
 
+    /// <summary>A script presses or lets go of a pad button; a press let go before the next read still counts once.</summary>
+    public void SetScriptButton(Buttons button, bool down)
+    {
+        if (down)
+        {
+            _scriptButtons.Add(button);
+            _buttonsDownSinceRead.Add(button);
+        }
+        else
+        {
+            _scriptButtons.Remove(button);
+        }
+    }
+
     public void ReadKeys(KeyboardState keyboard)
     {
         HeldKeys.Clear();
@@ -58,7 +77,7 @@ public sealed class InputPump(InputBindings bindings)
 
     public void WriteActions(Scene? scene, GamePadState pad)
     {
-        IReadOnlyList<GameAction> pressed = _mapper.Update(HeldKeys, pad);
+        IReadOnlyList<GameAction> pressed = _mapper.Update(HeldKeys, WithScriptPad(pad));
         if (scene is null)
         {
             return;
@@ -69,6 +88,31 @@ public sealed class InputPump(InputBindings bindings)
         {
             scene.Input.Press(action);
         }
+    }
+
+    /// <summary>The real pad with the script's buttons and stick added; the real pad alone when the script holds nothing.</summary>
+    private GamePadState WithScriptPad(GamePadState pad)
+    {
+        if (_scriptButtons.Count == 0 && _buttonsDownSinceRead.Count == 0 && ScriptStick == NVector2.Zero)
+        {
+            return pad;
+        }
+
+        var buttons = new HashSet<Buttons>(_scriptButtons);
+        buttons.UnionWith(_buttonsDownSinceRead);
+        _buttonsDownSinceRead.Clear();
+        if (pad.IsConnected)
+        {
+            buttons.UnionWith(Enum.GetValues<Buttons>().Where(pad.IsButtonDown));
+        }
+
+        var stick = new Microsoft.Xna.Framework.Vector2(ScriptStick.X, ScriptStick.Y);
+        if (stick == Microsoft.Xna.Framework.Vector2.Zero && pad.IsConnected)
+        {
+            stick = pad.ThumbSticks.Left;
+        }
+
+        return new GamePadState(stick, Microsoft.Xna.Framework.Vector2.Zero, 0f, 0f, [.. buttons]);
     }
 
     /// <summary>One wheel notch is 120 in MonoGame's count; the first read only sets the baseline.</summary>

@@ -132,6 +132,31 @@ public sealed class InputPumpTests
     }
 
     [Fact]
+    public void Script_pad_buttons_and_the_stick_drive_the_actions_and_the_walk_like_a_real_pad()
+    {
+        var pump = new InputPump(InputBindings.Defaults());
+        var game = new TestGame();
+        game.Build(_ => { });
+
+        pump.SetScriptButton(Buttons.A, down: true);
+        pump.SetScriptButton(Buttons.A, down: false);
+        pump.ScriptStick = new Vector2(0, -1);
+        pump.ReadKeys(default);
+        pump.WriteActions(game.Scene, default);
+
+        Assert.Equal([GameAction.Action, GameAction.Confirm, GameAction.NavigateDown], game.Scene.Input.PressedThisStep);
+        Assert.Equal(new Vector2(0, -1), game.Scene.Input.Move);
+
+        game.Step();
+        pump.ScriptStick = Vector2.Zero;
+        pump.SetScriptButton(Buttons.Start, down: true);
+        pump.ReadKeys(default);
+        pump.WriteActions(game.Scene, default);
+        Assert.Equal([GameAction.Back], game.Scene.Input.PressedThisStep);
+        Assert.Equal(Vector2.Zero, game.Scene.Input.Move);
+    }
+
+    [Fact]
     public void A_press_written_in_a_frame_that_runs_no_step_waits_for_the_next_step()
     {
         var game = new TestGame();
