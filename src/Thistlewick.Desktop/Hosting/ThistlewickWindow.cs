@@ -82,6 +82,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             Diagnostics = log,
             Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(_fonts),
+            Notices = new HostNotices(prepared.WaitForSave().Notice),
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         _host.LoadNow(ThistlewickGame.FirstScene);

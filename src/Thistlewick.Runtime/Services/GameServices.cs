@@ -19,4 +19,7 @@ public sealed class GameServices
 
     /// <summary>Build settings (contact address, links, ad unit ids); empty unless the host fills it.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>What the host has to tell the player from before the first scene (a repaired save).</summary>
+    public HostNotices Notices { get; init; } = new();
 }
