@@ -69,6 +69,18 @@ public sealed class PauseTests
         Assert.True(steps.IsPlaying);
     }
 
+    [Fact]
+    public void The_pause_menus_own_buttons_keep_working_its_title_button_leaves_for_the_title()
+    {
+        var f = new MainWindowsFixture();
+        f.PressBack();
+        Assert.True(f.Scene.IsWorldPaused);
+
+        f.Button("ConfigTitleButton").Click();
+
+        f.RunUntil(() => f.Scene.Name == "Title", limitSeconds: 5);
+    }
+
     private static int HeroFullHearts(MainWindowsFixture f) => f.Hero.m_HPBody.Length * Thistlewick.Game.Hero.MainPlayerController.m_PICE_MAX_HP;
 
     private static List<MonsterController> EnterFloorOne(MainWindowsFixture f)
