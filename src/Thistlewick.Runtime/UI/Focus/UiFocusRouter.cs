@@ -71,12 +71,31 @@ public sealed class UiFocusRouter : Component
             return;
         }
 
+        // Most steps press nothing: then a focus that can still be held needs no new order.
+        if (!AnyFocusKey(Scene.Input) && Focused is { } held && held.IsBelow(scope) && FocusOrder.CanTakeFocus(held))
+        {
+            return;
+        }
+
         IReadOnlyList<SceneObject> order = OrderOf(scope);
         Focused = StillThere(order) ?? FirstFocus(scope, order);
         if (top is not null || Focused is not null)
         {
             TakeKeys(order);
         }
+    }
+
+    private static bool AnyFocusKey(InputState input)
+    {
+        foreach (GameAction action in input.PressedThisStep)
+        {
+            if (action is not (GameAction.Back or GameAction.OpenBag))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void TakeKeys(IReadOnlyList<SceneObject> order)
