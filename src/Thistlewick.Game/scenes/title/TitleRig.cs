@@ -88,6 +88,7 @@ public static class TitleRig
             m_LoadTra = anchor,
             m_SceneLoadImg = LoadingImageTemplate.BuildDeparture(shelf),
             m_SceneLoadTra = anchor,
+            m_LogDispOn = DebugLogSetting.IsOn(scene.Services.Settings, scene.Services.Diagnostics),
         });
 
         ads.Manager.m_ActionObj = manager.Owner;
