@@ -148,6 +148,29 @@ public sealed class FocusNavigationTests
     }
 
     [Fact]
+    public void In_the_log_which_has_no_rows_to_focus_up_and_down_scroll_its_lines()
+    {
+        var f = new MainWindowsFixture();
+        for (int i = 0; i < 40; i++)
+        {
+            f.Log.PUB_WriteLogMes("line " + i);
+        }
+
+        f.Log.PUB_OpenLog();
+        f.Step();
+        ScrollView lines = f.Scene.Find(LogWindow.ToggleName)!.GetInChildren<ScrollView>()!;
+        Assert.Equal(0f, lines.VerticalNormalizedPosition);
+
+        Press(f, NavigateUp);
+        float up = lines.VerticalNormalizedPosition;
+        Press(f, NavigateDown);
+
+        Assert.True(up > 0f, "Up did not scroll the log towards its older lines.");
+        Assert.Equal(0f, lines.VerticalNormalizedPosition);
+        Assert.Equal("LogCloseButton", Router(f).Focused?.Name);
+    }
+
+    [Fact]
     public void On_the_title_the_keys_move_over_its_buttons_and_confirm_starts_the_game()
     {
         var f = new TitleFixture();
