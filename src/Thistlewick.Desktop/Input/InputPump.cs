@@ -75,9 +75,9 @@ public sealed class InputPump(InputBindings bindings)
         }
     }
 
-    public void WriteActions(Scene? scene, GamePadState pad)
+    public void WriteActions(Scene? scene, GamePadState pad, double frameSeconds = 0)
     {
-        IReadOnlyList<GameAction> pressed = _mapper.Update(HeldKeys, WithScriptPad(pad));
+        IReadOnlyList<GameAction> pressed = _mapper.Update(HeldKeys, WithScriptPad(pad), frameSeconds);
         if (scene is null)
         {
             return;

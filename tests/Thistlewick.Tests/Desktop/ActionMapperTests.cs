@@ -63,6 +63,26 @@ public sealed class ActionMapperTests
     }
 
     [Fact]
+    public void A_held_direction_repeats_its_navigation_press_after_a_pause_but_the_action_keys_never_repeat()
+    {
+        var mapper = new ActionMapper(InputBindings.Defaults());
+        var held = new HashSet<Keys> { Keys.Down, Keys.Space };
+        var presses = new List<GameAction>();
+        for (int frame = 0; frame < 38; frame++)
+        {
+            // 38 frames of 20 ms: the press, then repeats at 0.4, 0.5, 0.6 and 0.7 s.
+            presses.AddRange(mapper.Update(held, NoPad, 0.02));
+        }
+
+        Assert.Equal(5, presses.Count(p => p == GameAction.NavigateDown));
+        Assert.Equal(1, presses.Count(p => p == GameAction.Action));
+        // Let go and press again: one press at once, and the wait before repeating starts over.
+        Assert.Empty(mapper.Update(new HashSet<Keys>(), NoPad, 0.02));
+        Assert.Equal([GameAction.NavigateDown], mapper.Update(new HashSet<Keys> { Keys.Down }, NoPad, 0.02));
+        Assert.Empty(mapper.Update(new HashSet<Keys> { Keys.Down }, NoPad, 0.3));
+    }
+
+    [Fact]
     public void Rebound_keys_replace_the_defaults()
     {
         InputBindings bindings = InputBindings.Defaults();
