@@ -19,6 +19,10 @@ public sealed class Scene
 
     private readonly List<SceneObject> _objects = [];
     private readonly List<Component> _components = [];
+    // Looked for every step by whatever places things against the view; kept apart so that
+    // costs a look at one or two cameras instead of every object.
+    private readonly List<Drawing.Camera2D> _cameras = [];
+    private readonly StepHookLists _hooks = new();
     private readonly ISceneLoader _loader;
     private readonly SceneDestroyer _destroys;
     private long _nextSequence;
@@ -163,46 +167,21 @@ public sealed class Scene
     /// <summary>One fixed step of 0.02 s.</summary>
     public void Step(float dt = FixedStep)
     {
-        int count = _components.Count;
-        for (int i = 0; i < count; i++)
-        {
-            Component c = _components[i];
-            if (!c.FirstFrameDone && c.Created && c.IsActive)
-            {
-                c.FirstFrameDone = true;
-                c.OnFirstFrame();
-            }
-        }
-
-        for (int i = 0; i < count; i++)
-        {
-            Component c = _components[i];
-            if (c.FirstFrameDone && c.IsActive)
-            {
-                c.OnPhysicsStep(dt);
-            }
-        }
-
+        _hooks.RunFirstFrames();
+        _hooks.RunPhysicsSteps(dt);
         Physics.Step(dt);
         StepCount++;
         Time = StepCount * (double)dt;
         Calls.Advance(Time);
         Tweens.Advance(dt);
-
-        count = _components.Count;
-        for (int i = 0; i < count; i++)
-        {
-            Component c = _components[i];
-            if (c.Created && c.IsActive)
-            {
-                c.OnAfterStep(dt);
-            }
-        }
+        _hooks.RunAfterSteps(dt);
 
         Input.EndStep();
         if (_destroys.Flush(Time))
         {
             _components.RemoveAll(c => c.IsDestroyed);
+            _cameras.RemoveAll(c => c.IsDestroyed);
+            _hooks.RemoveDestroyed();
             _objects.RemoveAll(o => o.IsDestroyed);
         }
     }
@@ -217,15 +196,25 @@ public sealed class Scene
 
         _objects.Clear();
         _components.Clear();
+        _cameras.Clear();
+        _hooks.Clear();
         IsUnloaded = true;
     }
 
     internal void NotifyActiveChanged(SceneObject root, bool nowActive) => ComponentHooks.ActiveChanged(root, nowActive);
 
+    /// <summary>Every camera of the scene, in the order they were added.</summary>
+    internal IReadOnlyList<Drawing.Camera2D> Cameras => _cameras;
+
     internal void RegisterComponent(Component component)
     {
         component.Sequence = _nextSequence++;
         _components.Add(component);
+        _hooks.Add(component);
+        if (component is Drawing.Camera2D camera)
+        {
+            _cameras.Add(camera);
+        }
         if (_started && _creationHold == 0)
         {
             ComponentHooks.RunCreation([component]);
