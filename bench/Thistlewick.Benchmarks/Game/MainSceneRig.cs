@@ -4,6 +4,7 @@ using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
@@ -24,7 +25,7 @@ public sealed class MainSceneRig
     private readonly FakeWallClock _clock = new(Start);
     private int _walkStep;
 
-    public MainSceneRig()
+    public MainSceneRig(ITextMeasurer? textMeasurer = null)
     {
         Store.SetInt(SaveKeys.First.Name, 1);
         Services = new GameServices
@@ -35,6 +36,7 @@ public sealed class MainSceneRig
             Audio = new RecordingAudioBackend(),
             Platform = new RecordingPlatformServices("en-US"),
             Diagnostics = new RecordingDiagnostics(),
+            TextMeasurer = textMeasurer ?? new ApproximateTextMeasurer(),
         };
         Host = new GameHost(Services, ThistlewickGame.CreateScenes());
         // The first load tells the nodes' timer keys; the second starts with half of them regrowing.

@@ -30,6 +30,7 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     private readonly FontLibrary? _fonts;
     private readonly IDiagnostics _diagnostics;
     private readonly HashSet<string> _missingSprites = [];
+    private readonly TextLayoutCache _layouts = new();
 
     /// <summary>The atlas's plain white sprite that rectangles are drawn with.</summary>
     public const string WhiteSprite = "white";
@@ -93,11 +94,8 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     /// <summary>Closes the open layer; call once after the scene has been described.</summary>
     public void EndFrame()
     {
-        if (_open)
-        {
-            _batch.End();
-            _open = false;
-        }
+        CloseBatch();
+        _layouts.EndFrame();
     }
 
     public void Sprite(in SpriteDraw draw)
@@ -155,15 +153,19 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
 
         EnsureOpen();
         DynamicSpriteFont font = system.GetFont(draw.FontSize);
-        IReadOnlyList<WrappedLine> lines = TextWrapper.Wrap(draw.Runs, draw.Wrap ? draw.BoxSize.X : 0, s => font.MeasureString(s).X);
+        TextLayout layout = _layouts.For(draw.Runs, font, draw.Wrap ? draw.BoxSize.X : 0);
+        IReadOnlyList<WrappedLine> lines = layout.Lines;
         for (int i = 0; i < lines.Count; i++)
         {
-            NVector2 origin = TextPlacement.LineOrigin(draw, lines[i], i, lines.Count, font.LineHeight);
+            WrappedLine line = lines[i];
+            NVector2 origin = TextPlacement.LineOrigin(draw, line, i, lines.Count, font.LineHeight);
             var at = new XVector2(origin.X, origin.Y);
-            foreach (TextRun piece in lines[i].Pieces)
+            float[] widths = layout.PieceWidths[i];
+            for (int p = 0; p < line.Pieces.Count; p++)
             {
-                font.DrawText(_batch, piece.Text, at, ToColor(piece.Colour with { A = piece.Colour.A * draw.Alpha }));
-                at.X += font.MeasureString(piece.Text).X;
+                Rgba colour = draw.Runs[line.PieceRuns[p]].Colour;
+                font.DrawText(_batch, line.Pieces[p].Text, at, ToColor(colour with { A = colour.A * draw.Alpha }));
+                at.X += widths[p];
             }
         }
     }
@@ -203,11 +205,20 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     }
 
     /// <summary>Flushes what was drawn under the old clip; the next draw opens a batch under the new one.</summary>
-    private void Close() => EndFrame();
+    private void Close() => CloseBatch();
+
+    private void CloseBatch()
+    {
+        if (_open)
+        {
+            _batch.End();
+            _open = false;
+        }
+    }
 
     private void Open()
     {
-        EndFrame();
+        CloseBatch();
         bool clipped = !_world && _clips.Count > 0;
         if (clipped)
         {
