@@ -25,6 +25,7 @@ public sealed class Scene
     private readonly StepHookLists _hooks = new();
     private readonly ISceneLoader _loader;
     private readonly SceneDestroyer _destroys;
+    private readonly HashSet<object> _worldHolds = [];
     private long _nextSequence;
     private int _creationHold;
     private bool _started;
@@ -51,6 +52,12 @@ public sealed class Scene
     public double Time { get; private set; }
     public long StepCount { get; private set; }
     public bool IsUnloaded { get; private set; }
+
+    /// <summary>
+    /// True while something holds the world still (an open pause menu): physics, and the steps,
+    /// delayed calls and tweens of every component outside the UI, wait; the UI keeps running.
+    /// </summary>
+    public bool IsWorldPaused => _worldHolds.Count > 0;
 
     public IReadOnlyList<SceneObject> Objects => _objects;
     public IEnumerable<SceneObject> Roots => _objects.Where(o => o.Parent is null);
@@ -152,6 +159,11 @@ public sealed class Scene
         }
     }
 
+    /// <summary>Pauses the world until every holder has released it; holding twice with one holder counts once.</summary>
+    public void HoldWorld(object holder) => _worldHolds.Add(holder);
+
+    public void ReleaseWorld(object holder) => _worldHolds.Remove(holder);
+
     /// <summary>Runs the creation hooks of everything built so far; the scene builder calls this once.</summary>
     public void Start()
     {
@@ -167,14 +179,19 @@ public sealed class Scene
     /// <summary>One fixed step of 0.02 s.</summary>
     public void Step(float dt = FixedStep)
     {
+        bool paused = IsWorldPaused;
         _hooks.RunFirstFrames();
-        _hooks.RunPhysicsSteps(dt);
-        Physics.Step(dt);
+        _hooks.RunPhysicsSteps(dt, paused);
+        if (!paused)
+        {
+            Physics.Step(dt);
+        }
+
         StepCount++;
         Time = StepCount * (double)dt;
-        Calls.Advance(Time);
-        Tweens.Advance(dt);
-        _hooks.RunAfterSteps(dt);
+        Calls.Advance(Time, paused ? WorldPause.IsFrozen : null, dt);
+        Tweens.Advance(dt, paused ? WorldPause.IsFrozen : null);
+        _hooks.RunAfterSteps(dt, paused);
 
         Input.EndStep();
         if (_destroys.Flush(Time))

@@ -54,26 +54,27 @@ internal sealed class StepHookLists
         }
     }
 
-    public void RunPhysicsSteps(float dt)
+    /// <summary>Physics-step hooks; while the world is paused only of what keeps running through a pause.</summary>
+    public void RunPhysicsSteps(float dt, bool worldPaused)
     {
         int count = _physicsStep.Count;
         for (int i = 0; i < count; i++)
         {
             Component c = _physicsStep[i];
-            if (c.FirstFrameDone && c.IsActive)
+            if (c.FirstFrameDone && c.IsActive && (!worldPaused || WorldPause.KeepsRunning(c)))
             {
                 c.OnPhysicsStep(dt);
             }
         }
     }
 
-    public void RunAfterSteps(float dt)
+    public void RunAfterSteps(float dt, bool worldPaused)
     {
         int count = _afterStep.Count;
         for (int i = 0; i < count; i++)
         {
             Component c = _afterStep[i];
-            if (c.Created && c.IsActive)
+            if (c.Created && c.IsActive && (!worldPaused || WorldPause.KeepsRunning(c)))
             {
                 c.OnAfterStep(dt);
             }
