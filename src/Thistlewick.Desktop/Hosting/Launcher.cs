@@ -64,6 +64,7 @@ public static class Launcher
             script,
             environment.Os,
             prepared);
+        prepared.BeginFirstScene(() => FirstScene.Build(context));
         return RunWindow(context);
     }
 
