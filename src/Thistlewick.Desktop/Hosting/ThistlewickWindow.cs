@@ -151,6 +151,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         if (_context.Options.Stats)
         {
             _context.Log.Info(_stats.Summary());
+            _context.Log.Info(MemoryStats.Line());
         }
 
         base.OnExiting(sender, args);
