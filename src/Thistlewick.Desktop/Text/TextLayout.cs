@@ -1,4 +1,3 @@
-using FontStashSharp;
 using Thistlewick.Runtime.Drawing;
 
 namespace Thistlewick.Desktop.Text;
@@ -12,7 +11,7 @@ internal sealed class TextLayout
 {
     private string[] _texts = [];
     private bool[] _sameColourAsNext = [];
-    private DynamicSpriteFont? _font;
+    private object? _font;
     private float _wrapWidth;
 
     public IReadOnlyList<WrappedLine> Lines { get; private set; } = [];
@@ -23,7 +22,8 @@ internal sealed class TextLayout
     /// <summary>The frame this layout was last drawn in; a layout not drawn for a while is let go.</summary>
     public long LastFrame { get; set; }
 
-    public bool Fits(IReadOnlyList<TextRun> runs, DynamicSpriteFont font, float wrapWidth)
+    /// <summary>Whether this layout still holds for these runs in this font (any object standing for one font at one size).</summary>
+    public bool Fits(IReadOnlyList<TextRun> runs, object font, float wrapWidth)
     {
         if (!ReferenceEquals(font, _font) || wrapWidth != _wrapWidth || runs.Count != _texts.Length)
         {
@@ -46,7 +46,7 @@ internal sealed class TextLayout
         return true;
     }
 
-    public void LayOut(IReadOnlyList<TextRun> runs, DynamicSpriteFont font, float wrapWidth)
+    public void LayOut(IReadOnlyList<TextRun> runs, object font, Func<string, float> measure, float wrapWidth)
     {
         _font = font;
         _wrapWidth = wrapWidth;
@@ -58,7 +58,7 @@ internal sealed class TextLayout
             _sameColourAsNext[i] = i + 1 < runs.Count && runs[i].Colour == runs[i + 1].Colour;
         }
 
-        Lines = TextWrapper.Wrap(runs, wrapWidth, s => font.MeasureString(s).X);
-        PieceWidths = [.. Lines.Select(line => line.Pieces.Select(p => font.MeasureString(p.Text).X).ToArray())];
+        Lines = TextWrapper.Wrap(runs, wrapWidth, measure);
+        PieceWidths = [.. Lines.Select(line => line.Pieces.Select(p => measure(p.Text)).ToArray())];
     }
 }

@@ -29,12 +29,15 @@ public sealed class TextLayoutCache
 
         if (!layout.Fits(runs, font, wrapWidth))
         {
-            layout.LayOut(runs, font, wrapWidth);
+            layout.LayOut(runs, font, MeasureWith(font), wrapWidth);
         }
 
         layout.LastFrame = _frame;
         return layout;
     }
+
+    // Made only when a text is laid out again, so an unchanged frame allocates no closure.
+    private static Func<string, float> MeasureWith(DynamicSpriteFont font) => s => font.MeasureString(s).X;
 
     /// <summary>Ends a frame; now and then lets go of the layouts of texts no longer drawn.</summary>
     public void EndFrame()
