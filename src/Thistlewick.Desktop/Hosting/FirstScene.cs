@@ -1,4 +1,5 @@
 using Thistlewick.Desktop.Ads;
+using Thistlewick.Desktop.Input;
 using Thistlewick.Desktop.Platform;
 using Thistlewick.Desktop.Text;
 using Thistlewick.Game.Scenes;
@@ -15,7 +16,7 @@ namespace Thistlewick.Desktop.Hosting;
 public static class FirstScene
 {
     /// <summary>The host with the title loaded, or null when the save could not be opened (the reason already logged).</summary>
-    public static GameHost? Build(HostContext context)
+    public static GameHost? Build(HostContext context, BindingsEditor bindings)
     {
         StartupWork prepared = context.Prepared;
         if (prepared.WaitForStore() is not { } store)
@@ -34,6 +35,10 @@ public static class FirstScene
             Diagnostics = context.Log,
             Settings = DebugKeys.Settings(context.BuildSettings, context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(prepared.Fonts.GetAwaiter().GetResult()),
+            Controls = BindingNames.For(context.Bindings),
+            Options = PlayerOptionsLink.Open(context),
+            Bindings = bindings,
+            Notices = new HostNotices(prepared.WaitForSave().Notice),
         };
         var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         host.LoadNow(ThistlewickGame.FirstScene);

@@ -18,11 +18,11 @@ namespace Thistlewick.Desktop.Hosting;
 /// </summary>
 public sealed class StartupWork
 {
-    private readonly Task<SqliteSaveStore?> _store;
+    private readonly Task<SaveStoreOpenResult> _store;
     private Task<GameHost?>? _firstScene;
     private Task? _restOfTheSounds;
 
-    private StartupWork(Task<SqliteSaveStore?> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Task sounds)
+    private StartupWork(Task<SaveStoreOpenResult> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Task sounds)
     {
         _store = store;
         Fonts = fonts;
@@ -45,7 +45,10 @@ public sealed class StartupWork
     public void RenderTheRestOfTheSounds() => _ = _restOfTheSounds ??= Task.Run(RenderFarmSounds);
 
     /// <summary>The opened save, or null (the reason already logged) when the game must not start.</summary>
-    public SqliteSaveStore? WaitForStore() => _store.GetAwaiter().GetResult();
+    public SqliteSaveStore? WaitForStore() => WaitForSave().Store;
+
+    /// <summary>How opening the save went: the store, or the reason the game must not start, and what to tell the player.</summary>
+    public SaveStoreOpenResult WaitForSave() => _store.GetAwaiter().GetResult();
 
     /// <summary>Starts building the game host and its first scene on a worker (once the rest of the command line is settled).</summary>
     public void BeginFirstScene(Func<GameHost?> build) => _firstScene ??= Task.Run(build);

@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework.Input;
 using Thistlewick.Desktop.Audio;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
+using Thistlewick.Desktop.Platform;
 using Thistlewick.Desktop.Rendering;
 using Thistlewick.Desktop.Scripting;
 using Thistlewick.Desktop.Text;
@@ -23,6 +24,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private readonly HostContext _context;
     private readonly GraphicsDeviceManager _graphics;
     private readonly InputPump _input;
+    private readonly BindingsEditor _bindingsEditor;
     private readonly ScriptDriver _script;
     private readonly FrameStats _stats = new();
     private readonly DebugKeys _debugKeys;
@@ -41,9 +43,13 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     public ThistlewickWindow(HostContext context)
     {
         _context = context;
-        _input = new InputPump(context.Bindings);
+        _bindingsEditor = new BindingsEditor(context.Bindings, context.Folders.BindingsPath, context.Log);
+        _input = new InputPump(context.Bindings, _bindingsEditor);
         _script = new ScriptDriver(context.Script, _input);
         _debugKeys = new DebugKeys(context.Options.DebugKeys);
+        // The title is built on a worker while MonoGame makes the window and its device.
+        BindingsEditor bindings = _bindingsEditor;
+        context.Prepared.BeginFirstScene(() => FirstScene.Build(context, bindings));
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Letterbox.CanvasWidth,
@@ -61,6 +67,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        // Only now is the real window made (the constructor's is a stand-in MonoGame replaces).
+        WindowIcon.Apply(Window.Handle, _context.Log);
         HostLog log = _context.Log;
         StartupWork prepared = _context.Prepared;
         _presenter = new CanvasPresenter(GraphicsDevice);
