@@ -220,6 +220,9 @@ public sealed class Scene
 
     internal void NotifyActiveChanged(SceneObject root, bool nowActive) => ComponentHooks.ActiveChanged(root, nowActive);
 
+    /// <summary>How many components were ever added: it changes exactly when there may be new ones to find.</summary>
+    internal long ComponentsAdded => _nextSequence;
+
     /// <summary>Every camera of the scene, in the order they were added.</summary>
     internal IReadOnlyList<Drawing.Camera2D> Cameras => _cameras;
 

@@ -22,6 +22,8 @@ public sealed class UiFocusRouter : Component
     public const float SliderStep = 0.1f;
 
     private static readonly ConditionalWeakTable<Scene, UiFocusRouter> Routers = new();
+    private readonly List<FocusScope> _scopes = [];
+    private long _scopesSeenAt = -1;
 
     /// <summary>Where the focus last stood in the order, for when its control goes away.</summary>
     private int _lastIndex = -1;
@@ -188,8 +190,17 @@ public sealed class UiFocusRouter : Component
 
     private SceneObject? ScreenScope()
     {
+        // The scopes are looked for again only when components were added: this runs every step,
+        // and going over all of a scene's components each time cost more than the rest of it.
+        if (_scopesSeenAt != Scene.ComponentsAdded)
+        {
+            _scopesSeenAt = Scene.ComponentsAdded;
+            _scopes.Clear();
+            _scopes.AddRange(Scene.ComponentsOf<FocusScope>());
+        }
+
         SceneObject? found = null;
-        foreach (FocusScope scope in Scene.ComponentsOf<FocusScope>())
+        foreach (FocusScope scope in _scopes)
         {
             if (scope.WhenNoWindowIsOpen && scope.IsActive)
             {
