@@ -24,6 +24,8 @@ public sealed class UiFocusRouter : Component
     private static readonly ConditionalWeakTable<Scene, UiFocusRouter> Routers = new();
     private readonly List<FocusScope> _scopes = [];
     private long _scopesSeenAt = -1;
+    private readonly List<SceneObject> _order = [];
+    private readonly List<(SceneObject Obj, UiBounds Box)> _sortScratch = [];
 
     /// <summary>Where the focus last stood in the order, for when its control goes away.</summary>
     private int _lastIndex = -1;
@@ -39,7 +41,7 @@ public sealed class UiFocusRouter : Component
         Routers.TryGetValue(scene, out UiFocusRouter? router) && router.IsActive ? router : null;
 
     /// <summary>The controls the focus can go to now, in order.</summary>
-    public IReadOnlyList<SceneObject> CurrentOrder() => ScopeRoot is null ? [] : OrderOf(ScopeRoot);
+    public IReadOnlyList<SceneObject> CurrentOrder() => ScopeRoot is null ? [] : [.. OrderOf(ScopeRoot)];
 
     /// <summary>Moves the focus to a control of the current scope (a test or a window picking its own).</summary>
     public bool FocusOn(SceneObject control)
@@ -211,8 +213,27 @@ public sealed class UiFocusRouter : Component
         return found;
     }
 
-    private static IReadOnlyList<SceneObject> OrderOf(SceneObject scope) =>
-        scope.Get<FocusScope>()?.Order?.Invoke().Where(FocusOrder.CanTakeFocus).ToList() ?? FocusOrder.Collect(scope);
+    // Built every step into the same list: callers within the step read it, CurrentOrder hands out a copy.
+    private List<SceneObject> OrderOf(SceneObject scope)
+    {
+        if (scope.Get<FocusScope>()?.Order is { } custom)
+        {
+            _order.Clear();
+            foreach (SceneObject control in custom())
+            {
+                if (FocusOrder.CanTakeFocus(control))
+                {
+                    _order.Add(control);
+                }
+            }
+        }
+        else
+        {
+            FocusOrder.Collect(scope, _order, _sortScratch);
+        }
+
+        return _order;
+    }
 
     private static void KeepInView(SceneObject control)
     {
