@@ -94,7 +94,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _input.ReadKeys(keyboard);
         _debugKeys.Update(_input.HeldKeys, scene);
         _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated);
-        _input.WriteActions(scene, GamePad.GetState(PlayerIndex.One));
+        // Scripted runs take one step per frame, so held keys repeat on the step clock there too.
+        _input.WriteActions(scene, GamePad.GetState(PlayerIndex.One), automated ? Scene.FixedStep : gameTime.ElapsedGameTime.TotalSeconds);
         if (automated)
         {
             _host.StepOnce();

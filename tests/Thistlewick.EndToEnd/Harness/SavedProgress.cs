@@ -38,4 +38,16 @@ public static class SavedProgress
             insert.ExecuteNonQuery();
         }
     }
+
+    /// <summary>A whole number the game stored, or null when the key is absent (the game then uses its default).</summary>
+    public static long? ReadInt(string dataDir, string key)
+    {
+        var builder = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataDir, "save.db"), Pooling = false, Mode = SqliteOpenMode.ReadOnly };
+        using var connection = new SqliteConnection(builder.ToString());
+        connection.Open();
+        using SqliteCommand select = connection.CreateCommand();
+        select.CommandText = "SELECT value FROM entries WHERE key = $key";
+        select.Parameters.AddWithValue("$key", key);
+        return select.ExecuteScalar() is { } value and not DBNull ? Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture) : null;
+    }
 }
