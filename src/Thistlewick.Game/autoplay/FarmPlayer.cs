@@ -1,0 +1,243 @@
+using System.Numerics;
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Field;
+using Thistlewick.Game.Hero;
+using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Autoplay;
+
+/// <summary>
+/// The farm half of the plan: check the bag, gather what the next tool step lacks from the
+/// nearest full-grown node that can be reached, take the materials to the workshop, and when
+/// nothing reachable is full, ask to wait for regrowth.
+/// </summary>
+public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands windows, BagCounts bag, Walker walker, AutoplayLog log)
+{
+    private const float SwingSeconds = 0.6f;
+    private const int MostSwings = 20;
+    private readonly Dictionary<FieldNodeController, double> _skipped = [];
+    private FieldTarget? _working;
+    private int _swings;
+    private float _pause;
+    private double _now;
+    private bool _toWorkshop;
+
+    /// <summary>Set when nothing the next step needs is full and reachable: the game may be closed to let things regrow.</summary>
+    public bool WantsRegrowth { get; private set; }
+
+    /// <summary>True once every step of the farm order is made.</summary>
+    public bool IsDone { get; private set; }
+
+    public void Restarted()
+    {
+        WantsRegrowth = false;
+        walker.Drop();
+        _working = null;
+        _toWorkshop = false;
+        _skipped.Clear();
+        bag.MarkStale();
+    }
+
+    public void Step(ScreenView view, float dt)
+    {
+        _now += dt;
+        Scene scene = view.Scene;
+        if (view.Hero is not { } hero)
+        {
+            return;
+        }
+
+        if (_pause > 0f)
+        {
+            _pause -= dt;
+            hands.Stand(scene);
+            return;
+        }
+
+        Vector2 at = view.HeroPosition;
+        if (walker.HasPath)
+        {
+            if (walker.Step(scene, at))
+            {
+                return;
+            }
+
+            if (_working is null && !_toWorkshop)
+            {
+                return;
+            }
+        }
+
+        if (_working is not null)
+        {
+            Work(scene, at);
+            return;
+        }
+
+        if (_toWorkshop)
+        {
+            _toWorkshop = false;
+            if (IsInZone(at, "KoubouArea"))
+            {
+                hands.Press(scene, GameAction.Action);
+                _pause = 0.3f;
+            }
+
+            return;
+        }
+
+        if (!bag.IsFresh)
+        {
+            windows.WantsBagReading = true;
+            hands.Press(scene, GameAction.OpenBag);
+            _pause = 0.2f;
+            return;
+        }
+
+        Plan(scene, hero, at);
+    }
+
+    private void Plan(Scene scene, MainPlayerController hero, Vector2 at)
+    {
+        if (Progression.Next(hero) is not { } step)
+        {
+            IsDone = true;
+            return;
+        }
+
+        KoubouWindow? workshop = scene.ComponentsOf<KoubouWindow>().FirstOrDefault();
+        if (workshop is null)
+        {
+            return;
+        }
+
+        KoubouWindow.MUST_MATERIAL_INFO recipe = workshop.Recipes(step.Tool)[step.Level - 1];
+        MATERIAL_TYPE? missing = Enumerable.Range(0, 2).Where(i => bag[recipe.Mate[i]] < recipe.num[i]).Select(i => (MATERIAL_TYPE?)recipe.Mate[i]).FirstOrDefault();
+        TileGrid grid = Blocked(map.Grid(scene), scene);
+        if (missing is null)
+        {
+            windows.WantedUpgrade = step;
+            GoToZone(grid, at, "KoubouArea", $"the workshop for {step}");
+            _toWorkshop = true;
+            return;
+        }
+
+        if (!GoGather(scene, hero, grid, at, missing.Value))
+        {
+            log.Write($"nothing that gives {missing} is full and reachable ({bag[missing.Value]} held, for {step}); waiting for regrowth");
+            WantsRegrowth = true;
+        }
+    }
+
+    private bool GoGather(Scene scene, MainPlayerController hero, TileGrid grid, Vector2 at, MATERIAL_TYPE material)
+    {
+        var candidates = FieldTarget.All(scene)
+            .Where(t => t.Gives == material && t.IsFull && (t.Needs is not { } tool || Progression.LevelOf(hero, tool) > 0))
+            .Where(t => !_skipped.TryGetValue(t.Node, out double until) || until < _now)
+            .OrderBy(t => Vector2.Distance(t.Position, at))
+            .Take(8);
+        foreach (FieldTarget target in candidates)
+        {
+            var stands = StandingTiles(grid, target).ToList();
+            if (PathFinder.Find(grid, map.TileOf(at), stands) is { } path)
+            {
+                _working = target;
+                _swings = 0;
+                walker.Follow(path.Select(map.CentreOf).ToList(), target.Name);
+                return true;
+            }
+
+            _skipped[target.Node] = _now + 60;
+        }
+
+        return false;
+    }
+
+    private void Work(Scene scene, Vector2 at)
+    {
+        FieldTarget target = _working!;
+        if (!target.IsFull)
+        {
+            log.Write($"gathered {target.Name}");
+            _working = null;
+            bag.MarkStale();
+            return;
+        }
+
+        if (_swings >= MostSwings || Vector2.Distance(at, target.Position) > 1.6f)
+        {
+            log.Write($"could not take {target.Name} from ({at.X:0.0}, {at.Y:0.0}); leaving it for a while");
+            _skipped[target.Node] = _now + 30;
+            _working = null;
+            return;
+        }
+
+        // Face the node with a touch of the stick, then swing on the next step.
+        float side = MathF.Sign(target.Position.X - at.X);
+        if (_swings % 2 == 0)
+        {
+            hands.Walk(scene, new Vector2(side == 0 ? 1 : side * 0.2f, 0));
+        }
+        else
+        {
+            hands.Stand(scene);
+            hands.Press(scene, GameAction.Action);
+            _pause = SwingSeconds;
+        }
+
+        _swings++;
+    }
+
+    /// <summary>Trees and rocks are in the way even though their tiles are open ground.</summary>
+    private static TileGrid Blocked(TileGrid grid, Scene scene)
+    {
+        foreach (FieldTarget node in FieldTarget.All(scene).Where(t => t.BlocksWalking))
+        {
+            grid.SetOpen((int)MathF.Floor(node.Position.X), grid.Height - 1 - (int)MathF.Floor(node.Position.Y), false);
+        }
+
+        return grid;
+    }
+
+    /// <summary>The tiles left and right of the node, from where a swing reaches it.</summary>
+    private IEnumerable<(int Column, int Row)> StandingTiles(TileGrid grid, FieldTarget target)
+    {
+        (int c, int r) = map.TileOf(target.Position);
+        foreach ((int, int) tile in new[] { (c - 1, r), (c + 1, r) })
+        {
+            if (grid.IsOpen(tile.Item1, tile.Item2))
+            {
+                yield return tile;
+            }
+        }
+    }
+
+    private void GoToZone(TileGrid grid, Vector2 at, string zoneTag, string why)
+    {
+        var tiles = map.Layout.Zones.Where(z => z.Tag == zoneTag).SelectMany(z => Tiles(z.Tiles)).Where(t => grid.IsOpen(t.Column, t.Row)).ToList();
+        if (PathFinder.Find(grid, map.TileOf(at), tiles) is { } path)
+        {
+            walker.Follow(path.Select(map.CentreOf).ToList(), why);
+        }
+    }
+
+    private bool IsInZone(Vector2 at, string zoneTag)
+    {
+        (int c, int r) = map.TileOf(at);
+        return map.Layout.Zones.Any(z => z.Tag == zoneTag && z.Tiles.Contains(c, r));
+    }
+
+    private static IEnumerable<(int Column, int Row)> Tiles(TileRect rect)
+    {
+        for (int r = rect.Row; r < rect.Bottom; r++)
+        {
+            for (int c = rect.Column; c < rect.Right; c++)
+            {
+                yield return (c, r);
+            }
+        }
+    }
+}
