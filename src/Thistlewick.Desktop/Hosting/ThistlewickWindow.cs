@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Thistlewick.Desktop.Ads;
+using Thistlewick.Desktop.Autoplay;
 using Thistlewick.Desktop.Audio;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
@@ -36,6 +37,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private MonoGameDrawSink? _sink;
     private CanvasPresenter? _presenter;
     private GameHost? _host;
+    private AutoplayDriver? _autoplay;
     private KeyboardState _lastKeyboard;
     private int _framesDrawn;
     private long _stepsRun;
@@ -84,6 +86,11 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         _host.LoadNow(ThistlewickGame.FirstScene);
+        if (_context.Options.Autoplay)
+        {
+            _autoplay = new AutoplayDriver(log);
+            _autoplay.Attach(_host);
+        }
     }
 
     protected override void Update(GameTime gameTime)
@@ -102,7 +109,9 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _input.ReadKeys(keyboard);
         _debugKeys.Update(_input.HeldKeys, scene);
         _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated);
-        _input.WriteActions(scene, GamePad.GetState(PlayerIndex.One));
+        GamePadState pad = GamePad.GetState(PlayerIndex.One);
+        _autoplay?.WatchForPlayer(keyboard, Mouse.GetState(), pad);
+        _input.WriteActions(scene, pad);
         if (automated)
         {
             _host.StepOnce();

@@ -14,6 +14,9 @@ namespace Thistlewick.Game.Autoplay;
 public sealed class AutoPlayer
 {
     private const float StartButtonPatience = 1.5f;
+
+    /// <summary>Seconds to stand before looking again for something regrown, when the game stays open.</summary>
+    public const float InGameRegrowthWait = 10f;
     private readonly AutoplayHands _hands = new();
     private readonly BagCounts _bag = new();
     private readonly WindowHands _windows;
@@ -23,6 +26,7 @@ public sealed class AutoPlayer
     private Scene? _scene;
     private float _settle;
     private float _startCooldown;
+    private float _standingForRegrowth;
 
     public AutoPlayer(AutoplayLog? log = null)
     {
@@ -103,10 +107,16 @@ public sealed class AutoPlayer
         if (!_farm.WantsRegrowth)
         {
             _farm.Step(view, dt);
+            return;
         }
-        else
+
+        // A host that does not close the game lets the autoplayer stand and wait with it open.
+        _hands.Stand(scene);
+        _standingForRegrowth += dt;
+        if (_standingForRegrowth >= InGameRegrowthWait)
         {
-            _hands.Stand(scene);
+            _standingForRegrowth = 0f;
+            _farm.LookAgain();
         }
     }
 

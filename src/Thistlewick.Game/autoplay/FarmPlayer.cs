@@ -31,6 +31,13 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
     /// <summary>True once every step of the farm order is made.</summary>
     public bool IsDone { get; private set; }
 
+    /// <summary>Stops waiting and plans again, with the field as it now stands.</summary>
+    public void LookAgain()
+    {
+        WantsRegrowth = false;
+        _skipped.Clear();
+    }
+
     public void Restarted()
     {
         WantsRegrowth = false;
@@ -115,9 +122,9 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
         }
 
         KoubouWindow.MUST_MATERIAL_INFO recipe = workshop.Recipes(step.Tool)[step.Level - 1];
-        MATERIAL_TYPE? missing = Enumerable.Range(0, 2).Where(i => bag[recipe.Mate[i]] < recipe.num[i]).Select(i => (MATERIAL_TYPE?)recipe.Mate[i]).FirstOrDefault();
+        var missing = Enumerable.Range(0, 2).Where(i => bag[recipe.Mate[i]] < recipe.num[i]).Select(i => recipe.Mate[i]).ToList();
         TileGrid grid = Blocked(map.Grid(scene), scene);
-        if (missing is null)
+        if (missing.Count == 0)
         {
             windows.WantedUpgrade = step;
             GoToZone(grid, at, "KoubouArea", $"the workshop for {step}");
@@ -125,17 +132,18 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
             return;
         }
 
-        if (!GoGather(scene, hero, grid, at, missing.Value))
+        if (!GoGather(scene, hero, grid, at, missing))
         {
-            log.Write($"nothing that gives {missing} is full and reachable ({bag[missing.Value]} held, for {step}); waiting for regrowth");
+            string held = string.Join(", ", missing.Select(m => $"{bag[m]} {m}"));
+            log.Write($"nothing that gives {string.Join(" or ", missing)} is full and reachable ({held} held, for {step}); waiting for regrowth");
             WantsRegrowth = true;
         }
     }
 
-    private bool GoGather(Scene scene, MainPlayerController hero, TileGrid grid, Vector2 at, MATERIAL_TYPE material)
+    private bool GoGather(Scene scene, MainPlayerController hero, TileGrid grid, Vector2 at, IReadOnlyList<MATERIAL_TYPE> materials)
     {
         var candidates = FieldTarget.All(scene)
-            .Where(t => t.Gives == material && t.IsFull && (t.Needs is not { } tool || Progression.LevelOf(hero, tool) > 0))
+            .Where(t => materials.Contains(t.Gives) && t.IsFull && (t.Needs is not { } tool || Progression.LevelOf(hero, tool) > 0))
             .Where(t => !_skipped.TryGetValue(t.Node, out double until) || until < _now)
             .OrderBy(t => Vector2.Distance(t.Position, at))
             .Take(8);

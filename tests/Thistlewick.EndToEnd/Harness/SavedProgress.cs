@@ -38,4 +38,16 @@ public static class SavedProgress
             insert.ExecuteNonQuery();
         }
     }
+
+    /// <summary>An integer the game saved, read after the run has closed the file; null when the key is not there.</summary>
+    public static int? ReadInt(string dataDir, string key)
+    {
+        var builder = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataDir, "save.db"), Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        using var connection = new SqliteConnection(builder.ToString());
+        connection.Open();
+        using SqliteCommand select = connection.CreateCommand();
+        select.CommandText = "SELECT value FROM entries WHERE key = $key AND kind = 'int'";
+        select.Parameters.AddWithValue("$key", key);
+        return select.ExecuteScalar() is long value ? (int)value : null;
+    }
 }
