@@ -19,7 +19,7 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
     private const float SwingSeconds = 0.6f;
     private const int MostSwings = 20;
     private readonly Dictionary<FieldNodeController, double> _skipped = [];
-    private FieldTarget? _working;
+    private IWorkTarget? _working;
     private int _swings;
     private float _pause;
     private double _now;
@@ -121,6 +121,11 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
             return;
         }
 
+        if (GoOpenGate(scene, hero, at))
+        {
+            return;
+        }
+
         KoubouWindow.MUST_MATERIAL_INFO recipe = workshop.Recipes(step.Tool)[step.Level - 1];
         var missing = Enumerable.Range(0, 2).Where(i => bag[recipe.Mate[i]] < recipe.num[i]).Select(i => recipe.Mate[i]).ToList();
         TileGrid grid = Blocked(map.Grid(scene), scene);
@@ -139,6 +144,32 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
             WantsRegrowth = true;
         }
     }
+
+    /// <summary>Walks to the west side of the first standing gate the hero's tool is now good enough for, to strike it.</summary>
+    private bool GoOpenGate(Scene scene, MainPlayerController hero, Vector2 at)
+    {
+        TileGrid grid = Blocked(map.Grid(scene), scene);
+        foreach (GatePlot gate in map.Layout.Gates.Where(g => map.IsStanding(scene, g) && ToolLevelFor(hero, g.Spec.Kind) >= g.Spec.Level))
+        {
+            var stands = Enumerable.Range(gate.Tiles.Row, gate.Tiles.Height).Select(r => (gate.Tiles.Column - 1, r)).Where(t => grid.IsOpen(t.Item1, t.Item2)).ToList();
+            if (PathFinder.Find(grid, map.TileOf(at), stands) is { } path)
+            {
+                _working = new GateTarget(map, scene, gate);
+                _swings = 0;
+                walker.Follow(path.Select(map.CentreOf).ToList(), $"the gate {gate.Spec.Key}");
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static int ToolLevelFor(MainPlayerController hero, EVENT_TYPE kind) => kind switch
+    {
+        EVENT_TYPE.TREE => hero.m_AxeLV,
+        EVENT_TYPE.ROCK => hero.m_HammerLV,
+        _ => hero.m_SwordLV,
+    };
 
     private bool GoGather(Scene scene, MainPlayerController hero, TileGrid grid, Vector2 at, IReadOnlyList<MATERIAL_TYPE> materials)
     {
@@ -166,19 +197,23 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
 
     private void Work(Scene scene, Vector2 at)
     {
-        FieldTarget target = _working!;
-        if (!target.IsFull)
+        IWorkTarget target = _working!;
+        if (target.IsTaken)
         {
-            log.Write($"gathered {target.Name}");
+            log.Write($"took {target.Name}");
             _working = null;
             bag.MarkStale();
             return;
         }
 
-        if (_swings >= MostSwings || Vector2.Distance(at, target.Position) > 1.6f)
+        if (_swings >= MostSwings || Vector2.Distance(at, target.Position) > target.Reach)
         {
             log.Write($"could not take {target.Name} from ({at.X:0.0}, {at.Y:0.0}); leaving it for a while");
-            _skipped[target.Node] = _now + 30;
+            if (target is FieldTarget node)
+            {
+                _skipped[node.Node] = _now + 30;
+            }
+
             _working = null;
             return;
         }

@@ -7,11 +7,15 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Autoplay;
 
 /// <summary>A tree, rock or plant on the field, as the player sees it: where it stands, whether it is full grown, what it gives.</summary>
-public sealed record FieldTarget(FieldNodeController Node, MATERIAL_TYPE Gives, TOOL_TYPE? Needs)
+public sealed record FieldTarget(FieldNodeController Node, MATERIAL_TYPE Gives, TOOL_TYPE? Needs) : IWorkTarget
 {
     public Vector2 Position => Node.Owner.Position;
 
     public bool IsFull => Node.Owner.ActiveInHierarchy && Node.Growth is { IsFull: true };
+
+    public bool IsTaken => !IsFull;
+
+    public float Reach => 1.6f;
 
     /// <summary>Trees and rocks stand in the way; plants are walked over.</summary>
     public bool BlocksWalking => Needs is not null;
