@@ -62,6 +62,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Thistlewick";
+        Window.KeyDown += (_, e) => _input.NoteKeyDown(e.Key);
     }
 
     protected override void LoadContent()

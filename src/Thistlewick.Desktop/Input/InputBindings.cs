@@ -4,13 +4,14 @@ namespace Thistlewick.Desktop.Input;
 
 /// <summary>
 /// The rebindable part of the action map: which keys and gamepad buttons mean each action
-/// ("MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag").
-/// Stored by name so the file stays readable. The gamepad's left stick always moves.
+/// ("MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag",
+/// "FocusNext"). Stored by name so the file stays readable. The gamepad's left stick always
+/// moves. The move keys also move a window's focus; Back on the pad's Start opens the pause.
 /// </summary>
 public sealed class InputBindings
 {
     public static readonly IReadOnlyList<string> Actions =
-        ["MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag"];
+        ["MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag", "FocusNext"];
 
     public Dictionary<string, List<string>> Keyboard { get; set; } = [];
     public Dictionary<string, List<string>> Gamepad { get; set; } = [];
@@ -27,6 +28,7 @@ public sealed class InputBindings
             ["Confirm"] = ["Space", "Enter"],
             ["Back"] = ["Escape"],
             ["OpenBag"] = ["I", "Tab"],
+            ["FocusNext"] = ["Tab"],
         },
         Gamepad = new()
         {
@@ -36,8 +38,9 @@ public sealed class InputBindings
             ["MoveRight"] = ["DPadRight"],
             ["Action"] = ["A"],
             ["Confirm"] = ["A"],
-            ["Back"] = ["B"],
+            ["Back"] = ["B", "Start"],
             ["OpenBag"] = ["Y"],
+            ["FocusNext"] = ["RightShoulder"],
         },
     };
 

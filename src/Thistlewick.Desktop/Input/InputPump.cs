@@ -9,23 +9,31 @@ namespace Thistlewick.Desktop.Input;
 /// <summary>
 /// Once a frame, before the fixed steps: reads keyboard (plus keys a script holds down), gamepad
 /// and mouse, and writes the move axis and new presses into the scene's input. The left mouse
-/// button is a touch, mapped through the letterbox into canvas pixels.
+/// button is a touch, mapped through the letterbox into canvas pixels. A key that went down and
+/// up again between two reads (a tap shorter than a frame, from the keyboard's events or a
+/// script) still counts as held for one read, so its press is never lost.
 /// </summary>
 public sealed class InputPump(InputBindings bindings)
 {
     private readonly ActionMapper _mapper = new(bindings);
     private readonly HashSet<Keys> _scriptKeys = [];
+    private readonly HashSet<Keys> _downSinceRead = [];
     private bool _mouseDown;
+    private int? _lastWheel;
     private NVector2 _lastMouse;
 
     /// <summary>Keys held this frame by the real keyboard and the script together.</summary>
     public HashSet<Keys> HeldKeys { get; } = [];
+
+    /// <summary>The window's key-down event: remembered until the next read, even if the key is already up again.</summary>
+    public void NoteKeyDown(Keys key) => _downSinceRead.Add(key);
 
     public void SetScriptKey(Keys key, bool down)
     {
         if (down)
         {
             _scriptKeys.Add(key);
+            _downSinceRead.Add(key);
         }
         else
         {
@@ -38,6 +46,8 @@ public sealed class InputPump(InputBindings bindings)
         HeldKeys.Clear();
         HeldKeys.UnionWith(keyboard.GetPressedKeys());
         HeldKeys.UnionWith(_scriptKeys);
+        HeldKeys.UnionWith(_downSinceRead);
+        _downSinceRead.Clear();
 
         // Alt+Enter switches full screen; it must not also press the action button.
         if (HeldKeys.Contains(Keys.LeftAlt) || HeldKeys.Contains(Keys.RightAlt))
@@ -61,6 +71,18 @@ public sealed class InputPump(InputBindings bindings)
         }
     }
 
+    /// <summary>One wheel notch is 120 in MonoGame's count; the first read only sets the baseline.</summary>
+    private void SendWheel(Scene scene, MouseState mouse, Letterbox box, NVector2 position, bool windowActive)
+    {
+        int wheel = mouse.ScrollWheelValue;
+        int delta = _lastWheel is { } last ? wheel - last : 0;
+        _lastWheel = wheel;
+        if (delta != 0 && windowActive && box.TryWindowToCanvas(position, out NVector2 canvas))
+        {
+            scene.Input.SendWheel(canvas, delta / 120f);
+        }
+    }
+
     public void WriteMouse(Scene? scene, MouseState mouse, Letterbox box, bool windowActive)
     {
         var position = new NVector2(mouse.X, mouse.Y);
@@ -70,6 +92,8 @@ public sealed class InputPump(InputBindings bindings)
             _mouseDown = false;
             return;
         }
+
+        SendWheel(scene, mouse, box, position, windowActive);
 
         if (held && !_mouseDown)
         {

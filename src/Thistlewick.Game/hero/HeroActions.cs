@@ -114,6 +114,12 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
 
     private void Open(string toggleName)
     {
+        // A building opens its window only over the open farm, never over (or under) another window.
+        if (ToggleKit.For(hero.Scene).AnyOpen)
+        {
+            return;
+        }
+
         hero.m_audio?.PlayOneShot(hero.m_InSound);
         ToggleKit.For(hero.Scene).TurnOn(toggleName);
     }

@@ -7,7 +7,8 @@ namespace Thistlewick.Game.Hero;
 /// <summary>
 /// The way back to the farm after a death (or after the mask reward): the farm's music and
 /// footsteps and a fade at once, then, a moment later, the monsters put away, the game over
-/// window closed and the hero at the retry point with full hearts and half stamina.
+/// window and every other window closed (a bag left open on a dungeon floor must not greet the
+/// hero on the farm), and the hero at the retry point with full hearts and half stamina.
 /// </summary>
 internal sealed class HeroRetry(MainPlayerController hero, HeroActions actions, HeroVitality vitality, HeroStamina stamina)
 {
@@ -41,7 +42,7 @@ internal sealed class HeroRetry(MainPlayerController hero, HeroActions actions, 
     {
         PutAwayMonsters(hero.m_MonsterMang);
         PutAwayMonsters(hero.m_UraMonsterMang);
-        ToggleKit.For(hero.Scene).TurnOff(HeroVitality.GameOverWindow);
+        ToggleKit.For(hero.Scene).CloseAll();
         if (hero.m_RetryPos is not null)
         {
             hero.Owner.Position = hero.m_RetryPos.Position;

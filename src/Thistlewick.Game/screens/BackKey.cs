@@ -7,7 +7,9 @@ namespace Thistlewick.Game.Screens;
 /// <summary>
 /// The back key (Esc, the gamepad's B) of a scene: closes the window opened last, or opens the
 /// scene's settings when no window is open. Some windows ask for an answer and stay: while one
-/// of them is the top window the key does nothing (a dead hero must choose retry or title).
+/// of them is the top window the key does nothing (a dead hero must choose retry or title). A
+/// window whose confirm carries a consequence names the button Back presses instead of closing
+/// it (the reward's OK, which sends the hero home after the mask).
 /// </summary>
 public sealed class BackKey : Component
 {
@@ -16,6 +18,9 @@ public sealed class BackKey : Component
 
     /// <summary>Toggles the key never closes.</summary>
     public IReadOnlyList<string> m_MustAnswer = [];
+
+    /// <summary>It closes the pause menu, so it must run while the world is paused.</summary>
+    protected override bool RunsWhileWorldPaused => true;
 
     protected override void OnPhysicsStep(float dt)
     {
@@ -35,6 +40,11 @@ public sealed class BackKey : Component
             if (m_MustAnswer.Contains(open[^1].ToggleName))
             {
                 return false;
+            }
+
+            if (open[^1].BackPresses is { } confirm)
+            {
+                return confirm.Click();
             }
 
             return kit.CloseTop();

@@ -7,11 +7,14 @@ namespace Thistlewick.Runtime.Drawing;
 /// <summary>
 /// Draws each canvas's tree in hierarchy order, parents under children; a scroll view's content
 /// is clipped to its viewport. Texts are held back while the pictures they do not touch go
-/// first (see <see cref="SceneDrawerTextDeferral"/>), across canvases too.
+/// first (see <see cref="SceneDrawerTextDeferral"/>), across canvases too. Open windows are drawn
+/// in window-stack order (see <see cref="UiLayers"/>), and the keyboard focus frame last.
 /// </summary>
 internal sealed class SceneDrawerUiPass
 {
-    private readonly List<UiCanvas> _canvases = [];
+    private readonly UiLayers _layers = new();
+    private readonly List<UiLayer> _trees = [];
+    private SceneObject? _layerRoot;
     private readonly SceneDrawerTextDeferral _sink = new();
     private ITextMeasurer _measurer = new ApproximateTextMeasurer();
 
@@ -20,18 +23,21 @@ internal sealed class SceneDrawerUiPass
         sink.BeginUi();
         _measurer = scene.Services.TextMeasurer;
         _sink.Begin(sink);
-        UiCanvasOrder.Collect(scene, _canvases);
-        foreach (UiCanvas canvas in _canvases)
+        _layers.Collect(scene, _trees);
+        foreach (UiLayer layer in _trees)
         {
-            DrawTree(canvas.Owner, 1f, UiBounds.Everything, dimmed: false);
+            _layerRoot = layer.Root;
+            DrawTree(layer.Root, layer.ParentAlpha, UiBounds.Everything, dimmed: false);
         }
+
+        FocusFrame.Draw(scene, _sink);
 
         _sink.End();
     }
 
     private void DrawTree(SceneObject obj, float parentAlpha, UiBounds clip, bool dimmed)
     {
-        if (!obj.ActiveSelf || obj.IsDestroyed)
+        if (!obj.ActiveSelf || obj.IsDestroyed || UiLayers.IsLiftedWindow(obj, _layerRoot!))
         {
             return;
         }

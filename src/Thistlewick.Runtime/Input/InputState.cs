@@ -5,8 +5,11 @@ namespace Thistlewick.Runtime.Input;
 /// <summary>
 /// The scene's input for the current step, written by the host and read by components.
 /// <see cref="Move"/> is the keyboard or gamepad stick (each axis in -1..1), which the on-screen
-/// joystick uses while it is not being dragged. Pressed actions last for one step. Pointer events
-/// go straight to whoever listens (the UI's pointer router).
+/// joystick uses while it is not being dragged. A press written between two steps is kept until
+/// the next step has run, however soon the key was let go, and lasts for that one step. Pointer
+/// and wheel events go straight to whoever listens (the UI's pointer router).
+/// While a window is open the hero's controls read no walk (see the toggle kit's window stack);
+/// the top window's focus takes the navigation, confirm and action presses.
 /// </summary>
 public sealed class InputState
 {
@@ -16,6 +19,9 @@ public sealed class InputState
 
     /// <summary>Raised for each touch or mouse press, drag and release, in canvas pixels.</summary>
     public event Action<PointerPhase, PointerEvent>? Pointer;
+
+    /// <summary>Raised for each turn of the mouse wheel over a canvas point; positive notches scroll up.</summary>
+    public event Action<System.Numerics.Vector2, float>? Wheel;
 
     public IReadOnlyList<GameAction> PressedThisStep => _pressed;
 
@@ -27,6 +33,8 @@ public sealed class InputState
     public bool Consume(GameAction action) => _pressed.Remove(action);
 
     public void SendPointer(PointerPhase phase, PointerEvent e) => Pointer?.Invoke(phase, e);
+
+    public void SendWheel(System.Numerics.Vector2 canvasPoint, float notches) => Wheel?.Invoke(canvasPoint, notches);
 
     internal void EndStep() => _pressed.Clear();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Runtime.Input;
 
@@ -8,7 +9,8 @@ namespace Thistlewick.Runtime.Input;
 /// dragging moves the handle up to <see cref="HandleRange"/> pixels away, giving
 /// <see cref="Horizontal"/> and <see cref="Vertical"/> in -1..1 (y up, inside the unit circle);
 /// release zeroes them and centres the handle. While nobody drags it the stick reports the
-/// keyboard or gamepad move from the scene's input, so one action map drives the hero. Variants
+/// keyboard or gamepad move from the scene's input, so one action map drives the hero. While a
+/// window is open the stick reads zero whatever drives it: the walk belongs to the window. Variants
 /// override the press and release handlers (a stick that returns to a home position, say).
 /// </summary>
 public class JoystickBase : Component, IPointerHandler
@@ -37,7 +39,9 @@ public class JoystickBase : Component, IPointerHandler
     public float Vertical => Direction.Y;
 
     public Vector2 Direction =>
-        IsDragging ? _dragInput : IsAttached ? JoystickAxes.FromMove(Scene.Input.Move) : Vector2.Zero;
+        !IsAttached || ToggleKit.For(Scene).AnyOpen ? Vector2.Zero
+        : IsDragging ? _dragInput
+        : JoystickAxes.FromMove(Scene.Input.Move);
 
     public virtual bool HitTest(Vector2 canvasPoint) => HitArea.Contains(canvasPoint);
 

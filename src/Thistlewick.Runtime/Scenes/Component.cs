@@ -52,6 +52,10 @@ public abstract class Component
 
     internal void Detach() => _owner = null;
 
+    /// <summary>True for components outside the UI that must still run while the world is paused
+    /// (the key that closes the pause menu, the focus of its buttons).</summary>
+    protected internal virtual bool RunsWhileWorldPaused => false;
+
     protected internal virtual void OnCreate() { }
     protected internal virtual void OnFirstFrame() { }
     protected internal virtual void OnPhysicsStep(float dt) { }

@@ -21,6 +21,7 @@ public sealed class Scene
     private readonly List<Component> _components = [];
     private readonly ISceneLoader _loader;
     private readonly SceneDestroyer _destroys;
+    private readonly HashSet<object> _worldHolds = [];
     private long _nextSequence;
     private int _creationHold;
     private bool _started;
@@ -47,6 +48,12 @@ public sealed class Scene
     public double Time { get; private set; }
     public long StepCount { get; private set; }
     public bool IsUnloaded { get; private set; }
+
+    /// <summary>
+    /// True while something holds the world still (an open pause menu): physics, and the steps,
+    /// delayed calls and tweens of every component outside the UI, wait; the UI keeps running.
+    /// </summary>
+    public bool IsWorldPaused => _worldHolds.Count > 0;
 
     public IReadOnlyList<SceneObject> Objects => _objects;
     public IEnumerable<SceneObject> Roots => _objects.Where(o => o.Parent is null);
@@ -148,6 +155,11 @@ public sealed class Scene
         }
     }
 
+    /// <summary>Pauses the world until every holder has released it; holding twice with one holder counts once.</summary>
+    public void HoldWorld(object holder) => _worldHolds.Add(holder);
+
+    public void ReleaseWorld(object holder) => _worldHolds.Remove(holder);
+
     /// <summary>Runs the creation hooks of everything built so far; the scene builder calls this once.</summary>
     public void Start()
     {
@@ -163,6 +175,7 @@ public sealed class Scene
     /// <summary>One fixed step of 0.02 s.</summary>
     public void Step(float dt = FixedStep)
     {
+        bool paused = IsWorldPaused;
         int count = _components.Count;
         for (int i = 0; i < count; i++)
         {
@@ -177,23 +190,27 @@ public sealed class Scene
         for (int i = 0; i < count; i++)
         {
             Component c = _components[i];
-            if (c.FirstFrameDone && c.IsActive)
+            if (c.FirstFrameDone && c.IsActive && (!paused || WorldPause.KeepsRunning(c)))
             {
                 c.OnPhysicsStep(dt);
             }
         }
 
-        Physics.Step(dt);
+        if (!paused)
+        {
+            Physics.Step(dt);
+        }
+
         StepCount++;
         Time = StepCount * (double)dt;
-        Calls.Advance(Time);
-        Tweens.Advance(dt);
+        Calls.Advance(Time, paused ? WorldPause.IsFrozen : null, dt);
+        Tweens.Advance(dt, paused ? WorldPause.IsFrozen : null);
 
         count = _components.Count;
         for (int i = 0; i < count; i++)
         {
             Component c = _components[i];
-            if (c.Created && c.IsActive)
+            if (c.Created && c.IsActive && (!paused || WorldPause.KeepsRunning(c)))
             {
                 c.OnAfterStep(dt);
             }

@@ -31,9 +31,22 @@ public sealed class DelayedCalls
     /// <summary>Forgets every call of a destroyed component.</summary>
     public void CancelAll(Component target) => _pending.RemoveAll(call => call.Target == target);
 
-    internal void Advance(double now)
+    /// <summary>Runs the calls due by <paramref name="now"/>; calls of <paramref name="frozen"/>
+    /// components (the paused world's) are put back by the step instead, so they wait out the pause.</summary>
+    internal void Advance(double now, Func<Component, bool>? frozen = null, double stepSeconds = 0)
     {
         _now = now;
+        if (frozen is not null)
+        {
+            for (int i = 0; i < _pending.Count; i++)
+            {
+                if (frozen(_pending[i].Target))
+                {
+                    _pending[i] = _pending[i] with { DueAt = _pending[i].DueAt + stepSeconds };
+                }
+            }
+        }
+
         // A call may schedule new calls; those wait at least for the next step.
         _due.Clear();
         for (int i = _pending.Count - 1; i >= 0; i--)

@@ -40,12 +40,16 @@ public sealed class TweenRunner
         return tween;
     }
 
-    internal void Advance(float dt)
+    /// <summary>Moves every tween on by a step, except those of <paramref name="frozen"/> owners (the paused world's).</summary>
+    internal void Advance(float dt, Func<Component, bool>? frozen = null)
     {
         int count = _tweens.Count;
         for (int i = 0; i < count; i++)
         {
-            _tweens[i].Advance(dt);
+            if (frozen is null || !frozen(_tweens[i].Owner))
+            {
+                _tweens[i].Advance(dt);
+            }
         }
 
         _tweens.RemoveAll(Finished);

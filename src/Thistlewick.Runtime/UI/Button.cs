@@ -3,6 +3,7 @@ using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Scheduling;
+using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Runtime.UI;
 
@@ -21,6 +22,10 @@ public sealed class Button : Component, IPointerHandler
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>A control of the hero (the action button): it takes no press while any window is
+    /// open, from the pointer or a key, since the window owns the input then.</summary>
+    public bool IsHeroControl { get; set; }
+
     /// <summary>The component whose operation a click runs, with <see cref="Operation"/>; set by <see cref="Bind"/>.</summary>
     public Component? Target { get; private set; }
     public string? Operation { get; private set; }
@@ -28,7 +33,8 @@ public sealed class Button : Component, IPointerHandler
     public event Action<Button>? Clicked;
 
     /// <summary>True when a click would do something: interactable, and no canvas group above says otherwise.</summary>
-    public bool CanBePressed => IsActive && Interactable && UiHierarchy.GroupsAllowInteraction(Owner);
+    public bool CanBePressed => IsActive && Interactable && UiHierarchy.GroupsAllowInteraction(Owner)
+        && !(IsHeroControl && ToggleKit.For(Scene).AnyOpen);
 
     /// <summary>Binds a click to one of <paramref name="target"/>'s parameterless operations, checked now so a typo fails at build time.</summary>
     public void Bind(Component target, string operation)

@@ -49,6 +49,30 @@ public sealed class ScrollView : Component, IPointerHandler
         Content.SetTopLeft(new Vector2(Content.TopLeft.X, top));
     }
 
+    /// <summary>Moves the content by canvas pixels: positive shows what lies further up.</summary>
+    public void ScrollBy(float pixels)
+    {
+        float range = ScrollRange;
+        if (range > 0f && UiHierarchy.GroupsAllowInteraction(Owner))
+        {
+            VerticalNormalizedPosition = _position + (pixels / range);
+        }
+    }
+
+    /// <summary>Scrolls just enough that <paramref name="rect"/> (a row inside) shows in the viewport.</summary>
+    public void KeepInView(UiBounds rect)
+    {
+        UiBounds view = Viewport;
+        if (rect.Top < view.Top)
+        {
+            ScrollBy(view.Top - rect.Top);
+        }
+        else if (rect.Bottom > view.Bottom)
+        {
+            ScrollBy(-MathF.Min(rect.Bottom - view.Bottom, rect.Top - view.Top));
+        }
+    }
+
     public bool HitTest(Vector2 canvasPoint) => Viewport.Contains(canvasPoint);
 
     public void OnPointerDown(PointerEvent e)

@@ -10,10 +10,13 @@ internal readonly record struct UiPointerProbe(bool Stops, IPointerHandler? Hand
     private static readonly UiPointerProbe Miss = new(false, null);
 
     /// <summary>Searches in reverse draw order: later children first, each child above its parent.</summary>
-    public static UiPointerProbe Find(SceneObject obj, Vector2 point, UiBounds clip)
+    public static UiPointerProbe Find(SceneObject obj, Vector2 point, UiBounds clip) => Find(obj, obj, point, clip);
+
+    private static UiPointerProbe Find(SceneObject layerRoot, SceneObject obj, Vector2 point, UiBounds clip)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed || !clip.Contains(point)
-            || obj.Get<CanvasGroup>() is { BlocksPointer: false })
+            || obj.Get<CanvasGroup>() is { BlocksPointer: false }
+            || UiLayers.IsLiftedWindow(obj, layerRoot))
         {
             return Miss;
         }
@@ -22,7 +25,7 @@ internal readonly record struct UiPointerProbe(bool Stops, IPointerHandler? Hand
         IReadOnlyList<SceneObject> children = obj.Children;
         for (int i = children.Count - 1; i >= 0; i--)
         {
-            UiPointerProbe below = Find(children[i], point, childClip);
+            UiPointerProbe below = Find(layerRoot, children[i], point, childClip);
             if (below.Stops)
             {
                 return below;

@@ -11,14 +11,16 @@ namespace Thistlewick.Runtime.UI;
 /// Content scrolled out of a scroll view cannot be pressed, groups that do not block the
 /// pointer let presses through, and a blocking image swallows them. A press on a button inside
 /// a scroll view that turns into a vertical drag is handed to the scroll view, so long lists of
-/// buttons still scroll under the finger. One router per scene.
+/// buttons still scroll under the finger; the mouse wheel scrolls the list under the pointer.
+/// One router per scene.
 /// </summary>
 public sealed class UiPointerRouter : Component
 {
     /// <summary>How far, in canvas pixels, a press on a button may move before it becomes a scroll.</summary>
     public const float ScrollHandOverDistance = 12f;
 
-    private List<UiCanvas> _canvases = [];
+    private UiLayers _layers = new();
+    private List<UiLayer> _trees = [];
     private Dictionary<int, PointerCapture> _captured = [];
 
     /// <summary>The handler holding a pointer, or null when the pointer is free.</summary>
@@ -28,10 +30,10 @@ public sealed class UiPointerRouter : Component
     /// <summary>The handler a press at this point would reach, or null when nothing (or a blocker) is there.</summary>
     public IPointerHandler? HandlerAt(Vector2 point)
     {
-        UiCanvasOrder.Collect(Scene, _canvases);
-        for (int i = _canvases.Count - 1; i >= 0; i--)
+        _layers.Collect(Scene, _trees);
+        for (int i = _trees.Count - 1; i >= 0; i--)
         {
-            UiPointerProbe hit = UiPointerProbe.Find(_canvases[i].Owner, point, UiBounds.Everything);
+            UiPointerProbe hit = UiPointerProbe.Find(_trees[i].Root, point, UiBounds.Everything);
             if (hit.Stops)
             {
                 return hit.Handler;
@@ -41,17 +43,26 @@ public sealed class UiPointerRouter : Component
         return null;
     }
 
-    protected internal override void OnEnable() => Scene.Input.Pointer += Route;
+    /// <summary>Canvas pixels one notch of the mouse wheel scrolls a list by.</summary>
+    public const float WheelStep = 48f;
+
+    protected internal override void OnEnable()
+    {
+        Scene.Input.Pointer += Route;
+        Scene.Input.Wheel += Scroll;
+    }
 
     protected internal override void OnDisable()
     {
         Scene.Input.Pointer -= Route;
+        Scene.Input.Wheel -= Scroll;
         _captured.Clear();
     }
 
     protected internal override void OnCopied()
     {
-        _canvases = [];
+        _layers = new();
+        _trees = [];
         _captured = [];
     }
 
@@ -84,6 +95,18 @@ public sealed class UiPointerRouter : Component
 
                 break;
         }
+    }
+
+    /// <summary>The wheel scrolls the list under the pointer (a row or the list itself), nothing else.</summary>
+    private void Scroll(Vector2 point, float notches)
+    {
+        ScrollView? scroll = HandlerAt(point) switch
+        {
+            ScrollView view => view,
+            Component inside => ScrollAbove(inside.Owner),
+            _ => null,
+        };
+        scroll?.ScrollBy(notches * WheelStep);
     }
 
     private PointerCapture HandOverToScroll(PointerEvent e, PointerCapture capture)

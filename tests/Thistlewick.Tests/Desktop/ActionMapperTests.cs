@@ -2,6 +2,7 @@ using System.Numerics;
 using Microsoft.Xna.Framework.Input;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Runtime.Input;
+using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Desktop;
 
@@ -43,7 +44,22 @@ public sealed class ActionMapperTests
         Assert.Empty(mapper.Update(space, NoPad));
         Assert.Empty(mapper.Update(new HashSet<Keys>(), NoPad));
         Assert.Equal([GameAction.Back], mapper.Update(new HashSet<Keys> { Keys.Escape }, NoPad));
-        Assert.Equal([GameAction.OpenBag], mapper.Update(new HashSet<Keys> { Keys.Tab }, NoPad));
+        Assert.Equal([GameAction.OpenBag, GameAction.FocusNext], mapper.Update(new HashSet<Keys> { Keys.Tab }, NoPad));
+    }
+
+    [Fact]
+    public void Walk_keys_the_d_pad_and_the_stick_give_one_navigation_press_each_time_they_go_down()
+    {
+        var mapper = new ActionMapper(InputBindings.Defaults());
+        var downPad = new GamePadState(Microsoft.Xna.Framework.Vector2.Zero, Microsoft.Xna.Framework.Vector2.Zero, 0, 0, Buttons.DPadDown);
+        var stickLeft = new GamePadState(new Microsoft.Xna.Framework.Vector2(-0.9f, 0), Microsoft.Xna.Framework.Vector2.Zero, 0f, 0f, []);
+
+        Assert.Equal([GameAction.NavigateUp], mapper.Update(new HashSet<Keys> { Keys.Up }, NoPad));
+        Assert.Empty(mapper.Update(new HashSet<Keys> { Keys.Up }, NoPad));
+        Assert.Equal([GameAction.NavigateDown], mapper.Update(new HashSet<Keys>(), downPad));
+        Assert.Equal([GameAction.NavigateLeft], mapper.Update(new HashSet<Keys>(), stickLeft));
+        Assert.Empty(mapper.Update(new HashSet<Keys>(), stickLeft));
+        Assert.Equal(new Vector2(-0.9f, 0), mapper.Move);
     }
 
     [Fact]
@@ -85,5 +101,46 @@ public sealed class InputPumpTests
         pump.SetScriptKey(Keys.D, down: false);
         pump.ReadKeys(default);
         Assert.DoesNotContain(Keys.D, pump.HeldKeys);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_shorter_than_a_frame_still_presses_once(bool fromScript)
+    {
+        var pump = new InputPump(InputBindings.Defaults());
+        var game = new TestGame();
+        game.Build(_ => { });
+        if (fromScript)
+        {
+            pump.SetScriptKey(Keys.Escape, down: true);
+            pump.SetScriptKey(Keys.Escape, down: false);
+        }
+        else
+        {
+            pump.NoteKeyDown(Keys.Escape);
+        }
+
+        pump.ReadKeys(default);
+        pump.WriteActions(game.Scene, default);
+        Assert.Equal([GameAction.Back], game.Scene.Input.PressedThisStep);
+
+        game.Step();
+        pump.ReadKeys(default);
+        pump.WriteActions(game.Scene, default);
+        Assert.Empty(game.Scene.Input.PressedThisStep);
+    }
+
+    [Fact]
+    public void A_press_written_in_a_frame_that_runs_no_step_waits_for_the_next_step()
+    {
+        var game = new TestGame();
+        game.Build(_ => { });
+        game.Scene.Input.Press(GameAction.OpenBag);
+
+        Assert.Equal(0, game.Host.Advance(0.005));
+        Assert.Equal([GameAction.OpenBag], game.Scene.Input.PressedThisStep);
+        Assert.Equal(1, game.Host.Advance(0.016));
+        Assert.Empty(game.Scene.Input.PressedThisStep);
     }
 }

@@ -60,7 +60,8 @@ public static class ConfigWindowRig
             m_LOG = log,
         });
 
-        var toggle = w.Window.Add(new WindowToggle { ToggleName = ConfigWindow.ToggleName });
+        // The in-game settings are the pause menu: the world stands still behind them.
+        var toggle = w.Window.Add(new WindowToggle { ToggleName = ConfigWindow.ToggleName, PausesWorld = true });
         toggle.BindOpen(config, nameof(ConfigWindow.PUB_Open)).BindClose(config, nameof(ConfigWindow.PUB_Close));
         Wire(scene, w, config, toggle, log);
 

@@ -6,6 +6,7 @@ using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 
 namespace Thistlewick.Game.Scenes.Main;
 
@@ -39,6 +40,7 @@ internal sealed record ConfigWindowRigWidgets(
         Button story = ScreenParts.TextButton(scene, window, "ConfigStoryButton", new Vector2(500, 520), "", 240);
         Button title = ScreenParts.TextButton(scene, window, "ConfigTitleButton", new Vector2(780, 520), "", 240);
         Button close = ScreenParts.TextButton(scene, window, "ConfigCloseButton", new Vector2(960, 160), "X", 64);
+        close.Owner.Add<FocusLast>();
         return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, close);
     }
 

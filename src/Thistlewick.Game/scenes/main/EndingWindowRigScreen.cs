@@ -5,6 +5,7 @@ using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 
 namespace Thistlewick.Game.Scenes.Main;
 
@@ -31,6 +32,8 @@ internal static class EndingWindowRigScreen
 
         SceneObject credits = ScreenParts.Box(scene, fin, "EndView", PanelCentre, PanelSize);
         credits.Add(new CanvasGroup { Alpha = 0f });
+        // Not a window: while the credits show, the keys move over their two buttons.
+        credits.Add(new FocusScope { WhenNoWindowIsOpen = true });
         ScreenParts.Panel(scene, credits, "CreditPanel", PanelCentre, PanelSize);
         BuildCredits(scene, credits, ending);
         credits.SetActive(false);

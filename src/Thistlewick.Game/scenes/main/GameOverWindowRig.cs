@@ -6,6 +6,7 @@ using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -36,6 +37,7 @@ public static class GameOverWindowRig
         ScreenParts.Panel(scene, window, "GameOverPanel", new Vector2(640, 400), new Vector2(560, 220));
         Button retry = ScreenParts.TextButton(scene, window, "RetryButton", new Vector2(520, 400), "", 200);
         Button title = ScreenParts.TextButton(scene, window, "GameOverTitleButton", new Vector2(760, 400), "", 200);
+        window.Add(new FocusScope { FirstFocus = () => retry.Owner });
 
         var gameOver = window.Add(new GameOverWindow
         {

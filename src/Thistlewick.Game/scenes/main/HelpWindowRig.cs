@@ -2,6 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -38,6 +39,7 @@ public static class HelpWindowRig
         var toggle = root.Add(new WindowToggle { ToggleName = name });
         float right = centre.X + (WindowSize.X / 2) - ScreenParts.FrameWidth;
         Button close = ScreenParts.TextButton(scene, root, name + "Close", new Vector2(right - 12 - 32, top + 40), "X", 64);
+        close.Owner.Add<FocusLast>();
         close.Clicked += _ => toggle.TurnOff();
         root.SetActive(false);
         return window;

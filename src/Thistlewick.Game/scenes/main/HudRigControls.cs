@@ -43,7 +43,7 @@ internal static class HudRigControls
     public static Button AddActionButton(Scene scene, SceneObject canvas, MainPlayerController hero)
     {
         SceneObject obj = HudRigArt.Centred(scene, canvas, "ActionButton", SpriteNames.ActionButton, ActionButtonCentre, ActionButtonScale);
-        Button button = obj.Add(new Button());
+        Button button = obj.Add(new Button { IsHeroControl = true });
         button.Bind(hero, nameof(MainPlayerController.BTN_PlayerAction));
         obj.Add(new ActionKey { Action = GameAction.Action });
         return button;

@@ -26,7 +26,9 @@ public static partial class ItemWindowRig
         caption.Language = language;
         caption.Content = ItemBagTexts.Title[language];
         bag.Owner.Add(new ActionKey { Action = GameAction.OpenBag });
-        bag.Clicked += _ => toggle.Set(!toggle.IsOn);
+        // The bag button closes the bag only when the bag is the top window; a bag left under
+        // another window comes up to the top instead of closing unseen.
+        bag.Clicked += _ => toggle.Set(!(toggle.IsOn && ToggleKit.For(scene).Top == toggle));
         return (bag, caption);
     }
 

@@ -7,6 +7,7 @@ using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -71,6 +72,7 @@ public static partial class ItemWindowRig
     {
         const float left = PanelLeft + PanelWidth - ScreenParts.FrameWidth - 12 - 64;
         Button close = ItemWindowRigWidgets.PlateButton(scene, panel, "CloseButton", left, HeaderTop, 64, HeaderHeight, SpriteNames.ButtonPlate);
+        close.Owner.Add<FocusLast>();
         Text mark = ItemWindowRigWidgets.Label(scene, close.Owner, "Mark", left, HeaderTop, 64, HeaderHeight - 4, 28, TextAlign.Centre);
         mark.VerticalAlign = TextVerticalAlign.Middle;
         mark.Content = "X";

@@ -4,6 +4,7 @@ using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -32,6 +33,11 @@ public static class KoubouWindowRig
             top += KoubouWindowRigParts.RowHeight + KoubouWindowRigParts.RowSpacing;
         }
 
+        // The focus starts on the first upgrade the materials pay for: the one a player came to make.
+        window.Add(new FocusScope
+        {
+            FirstFocus = () => KoubouWindow.Tools.Where(koubou.UpdateOk).Select(t => window.Descendant("KoubouUp" + t)).FirstOrDefault(),
+        });
         var toggle = window.Add(new WindowToggle { ToggleName = KoubouWindow.ToggleName });
         toggle.BindOpen(koubou, nameof(KoubouWindow.PUB_Open));
         KoubouWindowRigParts.CloseButton(scene, window, toggle, "KoubouCloseButton");

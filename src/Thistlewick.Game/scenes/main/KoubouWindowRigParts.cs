@@ -3,6 +3,7 @@ using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -81,6 +82,7 @@ internal static class KoubouWindowRigParts
     {
         float right = Centre.X + (WindowSize.X / 2) - ScreenParts.FrameWidth;
         Button close = ScreenParts.TextButton(scene, window, name, new Vector2(right - 12 - 32, HeaderMiddle), "X", 64);
+        close.Owner.Add<FocusLast>();
         close.Clicked += _ => toggle.TurnOff();
     }
 

@@ -3,6 +3,7 @@ using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -35,7 +36,9 @@ public static class LogWindowRig
         var scroll = list.Add(new ScrollView { Content = content.Require<UiRect>() });
 
         var closeCentre = new Vector2(paperRight - 12 - 32, paper.Y + 12 + (HeaderHeight / 2));
-        ScreenParts.TextButton(scene, window, "LogCloseButton", closeCentre, "X", 64).Bind(log, nameof(LogWindow.PUB_CloseLog));
+        Button close = ScreenParts.TextButton(scene, window, "LogCloseButton", closeCentre, "X", 64);
+        close.Bind(log, nameof(LogWindow.PUB_CloseLog));
+        close.Owner.Add<FocusLast>();
 
         SceneObject popup = ScreenParts.Panel(scene, windowsCanvas, "MesWin", Centre, new Vector2(640, 240));
         popup.LocalScale = Vector3.Zero;

@@ -8,6 +8,7 @@ using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 
 namespace Thistlewick.Game.Scenes.Main;
 
@@ -16,7 +17,8 @@ namespace Thistlewick.Game.Scenes.Main;
 /// creation hooks run in:
 /// <list type="number">
 /// <item>managers: the UI pointer router, the ad card and the ad manager "AppLovinManager" (first, so the card
-/// takes the presses while an advertisement shows), the music source "GameBGM", the start-up manager
+/// takes the presses while an advertisement shows), the windows' keyboard focus (next, so the top window
+/// takes its keys before the hero and the HUD see them), the music source "GameBGM", the start-up manager
 /// (its captions and loading image are wired in once the UI exists);</item>
 /// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
 /// <item>dungeons: both dungeons' floors, stairs and counters from their layouts (made once the canvases and the fade exist);</item>
@@ -46,6 +48,7 @@ public static class MainScene
         SceneObject managers = scene.CreateObject("Managers");
         managers.Add<UiPointerRouter>();
         AdRigParts ads = AdRig.Build(scene, advertising);
+        scene.CreateObject("UiFocusRouter", managers).Add<UiFocusRouter>();
         MainSounds.BuildMusic(scene, managers);
         MainGameManager startUp = scene.CreateObject("MainGameManager", managers).Add(new MainGameManager());
 

@@ -32,7 +32,8 @@ public static class RewardWindowRig
         ok.Bind(reward, nameof(GetNewItemWindow.BTN_Ok));
         ok.Owner.Add(new ActionKey { Action = GameAction.Confirm });
         reward.m_Ok = ScreenParts.Caption(ok);
-        root.Add(new WindowToggle { ToggleName = GetNewItemWindow.ObjectName });
+        // Back is the OK: after the mask, OK is what brings the hero home from the hidden floor.
+        root.Add(new WindowToggle { ToggleName = GetNewItemWindow.ObjectName, BackPresses = ok });
         root.SetActive(false);
         return reward;
     }

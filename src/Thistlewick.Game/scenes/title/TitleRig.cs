@@ -7,6 +7,7 @@ using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 
 namespace Thistlewick.Game.Scenes.Title;
 
@@ -41,6 +42,7 @@ public static class TitleRig
         }
 
         AdRigParts ads = AdRig.Build(scene, advertising);
+        scene.CreateObject("UiFocusRouter").Add<UiFocusRouter>();
 
         TitleSounds sounds = TitleSounds.Build(scene, music, click);
         SceneObject canvas = scene.CreateObject("TitleCanvas");
@@ -58,6 +60,7 @@ public static class TitleRig
         Button mail = ScreenParts.TextButton(scene, canvas, "MailButton", new Vector2(920, 650), "", 200);
         Button social = ScreenParts.TextButton(scene, canvas, "SocialButton", new Vector2(1120, 650), "SNS");
         Button settings = ScreenParts.TextButton(scene, canvas, "ConfigButton", new Vector2(1200, 60), "SET", 120);
+        canvas.Add(new FocusScope { WhenNoWindowIsOpen = true, FirstFocus = () => start.Owner });
 
         (TitleConfigWindow config, Text configTitle) = TitleSettingsRig.Build(scene, canvas, sounds);
         settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);

@@ -5,14 +5,16 @@ namespace Thistlewick.Runtime.UI.Toggles;
 
 /// <summary>
 /// Turns windows on and off by toggle name, for every <see cref="WindowToggle"/> of the scene
-/// with that name (switched-off windows included), and knows which windows are open and in
-/// which order, so Esc can close the one opened last.
+/// with that name (switched-off windows included), and keeps the scene's one window stack: the
+/// window opened last is the top one. The top window is drawn above the others, takes the
+/// pointer first, owns the keys (walk, action, focus moves) and is the one Back closes; while
+/// any window is open the hero's own controls take nothing.
 /// </summary>
 public sealed class ToggleKit
 {
     private static readonly ConditionalWeakTable<Scene, ToggleKit> Kits = new();
     private readonly Scene _scene;
-    private long _nextStamp;
+    private readonly List<WindowToggle> _stack = [];
 
     private ToggleKit(Scene scene) => _scene = scene;
 
@@ -51,22 +53,99 @@ public sealed class ToggleKit
     /// <summary>True when any toggle with this name is on.</summary>
     public bool IsOn(string name) => _scene.ComponentsOf<WindowToggle>().Any(t => t.ToggleName == name && t.IsOn);
 
-    /// <summary>The open windows, the one opened first at the front.</summary>
-    public IReadOnlyList<WindowToggle> OpenWindows =>
-        _scene.ComponentsOf<WindowToggle>().Where(t => t.IsOn).OrderBy(t => t.OpenedStamp).ToList();
+    /// <summary>The open windows, bottom of the stack (opened first) at the front.</summary>
+    public IReadOnlyList<WindowToggle> OpenWindows => _stack.Where(IsShown).ToList();
 
-    /// <summary>Closes the window opened last (the Esc key); false when no window is open.</summary>
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the open windows, bottom first, without allocating.</summary>
+    public void CopyOpenWindows(List<WindowToggle> into)
+    {
+        into.Clear();
+        foreach (WindowToggle window in _stack)
+        {
+            if (IsShown(window))
+            {
+                into.Add(window);
+            }
+        }
+    }
+
+    /// <summary>The window on top of the stack, or null when none is open.</summary>
+    public WindowToggle? Top
+    {
+        get
+        {
+            for (int i = _stack.Count - 1; i >= 0; i--)
+            {
+                if (IsShown(_stack[i]))
+                {
+                    return _stack[i];
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>True while any window is open: the hero's walk and action controls take nothing then.</summary>
+    public bool AnyOpen => Top is not null;
+
+    /// <summary>Where an open window stands in the stack (0 at the bottom), or -1 when it is not open.</summary>
+    public int StackIndexOf(WindowToggle window)
+    {
+        int index = 0;
+        foreach (WindowToggle open in _stack)
+        {
+            if (!IsShown(open))
+            {
+                continue;
+            }
+
+            if (open == window)
+            {
+                return index;
+            }
+
+            index++;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Closes the top window (the Back key); false when no window is open.</summary>
     public bool CloseTop()
     {
-        IReadOnlyList<WindowToggle> open = OpenWindows;
-        if (open.Count == 0)
+        if (Top is not { } top)
         {
             return false;
         }
 
-        open[^1].TurnOff();
+        top.TurnOff();
         return true;
     }
 
-    internal long NextOpenedStamp() => ++_nextStamp;
+    /// <summary>Closes every open window, top first (a retry brings the hero back with none open).</summary>
+    public void CloseAll()
+    {
+        // A close operation may open another window (a rest's question, say): bounded, so that cannot loop.
+        for (int guard = _stack.Count + 8; guard > 0 && Top is { } top; guard--)
+        {
+            top.TurnOff();
+            if (top.IsOn)
+            {
+                return;
+            }
+        }
+    }
+
+    internal void Raise(WindowToggle window)
+    {
+        _stack.Remove(window);
+        _stack.Add(window);
+    }
+
+    internal void Drop(WindowToggle window) => _stack.Remove(window);
+
+    /// <summary>On, not destroyed, and not hidden by a switched-off parent.</summary>
+    private static bool IsShown(WindowToggle window) =>
+        window.IsOn && !window.IsDestroyed && window.IsAttached && window.Owner.ActiveInHierarchy;
 }

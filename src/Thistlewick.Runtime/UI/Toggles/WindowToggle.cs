@@ -11,6 +11,8 @@ namespace Thistlewick.Runtime.UI.Toggles;
 /// widgets there, so this is a refresh) and moves it to the top of the open windows; turning
 /// off a window that is off does nothing. A window's open or close operation may turn its own
 /// toggle the same way again: that nested request is ignored instead of recursing.
+/// A window that <see cref="PausesWorld"/> holds the scene's world still while it is open (the
+/// in-game settings are the pause menu).
 /// </summary>
 public sealed class WindowToggle : Component
 {
@@ -27,8 +29,13 @@ public sealed class WindowToggle : Component
     public Component? CloseTarget { get; private set; }
     public string? CloseOperation { get; private set; }
 
-    /// <summary>Orders the open windows: larger opened more recently.</summary>
-    internal long OpenedStamp { get; private set; }
+    /// <summary>While open, the hero, monsters, world timers and world tweens stand still; the UI goes on.</summary>
+    public bool PausesWorld { get; set; }
+
+    /// <summary>A window whose confirm carries a consequence (a reward's OK sends the hero home):
+    /// Back on it presses this button instead of just closing it, so the consequence is never
+    /// skipped. Null: Back simply closes the window.</summary>
+    public Button? BackPresses { get; set; }
 
     public event Action<WindowToggle>? Opened;
     public event Action<WindowToggle>? Closed;
@@ -72,7 +79,8 @@ public sealed class WindowToggle : Component
         try
         {
             IsOn = true;
-            OpenedStamp = ToggleKit.For(Scene).NextOpenedStamp();
+            ToggleKit.For(Scene).Raise(this);
+            HoldWorld(true);
             Owner.SetActive(true);
             BoundOperation.Run(this, OpenTarget, OpenOperation);
             Opened?.Invoke(this);
@@ -94,6 +102,8 @@ public sealed class WindowToggle : Component
         try
         {
             IsOn = false;
+            ToggleKit.For(Scene).Drop(this);
+            HoldWorld(false);
             BoundOperation.Run(this, CloseTarget, CloseOperation);
             Owner.SetActive(false);
             Closed?.Invoke(this);
@@ -109,5 +119,33 @@ public sealed class WindowToggle : Component
     {
         IsOn = Owner.ActiveSelf;
         _switching = false;
+        if (IsOn)
+        {
+            ToggleKit.For(Scene).Raise(this);
+            HoldWorld(true);
+        }
+    }
+
+    protected internal override void OnDestroy()
+    {
+        ToggleKit.For(Scene).Drop(this);
+        HoldWorld(false);
+    }
+
+    private void HoldWorld(bool hold)
+    {
+        if (!PausesWorld && hold)
+        {
+            return;
+        }
+
+        if (hold)
+        {
+            Scene.HoldWorld(this);
+        }
+        else
+        {
+            Scene.ReleaseWorld(this);
+        }
     }
 }

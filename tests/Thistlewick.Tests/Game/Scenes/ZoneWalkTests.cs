@@ -1,6 +1,8 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Tests.Game.Scenes;
 
@@ -31,6 +33,9 @@ public class ZoneWalkTests
         Vector2 centre = layout.Centre(zone.Tiles);
         Vector2 halfSize = FarmLayout.Size(zone.Tiles) * 0.5f;
 
+        // The prologue opens on a first start; no walk reaches the hero while a window is open.
+        game.Run(MainGameManager.StoryDelay + 0.1);
+        ToggleKit.For(game.Scene).CloseAll();
         hero.Position = centre - (walk * (halfSize + new Vector2(Approach)));
         game.Step(5);
         Assert.Equal(PLAYER_ACTION_TYPE.ATTACK, controller.m_ActionType);

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Scenes.Title;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Input;
@@ -43,12 +44,14 @@ public sealed class BackKeyTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Back_never_closes_the_game_over_window_nor_opens_the_settings_over_it(bool settingsOpenBelow)
+    public void Back_never_closes_the_game_over_window_nor_opens_the_settings_over_it(bool bagOpenBelow)
     {
+        // The settings pause the world, so no hero dies behind them; the bag does not pause.
         var f = new MainWindowsFixture();
-        if (settingsOpenBelow)
+        if (bagOpenBelow)
         {
-            f.PressBack();
+            f.Kit.TurnOn(ItemWindow.ObjectName);
+            f.Step();
         }
 
         f.Die();
@@ -58,7 +61,8 @@ public sealed class BackKeyTests
         }
 
         Assert.True(f.IsOn(GameOverWindow.ToggleName));
-        Assert.Equal(settingsOpenBelow, f.IsOn(ConfigWindow.ToggleName));
+        Assert.False(f.IsOn(ConfigWindow.ToggleName));
+        Assert.Equal(bagOpenBelow, f.IsOn(ItemWindow.ObjectName));
         Assert.Equal(GameOverWindow.ToggleName, f.Kit.OpenWindows[^1].ToggleName);
     }
 

@@ -1,0 +1,32 @@
+using Thistlewick.Runtime.UI;
+
+namespace Thistlewick.Runtime.Scenes;
+
+/// <summary>
+/// Which components keep running while the scene's world is paused (the settings window is
+/// open): everything inside a UI canvas, and components that say so (the back key that closes
+/// the pause). Everything else (hero, monsters, their timers, world tweens, physics) stands still
+/// for those steps; the wall clock, and with it regrowth, goes on regardless.
+/// </summary>
+internal static class WorldPause
+{
+    public static bool KeepsRunning(Component component)
+    {
+        if (component.RunsWhileWorldPaused)
+        {
+            return true;
+        }
+
+        for (SceneObject? walk = component.Owner; walk is not null; walk = walk.Parent)
+        {
+            if (walk.Get<UiCanvas>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public static readonly Func<Component, bool> IsFrozen = static c => !KeepsRunning(c);
+}

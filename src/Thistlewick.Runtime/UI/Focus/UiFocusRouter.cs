@@ -1,0 +1,217 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI.Toggles;
+
+namespace Thistlewick.Runtime.UI.Focus;
+
+/// <summary>
+/// The keyboard and gamepad side of the window stack. While a window is open it owns the keys:
+/// the direction presses and Tab move the focus over the top window's controls
+/// (<see cref="FocusOrder"/>), left and right move a focused slider, and Confirm or Action press
+/// the focused control; all of them are taken, so none reaches the hero behind the window (Tab,
+/// which also opens the bag, counts as a focus move there). With no window open, a screen marked
+/// <see cref="FocusScope.WhenNoWindowIsOpen"/> (the title) gets the same, and otherwise every key
+/// is left to the hero. Back is not taken here: the scene's back key closes the top window.
+/// Made right after the advertisement card, so the card still takes presses first while it shows.
+/// </summary>
+public sealed class UiFocusRouter : Component
+{
+    /// <summary>Part of a slider's range one left or right press moves it.</summary>
+    public const float SliderStep = 0.1f;
+
+    private static readonly ConditionalWeakTable<Scene, UiFocusRouter> Routers = new();
+
+    /// <summary>Where the focus last stood in the order, for when its control goes away.</summary>
+    private int _lastIndex = -1;
+
+    /// <summary>The control holding the focus, or null when no window or screen takes the keys.</summary>
+    public SceneObject? Focused { get; private set; }
+
+    /// <summary>The window or screen whose controls the focus goes over.</summary>
+    public SceneObject? ScopeRoot { get; private set; }
+
+    /// <summary>The scene's router, or null in a scene built without one.</summary>
+    public static UiFocusRouter? Of(Scene scene) =>
+        Routers.TryGetValue(scene, out UiFocusRouter? router) && router.IsActive ? router : null;
+
+    /// <summary>The controls the focus can go to now, in order.</summary>
+    public IReadOnlyList<SceneObject> CurrentOrder() => ScopeRoot is null ? [] : OrderOf(ScopeRoot);
+
+    /// <summary>Moves the focus to a control of the current scope (a test or a window picking its own).</summary>
+    public bool FocusOn(SceneObject control)
+    {
+        if (!CurrentOrder().Contains(control))
+        {
+            return false;
+        }
+
+        Focused = control;
+        KeepInView(control);
+        return true;
+    }
+
+    protected internal override bool RunsWhileWorldPaused => true;
+
+    protected internal override void OnEnable() => Routers.AddOrUpdate(Scene, this);
+
+    protected internal override void OnPhysicsStep(float dt)
+    {
+        WindowToggle? top = ToggleKit.For(Scene).Top;
+        SceneObject? scope = top?.Owner ?? ScreenScope();
+        if (scope != ScopeRoot)
+        {
+            ScopeRoot = scope;
+            Focused = null;
+        }
+
+        if (scope is null)
+        {
+            return;
+        }
+
+        IReadOnlyList<SceneObject> order = OrderOf(scope);
+        Focused = StillThere(order) ?? FirstFocus(scope, order);
+        if (top is not null || Focused is not null)
+        {
+            TakeKeys(order);
+        }
+    }
+
+    private void TakeKeys(IReadOnlyList<SceneObject> order)
+    {
+        InputState input = Scene.Input;
+        int at = Focused is null ? -1 : IndexOf(order, Focused);
+        if (input.Consume(GameAction.FocusNext))
+        {
+            // Tab also opens the bag; inside a window the same press moves the focus instead.
+            input.Consume(GameAction.OpenBag);
+            MoveTo(order, order.Count == 0 ? -1 : (at + 1) % order.Count);
+        }
+
+        Navigate(order, GameAction.NavigateUp, new Vector2(0, -1));
+        Navigate(order, GameAction.NavigateDown, new Vector2(0, 1));
+        Navigate(order, GameAction.NavigateLeft, new Vector2(-1, 0));
+        Navigate(order, GameAction.NavigateRight, new Vector2(1, 0));
+        bool press = input.Consume(GameAction.Confirm) | input.Consume(GameAction.Action);
+        if (press && Focused?.Get<Button>() is { } button)
+        {
+            button.Click();
+        }
+    }
+
+    private void Navigate(IReadOnlyList<SceneObject> order, GameAction key, Vector2 direction)
+    {
+        if (!Scene.Input.Consume(key))
+        {
+            return;
+        }
+
+        if (direction.Y == 0 && Focused?.Get<Slider>() is { } slider)
+        {
+            slider.Value += direction.X * SliderStep * (slider.MaxValue - slider.MinValue);
+            return;
+        }
+
+        int from = Focused is null ? -1 : IndexOf(order, Focused);
+        MoveTo(order, FocusMoves.Step(order, from, direction));
+    }
+
+    private void MoveTo(IReadOnlyList<SceneObject> order, int index)
+    {
+        if (index < 0 || index >= order.Count)
+        {
+            return;
+        }
+
+        Focused = order[index];
+        KeepInView(Focused);
+    }
+
+    /// <summary>The focused control if it can still take the focus; a control that went away
+    /// (a list rebuilt after eating) hands its place to the one now standing there.</summary>
+    private SceneObject? StillThere(IReadOnlyList<SceneObject> order)
+    {
+        if (Focused is null)
+        {
+            return null;
+        }
+
+        if (IndexOf(order, Focused) >= 0)
+        {
+            return Focused;
+        }
+
+        return order.Count > 0 && _lastIndex >= 0 ? order[Math.Min(_lastIndex, order.Count - 1)] : null;
+    }
+
+    private int IndexOf(IReadOnlyList<SceneObject> order, SceneObject control)
+    {
+        for (int i = 0; i < order.Count; i++)
+        {
+            if (order[i] == control)
+            {
+                _lastIndex = i;
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private SceneObject? FirstFocus(SceneObject scope, IReadOnlyList<SceneObject> order)
+    {
+        SceneObject? first = scope.Get<FocusScope>()?.FirstFocus?.Invoke();
+        if (first is not null && order.Contains(first))
+        {
+            return Chosen(order, first);
+        }
+
+        foreach (SceneObject control in order)
+        {
+            if (control.Get<ActionKey>() is { Action: GameAction.Confirm })
+            {
+                return Chosen(order, control);
+            }
+        }
+
+        return order.Count > 0 ? Chosen(order, order[0]) : null;
+    }
+
+    private SceneObject Chosen(IReadOnlyList<SceneObject> order, SceneObject control)
+    {
+        IndexOf(order, control);
+        KeepInView(control);
+        return control;
+    }
+
+    private SceneObject? ScreenScope()
+    {
+        SceneObject? found = null;
+        foreach (FocusScope scope in Scene.ComponentsOf<FocusScope>())
+        {
+            if (scope.WhenNoWindowIsOpen && scope.IsActive)
+            {
+                found = scope.Owner;
+            }
+        }
+
+        return found;
+    }
+
+    private static IReadOnlyList<SceneObject> OrderOf(SceneObject scope) =>
+        scope.Get<FocusScope>()?.Order?.Invoke().Where(FocusOrder.CanTakeFocus).ToList() ?? FocusOrder.Collect(scope);
+
+    private static void KeepInView(SceneObject control)
+    {
+        for (SceneObject? walk = control.Parent; walk is not null; walk = walk.Parent)
+        {
+            if (walk.Get<ScrollView>() is { IsActive: true } scroll)
+            {
+                scroll.KeepInView(control.Require<UiRect>().Bounds);
+                return;
+            }
+        }
+    }
+}

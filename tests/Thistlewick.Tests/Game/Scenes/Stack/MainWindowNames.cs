@@ -1,0 +1,25 @@
+using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Tent;
+using Thistlewick.Game.Screens;
+
+namespace Thistlewick.Tests.Game.Scenes.Stack;
+
+/// <summary>Every window of "Main", by toggle name.</summary>
+internal static class MainWindowNames
+{
+    public const string Bag = ItemWindow.ObjectName;
+    public const string Settings = ConfigWindow.ToggleName;
+    public const string Log = LogWindow.ToggleName;
+
+    /// <summary>Windows that stand on their own (the tent's question lives inside the tent window).</summary>
+    public static readonly string[] All =
+    [
+        Bag, KoubouWindow.ToggleName, CookingWindow.ToggleName, TentWindow.ToggleName, Settings, Log,
+        GameOverWindow.ToggleName, GetNewItemWindow.ObjectName, StoryWindow.WindowName, SousaWindow.ToggleNameOf,
+        StatusWindow.ToggleNameOf, ReviewWindow.ToggleNameOf, EndingWindow.WindowName,
+    ];
+
+    public const string TentQuestion = TentMovieChakeWindow.ToggleName;
+
+    public static IEnumerable<object[]> Each() => All.Select(w => new object[] { w });
+}
