@@ -1,3 +1,4 @@
+using Thistlewick.Game.Dungeon.Floors.Layout;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Scenes;
 
@@ -22,8 +23,10 @@ public sealed class AutoPlayer
     private readonly WindowHands _windows;
     private readonly Walker _walker;
     private readonly FarmPlayer _farm;
+    private readonly DungeonPlayer _dungeon;
     private readonly MilestoneWatch _milestones;
     private Scene? _scene;
+    private ScreenView? _view;
     private float _settle;
     private float _startCooldown;
     private float _standingForRegrowth;
@@ -34,6 +37,7 @@ public sealed class AutoPlayer
         _windows = new WindowHands(_hands, _bag, Log);
         _walker = new Walker(_hands, Log);
         _farm = new FarmPlayer(new FarmMap(FarmLayoutParser.LoadFarm()), _hands, _windows, _bag, _walker, Log);
+        _dungeon = new DungeonPlayer(new DungeonRoomMap(DungeonLayoutParser.LoadMain()), _hands, _walker, Log);
         _milestones = new MilestoneWatch(Record, _hands, Log);
     }
 
@@ -69,6 +73,7 @@ public sealed class AutoPlayer
         if (!ReferenceEquals(scene, _scene))
         {
             _scene = scene;
+            _view = null;
             // A fresh scene lays out its windows and may open the prologue in its first seconds.
             _settle = 2f;
         }
@@ -83,7 +88,7 @@ public sealed class AutoPlayer
             return;
         }
 
-        var view = new ScreenView(scene);
+        ScreenView view = _view ??= new ScreenView(scene);
         _milestones.Update(view);
         if (view.AdShowing || _settle > 0f)
         {
@@ -101,6 +106,12 @@ public sealed class AutoPlayer
         if (_windows.Handle(view))
         {
             _settle = 0.15f;
+            return;
+        }
+
+        if (_dungeon.IsInside(view.HeroPosition))
+        {
+            _dungeon.Step(view, dt);
             return;
         }
 

@@ -17,7 +17,19 @@ public sealed class FarmMap(FarmLayout layout)
     public (int Column, int Row) TileOf(Vector2 world) =>
         ((int)MathF.Floor(world.X), Layout.Height - 1 - (int)MathF.Floor(world.Y));
 
+    /// <summary>The tile under the hero's feet.</summary>
+    public (int Column, int Row) TileUnderHero(Vector2 hero) => TileOf(hero - FeetOffset);
+
     public Vector2 CentreOf((int Column, int Row) tile) => Layout.TileCentre(tile.Column, tile.Row);
+
+    /// <summary>
+    /// Where the hero stands to have his feet (a circle a quarter tile below his middle) in the
+    /// middle of the tile, clear of walls on every side; aimed at the tile's middle, his feet
+    /// would graze a fence along the tile below.
+    /// </summary>
+    public Vector2 StandPoint((int Column, int Row) tile) => CentreOf(tile) + FeetOffset;
+
+    public static readonly Vector2 FeetOffset = new(0f, 0.25f);
 
     public bool Contains(Vector2 world) =>
         world.X >= 0 && world.Y >= 0 && world.X < Layout.Width && world.Y < Layout.Height;

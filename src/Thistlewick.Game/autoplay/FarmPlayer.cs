@@ -5,6 +5,7 @@ using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Autoplay;
@@ -18,12 +19,16 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
 {
     private const float SwingSeconds = 0.6f;
     private const int MostSwings = 20;
-    private readonly Dictionary<FieldNodeController, double> _skipped = [];
+    private readonly Dictionary<object, double> _skipped = [];
     private IWorkTarget? _working;
     private int _swings;
     private float _pause;
     private double _now;
     private bool _toWorkshop;
+    private bool _toTent;
+
+    /// <summary>Below this the hero goes to the tent before anything else.</summary>
+    public const float RestBelowStamina = 20f;
 
     /// <summary>Set when nothing the next step needs is full and reachable: the game may be closed to let things regrow.</summary>
     public bool WantsRegrowth { get; private set; }
@@ -72,7 +77,7 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
                 return;
             }
 
-            if (_working is null && !_toWorkshop)
+            if (_working is null && !_toWorkshop && !_toTent)
             {
                 return;
             }
@@ -84,10 +89,11 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
             return;
         }
 
-        if (_toWorkshop)
+        if (_toWorkshop || _toTent)
         {
-            _toWorkshop = false;
-            if (IsInZone(at, "KoubouArea"))
+            string zone = _toWorkshop ? "KoubouArea" : "TentArea";
+            (_toWorkshop, _toTent) = (false, false);
+            if (IsInZone(at, zone))
             {
                 hands.Press(scene, GameAction.Action);
                 _pause = 0.3f;
@@ -109,15 +115,18 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
 
     private void Plan(Scene scene, MainPlayerController hero, Vector2 at)
     {
-        if (Progression.Next(hero) is not { } step)
-        {
-            IsDone = true;
-            return;
-        }
-
         KoubouWindow? workshop = scene.ComponentsOf<KoubouWindow>().FirstOrDefault();
         if (workshop is null)
         {
+            return;
+        }
+
+        TileGrid grid = Blocked(map.Grid(scene), scene);
+        if (Stamina(hero) < RestBelowStamina)
+        {
+            windows.WantsRest = true;
+            GoToZone(grid, at, "TentArea", "the tent for a rest");
+            _toTent = true;
             return;
         }
 
@@ -126,9 +135,21 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
             return;
         }
 
+        if (Progression.Next(hero) is not { } step)
+        {
+            // The farm has given what it can for now: down into the dungeon.
+            IsDone = true;
+            var entrance = new[] { (map.Layout.Dungeon.Column, map.Layout.Dungeon.Row) };
+            if (PathFinder.Find(grid, map.TileUnderHero(at), entrance) is { } way)
+            {
+                walker.Follow([.. way.Select(map.StandPoint)], "the dungeon");
+            }
+
+            return;
+        }
+
         KoubouWindow.MUST_MATERIAL_INFO recipe = workshop.Recipes(step.Tool)[step.Level - 1];
         var missing = Enumerable.Range(0, 2).Where(i => bag[recipe.Mate[i]] < recipe.num[i]).Select(i => recipe.Mate[i]).ToList();
-        TileGrid grid = Blocked(map.Grid(scene), scene);
         if (missing.Count == 0)
         {
             windows.WantedUpgrade = step;
@@ -151,18 +172,35 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
         TileGrid grid = Blocked(map.Grid(scene), scene);
         foreach (GatePlot gate in map.Layout.Gates.Where(g => map.IsStanding(scene, g) && ToolLevelFor(hero, g.Spec.Kind) >= g.Spec.Level))
         {
+            if (_skipped.TryGetValue(gate.Spec.Key, out double until) && until >= _now)
+            {
+                continue;
+            }
+
             var stands = Enumerable.Range(gate.Tiles.Row, gate.Tiles.Height).Select(r => (gate.Tiles.Column - 1, r)).Where(t => grid.IsOpen(t.Item1, t.Item2)).ToList();
-            if (PathFinder.Find(grid, map.TileOf(at), stands) is { } path)
+            if (PathFinder.Find(grid, map.TileUnderHero(at), stands) is { } path)
             {
                 _working = new GateTarget(map, scene, gate);
                 _swings = 0;
-                walker.Follow(path.Select(map.CentreOf).ToList(), $"the gate {gate.Spec.Key}");
+                walker.Follow(path.Select(map.StandPoint).ToList(), $"the gate {gate.Spec.Key}");
                 return true;
             }
         }
 
         return false;
     }
+
+    private static object SkipKey(IWorkTarget target) => target switch
+    {
+        FieldTarget node => node.Node,
+        GateTarget gate => gate.Key,
+        _ => target,
+    };
+
+    /// <summary>The gauge as the HUD shows it.</summary>
+    private static float Stamina(MainPlayerController hero) => hero.m_Sutamina?.Value ?? HeroStaminaFull;
+
+    private const float HeroStaminaFull = 100f;
 
     private static int ToolLevelFor(MainPlayerController hero, EVENT_TYPE kind) => kind switch
     {
@@ -181,11 +219,11 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
         foreach (FieldTarget target in candidates)
         {
             var stands = StandingTiles(grid, target).ToList();
-            if (PathFinder.Find(grid, map.TileOf(at), stands) is { } path)
+            if (PathFinder.Find(grid, map.TileUnderHero(at), stands) is { } path)
             {
                 _working = target;
                 _swings = 0;
-                walker.Follow(path.Select(map.CentreOf).ToList(), target.Name);
+                walker.Follow(path.Select(map.StandPoint).ToList(), target.Name);
                 return true;
             }
 
@@ -209,10 +247,7 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
         if (_swings >= MostSwings || Vector2.Distance(at, target.Position) > target.Reach)
         {
             log.Write($"could not take {target.Name} from ({at.X:0.0}, {at.Y:0.0}); leaving it for a while");
-            if (target is FieldTarget node)
-            {
-                _skipped[node.Node] = _now + 30;
-            }
+            _skipped[SkipKey(target)] = _now + 30;
 
             _working = null;
             return;
@@ -234,16 +269,42 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
         _swings++;
     }
 
-    /// <summary>Trees and rocks are in the way even though their tiles are open ground.</summary>
-    private static TileGrid Blocked(TileGrid grid, Scene scene)
+    /// <summary>
+    /// Trees and rocks are in the way even though their tiles are open ground: a tile is shut
+    /// when the hero's feet, standing at its middle, would touch a node's solid block.
+    /// </summary>
+    private TileGrid Blocked(TileGrid grid, Scene scene)
     {
-        foreach (FieldTarget node in FieldTarget.All(scene).Where(t => t.BlocksWalking))
+        // Animals wander, so their blocks are only where they stand now; the stuck watch covers the rest.
+        var solids = FieldTarget.All(scene).Where(t => t.BlocksWalking).Select(t => t.Node.m_Col)
+            .Concat(scene.ComponentsOf<AnimalController>().Where(a => a.Owner.ActiveInHierarchy).Select(a => a.m_Col));
+        foreach (Collider? solid in solids)
         {
-            grid.SetOpen((int)MathF.Floor(node.Position.X), grid.Height - 1 - (int)MathF.Floor(node.Position.Y), false);
+            if (solid is not BoxCollider { Enabled: true } block)
+            {
+                continue;
+            }
+
+            Vector2 middle = block.Owner.Position + block.Offset;
+            Vector2 half = (block.Size / 2f) + new Vector2(FootClearance);
+            (int c, int r) = map.TileOf(middle);
+            for (int row = r - 1; row <= r + 1; row++)
+            {
+                for (int column = c - 1; column <= c + 1; column++)
+                {
+                    Vector2 feet = map.CentreOf((column, row));
+                    if (MathF.Abs(feet.X - middle.X) < half.X && MathF.Abs(feet.Y - middle.Y) < half.Y)
+                    {
+                        grid.SetOpen(column, row, false);
+                    }
+                }
+            }
         }
 
         return grid;
     }
+
+    private const float FootClearance = 0.3f;
 
     /// <summary>The tiles left and right of the node, from where a swing reaches it.</summary>
     private IEnumerable<(int Column, int Row)> StandingTiles(TileGrid grid, FieldTarget target)
@@ -261,15 +322,15 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
     private void GoToZone(TileGrid grid, Vector2 at, string zoneTag, string why)
     {
         var tiles = map.Layout.Zones.Where(z => z.Tag == zoneTag).SelectMany(z => Tiles(z.Tiles)).Where(t => grid.IsOpen(t.Column, t.Row)).ToList();
-        if (PathFinder.Find(grid, map.TileOf(at), tiles) is { } path)
+        if (PathFinder.Find(grid, map.TileUnderHero(at), tiles) is { } path)
         {
-            walker.Follow(path.Select(map.CentreOf).ToList(), why);
+            walker.Follow(path.Select(map.StandPoint).ToList(), why);
         }
     }
 
     private bool IsInZone(Vector2 at, string zoneTag)
     {
-        (int c, int r) = map.TileOf(at);
+        (int c, int r) = map.TileUnderHero(at);
         return map.Layout.Zones.Any(z => z.Tag == zoneTag && z.Tiles.Contains(c, r));
     }
 

@@ -13,5 +13,7 @@ public sealed class GateTarget(FarmMap map, Scene scene, GatePlot gate) : IWorkT
 
     public bool IsTaken => !map.IsStanding(scene, gate);
 
+    public string Key => gate.Spec.Key;
+
     public string Name => $"the gate {gate.Spec.Key}";
 }

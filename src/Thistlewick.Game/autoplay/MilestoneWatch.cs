@@ -11,11 +11,15 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
     private static readonly (string Gate, string Name)[] Gates =
         [("GateWoods", "gate to the woods"), ("GateQuarry", "gate to the quarry"), ("GateCrystal", "gate to the crystal hollow"), ("GateDeep", "gate to the deep")];
 
+    /// <summary>Steps between two looks: a milestone is dated to within a fifth of a second, and the search stays cheap.</summary>
+    private const int LookEvery = 10;
+
     private bool _wasDead;
+    private int _steps;
 
     public void Update(ScreenView view)
     {
-        if (view.Hero is not { } hero)
+        if (++_steps % LookEvery != 0 || view.Hero is not { } hero)
         {
             return;
         }
@@ -37,6 +41,12 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
             {
                 Reach(name);
             }
+        }
+
+        if (view.Scene.ComponentsOf<Dungeon.MonsterManager>().FirstOrDefault() is { } dungeon && DungeonPlayer.ShownFloor(dungeon) is int floor and > 0
+            && dungeon.m_FloorCountBody is { ActiveInHierarchy: true } && floor % 5 == 0)
+        {
+            Reach($"floor {floor}");
         }
 
         foreach (TOOL_TYPE tool in new[] { TOOL_TYPE.NIFE, TOOL_TYPE.AXE, TOOL_TYPE.HAMMER, TOOL_TYPE.SWORD, TOOL_TYPE.MAIL })

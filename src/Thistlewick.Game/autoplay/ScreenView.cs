@@ -9,23 +9,30 @@ namespace Thistlewick.Game.Autoplay;
 
 /// <summary>
 /// What is on the screen, read the way a player reads it: the scene, the advertisement card,
-/// the open windows and the buttons that can be pressed in them, and the hero.
+/// the open windows and the buttons that can be pressed in them, and the hero. One view lives
+/// as long as its scene: the scene's windows, card and hero are looked up once, their state
+/// is read afresh at every question.
 /// </summary>
 public sealed class ScreenView(Scene scene)
 {
+    private readonly AdCard[] _cards = [.. scene.ComponentsOf<AdCard>()];
+    private readonly ToggleKit _windows = ToggleKit.For(scene);
+    private MainPlayerController? _hero;
+
     public Scene Scene { get; } = scene;
 
     public string SceneName => Scene.Name;
 
-    public bool AdShowing => Scene.ComponentsOf<AdCard>().Any(card => card.IsShowing);
+    public bool AdShowing => _cards.Any(card => card.IsShowing);
 
-    public IReadOnlyList<WindowToggle> OpenWindows => ToggleKit.For(Scene).OpenWindows;
+    public IReadOnlyList<WindowToggle> OpenWindows => _windows.OpenWindows;
 
-    public WindowToggle? TopWindow => OpenWindows.Count == 0 ? null : OpenWindows[^1];
+    /// <summary>The window that gets the input: the one on top of the stack.</summary>
+    public WindowToggle? TopWindow => _windows.Top;
 
     public bool IsOpen(string toggleName) => OpenWindows.Any(w => w.ToggleName == toggleName);
 
-    public MainPlayerController? Hero => Scene.FindWithTag("Player")?.Get<MainPlayerController>();
+    public MainPlayerController? Hero => _hero is { IsDestroyed: false } ? _hero : _hero = Scene.FindWithTag("Player")?.Get<MainPlayerController>();
 
     public Vector2 HeroPosition => Hero?.Owner.Position ?? Vector2.Zero;
 

@@ -15,6 +15,9 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
     /// <summary>The upgrade to press once the workshop is open; cleared when pressed or refused.</summary>
     public ToolStep? WantedUpgrade { get; set; }
 
+    /// <summary>True from the decision to rest until the tent's short rest has been asked for.</summary>
+    public bool WantsRest { get; set; }
+
     /// <summary>True while the bag should be read once it shows.</summary>
     public bool WantsBagReading { get; set; }
 
@@ -39,8 +42,21 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
             case "GetNewItemWindow":
                 TapOrBack(view, view.PressableButton("GetNewItemOk"));
                 return true;
+            case "GameOverWindow":
+                log.Write("game over: retry");
+                TapOrBack(view, view.PressableButton("RetryButton"));
+                return true;
             case "KoubouWindow":
                 Workshop(view, window);
+                return true;
+            case "TentWindow" when WantsRest && view.PressableButton("TentLitButton") is { } rest:
+                // Every second short rest asks for a video first; the question window answers it.
+                log.Write("tent: a short rest");
+                WantsRest = false;
+                TapOrBack(view, rest);
+                return true;
+            case "TentMovieChakeWindow":
+                TapOrBack(view, view.PressableButton("TentMovieOk"));
                 return true;
             case "ItemWindow" when WantsBagReading:
                 bag.ReadFrom(scene);

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Thistlewick.Game.Dungeon.Floors.Layout;
+
+namespace Thistlewick.Game.Autoplay;
+
+/// <summary>
+/// One dungeon's room as the autoplayer walks it, from the dungeon's layout data: walls shut,
+/// the door in front of the stairs down shut while it stands. One tile is one world unit from
+/// the room's origin, row 0 at the top.
+/// </summary>
+public sealed class DungeonRoomMap(DungeonLayout layout)
+{
+    public DungeonLayout Layout { get; } = layout;
+
+    public bool Contains(Vector2 world)
+    {
+        Vector2 local = world - Layout.Origin;
+        return local.X >= 0 && local.Y >= 0 && local.X < Layout.Room.Width && local.Y < Layout.Room.Height;
+    }
+
+    public (int Column, int Row) TileUnderHero(Vector2 hero)
+    {
+        Vector2 feet = hero - FarmMap.FeetOffset - Layout.Origin;
+        return ((int)MathF.Floor(feet.X), Layout.Room.Height - 1 - (int)MathF.Floor(feet.Y));
+    }
+
+    public Vector2 StandPoint((int Column, int Row) tile) => Layout.TileCentre(tile.Column, tile.Row) + FarmMap.FeetOffset;
+
+    public TileGrid Grid(bool doorOpen)
+    {
+        DungeonRoom room = Layout.Room;
+        var grid = new TileGrid(room.Width, room.Height);
+        for (int row = 0; row < room.Height; row++)
+        {
+            for (int column = 0; column < room.Width; column++)
+            {
+                char tile = room.At(column, row);
+                grid.SetOpen(column, row, tile != DungeonRoom.Wall && (tile != DungeonRoom.Door || doorOpen));
+            }
+        }
+
+        return grid;
+    }
+
+    public IReadOnlyList<(int Column, int Row)> TilesOf(char mark) => [.. Layout.Room.TilesOf(mark)];
+}
