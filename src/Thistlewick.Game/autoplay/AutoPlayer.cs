@@ -36,7 +36,7 @@ public sealed class AutoPlayer
         Log = log ?? new AutoplayLog();
         _windows = new WindowHands(_hands, _bag, Log);
         _walker = new Walker(_hands, Log);
-        _farm = new FarmPlayer(new FarmMap(FarmLayoutParser.LoadFarm()), _hands, _windows, _bag, _walker, Log);
+        _farm = new FarmPlayer(new FarmMap(FarmLayoutParser.LoadFarm(), DungeonLayoutParser.LoadHidden().EntranceOffset), _hands, _windows, _bag, _walker, Log);
         _dungeon = new DungeonPlayer(new DungeonRoomMap(DungeonLayoutParser.LoadMain()), _hands, _walker, Log);
         _milestones = new MilestoneWatch(Record, _hands, Log);
     }

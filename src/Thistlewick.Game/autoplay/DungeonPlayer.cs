@@ -78,13 +78,19 @@ public sealed class DungeonPlayer(DungeonRoomMap room, AutoplayHands hands, Walk
             .OfType<MonsterController>()
             .Where(m => m.Owner.ActiveInHierarchy);
 
-    /// <summary>Stands beside the monster on the side the hero is already on, faces it and swings.</summary>
+    /// <summary>
+    /// Stands beside the monster on the side the hero is already on, faces it and swings, but
+    /// only with the monster inside the sword's reach: a swing costs stamina, and an empty
+    /// gauge in the dungeon is a death.
+    /// </summary>
     private void Fight(Scene scene, Vector2 at, Vector2 monster)
     {
         float side = at.X < monster.X ? -1f : 1f;
         Vector2 stand = monster + new Vector2(side * SideReach, 0f);
         Vector2 towards = stand - at;
-        if (towards.Length() > 0.2f)
+        Vector2 apart = monster - at;
+        bool inReach = MathF.Abs(apart.Y) < 0.4f && MathF.Abs(apart.X) is > 0.3f and < 1.1f;
+        if (!inReach || towards.Length() > 0.35f)
         {
             hands.Walk(scene, towards.Length() > 0.5f ? Vector2.Normalize(towards) : towards / 0.5f);
             return;

@@ -10,9 +10,12 @@ namespace Thistlewick.Game.Autoplay;
 /// buildings, doors and their arrival marks), with each gate shut for as long as its barrier is
 /// still standing on the screen. One tile is one world unit, row 0 at the top of the map.
 /// </summary>
-public sealed class FarmMap(FarmLayout layout)
+public sealed class FarmMap(FarmLayout layout, Vector2 hiddenWayOffset)
 {
     public FarmLayout Layout { get; } = layout;
+
+    /// <summary>The hidden dungeon's way in, which lies in the grass beside the dungeon's: walked round until it is wanted.</summary>
+    public (int Column, int Row) HiddenWay => (Layout.Dungeon.Column + (int)MathF.Round(hiddenWayOffset.X), Layout.Dungeon.Row - (int)MathF.Round(hiddenWayOffset.Y));
 
     public (int Column, int Row) TileOf(Vector2 world) =>
         ((int)MathF.Floor(world.X), Layout.Height - 1 - (int)MathF.Floor(world.Y));
@@ -53,6 +56,7 @@ public sealed class FarmMap(FarmLayout layout)
             ForEachTile(gate.Tiles, (c, r) => grid.SetOpen(c, r, !standing));
         }
 
+        grid.SetOpen(HiddenWay.Column, HiddenWay.Row, false);
         Dictionary<string, MapMark> arrivals = Layout.Arrivals.ToDictionary(a => a.Name);
         foreach (DoorLink door in Layout.Passages)
         {

@@ -30,6 +30,9 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
     /// <summary>Below this the hero goes to the tent before anything else.</summary>
     public const float RestBelowStamina = 20f;
 
+    /// <summary>Every swing of the sword costs stamina, so the dungeon is entered rested.</summary>
+    public const float RestBeforeDungeon = 90f;
+
     /// <summary>Set when nothing the next step needs is full and reachable: the game may be closed to let things regrow.</summary>
     public bool WantsRegrowth { get; private set; }
 
@@ -70,6 +73,13 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
         }
 
         Vector2 at = view.HeroPosition;
+        if (!map.Contains(at))
+        {
+            // Still in a dungeon's room (a retry is under way): the farm's paths start once he is back.
+            walker.Drop();
+            return;
+        }
+
         if (walker.HasPath)
         {
             if (walker.Step(scene, at))
@@ -122,7 +132,8 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
         }
 
         TileGrid grid = Blocked(map.Grid(scene), scene);
-        if (Stamina(hero) < RestBelowStamina)
+        bool dungeonNext = Progression.Next(hero) is null && !map.Layout.Gates.Any(g => map.IsStanding(scene, g));
+        if (Stamina(hero) < (dungeonNext ? RestBeforeDungeon : RestBelowStamina))
         {
             windows.WantsRest = true;
             GoToZone(grid, at, "TentArea", "the tent for a rest");

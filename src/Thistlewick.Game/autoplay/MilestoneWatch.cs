@@ -24,12 +24,14 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
             return;
         }
 
-        if (hero.m_DeathFlag && !_wasDead)
+        // The game over window is what a player sees of a death.
+        bool dead = hero.m_DeathFlag || view.IsOpen("GameOverWindow");
+        if (dead && !_wasDead)
         {
             record.AddDeath();
         }
 
-        _wasDead = hero.m_DeathFlag;
+        _wasDead = dead;
         if (hero.m_AxeLV >= 1)
         {
             Reach("first axe");

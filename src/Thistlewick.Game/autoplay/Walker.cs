@@ -40,11 +40,17 @@ public sealed class Walker(AutoplayHands hands, AutoplayLog log)
         if (Vector2.Distance(hero, _lastPosition) > 1.5f)
         {
             // Carried through a door: the rest of the path starts on the far side.
+            // Anywhere else (a retry, a stairs move) the path is no use: plan again from here.
             int after = _path.FindIndex(p => Vector2.Distance(p, hero) < 0.8f);
-            if (after >= 0)
+            if (after < 0)
             {
-                _path.RemoveRange(0, after);
+                _lastPosition = hero;
+                Drop();
+                hands.Stand(scene);
+                return false;
             }
+
+            _path.RemoveRange(0, after);
 
             _stuck.Reset();
         }

@@ -8,12 +8,12 @@ namespace Thistlewick.Tests.Game.Autoplay;
 /// sword and every gate of the farm, resting in the tent when the gauge runs low,
 /// closing and reopening the game to let the plants regrow. Its balance table is written beside
 /// the test binaries. The milestones asserted are the ones it reaches today; the plan does not
-/// yet go into the dungeon.
+/// continues into the dungeon (see the dungeon tests).
 /// </summary>
 public sealed class AutoplayProgressTests(ITestOutputHelper output)
 {
     private const double GameTimeBudget = 3600;
-    private const string Goal = "floor 5";
+    private const string Goal = "gate to the deep";
 
     [Fact]
     public void A_fresh_save_opens_every_gate_of_the_farm_and_makes_the_first_sword()

@@ -28,8 +28,15 @@ public sealed class HeadlessAutoplayRun : IDisposable
     private SqliteSaveStore? _store;
     private GameHost? _host;
 
-    public HeadlessAutoplayRun()
+    /// <param name="seed">Writes a player's progress into the save before the first start (none: a fresh save).</param>
+    public HeadlessAutoplayRun(Action<ISaveStore>? seed = null)
     {
+        if (seed is not null)
+        {
+            using var store = SqliteSaveStore.Open(SavePath);
+            seed(store);
+        }
+
         Open();
     }
 
