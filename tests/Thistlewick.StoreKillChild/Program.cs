@@ -5,9 +5,18 @@ using Thistlewick.StoreKillChild;
 // Writes keys "k0", "k1", ... with the value i * 7 (and a float and a string twin every tenth
 // key) into the save store at the given path, and reports "ack <i>" once each write has returned.
 // The parent test kills this process part-way and checks that every acknowledged write is there.
+// With "backups <save file> <run> <number of keys>" it takes a backup after every write instead.
+if (args is ["backups", string save, string runText, string countText]
+    && int.TryParse(runText, NumberStyles.None, CultureInfo.InvariantCulture, out int run)
+    && int.TryParse(countText, NumberStyles.None, CultureInfo.InvariantCulture, out int writes))
+{
+    return BackupWriter.Run(save, run, writes);
+}
+
 if (args.Length != 2 || !int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int count))
 {
     Console.Error.WriteLine("usage: Thistlewick.StoreKillChild <save file> <number of keys>");
+    Console.Error.WriteLine("       Thistlewick.StoreKillChild backups <save file> <run> <number of keys>");
     return 2;
 }
 

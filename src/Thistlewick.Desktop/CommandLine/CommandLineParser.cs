@@ -2,9 +2,15 @@ using System.Globalization;
 
 namespace Thistlewick.Desktop.CommandLine;
 
-/// <summary>Reads the launcher's arguments; anything it does not know is refused by name.</summary>
+/// <summary>
+/// Reads the launcher's arguments; anything it does not know is refused by name, and so is an
+/// option given twice (which of two --data-dir folders the player meant cannot be guessed).
+/// </summary>
 public static class CommandLineParser
 {
+    /// <summary>Longer than any path a file system takes (Linux's PATH_MAX); a longer value is a mistake, not a path.</summary>
+    public const int MaxPathLength = 4096;
+
     public const string Usage =
         """
         Usage: Thistlewick [options]
@@ -24,9 +30,15 @@ public static class CommandLineParser
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
         var options = new HostOptions();
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
+            if (!given.Add(arg))
+            {
+                return ParseResult.Fail($"{Quoted(arg)} is given twice.");
+            }
+
             switch (arg)
             {
                 case "--help" or "-h":
@@ -61,6 +73,11 @@ public static class CommandLineParser
                     }
 
                     string value = args[++i];
+                    if (value.Length > MaxPathLength)
+                    {
+                        return ParseResult.Fail($"The value of {arg} is {value.Length} characters long; no path is longer than {MaxPathLength}.");
+                    }
+
                     ParseResult? failure = null;
                     options = WithValue(options, arg, value, ref failure);
                     if (failure is not null)
@@ -70,7 +87,7 @@ public static class CommandLineParser
 
                     break;
                 default:
-                    return ParseResult.Fail($"Unknown option '{arg}'.");
+                    return ParseResult.Fail($"Unknown option '{Quoted(arg)}'.");
             }
         }
 
@@ -90,11 +107,14 @@ public static class CommandLineParser
             default:
                 if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
                 {
-                    failure = ParseResult.Fail($"--frames needs a whole number of at least 1, not '{value}'.");
+                    failure = ParseResult.Fail($"--frames needs a whole number of at least 1, not '{Quoted(value)}'.");
                     return options;
                 }
 
                 return options with { Frames = frames };
         }
     }
+
+    // An argument is quoted back to the player, who may have pasted a whole file into it.
+    private static string Quoted(string arg) => arg.Length <= 200 ? arg : arg[..200] + "…";
 }

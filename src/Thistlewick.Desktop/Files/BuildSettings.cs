@@ -4,7 +4,7 @@ using Thistlewick.Runtime.Services;
 namespace Thistlewick.Desktop.Files;
 
 /// <summary>The build's settings from appsettings.json beside the executable (contact address,
-/// social page, store app id, ad unit ids); what is missing or unreadable keeps its default.</summary>
+/// social page, store app id, ad unit ids, the debug log switch); what is missing or unreadable keeps its default.</summary>
 public static class BuildSettings
 {
     public static readonly IReadOnlyDictionary<string, string> Defaults = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -14,6 +14,7 @@ public static class BuildSettings
         ["StoreAppId"] = "com.example.thistlewick",
         ["InterstitialAdUnitId"] = "local-interstitial",
         ["RewardedAdUnitId"] = "local-rewarded",
+        ["DebugLog"] = "off",
     };
 
     public static IReadOnlyDictionary<string, string> Load(string path, IDiagnostics diagnostics)

@@ -16,6 +16,12 @@ public static class FolderResolver
         if (!string.IsNullOrWhiteSpace(dataDirArgument))
         {
             string dir = Path.GetFullPath(dataDirArgument);
+            if (File.Exists(dir))
+            {
+                error = $"--data-dir {dir} is a file, not a folder; give a folder (it is made when missing).";
+                return null;
+            }
+
             return new HostFolders(dir, dir, dir);
         }
 

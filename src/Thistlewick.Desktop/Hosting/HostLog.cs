@@ -3,17 +3,20 @@ using Thistlewick.Runtime.Services;
 namespace Thistlewick.Desktop.Hosting;
 
 /// <summary>The host's log: every line to stderr and, when the log file can be opened, to
-/// thistlewick.log as well (a log that cannot be written never stops the game). Start-up work
-/// on worker threads logs too, so lines are written one at a time.</summary>
+/// thistlewick.log as well. A log that cannot be written never stops the game: a file that
+/// refuses a line (a full disk) is given up for the rest of the run with one line on stderr.
+/// Start-up work on worker threads logs too, so lines are written one at a time.</summary>
 public sealed class HostLog : IDiagnostics, IDisposable
 {
-    private readonly StreamWriter? _file;
     private readonly IWallClock _clock;
     private readonly Lock _writing = new();
+    private readonly string? _path;
+    private StreamWriter? _file;
 
     public HostLog(string? path, IWallClock clock)
     {
         _clock = clock;
+        _path = path;
         if (path is null)
         {
             return;
@@ -24,9 +27,9 @@ public sealed class HostLog : IDiagnostics, IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             _file = new StreamWriter(path, append: true) { AutoFlush = true };
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            Console.Error.WriteLine($"warning: the log file {path} cannot be written ({e.Message}); logging to the terminal only.");
+            Terminal($"warning: the log file {path} cannot be written ({e.Message}); logging to the terminal only.");
         }
     }
 
@@ -34,22 +37,66 @@ public sealed class HostLog : IDiagnostics, IDisposable
 
     public void Warn(string message) => Write("warning", message);
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose()
+    {
+        lock (_writing)
+        {
+            GiveUpFile(reason: null);
+        }
+    }
 
     private void Write(string level, string message)
     {
         string line = $"{level}: {message}";
         lock (_writing)
         {
-            Console.Error.WriteLine(line);
+            Terminal(line);
+            if (_file is null)
+            {
+                return;
+            }
+
             try
             {
-                _file?.WriteLine($"{_clock.Now:yyyy-MM-dd HH:mm:ss} {line}");
+                _file.WriteLine($"{_clock.Now:yyyy-MM-dd HH:mm:ss} {line}");
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException)
             {
-                // The disk filled up mid-run, or start-up work outlived a refused start: the terminal still has the line.
+                GiveUpFile(e.Message);
             }
+        }
+    }
+
+    // Closing flushes what the writer still holds, which fails again on a full disk: the
+    // writer's lines are lost either way, and the terminal already has them.
+    private void GiveUpFile(string? reason)
+    {
+        StreamWriter? file = _file;
+        _file = null;
+        if (reason is not null)
+        {
+            Terminal($"warning: the log file {_path} takes no more lines ({reason}); logging to the terminal only.");
+        }
+
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            // Nothing more can be done for a file that refuses its last lines.
+        }
+    }
+
+    private static void Terminal(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A closed or full terminal stream: the game goes on without it.
         }
     }
 }

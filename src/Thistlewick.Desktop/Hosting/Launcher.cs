@@ -3,6 +3,7 @@ using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Desktop.Scripting;
 using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -42,6 +43,7 @@ public static class Launcher
         if (!TryCreate(folders, out string? createError))
         {
             Console.Error.WriteLine($"error: {createError}");
+            StartProblem.Show(createError!, options.IsAutomated, log: null);
             return Failed;
         }
 
@@ -74,8 +76,10 @@ public static class Launcher
             // The save opens while the window is made; the window only shows once it is open, so
             // a save that must stop the start (held by another copy of the game) still does.
             using var window = new ThistlewickWindow(context);
-            if (context.Prepared.WaitForStore() is null)
+            SaveStoreOpenResult save = context.Prepared.WaitForSave();
+            if (save.Store is null)
             {
+                StartProblem.Show(save.Message ?? $"The save file {context.Folders.SavePath} cannot be used.", context.Options.IsAutomated, context.Log);
                 return Failed;
             }
 
@@ -100,6 +104,19 @@ public static class Launcher
         error = null;
         try
         {
+            if (Directory.Exists(path))
+            {
+                error = $"The script {path} is a folder, not a file.";
+                return false;
+            }
+
+            var file = new FileInfo(path);
+            if (file.Exists && file.Length > ScriptParser.MaxScriptBytes)
+            {
+                error = $"The script {path} is {file.Length / (1024 * 1024)} MB long; a script may be at most {ScriptParser.MaxScriptBytes / (1024 * 1024)} MB.";
+                return false;
+            }
+
             script = ScriptParser.Parse(File.ReadAllText(path));
             return true;
         }
@@ -127,8 +144,25 @@ public static class Launcher
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            error = $"The game's folders cannot be created ({e.Message}); start with --data-dir DIR pointing to a writable folder.";
+            // .NET says "could not find a part of the path" when a file stands where a folder should be.
+            string cause = new[] { folders.Data, folders.Config, folders.State }.Select(FileInTheWay).FirstOrDefault(file => file is not null) is { } file
+                ? $"{file} is a file, not a folder"
+                : e.Message;
+            error = $"The game's folders cannot be created ({cause}); start with --data-dir DIR pointing to a writable folder.";
             return false;
         }
+    }
+
+    private static string? FileInTheWay(string folder)
+    {
+        for (string? part = folder; !string.IsNullOrEmpty(part); part = Path.GetDirectoryName(part))
+        {
+            if (File.Exists(part))
+            {
+                return part;
+            }
+        }
+
+        return null;
     }
 }

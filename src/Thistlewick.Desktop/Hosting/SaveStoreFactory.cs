@@ -10,17 +10,16 @@ namespace Thistlewick.Desktop.Hosting;
 /// </summary>
 public static class SaveStoreFactory
 {
-    /// <summary>The opened store, or null (with the reason already logged) when the game must not start.</summary>
-    public static SqliteSaveStore? Open(string path, IDiagnostics diagnostics, IWallClock clock)
+    /// <summary>How the open went; without a store (the reason already logged) the game must not start.</summary>
+    public static SaveStoreOpenResult Open(string path, IDiagnostics diagnostics, IWallClock clock)
     {
         // The opener has already told the player what happened to the file.
         SaveStoreOpenResult result = SaveStoreOpener.Open(path, diagnostics, clock);
-        if (result.Store is not { } store)
+        if (result.Store is { } store)
         {
-            return null;
+            result.Backups.TakeBackup(store);
         }
 
-        result.Backups.TakeBackup(store);
-        return store;
+        return result;
     }
 }

@@ -17,9 +17,9 @@ namespace Thistlewick.Desktop.Hosting;
 /// </summary>
 public sealed class StartupWork
 {
-    private readonly Task<SqliteSaveStore?> _store;
+    private readonly Task<SaveStoreOpenResult> _store;
 
-    private StartupWork(Task<SqliteSaveStore?> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Task sounds)
+    private StartupWork(Task<SaveStoreOpenResult> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Task sounds)
     {
         _store = store;
         Fonts = fonts;
@@ -36,7 +36,10 @@ public sealed class StartupWork
     public Task Sounds { get; }
 
     /// <summary>The opened save, or null (the reason already logged) when the game must not start.</summary>
-    public SqliteSaveStore? WaitForStore() => _store.GetAwaiter().GetResult();
+    public SqliteSaveStore? WaitForStore() => WaitForSave().Store;
+
+    /// <summary>How opening the save went: the store, or the reason the game must not start, and what to tell the player.</summary>
+    public SaveStoreOpenResult WaitForSave() => _store.GetAwaiter().GetResult();
 
     public static StartupWork Begin(string savePath, bool mute, HostLog log) => new(
         Task.Run(() => SaveStoreFactory.Open(savePath, log, new SystemWallClock())),

@@ -28,6 +28,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private readonly HostContext _context;
     private readonly GraphicsDeviceManager _graphics;
     private readonly InputPump _input;
+    private readonly BindingsEditor _bindingsEditor;
     private readonly ScriptDriver _script;
     private readonly FrameStats _stats = new();
     private readonly DebugKeys _debugKeys;
@@ -47,7 +48,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     public ThistlewickWindow(HostContext context)
     {
         _context = context;
-        _input = new InputPump(context.Bindings);
+        _bindingsEditor = new BindingsEditor(context.Bindings, context.Folders.BindingsPath, context.Log);
+        _input = new InputPump(context.Bindings, _bindingsEditor);
         _script = new ScriptDriver(context.Script, _input);
         _debugKeys = new DebugKeys(context.Options.DebugKeys);
         _graphics = new GraphicsDeviceManager(this)
@@ -67,6 +69,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        // Only now is the real window made (the constructor's is a stand-in MonoGame replaces).
+        WindowIcon.Apply(Window.Handle, _context.Log);
         HostLog log = _context.Log;
         StartupWork prepared = _context.Prepared;
         _presenter = new CanvasPresenter(GraphicsDevice);
@@ -84,6 +88,10 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             Diagnostics = log,
             Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(_fonts),
+            Controls = BindingNames.For(_context.Bindings),
+            Options = PlayerOptionsLink.Open(_context),
+            Bindings = _bindingsEditor,
+            Notices = new HostNotices(prepared.WaitForSave().Notice),
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
         _host.LoadNow(ThistlewickGame.FirstScene);

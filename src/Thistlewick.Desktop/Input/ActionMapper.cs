@@ -18,6 +18,9 @@ public sealed class ActionMapper(InputBindings bindings)
 
     public Vector2 Move { get; private set; }
 
+    /// <summary>A key or pad button of the action is down (as of the last <see cref="Update"/>).</summary>
+    public bool ActionHeld => _heldLastFrame.Contains("Action");
+
     /// <summary>Reads this frame's state; returns the actions newly pressed.</summary>
     public IReadOnlyList<GameAction> Update(IReadOnlySet<Keys> keysDown, GamePadState pad)
     {

@@ -21,15 +21,42 @@ public static class BindingsFile
             diagnostics.Warn($"{path} names unknown keys or actions ({string.Join(", ", unknown)}); they are ignored.");
         }
 
-        // An action the file leaves out keeps its default, so a partial file cannot lock the player out.
+        // An action the file leaves out, or leaves with no key that works, keeps its default,
+        // so a partial or hand-edited file cannot lock the player out.
         InputBindings defaults = InputBindings.Defaults();
+        var restored = new List<string>();
         foreach (string action in InputBindings.Actions)
         {
-            bindings.Keyboard.TryAdd(action, defaults.Keyboard[action]);
-            bindings.Gamepad.TryAdd(action, defaults.Gamepad[action]);
+            if (KeepDefault(bindings.Keyboard, defaults.Keyboard, action, bindings.KeysFor(action).Count == 0))
+            {
+                restored.Add($"{action} (keyboard)");
+            }
+
+            if (KeepDefault(bindings.Gamepad, defaults.Gamepad, action, bindings.ButtonsFor(action).Count == 0))
+            {
+                restored.Add($"{action} (gamepad)");
+            }
+        }
+
+        if (restored.Count > 0)
+        {
+            diagnostics.Warn($"{path} leaves {string.Join(", ", restored)} with no usable key; they keep their default keys.");
         }
 
         return bindings;
+    }
+
+    /// <summary>Puts the default in place of a missing or unusable entry; true when the file named the action but nothing in it worked.</summary>
+    private static bool KeepDefault(Dictionary<string, List<string>> map, Dictionary<string, List<string>> defaults, string action, bool unusable)
+    {
+        if (!unusable)
+        {
+            return false;
+        }
+
+        bool named = map.ContainsKey(action);
+        map[action] = defaults[action];
+        return named;
     }
 
     public static bool Save(string path, InputBindings bindings, IDiagnostics diagnostics) =>

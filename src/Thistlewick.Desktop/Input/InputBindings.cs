@@ -5,8 +5,10 @@ namespace Thistlewick.Desktop.Input;
 /// <summary>
 /// The rebindable part of the action map: which keys and gamepad buttons mean each action
 /// ("MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag",
-/// "FocusNext"). Stored by name so the file stays readable. The gamepad's left stick always
-/// moves. The move keys also move a window's focus; Back on the pad's Start opens the pause.
+/// "FocusNext"). Stored by name so the file stays readable; names are read without regard to
+/// case ("space" is Space). A hand-edited file may hold null lists or names: they name nothing.
+/// The gamepad's left stick always moves. The move keys also move a window's focus; Back on the
+/// pad's Start opens the pause.
 /// </summary>
 public sealed class InputBindings
 {
@@ -62,11 +64,11 @@ public sealed class InputBindings
     private static List<T> Names<T>(Dictionary<string, List<string>> map, string action, TryParse<T> parse)
     {
         var result = new List<T>();
-        if (map.TryGetValue(action, out List<string>? names))
+        if (map.TryGetValue(action, out List<string>? names) && names is not null)
         {
-            foreach (string name in names)
+            foreach (string? name in names)
             {
-                if (parse(name, out T value))
+                if (name is not null && parse(name, out T value))
                 {
                     result.Add(value);
                 }
@@ -78,18 +80,18 @@ public sealed class InputBindings
 
     private static void Collect(Dictionary<string, List<string>> map, List<string> unknown, Func<string, bool> known)
     {
-        foreach ((string action, List<string> names) in map)
+        foreach ((string action, List<string>? names) in map)
         {
             if (!Actions.Contains(action))
             {
                 unknown.Add(action);
             }
 
-            unknown.AddRange(names.Where(n => !known(n)));
+            unknown.AddRange((names ?? []).OfType<string>().Where(n => !known(n)));
         }
     }
 
     private static bool TryName<T>(string name, out T value)
         where T : struct, Enum =>
-        Enum.TryParse(name, ignoreCase: false, out value) && Enum.IsDefined(value) && !int.TryParse(name, out _);
+        Enum.TryParse(name, ignoreCase: true, out value) && Enum.IsDefined(value) && !int.TryParse(name, out _);
 }

@@ -13,9 +13,12 @@ namespace Thistlewick.Desktop.Input;
 /// up again between two reads (a tap shorter than a frame, from the keyboard's events or a
 /// script) still counts as held for one read, so its press is never lost.
 /// </summary>
-public sealed class InputPump(InputBindings bindings)
+public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = null)
 {
+    private static readonly Buttons[] PadButtons = Enum.GetValues<Buttons>();
     private readonly ActionMapper _mapper = new(bindings);
+    private readonly HashSet<Keys> _keysLastWrite = [];
+    private GamePadState _padLastWrite;
     private readonly HashSet<Keys> _scriptKeys = [];
     private readonly HashSet<Keys> _downSinceRead = [];
     private bool _mouseDown;
@@ -58,13 +61,26 @@ public sealed class InputPump(InputBindings bindings)
 
     public void WriteActions(Scene? scene, GamePadState pad)
     {
+        // While the options window listens for a new binding, the press it takes reaches nothing
+        // else; the mapper still sees it held, so it does not fire once bound.
+        bool taken = editor is not null && (editor.Capture(HeldKeys.Where(k => !_keysLastWrite.Contains(k)).ToArray())
+            | editor.Capture(PadButtons.Where(b => pad.IsConnected && pad.IsButtonDown(b) && !_padLastWrite.IsButtonDown(b)).ToArray()));
+        _keysLastWrite.Clear();
+        _keysLastWrite.UnionWith(HeldKeys);
+        _padLastWrite = pad;
         IReadOnlyList<GameAction> pressed = _mapper.Update(HeldKeys, pad);
+        if (taken)
+        {
+            pressed = [];
+        }
+
         if (scene is null)
         {
             return;
         }
 
         scene.Input.Move = _mapper.Move;
+        scene.Input.SetHeld(GameAction.Action, _mapper.ActionHeld);
         foreach (GameAction action in pressed)
         {
             scene.Input.Press(action);

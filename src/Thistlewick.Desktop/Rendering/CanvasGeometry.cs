@@ -9,6 +9,16 @@ public static class CanvasGeometry
     public const float PixelsPerSpritePixel = 3f;
     public const float PixelsPerUnit = 16f * PixelsPerSpritePixel;
 
+    /// <summary>
+    /// How far each copy of an outline is pushed out, in canvas pixels, for a sprite drawn at
+    /// <paramref name="texelScale"/> canvas pixels per atlas pixel: one of its pixels, but never more
+    /// than one sprite pixel at the game's zoom. A sprite stretched far beyond its picture (a one-pixel
+    /// bar drawn 48 pixels wide) would otherwise throw its outline copies a whole stretch away.
+    /// </summary>
+    public static Vector2 OutlineStep(Vector2 texelScale) => new(
+        MathF.Min(MathF.Abs(texelScale.X), PixelsPerSpritePixel),
+        MathF.Min(MathF.Abs(texelScale.Y), PixelsPerSpritePixel));
+
     public static Vector2 WorldToCanvas(Vector2 world, Vector2 camera) => new(
         (Letterbox.CanvasWidth / 2f) + ((world.X - camera.X) * PixelsPerUnit),
         (Letterbox.CanvasHeight / 2f) - ((world.Y - camera.Y) * PixelsPerUnit));

@@ -130,9 +130,10 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
         if (draw.Outline is { } outline && outline.A > 0)
         {
             var silhouette = new Rectangle(region.X + _silhouetteOffset, region.Y, region.Width, region.Height);
+            NVector2 reach = CanvasGeometry.OutlineStep(new NVector2(scale.X, scale.Y));
             foreach (XVector2 step in OutlineSteps)
             {
-                _batch.Draw(_atlas, position + (step * scale), silhouette, ToColor(outline), 0f, origin, scale, flip, 0f);
+                _batch.Draw(_atlas, position + (step * new XVector2(reach.X, reach.Y)), silhouette, ToColor(outline), 0f, origin, scale, flip, 0f);
             }
         }
 

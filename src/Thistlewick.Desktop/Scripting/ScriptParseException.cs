@@ -1,10 +1,12 @@
 namespace Thistlewick.Desktop.Scripting;
 
-/// <summary>A script line the host cannot understand; the message names the line and its text.</summary>
+/// <summary>A script line the host cannot understand; the message names the line and quotes its start.</summary>
 public sealed class ScriptParseException : Exception
 {
+    private const int QuotedLength = 200;
+
     public ScriptParseException(int lineNumber, string line, string reason)
-        : base($"Script line {lineNumber} ('{line}'): {reason}")
+        : base($"Script line {lineNumber} ('{Quoted(line)}'): {reason}")
     {
         LineNumber = lineNumber;
     }
@@ -16,4 +18,6 @@ public sealed class ScriptParseException : Exception
     public ScriptParseException(string message, Exception innerException) : base(message, innerException) { }
 
     public int LineNumber { get; }
+
+    private static string Quoted(string line) => line.Length <= QuotedLength ? line : line[..QuotedLength] + "…";
 }

@@ -8,10 +8,17 @@ namespace Thistlewick.Desktop.Scripting;
 /// <summary>
 /// Reads a run script: one event per line, "at SECONDS key down|up KEY", "at SECONDS touch
 /// down|move|up X Y", "at SECONDS screenshot PATH" or "at SECONDS quit"; '#' starts a comment.
-/// Times must not go backwards, so a script reads in the order it plays.
+/// Times must not go backwards, so a script reads in the order it plays. Scripts are small
+/// hand-written files: a line or a file far beyond any real script is refused rather than held.
 /// </summary>
 public static class ScriptParser
 {
+    /// <summary>Room for a screenshot path as long as any file system takes, and then some.</summary>
+    public const int MaxLineLength = 4200;
+
+    /// <summary>A script of hours of play is a few hundred kilobytes.</summary>
+    public const long MaxScriptBytes = 10 * 1024 * 1024;
+
     public static IReadOnlyList<ScriptEvent> Parse(string text)
     {
         var events = new List<ScriptEvent>();
@@ -20,6 +27,11 @@ public static class ScriptParser
         for (int i = 0; i < lines.Length; i++)
         {
             string raw = lines[i].TrimEnd('\r');
+            if (raw.Length > MaxLineLength)
+            {
+                throw new ScriptParseException(i + 1, raw, $"the line is {raw.Length} characters long, longer than the {MaxLineLength} a script line may be.");
+            }
+
             int hash = raw.IndexOf('#', StringComparison.Ordinal);
             string line = (hash >= 0 ? raw[..hash] : raw).Trim();
             if (line.Length == 0)

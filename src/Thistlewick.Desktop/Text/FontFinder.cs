@@ -4,17 +4,21 @@ using System.Globalization;
 
 namespace Thistlewick.Desktop.Text;
 
-/// <summary>Asks fontconfig (fc-match, run with an argument list) for the face of a family,
-/// once per family for the run: the answer does not change while the game is open.</summary>
+/// <summary>
+/// The face of each of the game's families on this machine (see <see cref="FontLookup"/> for the
+/// order), looked up once per family for the run: the answer does not change while the game is open.
+/// </summary>
 public static class FontFinder
 {
     private static readonly ConcurrentDictionary<string, Lazy<FontFace?>> Answers = new(StringComparer.Ordinal);
+    private static readonly Lazy<FontLookup> ThisMachine = new(() => new FontLookup(FontPlaces.ForThisMachine(), AskFontconfig));
 
-    /// <summary>The face fontconfig picks for <paramref name="family"/>, or null without fontconfig or fonts.</summary>
+    /// <summary>The face for <paramref name="family"/>, or null when neither the game nor the system has one.</summary>
     public static FontFace? Match(string family) =>
-        Answers.GetOrAdd(family, f => new Lazy<FontFace?>(() => AskFontconfig(f))).Value;
+        Answers.GetOrAdd(family, f => new Lazy<FontFace?>(() => ThisMachine.Value.Find(f))).Value;
 
-    private static FontFace? AskFontconfig(string family)
+    /// <summary>Asks fontconfig (fc-match, run with an argument list) for a family; null without fontconfig or fonts.</summary>
+    public static FontFace? AskFontconfig(string family)
     {
         var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add("-f");

@@ -30,7 +30,7 @@ public sealed class FontLibrary : IDisposable
                 continue;
             }
 
-            if (!face.Family.Contains("CJK", StringComparison.OrdinalIgnoreCase) && !warned)
+            if (face.IsStandIn && !warned)
             {
                 diagnostics.Warn($"No Noto Sans CJK font found (got '{face.Family}'): Japanese, Chinese and Korean text may show boxes; install it with: apt install fonts-noto-cjk");
                 warned = true;

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -16,8 +16,11 @@ public sealed class AdCard : Component
 {
     public IInGameAdScreen? Screen { get; set; }
     public SceneObject? Card { get; set; }
+    public Text? Title { get; set; }
     public Text? Countdown { get; set; }
     public Button? CloseButton { get; set; }
+
+    private int _lang;
 
     public bool IsShowing => Card is { ActiveSelf: true };
 
@@ -67,20 +70,34 @@ public sealed class AdCard : Component
     private void Refresh()
     {
         AdScreenState? state = Screen?.Showing;
+        bool wasShowing = IsShowing;
         Card?.SetActive(state is not null);
         if (state is null)
         {
             return;
         }
 
-        if (Countdown is not null)
+        // The language is read as the card comes up: on the title it may have changed since the last one.
+        if (!wasShowing)
         {
-            Countdown.Content = ((int)MathF.Ceiling(Math.Max(0f, state.SecondsLeft))).ToString(CultureInfo.InvariantCulture);
+            _lang = LanguageIndex.Read(Store);
+            SetCaption(Title, AdTexts.CardTitle[_lang]);
         }
+
+        SetCaption(Countdown, AdTexts.Countdown(state.SecondsLeft, _lang));
 
         if (CloseButton is not null)
         {
             CloseButton.Interactable = state.Closable;
+        }
+    }
+
+    private void SetCaption(Text? text, string caption)
+    {
+        if (text is not null)
+        {
+            text.Language = _lang;
+            text.Content = caption;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Thistlewick.Game.Core;
 
 namespace Thistlewick.Game.Ads;
@@ -13,5 +14,11 @@ public static class AdTexts
         "광고 준비 중입니다.\n시간을두고 다시 눌러주십시오.");
 
     /// <summary>The heading of the card the local provider's advertisements are drawn on.</summary>
-    public const string CardTitle = "Advertisement";
+    public static readonly LocalizedText CardTitle = new("広告", "Advertisement", "广告", "광고");
+
+    /// <summary>The card's countdown; "{0}" is the whole seconds left before it can be closed.</summary>
+    public static readonly LocalizedText SecondsLeft = new("あと{0}秒", "{0} s left", "还剩{0}秒", "{0}초 남음");
+
+    public static string Countdown(float secondsLeft, int language) =>
+        string.Format(CultureInfo.InvariantCulture, SecondsLeft[language], (int)MathF.Ceiling(Math.Max(0f, secondsLeft)));
 }

@@ -83,12 +83,12 @@ public sealed partial class AppLovinManager : Component
     public void BTN_ShowInterstitial(int scene)
     {
         m_inste_mode = scene;
-        if (interstitial is null)
+        if (NoAdvertisementIsWanted(INTERSTITIAL))
         {
-            // No advertisement was ever made here (testing builds): count it as sat through.
+            // This scene never makes an interstitial (test mode, or switched off): count it as sat through.
             isInsteBounusEndOk = true;
         }
-        else if (interstitial.IsLoaded())
+        else if (interstitial is not null && interstitial.IsLoaded())
         {
             interstitial.Show();
         }
@@ -100,12 +100,12 @@ public sealed partial class AppLovinManager : Component
 
     public void BTN_HealMode()
     {
-        if (rewardBasedVideo is null)
+        if (NoAdvertisementIsWanted(REWARD))
         {
             isMovieBounusOk = true;
             isMovieBounusEndOk = true;
         }
-        else if (rewardBasedVideo.IsLoaded())
+        else if (rewardBasedVideo is not null && rewardBasedVideo.IsLoaded())
         {
             rewardBasedVideo.Show();
         }
@@ -114,6 +114,13 @@ public sealed partial class AppLovinManager : Component
             ShowLoadFailMessage();
         }
     }
+
+    /// <summary>
+    /// True when this scene will never make the advertisement of the given switch. An advertisement
+    /// that is merely not made yet (the SDK has not reported ready) is still wanted: a press then
+    /// gets the "being prepared" message, so no start, retry or paid rest comes without it.
+    /// </summary>
+    private bool NoAdvertisementIsWanted(bool kindSwitch) => TEST_MODE || m_Sdk is null || !kindSwitch;
 
     protected override void OnDestroy()
     {

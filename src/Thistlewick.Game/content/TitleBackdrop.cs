@@ -36,7 +36,8 @@ public static class TitleBackdrop
     [
         new(SpriteNames.Sun, 262, 30),
         new(SpriteNames.Cloud, 60, 28),
-        new(SpriteNames.Cloud, 196, 50, Mirrored: true),
+        // Clear of the game title and subtitle, which stand on the sky between the first two clouds.
+        new(SpriteNames.Cloud, 232, 66, Mirrored: true),
         new(SpriteNames.Cloud, 300, 16),
         new(SpriteNames.Hill, 32, 118),
         new(SpriteNames.Hill, 150, 120, Mirrored: true),

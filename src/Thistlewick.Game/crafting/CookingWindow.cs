@@ -61,6 +61,9 @@ public sealed partial class CookingWindow : Component
 
     protected override void OnCopied() => m_MaterialHave = (int[])m_MaterialHave.Clone();
 
+    /// <summary>Raised after every rebuild of the rows, once the enable flags are new; the cook buttons look pressable or not by them.</summary>
+    public event Action? Refreshed;
+
     /// <summary>Reloads the material counts and rebuilds the four dish rows.</summary>
     public void PUB_Open()
     {
@@ -73,6 +76,8 @@ public sealed partial class CookingWindow : Component
         {
             ShowRow(row, CookingRecipe.All[row]);
         }
+
+        Refreshed?.Invoke();
     }
 
     private ICookingBag? _bag;

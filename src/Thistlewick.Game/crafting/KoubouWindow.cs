@@ -78,6 +78,9 @@ public sealed partial class KoubouWindow : Component
 
     protected override void OnCopied() => m_MaterialHave = (int[])m_MaterialHave.Clone();
 
+    /// <summary>Raised after every rebuild of the rows, once the enable flags are new; the upgrade buttons look pressable or not by them.</summary>
+    public event Action? Refreshed;
+
     /// <summary>Reloads the material counts and rebuilds the five tool rows.</summary>
     public void PUB_Open()
     {
@@ -99,6 +102,8 @@ public sealed partial class KoubouWindow : Component
             SetUpdateOk(tool, row.UpgradeOk);
             Widgets(tool).Show(row, m_lang);
         }
+
+        Refreshed?.Invoke();
     }
 
     private IKoubouHero? _hero;

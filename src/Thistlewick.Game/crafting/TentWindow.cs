@@ -92,8 +92,12 @@ public sealed class TentWindow : Component
 
     public void BTN_WoolBreak()
     {
+        // The hero can walk (and shear) with the window open, so the count shown may be old:
+        // pay from the count held now, and refuse silently if it no longer covers the rest.
+        m_have = Wool.Read(Store, 0);
         if (m_have < WoolCost)
         {
+            PUB_Open();
             return;
         }
 

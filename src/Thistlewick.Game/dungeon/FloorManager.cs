@@ -1,6 +1,7 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Dungeon;
@@ -31,7 +32,21 @@ public sealed class FloorManager : DungeonFloorGroup
     private void EndingStart()
     {
         SaveKeys.End.Write(Store, 1);
-        Scene.Find(DungeonNames.StaminaBar)?.Get<SpriteRenderer>()?.Visible = false;
+        HideStaminaBar();
         ToggleKit.For(Scene).TurnOn(DungeonNames.EndingWindow);
+    }
+
+    /// <summary>A world sprite loses its picture; the HUD's gauge, a group of widgets, is switched off whole.</summary>
+    private void HideStaminaBar()
+    {
+        SceneObject? bar = Scene.Find(DungeonNames.StaminaBar);
+        if (bar?.Get<SpriteRenderer>() is { } sprite)
+        {
+            sprite.Visible = false;
+        }
+        else
+        {
+            bar?.SetActive(false);
+        }
     }
 }

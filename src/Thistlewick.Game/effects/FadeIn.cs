@@ -5,7 +5,8 @@ namespace Thistlewick.Game.Effects;
 
 /// <summary>
 /// A flash over the screen at moves and rests: opaque within 0.2 s, clear again between 0.5 s
-/// and 0.7 s, and gone at 1 s.
+/// and 0.7 s, and gone at 1 s. With fewer flashes the screen never goes dark: the picture stays
+/// clear and only its lifetime is kept, so whatever waits for the fade still does.
 /// </summary>
 public sealed class FadeIn : Component
 {
@@ -16,6 +17,13 @@ public sealed class FadeIn : Component
 
     protected override void OnCreate()
     {
+        if (Services.Options.FewerFlashes)
+        {
+            FadeTweens.Picture(this, 0f, 0f);
+            Scene.Destroy(Owner, Lifetime);
+            return;
+        }
+
         m_tw1 = FadeTweens.Picture(this, 1f, 0.2f);
         m_tw2 = FadeTweens.Picture(this, 0f, 0.2f)?.SetDelay(0.5f);
         Scene.Destroy(Owner, Lifetime);

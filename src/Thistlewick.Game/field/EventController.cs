@@ -1,5 +1,6 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
@@ -24,6 +25,9 @@ public sealed class EventController : Component
     public Tween? m_tw;
     public MainPlayerController? m_PLC;
     public OutlineHighlighter? m_Outline;
+
+    private NoticeToast? _notice;
+    private int _lang;
 
     // A gate the scene gave no key cannot remember being opened; it still opens for this run.
     private IntKey? GateKey => string.IsNullOrEmpty(m_EventKey) ? null : SaveKeys.Gate(m_EventKey);
@@ -58,14 +62,25 @@ public sealed class EventController : Component
         }
 
         m_PLC = FieldPartners.Hero(Scene);
+        _notice = NoticeToast.Find(Scene, NoticeToast.HeroNoticeName);
+        _lang = LanguageIndex.Read(Store);
     }
 
     protected override void OnContactBegin(Collider other)
     {
-        if (GateLevel.Of(m_EventType, other.Tag, m_PLC) is { } level && level >= m_OkLV)
+        if (GateLevel.Of(m_EventType, other.Tag, m_PLC) is not { } level)
+        {
+            return;
+        }
+
+        if (level >= m_OkLV)
         {
             EntEnd();
+            return;
         }
+
+        // The gate itself stays as it is; the player is only told which tool and level it waits for.
+        _notice?.PUB_Show(GateTexts.TooWeak(m_EventType, m_OkLV, _lang));
     }
 
     // Only the hero's tree ready sensor lights a gate, whatever its kind.

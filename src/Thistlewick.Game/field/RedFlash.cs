@@ -4,14 +4,15 @@ using Thistlewick.Runtime.Tweens;
 
 namespace Thistlewick.Game.Field;
 
-/// <summary>An animal hit that does not kill: its sprite turns red and back to white.</summary>
+/// <summary>An animal or monster hit that does not kill: its sprite turns red and back to white
+/// (not with fewer flashes, where the hit sound tells it alone).</summary>
 public static class RedFlash
 {
     public const float Seconds = 0.2f;
 
     public static void Play(SpriteRenderer? sprite, Component owner)
     {
-        if (sprite is null)
+        if (sprite is null || owner.Services.Options.FewerFlashes)
         {
             return;
         }

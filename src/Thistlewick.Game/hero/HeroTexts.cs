@@ -14,7 +14,7 @@ internal static class HeroTexts
     public static LocalizedText HealMes() => new(
         "HPを回復しました!",
         "HP restored!",
-        "惠普已经恢复了!",
+        "HP已经恢复了!",
         "HP를 회복했습니다!");
 
     public static LocalizedText FireMes() => new(

@@ -80,6 +80,12 @@ public sealed partial class MainPlayerController
 
     internal void damege_ef()
     {
+        // With fewer flashes the hit is told by its sound alone: the body blinks twice in 0.3 s otherwise.
+        if (Services.Options.FewerFlashes)
+        {
+            return;
+        }
+
         OffBody();
         CallLater(nameof(OnBody), 0.1f);
         CallLater(nameof(OffBody), 0.2f);

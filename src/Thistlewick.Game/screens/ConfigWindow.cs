@@ -34,6 +34,9 @@ public sealed partial class ConfigWindow : Component
     public Text? m_TitleBtn;
     public Text? m_StoryBtn;
 
+    /// <summary>The caption of the button to the options window.</summary>
+    public Text? m_OptionsBtn;
+
     public LogWindow? m_LOG;
 
     public LocalizedText m_title = ConfigWindowTexts.Title();
@@ -56,6 +59,7 @@ public sealed partial class ConfigWindow : Component
         WindowCaptions.Set(m_SetumeiBtn, m_setumeibtn[m_lang], m_lang);
         WindowCaptions.Set(m_TitleBtn, m_titlebtn[m_lang], m_lang);
         WindowCaptions.Set(m_StoryBtn, m_storybtn[m_lang], m_lang);
+        WindowCaptions.Set(m_OptionsBtn, OptionsWindowTexts.Title[m_lang], m_lang);
     }
 
     public void PUB_Open()

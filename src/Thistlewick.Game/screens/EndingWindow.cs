@@ -1,3 +1,4 @@
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
@@ -74,13 +75,8 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
     /// <summary>Opens the producer's social page; a missing or unusable setting opens nothing.</summary>
     public void BTN_Twitter()
     {
-        if (ContactLinks.SocialPage(Services.Settings.GetValueOrDefault(ContactLinks.SocialPageSetting)) is not { } url)
-        {
-            Services.Diagnostics.Warn($"The {ContactLinks.SocialPageSetting} in appsettings.json is not set or not a web page; nothing was opened.");
-            return;
-        }
-
-        Services.Platform.OpenUrl(url);
+        string? url = ContactLinks.SocialPage(Services.Settings.GetValueOrDefault(ContactLinks.SocialPageSetting));
+        LinkOpener.Open(this, url, "social page", ContactLinks.SocialPageSetting);
     }
 
     /// <summary>Covers the screen with the loading image and loads the title a second later; a second press changes nothing.</summary>

@@ -29,6 +29,9 @@ public sealed class LogWindow : Component
 
     private Tween? _buttonTween;
 
+    /// <summary>Raised for every message written, after it is in the log; the hero's notice shows it for a moment.</summary>
+    public event Action<string>? Written;
+
     /// <summary>Appends one message (already localised, colour tags allowed) and shows the bottom of the log.</summary>
     public void PUB_WriteLogMes(string mes)
     {
@@ -46,6 +49,7 @@ public sealed class LogWindow : Component
         }
 
         m_logCount++;
+        Written?.Invoke(mes);
     }
 
     /// <summary>Shows the popup with this message.</summary>

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Game.Screens.Help;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Scenes;
@@ -30,16 +31,7 @@ public sealed class ReviewWindow : Component
     public void PUB_Reveiw()
     {
         Close();
-        if (StoreLink.ForApp(Services.Settings.GetValueOrDefault(StoreLink.AppIdSetting)) is not { } url)
-        {
-            Services.Diagnostics.Warn($"The {StoreLink.AppIdSetting} in appsettings.json is not set or not a package name; no store page was opened.");
-            return;
-        }
-
-        if (!Services.Platform.OpenUrl(url))
-        {
-            Services.Diagnostics.Warn("The store page could not be opened.");
-        }
+        LinkOpener.Open(this, StoreLink.ForApp(Services.Settings.GetValueOrDefault(StoreLink.AppIdSetting)), "store page", StoreLink.AppIdSetting);
     }
 
     protected override void OnCreate()

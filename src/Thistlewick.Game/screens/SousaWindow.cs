@@ -5,7 +5,10 @@ using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Screens;
 
-/// <summary>The controls help: how to walk and how to act. Its texts are set once, at creation.</summary>
+/// <summary>
+/// The controls help: how to walk and how to act, by touch and, where the host has them, by the
+/// keys and pad buttons bound now. Its texts are set once, at creation.
+/// </summary>
 public sealed class SousaWindow : Component
 {
     public const string ToggleNameOf = "SousaWindow";
@@ -20,5 +23,9 @@ public sealed class SousaWindow : Component
         int lang = LanguageIndex.Read(Store);
         FixedTexts.Set(m_TitleText, m_title, lang);
         FixedTexts.Set(m_MesText, m_mes, lang);
+        if (m_MesText is not null)
+        {
+            m_MesText.Content += ControlsHelp.Lines(Services.Controls, lang);
+        }
     }
 }

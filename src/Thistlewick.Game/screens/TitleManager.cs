@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -50,6 +51,9 @@ public sealed class TitleManager : Component
 
     private bool _starting;
 
+    /// <summary>Raised each time the title's texts are set for a language (at creation and on every change), for the captions the rig owns.</summary>
+    public event Action<int>? Localized;
+
     protected override void OnCreate()
     {
         Services.Platform.DebugLogEnabled = m_LogDispOn;
@@ -66,9 +70,9 @@ public sealed class TitleManager : Component
         TextLocalize();
     }
 
-    public void BTN_sendMail() => Open(ContactLinks.Mail(Setting(ContactLinks.ContactEmailSetting)), "contact address");
+    public void BTN_sendMail() => LinkOpener.Open(this, ContactLinks.Mail(Setting(ContactLinks.ContactEmailSetting)), "contact address", ContactLinks.ContactEmailSetting);
 
-    public void BTN_Twitter() => Open(ContactLinks.SocialPage(Setting(ContactLinks.SocialPageSetting)), "social page");
+    public void BTN_Twitter() => LinkOpener.Open(this, ContactLinks.SocialPage(Setting(ContactLinks.SocialPageSetting)), "social page", ContactLinks.SocialPageSetting);
 
     /// <summary>Shows the loading image and loads the main scene a second later; a second call meanwhile changes nothing.</summary>
     public void PUB_GameStart()
@@ -100,6 +104,7 @@ public sealed class TitleManager : Component
         Set(m_LanguageText, m_Language);
         Set(m_StoryText, m_Story);
         Set(m_MailText, m_Mail);
+        Localized?.Invoke(m_lang);
     }
 
     private void LateLoadScene() => Scene.LoadScene(MainScene);
@@ -113,20 +118,6 @@ public sealed class TitleManager : Component
     }
 
     private string? Setting(string name) => Services.Settings.GetValueOrDefault(name);
-
-    private void Open(string? url, string what)
-    {
-        if (url is null)
-        {
-            Services.Diagnostics.Warn($"The {what} is not set or not usable in appsettings.json; nothing was opened.");
-            return;
-        }
-
-        if (!Services.Platform.OpenUrl(url))
-        {
-            Services.Diagnostics.Warn($"The system could not open the {what}.");
-        }
-    }
 
     private static void SetFace(Text? text, int face)
     {

@@ -13,7 +13,13 @@ namespace Thistlewick.Runtime.Drawing;
 public sealed class Camera2D : Component
 {
     /// <summary>Half the canvas in world units at the default zoom: 1280x720 canvas pixels, 48 per unit.</summary>
-    public static readonly Vector2 DefaultHalfView = new(640f / 48f, 360f / 48f);
+    public static readonly Vector2 DefaultHalfView = new(640f / CanvasPixelsPerUnit, 360f / CanvasPixelsPerUnit);
+
+    /// <summary>Canvas pixels per world unit at the default zoom (16-pixel tiles drawn 3x).</summary>
+    public const float CanvasPixelsPerUnit = 48f;
+
+    /// <summary>The middle of the 1280x720 canvas, where the camera's centre is drawn.</summary>
+    public static readonly Vector2 CanvasCentre = new(640, 360);
 
     public SceneObject? Target { get; set; }
     public Vector2 Offset { get; set; }
@@ -41,6 +47,10 @@ public sealed class Camera2D : Component
             return follow;
         }
     }
+
+    /// <summary>Where a world point is drawn on the canvas when the camera looks at <paramref name="cameraCentre"/> (world y points up, canvas y down).</summary>
+    public static Vector2 WorldToCanvas(Vector2 world, Vector2 cameraCentre) =>
+        CanvasCentre + (new Vector2(world.X - cameraCentre.X, cameraCentre.Y - world.Y) * CanvasPixelsPerUnit);
 
     /// <summary>Keeps the camera object on its target so anything reading its position agrees with the picture.</summary>
     protected internal override void OnAfterStep(float dt)

@@ -48,7 +48,7 @@ internal sealed class SceneDrawerUiPass
             return;
         }
 
-        dimmed |= obj.Get<Button>() is { CanBePressed: false };
+        dimmed |= obj.Get<Button>() is { CanBePressed: false } or { LooksDisabled: true };
         UiRect? rect = obj.Get<UiRect>();
         if (rect is null || clip.Overlaps(rect.Bounds))
         {

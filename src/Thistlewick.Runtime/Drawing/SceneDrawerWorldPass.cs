@@ -23,7 +23,7 @@ internal sealed class SceneDrawerWorldPass
         {
             if (objects[i].Parent is null)
             {
-                Collect(objects[i]);
+                Collect(objects[i], null);
             }
         }
 
@@ -42,7 +42,7 @@ internal sealed class SceneDrawerWorldPass
         }
     }
 
-    private void Collect(SceneObject obj)
+    private void Collect(SceneObject obj, StandingFigure? figure)
     {
         // Inactive subtrees are skipped whole; UI trees belong to the UI pass.
         if (!obj.ActiveSelf || obj.IsDestroyed || obj.Get<UiCanvas>() is not null)
@@ -53,6 +53,14 @@ internal sealed class SceneDrawerWorldPass
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
+            if (components[i] is StandingFigure { IsDestroyed: false } own && figure is null)
+            {
+                figure = own;
+            }
+        }
+
+        for (int i = 0; i < components.Count; i++)
+        {
             Component c = components[i];
             if (c.IsDestroyed)
             {
@@ -61,28 +69,34 @@ internal sealed class SceneDrawerWorldPass
 
             if (c is SpriteRenderer { Visible: true } renderer && !string.IsNullOrEmpty(renderer.Sprite))
             {
-                Add(renderer.Layer, obj, c);
+                Add(renderer.Layer, obj, c, figure);
             }
             else if (c is IWorldDrawable drawable)
             {
-                Add(drawable.Layer, obj, c);
+                Add(drawable.Layer, obj, c, figure);
             }
         }
 
         IReadOnlyList<SceneObject> children = obj.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            Collect(children[i]);
+            Collect(children[i], figure);
         }
     }
 
-    private void Add(int layer, SceneObject obj, Component source) =>
-        _entries.Add(new WorldDrawEntry(layer, obj.SortOrder, obj.Position.Y, _entries.Count, source));
+    /// <summary>A part of a standing figure is ordered by the figure's layer and foot, then by its own layer and sort order.</summary>
+    private void Add(int layer, SceneObject obj, Component source, StandingFigure? figure) =>
+        _entries.Add(figure is null
+            ? new WorldDrawEntry(layer, obj.SortOrder, obj.Position.Y, 0, 0, _entries.Count, source)
+            : new WorldDrawEntry(figure.Layer, 0, figure.FootY, layer, obj.SortOrder, _entries.Count, source));
 }
 
-internal readonly record struct WorldDrawEntry(int Layer, int SortOrder, float Y, int Index, Component Source);
+internal readonly record struct WorldDrawEntry(int Layer, int SortOrder, float Y, int PartLayer, int PartSortOrder, int Index, Component Source);
 
-/// <summary>Layer, then sort order, then higher y first so that what stands lower covers what stands behind it.</summary>
+/// <summary>
+/// Layer, then sort order, then higher y first so that what stands lower covers what stands
+/// behind it; the parts of one standing figure then by their own layer and sort order.
+/// </summary>
 internal sealed class WorldDrawOrder : IComparer<WorldDrawEntry>
 {
     public static readonly WorldDrawOrder Instance = new();
@@ -102,6 +116,18 @@ internal sealed class WorldDrawOrder : IComparer<WorldDrawEntry>
         }
 
         int byHeight = b.Y.CompareTo(a.Y);
-        return byHeight != 0 ? byHeight : a.Index.CompareTo(b.Index);
+        if (byHeight != 0)
+        {
+            return byHeight;
+        }
+
+        int byPartLayer = a.PartLayer.CompareTo(b.PartLayer);
+        if (byPartLayer != 0)
+        {
+            return byPartLayer;
+        }
+
+        int byPartSort = a.PartSortOrder.CompareTo(b.PartSortOrder);
+        return byPartSort != 0 ? byPartSort : a.Index.CompareTo(b.Index);
     }
 }

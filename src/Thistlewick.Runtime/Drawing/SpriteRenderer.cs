@@ -17,6 +17,9 @@ public sealed class SpriteRenderer : Component
     /// <summary>Ground, then objects, then effects: lower layers are drawn first.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Whether the outline highlighter lights this sprite; a gauge drawn over its owner is no part of the owner's shape.</summary>
+    public bool TakesOutline { get; set; } = true;
+
     /// <summary>An outline drawn around the sprite's opaque pixels; null for none (set by the outline highlighter).</summary>
     public Rgba? Outline { get; set; }
 }

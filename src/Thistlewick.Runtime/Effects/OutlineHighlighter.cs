@@ -64,7 +64,7 @@ public sealed class OutlineHighlighter : Component
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is SpriteRenderer renderer)
+            if (components[i] is SpriteRenderer { TakesOutline: true } renderer)
             {
                 renderer.Outline = outline;
             }

@@ -14,6 +14,7 @@ namespace Thistlewick.Runtime.Input;
 public sealed class InputState
 {
     private readonly List<GameAction> _pressed = [];
+    private readonly HashSet<GameAction> _held = [];
 
     public Vector2 Move { get; set; }
 
@@ -26,6 +27,21 @@ public sealed class InputState
     public IReadOnlyList<GameAction> PressedThisStep => _pressed;
 
     public void Press(GameAction action) => _pressed.Add(action);
+
+    /// <summary>Whether a key or pad button of the action is down now (unlike presses, this lasts until it is let go).</summary>
+    public bool IsHeld(GameAction action) => _held.Contains(action);
+
+    public void SetHeld(GameAction action, bool held)
+    {
+        if (held)
+        {
+            _held.Add(action);
+        }
+        else
+        {
+            _held.Remove(action);
+        }
+    }
 
     public bool WasPressed(GameAction action) => _pressed.Contains(action);
 

@@ -1,5 +1,6 @@
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Runtime.Services;
@@ -17,6 +18,18 @@ public sealed class GameServices
     /// <summary>Measures text as the host draws it; the headless default approximates.</summary>
     public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
 
+    /// <summary>The keys and pad buttons of the host's bindings, for the help texts; none on a host without them.</summary>
+    public ControlNames Controls { get; init; } = ControlNames.None;
+
+    /// <summary>The player's comfort options; the headless default has every one off.</summary>
+    public PlayerOptions Options { get; init; } = new();
+
+    /// <summary>The key and pad button bindings the options window edits.</summary>
+    public IControlBindings Bindings { get; init; } = new NoControlBindings();
+
     /// <summary>Build settings (contact address, links, ad unit ids); empty unless the host fills it.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>What the host has to tell the player from before the first scene (a repaired save).</summary>
+    public HostNotices Notices { get; init; } = new();
 }

@@ -11,10 +11,13 @@ public sealed class RecordingPlatformServices(string systemLanguage = "en-US") :
     public IReadOnlyList<string> OpenedUrls => _openedUrls;
     public IReadOnlyList<string> DebugLines => _debugLines;
 
+    /// <summary>False plays a system with no browser or mail app: every link is asked for and refused.</summary>
+    public bool CanOpenUrls { get; set; } = true;
+
     public bool OpenUrl(string url)
     {
         _openedUrls.Add(url);
-        return true;
+        return CanOpenUrls;
     }
 
     public void DebugLog(string line)

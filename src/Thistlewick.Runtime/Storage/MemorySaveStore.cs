@@ -43,12 +43,7 @@ public sealed class MemorySaveStore : ISaveStore
     private void Write(string key, object value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (_values.TryGetValue(key, out object? existing) && existing.GetType() != value.GetType())
-        {
-            // A key keeps its first kind: a write of another kind is a game fault and is refused.
-            return;
-        }
-
+        // A write of another kind replaces the key's kind too, as in the file store.
         _values[key] = value;
         WriteCount++;
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Thistlewick.Runtime.Services;
 
@@ -6,12 +5,15 @@ namespace Thistlewick.Runtime.Storage;
 
 /// <summary>
 /// Dated copies of the save in a "backups" folder beside it, taken at each start, so even a
-/// damaged file never costs more than one session. Only the newest few are kept.
+/// damaged file never costs more than one session. The newest few good copies are kept; the one
+/// a damaged save was restored from is also kept apart ("pinned-"), so the starts after a
+/// restore can never rotate the last good progress away.
 /// </summary>
 public sealed class SaveBackups
 {
     public const int DefaultKeep = 5;
-    private const string StampFormat = "yyyyMMdd-HHmmss";
+    private const string PartialSuffix = ".partial";
+    private const string DamagedSuffix = ".damaged";
 
     private readonly string _storePath;
     private readonly IWallClock _clock;
@@ -30,18 +32,17 @@ public sealed class SaveBackups
 
     public string Folder { get; }
 
-    /// <summary>The backups present, newest first.</summary>
-    public IReadOnlyList<string> Existing()
-    {
-        if (!Directory.Exists(Folder))
-        {
-            return [];
-        }
+    /// <summary>The rotating backups present, newest first.</summary>
+    public IReadOnlyList<string> Existing() => BackupNames.Find(Folder, pinned: false);
 
-        return [.. Directory.EnumerateFiles(Folder, "save-*.db")
-            .Where(file => StampOf(file) is not null)
-            .OrderByDescending(file => StampOf(file))];
-    }
+    /// <summary>The backups kept apart after a restore, newest first.</summary>
+    public IReadOnlyList<string> Pinned() => BackupNames.Find(Folder, pinned: true);
+
+    /// <summary>The moment a backup was taken, read from its name; null for any other file.</summary>
+    public static DateTime? TakenAt(string backup) => BackupNames.TakenAt(backup);
+
+    /// <summary>True when some backup, rotating or pinned, passes the full check.</summary>
+    public bool AnyGood() => Existing().Concat(Pinned()).Any(IsGood);
 
     /// <summary>
     /// Copies the open store to a new dated backup and drops the oldest beyond the limit.
@@ -57,7 +58,14 @@ public sealed class SaveBackups
 
         try
         {
-            return Copy(store);
+            Directory.CreateDirectory(Folder);
+            string target = Path.Combine(Folder, BackupNames.For(_clock.Now, pinned: false));
+            string temporary = target + PartialSuffix;
+            BackupCopy.WriteChecked(store, temporary);
+            // Room is made first, so a kill between the two steps leaves fewer backups, never more.
+            Rotate(keep: _keep - 1, sparing: temporary);
+            File.Move(temporary, target, overwrite: true);
+            return target;
         }
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -66,33 +74,16 @@ public sealed class SaveBackups
         }
     }
 
-    private string Copy(SqliteSaveStore store)
-    {
-        Directory.CreateDirectory(Folder);
-        string stamp = _clock.Now.ToString(StampFormat, CultureInfo.InvariantCulture);
-        string target = Path.Combine(Folder, $"save-{stamp}.db");
-        using (SqliteConnection copy = SaveConnection.Open(target, SqliteOpenMode.ReadWriteCreate))
-        {
-            store.Connection.BackupDatabase(copy);
-            // A backup is one self-contained file, readable without journal files beside it.
-            SaveConnection.Scalar(copy, "PRAGMA journal_mode=DELETE");
-        }
-
-        foreach (string old in Existing().Skip(_keep))
-        {
-            File.Delete(old);
-        }
-
-        return target;
-    }
-
     /// <summary>
     /// Puts the newest backup that passes a full check in place of the (absent) store file.
     /// Returns the backup used, or null when none is good.
     /// </summary>
     public string? RestoreNewestGood()
     {
-        foreach (string candidate in Existing())
+        IEnumerable<string> candidates = Existing().Concat(Pinned())
+            .OrderByDescending(file => TakenAt(file))
+            .ThenBy(file => Path.GetFileName(file).StartsWith(BackupNames.PinnedPrefix, StringComparison.Ordinal));
+        foreach (string candidate in candidates)
         {
             if (IsGood(candidate))
             {
@@ -104,23 +95,53 @@ public sealed class SaveBackups
         return null;
     }
 
-    internal static bool IsGood(string file)
+    /// <summary>Keeps a copy of <paramref name="backup"/> outside the rotation; the newest few pins are kept.</summary>
+    public void Pin(string backup)
     {
-        try
+        if (TakenAt(backup) is not { } taken || Pinned().Contains(backup))
         {
-            using SqliteConnection connection = SaveConnection.Open(file, SqliteOpenMode.ReadOnly);
-            return SaveSchema.IsIntact(connection);
+            return;
         }
-        catch (SqliteException)
+
+        string pinned = Path.Combine(Folder, BackupNames.For(taken, pinned: true));
+        File.Copy(backup, pinned + PartialSuffix, overwrite: true);
+        File.Move(pinned + PartialSuffix, pinned, overwrite: true);
+        foreach (string old in Pinned().Skip(_keep))
         {
-            return false;
+            File.Delete(old);
         }
     }
 
-    private static string? StampOf(string file)
+    internal static bool IsGood(string file) => BackupCopy.Check(file) == BackupState.Good;
+
+    // Only good copies count toward the limit. Leftovers of a copy a kill cut short are removed;
+    // a dated backup that fails its check is renamed out of the way rather than deleted.
+    private void Rotate(int keep, string sparing)
     {
-        string name = Path.GetFileNameWithoutExtension(file);
-        string stamp = name.Length > 5 ? name[5..] : string.Empty;
-        return DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _) ? stamp : null;
+        foreach (string partial in Directory.EnumerateFiles(Folder, "*" + PartialSuffix).Where(file => file != sparing))
+        {
+            File.Delete(partial);
+        }
+
+        int good = 0;
+        foreach (string backup in Existing())
+        {
+            switch (BackupCopy.Check(backup))
+            {
+                case BackupState.Bad when new FileInfo(backup).Length == 0:
+                    File.Delete(backup);
+                    break;
+                case BackupState.Bad:
+                    File.Move(backup, backup + DamagedSuffix, overwrite: true);
+                    break;
+                default:
+                    if (++good > keep)
+                    {
+                        File.Delete(backup);
+                    }
+
+                    break;
+            }
+        }
     }
 }

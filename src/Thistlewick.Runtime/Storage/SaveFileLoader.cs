@@ -4,7 +4,7 @@ namespace Thistlewick.Runtime.Storage;
 
 /// <summary>
 /// Gets a freshly opened connection ready for the store: takes the file for this run, sets the
-/// journal, checks that the file is a save, creates the table in a new file and reads every entry.
+/// journal, checks again that the file is a save, creates the table in a new file and reads every entry.
 /// </summary>
 internal static class SaveFileLoader
 {
@@ -13,14 +13,9 @@ internal static class SaveFileLoader
         try
         {
             SaveConnection.Scalar(connection, "PRAGMA locking_mode=EXCLUSIVE");
-            // Check before changing anything, so a file that is not ours stays byte for byte as it was.
-            if (SaveConnection.Scalar(connection, "PRAGMA quick_check") is not "ok")
-            {
-                throw new SaveStoreDamagedException($"The save file {path} failed its consistency check.");
-            }
-
+            // The read-only inspection passed; this guards against the file changing in between.
             SaveSchemaState schema = SaveSchema.Inspect(connection);
-            if (schema == SaveSchemaState.Foreign)
+            if (schema is SaveSchemaState.Foreign or SaveSchemaState.Altered)
             {
                 throw new SaveStoreDamagedException($"The file {path} is a database but not a Thistlewick save.");
             }
@@ -39,13 +34,16 @@ internal static class SaveFileLoader
         }
         catch (SqliteException fault) when (SaveConnection.IsLockFault(fault))
         {
-            throw new SaveStoreLockedException($"The save file {path} is in use by another program, most likely another copy of Thistlewick. Close it and start the game again.", fault);
+            throw Locked(path, fault);
         }
         catch (SqliteException fault) when (SaveConnection.IsDamageFault(fault))
         {
             throw new SaveStoreDamagedException($"The save file {path} cannot be read ({fault.Message}).", fault);
         }
     }
+
+    public static SaveStoreLockedException Locked(string path, SqliteException fault) =>
+        new($"The save file {path} is in use by another program, most likely another copy of Thistlewick. Close it and start the game again.", fault);
 
     private static Dictionary<string, StoredEntry> ReadAll(SqliteConnection connection)
     {
@@ -55,7 +53,7 @@ internal static class SaveFileLoader
         using SqliteDataReader reader = select.ExecuteReader();
         while (reader.Read())
         {
-            StoredEntry? entry = StoredEntry.FromRow(reader.GetString(1), reader.GetString(2), reader.GetValue(3));
+            StoredEntry? entry = reader.IsDBNull(1) ? null : StoredEntry.FromRow(reader.GetString(1), reader.GetString(2), reader.GetValue(3));
             if (entry is not null)
             {
                 entries[reader.GetString(0)] = entry.Value;

@@ -1,48 +1,85 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Thistlewick.Runtime.Storage;
 
 /// <summary>What a save file holds on disk, and whether a file really is one of ours.</summary>
-internal static class SaveSchema
+internal static partial class SaveSchema
 {
     public const string CreateTable =
         "CREATE TABLE entries(key TEXT PRIMARY KEY, kind TEXT NOT NULL " +
         "CHECK (kind IN ('int','float','string')), value NOT NULL)";
 
-    private static readonly string[] ExpectedColumns = ["key", "kind", "value"];
+    private const string TableName = "entries";
+    private const string KeyIndexName = "sqlite_autoindex_entries_1";
 
+    /// <summary>
+    /// Compares the file's schema with the one the game writes. Anything else — a missing rule,
+    /// another key column, a trigger — is not ours: the store's statements and the kind rules
+    /// rely on the table being exactly this.
+    /// </summary>
     public static SaveSchemaState Inspect(SqliteConnection connection)
     {
-        using SqliteCommand tables = connection.CreateCommand();
-        tables.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite_%'";
-        long tableCount = (long)(tables.ExecuteScalar() ?? 0L);
-
-        var columns = new List<string>();
-        using SqliteCommand info = connection.CreateCommand();
-        info.CommandText = "SELECT name FROM pragma_table_info('entries') ORDER BY cid";
-        using (SqliteDataReader reader = info.ExecuteReader())
+        using SqliteCommand objects = connection.CreateCommand();
+        objects.CommandText = "SELECT type, name, sql FROM sqlite_master";
+        bool any = false;
+        bool hasTable = false;
+        bool exact = true;
+        using (SqliteDataReader reader = objects.ExecuteReader())
         {
             while (reader.Read())
             {
-                columns.Add(reader.GetString(0));
+                any = true;
+                string type = reader.GetString(0);
+                string name = reader.GetString(1);
+                string? sql = reader.IsDBNull(2) ? null : reader.GetString(2);
+                if (type == "table" && name == TableName)
+                {
+                    hasTable = true;
+                    exact &= sql is not null && Normalised(sql) == Normalised(CreateTable);
+                }
+                else if (type == "table" && !name.StartsWith("sqlite_", StringComparison.Ordinal))
+                {
+                    return SaveSchemaState.Foreign;
+                }
+                else if (!(type == "index" && name == KeyIndexName) && !(type == "table" && name.StartsWith("sqlite_", StringComparison.Ordinal)))
+                {
+                    exact = false;
+                }
             }
         }
 
-        if (columns.Count == 0)
+        if (!any)
         {
-            return tableCount == 0 ? SaveSchemaState.Empty : SaveSchemaState.Foreign;
+            return SaveSchemaState.Empty;
         }
 
-        return columns.SequenceEqual(ExpectedColumns, StringComparer.Ordinal) ? SaveSchemaState.Valid : SaveSchemaState.Foreign;
+        if (!hasTable)
+        {
+            return SaveSchemaState.Foreign;
+        }
+
+        return exact ? SaveSchemaState.Valid : SaveSchemaState.Altered;
     }
 
     /// <summary>True when the whole file reads back without faults and holds our table.</summary>
-    public static bool IsIntact(SqliteConnection connection)
-    {
-        using SqliteCommand check = connection.CreateCommand();
-        check.CommandText = "PRAGMA integrity_check";
-        return check.ExecuteScalar() is "ok" && Inspect(connection) == SaveSchemaState.Valid;
-    }
+    public static bool IsIntact(SqliteConnection connection) =>
+        PassesFullCheck(connection) && Inspect(connection) == SaveSchemaState.Valid;
+
+    /// <summary>
+    /// SQLite's full check: every page, every index row, every NOT NULL and CHECK rule. The quick
+    /// check skips the index rows, and a file cut short by one byte passes it.
+    /// </summary>
+    public static bool PassesFullCheck(SqliteConnection connection) =>
+        SaveConnection.Scalar(connection, "PRAGMA integrity_check") is "ok";
+
+    // Spacing and letter case carry no meaning in SQL; a table written by the sqlite3 tool with
+    // other spacing is still ours. Compared word by word, quoted texts as they are.
+    private static string Normalised(string sql) =>
+        string.Join(' ', Tokens().Matches(sql).Select(token => token.Value.StartsWith('\'') ? token.Value : token.Value.ToLowerInvariant()));
+
+    [GeneratedRegex(@"'[^']*'|\w+|[^\s\w]")]
+    private static partial Regex Tokens();
 }
 
 internal enum SaveSchemaState
@@ -50,9 +87,12 @@ internal enum SaveSchemaState
     /// <summary>A brand-new file with no tables yet.</summary>
     Empty,
 
-    /// <summary>Holds the entries table as the game writes it.</summary>
+    /// <summary>Holds the entries table exactly as the game writes it.</summary>
     Valid,
 
-    /// <summary>A database, but not a save: other tables or other columns.</summary>
+    /// <summary>A database, but not a save: other tables, or no entries table.</summary>
     Foreign,
+
+    /// <summary>An entries table (and nothing foreign), but not laid out as the game writes it.</summary>
+    Altered,
 }

@@ -33,4 +33,12 @@ public sealed record SaveStoreOpenResult(
     string? RestoredFrom = null)
 {
     public bool HasStore => Store is not null;
+
+    /// <summary>What the title tells the player after a restore or a new save; null after a plain open.</summary>
+    public SaveRecoveryNotice? Notice => Status is SaveStoreOpenStatus.RestoredFromBackup or SaveStoreOpenStatus.StartedFresh
+        ? new SaveRecoveryNotice(
+            Status == SaveStoreOpenStatus.RestoredFromBackup,
+            RestoredFrom is null ? null : SaveBackups.TakenAt(RestoredFrom),
+            SetAsidePath is null ? null : Path.GetFileName(SetAsidePath))
+        : null;
 }

@@ -3,14 +3,15 @@ using Microsoft.Data.Sqlite;
 namespace Thistlewick.Runtime.Storage;
 
 /// <summary>
-/// The three prepared write statements, one per kind. Each runs on its own and commits at once;
-/// the kind guard in the statement keeps a key's kind even if the memory copy were wrong.
+/// The three prepared write statements, one per kind. Each runs on its own and commits at once.
+/// A write sets the row's kind as well as its value, so a row left with another kind (a hand
+/// edit, a damaged file) is repaired by the game's next write of that key.
 /// </summary>
 internal sealed class SaveWriteCommands : IDisposable
 {
     private const string Upsert =
         "INSERT INTO entries(key, kind, value) VALUES ($key, $kind, $value) " +
-        "ON CONFLICT(key) DO UPDATE SET value = excluded.value WHERE entries.kind = excluded.kind";
+        "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
 
     private readonly Dictionary<SaveValueKind, SqliteCommand> _commands = [];
 
@@ -33,13 +34,13 @@ internal sealed class SaveWriteCommands : IDisposable
         }
     }
 
-    /// <summary>Writes one value; returns false when the file kept another kind for the key.</summary>
-    public bool Write(string key, SaveValueKind kind, object value)
+    /// <summary>Writes one value; throws the file's <see cref="SqliteException"/> when the disk refuses it.</summary>
+    public void Write(string key, SaveValueKind kind, object value)
     {
         SqliteCommand command = _commands[kind];
         command.Parameters[0].Value = key;
         command.Parameters[2].Value = value is float single ? (double)single : value;
-        return command.ExecuteNonQuery() == 1;
+        command.ExecuteNonQuery();
     }
 
     public void Dispose()

@@ -6,7 +6,8 @@ namespace Thistlewick.Runtime.Storage;
 /// <summary>
 /// The save store in one SQLite file. Every write is one statement committed before the call
 /// returns (WAL, full sync), so a kill never loses an acknowledged value. Reads come from a copy
-/// in memory that is filled at open and updated only after the file has taken the write.
+/// in memory that is filled at open. A write the disk refuses (full, failing) is kept in memory
+/// and written as soon as the disk takes writes again, at the next write or at closing.
 /// The file is held exclusively while the game runs, so a second copy cannot write over it.
 /// </summary>
 public sealed class SqliteSaveStore : ISaveStore, IDisposable
@@ -15,7 +16,7 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     private readonly SaveWriteCommands _writes;
     private readonly Dictionary<string, StoredEntry> _entries;
     private readonly IDiagnostics? _diagnostics;
-    private bool _writeFaultReported;
+    private readonly UnwrittenEntries _unwritten;
 
     private SqliteSaveStore(string path, SqliteConnection connection, Dictionary<string, StoredEntry> entries, IDiagnostics? diagnostics)
     {
@@ -24,6 +25,7 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         _entries = entries;
         _diagnostics = diagnostics;
         _writes = new SaveWriteCommands(connection);
+        _unwritten = new UnwrittenEntries(path, diagnostics);
     }
 
     public string FilePath { get; }
@@ -40,7 +42,7 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     /// </summary>
     public static SqliteSaveStore Open(string path, IDiagnostics? diagnostics = null)
     {
-        SaveFileHeader.ThrowIfNotDatabase(path);
+        SaveFileInspection.Check(path);
         SqliteConnection connection = SaveConnection.Open(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
@@ -88,6 +90,7 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
 
     public void Dispose()
     {
+        _unwritten.WriteAll(_writes, closing: true);
         _writes.Dispose();
         _connection.Dispose();
     }
@@ -101,36 +104,16 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     private void Write(string key, SaveValueKind kind, object value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        var entry = new StoredEntry(kind, value);
         if (_entries.TryGetValue(key, out StoredEntry existing) && existing.Kind != kind)
         {
-            // A key keeps its first kind: a write of another kind is a game fault and is refused.
-            return;
-        }
-
-        try
-        {
-            if (!_writes.Write(key, kind, value))
-            {
-                return;
-            }
-        }
-        catch (SqliteException fault)
-        {
-            ReportWriteFault(fault);
+            // The game uses a key with one kind only; another kind in the file came from a hand
+            // edit or damage, and the game's write puts the key right.
+            _diagnostics?.Info($"The save entry {key} held a {existing.Kind.ToFileName()} value; it now holds the game's {kind.ToFileName()} value.");
         }
 
         // The run goes on with the new value even when the disk refused it; the player was told.
-        _entries[key] = new StoredEntry(kind, value);
-    }
-
-    private void ReportWriteFault(SqliteException fault)
-    {
-        if (_writeFaultReported)
-        {
-            return;
-        }
-
-        _writeFaultReported = true;
-        _diagnostics?.Warn($"The save file {FilePath} could not be written ({fault.Message}); progress from now on may not be kept. Check free disk space and the file's permissions.");
+        _entries[key] = entry;
+        _unwritten.Write(_writes, key, entry);
     }
 }

@@ -22,7 +22,7 @@ public sealed class ActionKey : Component
             return;
         }
 
-        if (!Scene.Input.WasPressed(Action) || (Action == GameAction.Action && AConfirmButtonIsShown()))
+        if (!Scene.Input.WasPressed(Action) || (Action == GameAction.Action && ConfirmButtonIsShown(Scene)))
         {
             return;
         }
@@ -33,9 +33,10 @@ public sealed class ActionKey : Component
         }
     }
 
-    private bool AConfirmButtonIsShown()
+    /// <summary>A shown button answers the confirm key, so the action keys belong to it, not to the action button.</summary>
+    public static bool ConfirmButtonIsShown(Scene scene)
     {
-        foreach (ActionKey key in Scene.ComponentsOf<ActionKey>())
+        foreach (ActionKey key in scene.ComponentsOf<ActionKey>())
         {
             if (key.Action == GameAction.Confirm && key.IsActive && key.Owner.Get<Button>() is { CanBePressed: true })
             {

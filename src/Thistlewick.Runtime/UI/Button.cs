@@ -22,6 +22,13 @@ public sealed class Button : Component, IPointerHandler
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Drawn dimmed like a button that cannot be pressed, while it still takes the focus and the
+    /// press: for a choice its window would refuse just now (an upgrade whose materials are short),
+    /// which the window itself turns down.
+    /// </summary>
+    public bool LooksDisabled { get; set; }
+
     /// <summary>A control of the hero (the action button): it takes no press while any window is
     /// open, from the pointer or a key, since the window owns the input then.</summary>
     public bool IsHeroControl { get; set; }
@@ -64,6 +71,9 @@ public sealed class Button : Component, IPointerHandler
 
         return true;
     }
+
+    /// <summary>A finger or the mouse is down on the button now (the click comes at the release).</summary>
+    public bool IsHeldDown => _pressedBy >= 0 && CanBePressed;
 
     public bool HitTest(Vector2 canvasPoint) => Owner.Get<UiRect>()?.Contains(canvasPoint) ?? false;
 

@@ -17,6 +17,9 @@ public sealed class BadArgumentTests
         { ["--data-dir"], "--data-dir" },
         { ["--screenshot", "--mute"], "--screenshot" },
         { ["--windowed", "--fullscreen"], "--fullscreen" },
+        { ["--data-dir", "/tmp/another-folder"], "--data-dir is given twice" },
+        { ["--mute", "--mute"], "--mute is given twice" },
+        { ["--screenshot", "/tmp/" + new string('s', 100_000)], "--screenshot" },
     };
 
     [Theory]
@@ -46,5 +49,19 @@ public sealed class BadArgumentTests
         {
             Assert.True(result.Stdout.Contains(option, StringComparison.Ordinal), $"--help leaves out {option}\n{result.Describe()}");
         }
+    }
+
+    [Fact]
+    public void A_file_given_as_the_data_folder_exits_with_code_2_saying_so()
+    {
+        using var run = new GameRun();
+        string file = run.PathFor("not-a-folder");
+        File.WriteAllText(file, "a file where the data folder should be");
+
+        RunResult result = run.RunExactly("--data-dir", file, "--frames", "3");
+
+        Assert.True(result.ExitCode == BadArguments, $"expected exit code {BadArguments}\n{result.Describe()}");
+        Assert.True(result.Stderr.Contains("is a file, not a folder", StringComparison.Ordinal), result.Describe());
+        Assert.Equal("a file where the data folder should be", File.ReadAllText(file));
     }
 }

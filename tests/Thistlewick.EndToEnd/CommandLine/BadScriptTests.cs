@@ -44,4 +44,47 @@ public sealed class BadScriptTests
         Assert.True(result.ExitCode == BadArguments, result.Describe());
         Assert.True(result.Stderr.Contains(missing, StringComparison.Ordinal), $"stderr should name {missing}\n{result.Describe()}");
     }
+
+    [Fact]
+    public void A_folder_given_as_the_script_exits_with_code_2_saying_so()
+    {
+        using var run = new GameRun();
+        string folder = run.PathFor("scripts");
+        Directory.CreateDirectory(folder);
+
+        RunResult result = run.Run("--script", folder);
+
+        Assert.True(result.ExitCode == BadArguments, result.Describe());
+        Assert.True(result.Stderr.Contains("is a folder", StringComparison.Ordinal), $"stderr should say the script is a folder\n{result.Describe()}");
+    }
+
+    [Fact]
+    public void A_script_far_bigger_than_any_real_one_exits_with_code_2_without_being_read()
+    {
+        using var run = new GameRun();
+        string script = run.PathFor("huge.script");
+        using (FileStream file = File.Create(script))
+        {
+            file.SetLength(11 * 1024 * 1024);
+        }
+
+        RunResult result = run.Run("--script", script);
+
+        Assert.True(result.ExitCode == BadArguments, result.Describe());
+        Assert.True(result.Stderr.Contains("at most 10 MB", StringComparison.Ordinal), $"stderr should give the limit\n{result.Describe()}");
+    }
+
+    [Fact]
+    public void A_long_malformed_line_is_quoted_in_a_few_hundred_characters()
+    {
+        using var run = new GameRun();
+        string script = run.PathFor("long-line.script");
+        File.WriteAllText(script, "at 1 key down D\nat 2 dance " + new string('x', 3_000_000) + "\n");
+
+        RunResult result = run.Run("--script", script);
+
+        Assert.True(result.ExitCode == BadArguments, result.Describe()[..Math.Min(2000, result.Describe().Length)]);
+        Assert.True(result.Stderr.Length < 2000, $"stderr is {result.Stderr.Length} characters long");
+        Assert.True(result.Stderr.Contains("line 2", StringComparison.Ordinal), result.Stderr);
+    }
 }

@@ -65,10 +65,16 @@ public sealed class GameRun : IDisposable
     /// <summary>Starts the game with its own data folder and in a window and leaves it running.</summary>
     public RunningGame Start(params string[] arguments) => StartExactly(["--data-dir", DataDir, "--windowed", .. arguments]);
 
-    public RunningGame StartExactly(params string[] arguments)
+    public RunningGame StartExactly(params string[] arguments) => StartProgram("dotnet", [GameExecutable.AssemblyPath, .. arguments]);
+
+    /// <summary>Sets (or, with null, removes) one environment variable for the runs that follow.</summary>
+    public void SetEnvironment(string name, string? value) => _environment[name] = value;
+
+    /// <summary>Starts another program on the run's virtual screen, such as a package's own launcher.</summary>
+    public RunningGame StartProgram(string executable, IEnumerable<string> arguments)
     {
         var environment = new Dictionary<string, string?>(_environment);
-        var (program, wrapped) = VirtualScreen.Wrap("dotnet", [GameExecutable.AssemblyPath, .. arguments], environment);
+        var (program, wrapped) = VirtualScreen.Wrap(executable, arguments, environment);
         var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,

@@ -63,4 +63,56 @@ public sealed class BindingsFileTests : IDisposable
         Assert.Equal([Keys.W, Keys.Up], bindings.KeysFor("MoveUp"));
         Assert.Contains("Banana, Fly", Assert.Single(_diagnostics.Lines), StringComparison.Ordinal);
     }
+    public static TheoryData<string, string> ActionsLeftWithoutAKey => new()
+    {
+        { """{"Keyboard":{"Action":null},"Gamepad":{}}""", "Action" },
+        { """{"Keyboard":{},"Gamepad":{"Back":null}}""", "Back" },
+        { """{"Keyboard":{"Action":[]},"Gamepad":{}}""", "Action" },
+        { """{"Keyboard":{"Action":["Banana","Jump"]},"Gamepad":{}}""", "Action" },
+        { """{"Keyboard":{"Action":["65", "1"]},"Gamepad":{}}""", "Action" },
+        { """{"Keyboard":{"Action":[null]},"Gamepad":{}}""", "Action" },
+        { """{"Keyboard":{},"Gamepad":{"Back":["Bee"]}}""", "Back" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ActionsLeftWithoutAKey))]
+    public void An_action_the_file_leaves_with_no_usable_key_keeps_its_default_with_one_line_naming_it(string content, string action)
+    {
+        File.WriteAllText(FilePath, content);
+
+        InputBindings bindings = BindingsFile.Load(FilePath, _diagnostics);
+
+        InputBindings defaults = InputBindings.Defaults();
+        Assert.Equal([Keys.Space, Keys.Enter], bindings.KeysFor("Action"));
+        Assert.Equal(defaults.ButtonsFor("Back"), bindings.ButtonsFor("Back"));
+        Assert.Equal([Keys.Escape], bindings.KeysFor("Back"));
+        string line = Assert.Single(_diagnostics.Lines, l => l.Contains("no usable", StringComparison.Ordinal));
+        Assert.Contains(FilePath, line, StringComparison.Ordinal);
+        Assert.Contains(action, line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Key_and_button_names_are_read_without_regard_to_case()
+    {
+        File.WriteAllText(FilePath, """{"Keyboard":{"Action":["space","ENTER"],"Back":["escape"]},"Gamepad":{"Back":["b"],"OpenBag":["leftshoulder"]}}""");
+
+        InputBindings bindings = BindingsFile.Load(FilePath, _diagnostics);
+
+        Assert.Equal([Keys.Space, Keys.Enter], bindings.KeysFor("Action"));
+        Assert.Equal([Keys.Escape], bindings.KeysFor("Back"));
+        Assert.Equal([Buttons.B], bindings.ButtonsFor("Back"));
+        Assert.Equal([Buttons.LeftShoulder], bindings.ButtonsFor("OpenBag"));
+        Assert.Empty(_diagnostics.Lines);
+    }
+
+    [Fact]
+    public void A_file_with_a_null_section_or_action_name_gives_the_defaults_without_failing()
+    {
+        File.WriteAllText(FilePath, """{"Keyboard":{"Action":["K", null]},"Gamepad":null}""");
+
+        InputBindings bindings = BindingsFile.Load(FilePath, _diagnostics);
+
+        Assert.Equal([Keys.Space, Keys.Enter], bindings.KeysFor("Action"));
+        Assert.Equal([Buttons.A], bindings.ButtonsFor("Action"));
+    }
 }

@@ -11,6 +11,7 @@ public class BuildSettingsNamesTests
     [InlineData(ContactLinks.ContactEmailSetting)]
     [InlineData(ContactLinks.SocialPageSetting)]
     [InlineData(StoreLink.AppIdSetting)]
+    [InlineData(DebugLogSetting.SettingName)]
     public void Every_setting_the_game_reads_is_shipped_with_the_build(string name)
     {
         Assert.True(BuildSettings.Defaults.ContainsKey(name), $"{name} is not a build setting");

@@ -36,6 +36,11 @@ public sealed class CommandLineParserTests
     [InlineData(new[] { "--data-dir", "--mute" }, "--data-dir needs a value")]
     [InlineData(new[] { "--script", "" }, "--script needs a value")]
     [InlineData(new[] { "--windowed", "--fullscreen" }, "cannot both")]
+    [InlineData(new[] { "--data-dir", "/tmp/a", "--data-dir", "/tmp/b" }, "--data-dir is given twice")]
+    [InlineData(new[] { "--script", "a.txt", "--mute", "--script", "b.txt" }, "--script is given twice")]
+    [InlineData(new[] { "--frames", "3", "--frames", "4" }, "--frames is given twice")]
+    [InlineData(new[] { "--mute", "--mute" }, "--mute is given twice")]
+    [InlineData(new[] { "--windowed", "--windowed" }, "--windowed is given twice")]
     public void Bad_command_lines_are_refused_naming_the_fault(string[] args, string named)
     {
         ParseResult result = CommandLineParser.Parse(args);
@@ -49,4 +54,19 @@ public sealed class CommandLineParserTests
     [InlineData("run.txt", true)]
     public void Script_runs_count_as_automated(string? script, bool automated) =>
         Assert.Equal(automated, new HostOptions { ScriptPath = script }.IsAutomated);
+
+    [Theory]
+    [InlineData("--data-dir")]
+    [InlineData("--script")]
+    [InlineData("--screenshot")]
+    public void A_path_longer_than_any_file_system_takes_is_refused_without_quoting_it_whole(string option)
+    {
+        string path = "/tmp/" + new string('a', 100_000);
+
+        ParseResult result = CommandLineParser.Parse([option, path]);
+
+        Assert.Null(result.Options);
+        Assert.Contains(option, result.Error, StringComparison.Ordinal);
+        Assert.True(result.Error!.Length < 400, result.Error[..Math.Min(400, result.Error.Length)]);
+    }
 }

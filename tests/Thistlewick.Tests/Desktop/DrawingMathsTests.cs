@@ -15,6 +15,16 @@ public sealed class DrawingMathsTests
     public void World_points_land_48_canvas_pixels_per_unit_around_the_camera(float wx, float wy, float cx, float cy, float x, float y) =>
         Assert.Equal(new Vector2(x, y), CanvasGeometry.WorldToCanvas(new Vector2(wx, wy), new Vector2(cx, cy)));
 
+    [Theory]
+    // canvas pixels per atlas pixel of the drawn sprite, how far each outline copy is pushed
+    [InlineData(3, 3, 3, 3)]
+    [InlineData(1.5f, 1.5f, 1.5f, 1.5f)]
+    [InlineData(-3, 3, 3, 3)]
+    [InlineData(48, 6, 3, 3)]
+    [InlineData(144, 1.5f, 3, 1.5f)]
+    public void An_outline_reaches_one_sprite_pixel_out_however_far_a_sprite_is_stretched(float sx, float sy, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), CanvasGeometry.OutlineStep(new Vector2(sx, sy)));
+
     [Fact]
     public void The_silhouette_copy_is_white_where_the_sprite_is_opaque_and_keeps_its_alpha()
     {

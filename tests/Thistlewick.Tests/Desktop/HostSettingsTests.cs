@@ -1,5 +1,6 @@
 using System.Globalization;
 using Thistlewick.Desktop.Files;
+using Thistlewick.Desktop.Hosting;
 using Thistlewick.Desktop.Platform;
 using Thistlewick.Desktop.Text;
 using Thistlewick.Runtime.Services;
@@ -31,6 +32,27 @@ public sealed class HostSettingsTests : IDisposable
         Assert.Equal(contact, settings["ContactAddress"]);
         Assert.Equal(BuildSettings.Defaults["StoreAppId"], settings["StoreAppId"]);
         Assert.Equal(warnings, _diagnostics.Lines.Count);
+    }
+
+    [Theory]
+    [InlineData(nameof(PlayerSettings.AlwaysShowTouchControls))]
+    [InlineData(nameof(PlayerSettings.HoldToRepeat))]
+    [InlineData(nameof(PlayerSettings.FewerFlashes))]
+    [InlineData(nameof(PlayerSettings.LargerText))]
+    public void A_changed_option_is_written_to_the_settings_file_at_once_and_read_back(string option)
+    {
+        string path = Path.Combine(_dir, "settings.json");
+        var settings = new PlayerSettings { Fullscreen = true };
+        PlayerOptions options = PlayerOptionsLink.Open(settings, path, _diagnostics);
+
+        typeof(PlayerOptions).GetProperty(option)!.SetValue(options, true);
+
+        PlayerSettings read = JsonFileStore.Load(path, () => new PlayerSettings(), _diagnostics);
+        Assert.True((bool)typeof(PlayerSettings).GetProperty(option)!.GetValue(read)!);
+        Assert.True(read.Fullscreen);
+        PlayerOptions reopened = PlayerOptionsLink.Open(read, path, _diagnostics);
+        Assert.True((bool)typeof(PlayerOptions).GetProperty(option)!.GetValue(reopened)!);
+        Assert.Empty(_diagnostics.Lines);
     }
 
     [Fact]

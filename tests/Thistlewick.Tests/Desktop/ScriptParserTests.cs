@@ -80,4 +80,28 @@ public sealed class ScriptParserTests
         Assert.Empty(player.TakeDue(1));
         Assert.True(player.Finished);
     }
+
+    [Fact]
+    public void A_long_malformed_line_is_quoted_shortened()
+    {
+        string bad = "at 1 jump " + new string('x', 3000);
+
+        ScriptParseException e = Assert.Throws<ScriptParseException>(() => ScriptParser.Parse("at 0 key down D\n" + bad));
+
+        Assert.Equal(2, e.LineNumber);
+        Assert.Contains("at 1 jump xxx", e.Message, StringComparison.Ordinal);
+        Assert.True(e.Message.Length < 400, $"{e.Message.Length} characters");
+    }
+
+    [Fact]
+    public void A_line_longer_than_a_script_needs_is_refused_with_its_number()
+    {
+        string longPath = "/tmp/" + new string('p', 5000);
+
+        ScriptParseException e = Assert.Throws<ScriptParseException>(() => ScriptParser.Parse("at 0 key down D\nat 1 screenshot " + longPath));
+
+        Assert.Equal(2, e.LineNumber);
+        Assert.Contains("longer than", e.Message, StringComparison.Ordinal);
+        Assert.True(e.Message.Length < 400, $"{e.Message.Length} characters");
+    }
 }

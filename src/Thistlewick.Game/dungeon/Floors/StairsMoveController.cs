@@ -33,6 +33,9 @@ public abstract class StairsMoveController : Component
     /// <summary>Decided by the flags in the order entrance, back, exit; with none set, one floor down.</summary>
     public StairsKind Kind => m_1stIn ? StairsKind.Entrance : m_GetOut ? StairsKind.Back : m_Exit ? StairsKind.Exit : StairsKind.Next;
 
+    /// <summary>Set from a touch until the hero is placed: a bump against the stairs meanwhile must not queue a second move.</summary>
+    private bool _moveUnderWay;
+
     protected abstract DungeonSequencer? Sequencer { get; }
 
     protected override void OnCreate()
@@ -45,11 +48,12 @@ public abstract class StairsMoveController : Component
 
     protected override void OnCollisionBegin(Collider other)
     {
-        if (other.Tag != DungeonNames.Player)
+        if (other.Tag != DungeonNames.Player || _moveUnderWay)
         {
             return;
         }
 
+        _moveUnderWay = true;
         m_SEaudio?.PlayOneShot(m_MoveSE);
         if (m_FadeImg is not null && m_FadeTra is not null)
         {
@@ -62,6 +66,7 @@ public abstract class StairsMoveController : Component
 
     private void MovePositionPlayer()
     {
+        _moveUnderWay = false;
         DungeonSequencer? sequencer = Sequencer;
         switch (Kind)
         {

@@ -53,6 +53,6 @@ internal sealed class MonsterDeath(MonsterController monster)
         bool raised = GatherCount.TryRaise(monster.Store, new IntKey(monster.m_GetSaveKey));
         LocalizedText suffix = raised ? monster.GetMes : monster.FullMes;
         monster.m_PLC?.PUB_GetItemView(monster.m_sprite ?? string.Empty);
-        monster.m_LOG?.PUB_WriteLogMes(monster.m_MatName[language, material] + suffix[language]);
+        monster.m_LOG?.PUB_WriteLogMes(ItemMessages.Join(monster.m_MatName[language, material], suffix[language], language));
     }
 }

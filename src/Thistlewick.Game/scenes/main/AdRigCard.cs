@@ -21,12 +21,10 @@ internal static class AdRigCard
         root.Add(new Image { Sprite = SpriteNames.White, Colour = Backdrop, BlocksPointer = true });
         ScreenParts.Panel(scene, root, "AdCardPanel", new Vector2(640, 360), new Vector2(720, 420));
         Text title = ScreenParts.InkLabel(scene, root, "AdCardTitle", new Vector2(640, 260), new Vector2(600, 80), 56);
-        title.Content = AdTexts.CardTitle;
-        title.Language = 1;
-        Text countdown = ScreenParts.InkLabel(scene, root, "AdCardCountdown", new Vector2(640, 380), new Vector2(300, 100), 72);
+        Text countdown = ScreenParts.InkLabel(scene, root, "AdCardCountdown", new Vector2(640, 380), new Vector2(600, 100), 56);
         Button close = ScreenParts.TextButton(scene, root, "AdCardClose", new Vector2(640, 500), "X", 120);
 
-        var card = scene.CreateObject("AdCard").Add(new AdCard { Screen = screen, Card = root, Countdown = countdown, CloseButton = close });
+        var card = scene.CreateObject("AdCard").Add(new AdCard { Screen = screen, Card = root, Title = title, Countdown = countdown, CloseButton = close });
         close.Bind(card, nameof(AdCard.BTN_Close));
         root.SetActive(false);
         return card;

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.TouchControls;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -18,7 +20,9 @@ public sealed record ConfigWindowRigParts(
     Button StoryButton,
     Button TitleButton,
     Button CloseButton,
-    BackKey Back);
+    BackKey Back,
+    Button OptionsButton,
+    OptionsWindow Options);
 
 /// <summary>
 /// Builds the in-game settings window (toggle "ConfigWindow", switched off) on its own canvas
@@ -35,12 +39,16 @@ public static class ConfigWindowRig
     public const string StoryWindow = "StoryWindow";
     public static readonly Vector2 HudButtonCentre = new(1205, 48);
 
+    /// <summary>Beside the heading, on the left: the window's rows below are full.</summary>
+    public static readonly Vector2 OptionsButtonCentre = new(385, 160);
+
     public static ConfigWindowRigParts Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
         ConfigWindowRigWidgets w = ConfigWindowRigWidgets.Build(scene, canvas);
         (AudioSource clickSource, ClickOnSoundEffect click) = ConfigWindowRigWidgets.ClickSource(scene);
+        Button optionsButton = ScreenParts.TextButton(scene, w.Window, "ConfigOptionsButton", OptionsButtonCentre, "", 150);
 
         var config = w.Window.Add(new ConfigWindow
         {
@@ -57,6 +65,7 @@ public static class ConfigWindowRig
             m_SetumeiBtn = ScreenParts.Caption(w.Operation),
             m_TitleBtn = ScreenParts.Caption(w.Title),
             m_StoryBtn = ScreenParts.Caption(w.Story),
+            m_OptionsBtn = ScreenParts.Caption(optionsButton),
             m_LOG = log,
         });
 
@@ -65,12 +74,20 @@ public static class ConfigWindowRig
         toggle.BindOpen(config, nameof(ConfigWindow.PUB_Open)).BindClose(config, nameof(ConfigWindow.PUB_Close));
         Wire(scene, w, config, toggle, log);
 
-        Button hud = ScreenParts.TextButton(scene, hudCanvas, "ConfigButton", HudButtonCentre, "SET", 120);
+        int lang = LanguageIndex.Read(scene.Services.Store);
+        Button hud = ScreenParts.TextButton(scene, hudCanvas, "ConfigButton", HudButtonCentre, HudWords.Settings[lang], 120, lang);
         hud.Clicked += _ => toggle.TurnOn();
-        foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.Close })
+        var touch = w.TouchControls.Owner.Add(new TouchControlsOption { m_Caption = ScreenParts.Caption(w.TouchControls) });
+        w.TouchControls.Bind(touch, nameof(TouchControlsOption.BTN_ChangeTouchControls));
+        foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.TouchControls, w.Close })
         {
             button.Clicked += _ => click.BTN_Click();
         }
+
+        // The comfort options and the rebinding have their own window above these settings.
+        OptionsWindow options = OptionsWindowRig.Build(scene, canvas, _ => click.BTN_Click());
+        optionsButton.Clicked += _ => click.BTN_Click();
+        optionsButton.Clicked += _ => ToggleKit.For(scene).TurnOn(OptionsWindow.ToggleName);
 
         BackKey back = scene.CreateObject("BackKey").Add(new BackKey
         {
@@ -79,7 +96,7 @@ public static class ConfigWindowRig
         });
 
         w.Window.SetActive(false);
-        return new ConfigWindowRigParts(config, toggle, hud, w.Log, w.Operation, w.Story, w.Title, w.Close, back);
+        return new ConfigWindowRigParts(config, toggle, hud, w.Log, w.Operation, w.Story, w.Title, w.Close, back, optionsButton, options);
     }
 
     private static void Wire(Scene scene, ConfigWindowRigWidgets w, ConfigWindow config, WindowToggle toggle, LogWindow log)

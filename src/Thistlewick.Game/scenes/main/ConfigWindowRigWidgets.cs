@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
@@ -10,7 +11,7 @@ using Thistlewick.Runtime.UI.Focus;
 
 namespace Thistlewick.Game.Scenes.Main;
 
-/// <summary>The settings window's panel and widgets: heading, two volume sliders, four buttons and a close button.</summary>
+/// <summary>The settings window's panel and widgets: heading, two volume sliders, the touch controls switch, four buttons and a close button.</summary>
 internal sealed record ConfigWindowRigWidgets(
     SceneObject Window,
     Text Heading,
@@ -20,28 +21,31 @@ internal sealed record ConfigWindowRigWidgets(
     Button Operation,
     Button Story,
     Button Title,
+    Button TouchControls,
     Button Close)
 {
     public const string ClickName = "ClickSE";
     public static readonly Vector2 Centre = new(640, 360);
-    public static readonly Vector2 Size = new(720, 500);
+    public static readonly Vector2 Size = new(720, 580);
 
     public static ConfigWindowRigWidgets Build(Scene scene, SceneObject canvas)
     {
         SceneObject window = ScreenParts.Panel(scene, canvas, ConfigWindow.ToggleName, Centre, Size);
-        Text heading = ScreenParts.InkLabel(scene, window, "ConfigTitle", new Vector2(640, 160), new Vector2(600, 60), 36);
-        ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(400, 250), new Vector2(120, 50)).Content = "BGM";
-        Slider music = VolumeSlider(scene, window, "BGMSlider", new Vector2(700, 250));
-        ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(400, 330), new Vector2(120, 50)).Content = "SE";
-        Slider effects = VolumeSlider(scene, window, "SESlider", new Vector2(700, 330));
+        Text heading = ScreenParts.InkLabel(scene, window, "ConfigTitle", new Vector2(640, 130), new Vector2(600, 60), 36);
+        int lang = LanguageIndex.Read(scene.Services.Store);
+        WindowCaptions.Set(ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(390, 215), new Vector2(140, 50)), HudWords.Music[lang], lang);
+        Slider music = VolumeSlider(scene, window, "BGMSlider", new Vector2(700, 215));
+        WindowCaptions.Set(ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(390, 290), new Vector2(140, 50)), HudWords.Sound[lang], lang);
+        Slider effects = VolumeSlider(scene, window, "SESlider", new Vector2(700, 290));
+        Button touch = ScreenParts.TextButton(scene, window, "TouchControlsButton", new Vector2(640, 375), "", 520, lang);
 
-        Button log = ScreenParts.TextButton(scene, window, "ConfigLogButton", new Vector2(500, 430), "", 240);
-        Button operation = ScreenParts.TextButton(scene, window, "SetumeiButton", new Vector2(780, 430), "", 240);
-        Button story = ScreenParts.TextButton(scene, window, "ConfigStoryButton", new Vector2(500, 520), "", 240);
-        Button title = ScreenParts.TextButton(scene, window, "ConfigTitleButton", new Vector2(780, 520), "", 240);
-        Button close = ScreenParts.TextButton(scene, window, "ConfigCloseButton", new Vector2(960, 160), "X", 64);
+        Button log = ScreenParts.TextButton(scene, window, "ConfigLogButton", new Vector2(500, 465), "", 240);
+        Button operation = ScreenParts.TextButton(scene, window, "SetumeiButton", new Vector2(780, 465), "", 240);
+        Button story = ScreenParts.TextButton(scene, window, "ConfigStoryButton", new Vector2(500, 550), "", 240);
+        Button title = ScreenParts.TextButton(scene, window, "ConfigTitleButton", new Vector2(780, 550), "", 240);
+        Button close = ScreenParts.TextButton(scene, window, "ConfigCloseButton", new Vector2(960, 130), "X", 64);
         close.Owner.Add<FocusLast>();
-        return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, close);
+        return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, touch, close);
     }
 
     /// <summary>The source the buttons of the settings window click on; it sounds at the effects volume.</summary>

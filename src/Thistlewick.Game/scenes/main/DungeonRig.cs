@@ -9,8 +9,9 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Scenes.Main;
 
 /// <summary>
-/// Builds one dungeon from its layout, away from the farm: the room's scenery sets and walls,
-/// the door and the stairs down, up and out (each with its arrival point as first child), the
+/// Builds one dungeon from its layout, away from the farm: the scenery sets and the walls of each
+/// room shape (a floor shows its own shape when it becomes current), the door and the stairs
+/// down, up and out (each with its arrival point as first child), the
 /// sequencer object whose only children are the floor groups (a retry switches those off), the
 /// floor counter on the HUD, and the way in on the farm.
 /// </summary>
@@ -24,9 +25,10 @@ public static class DungeonRig
     {
         SceneObject root = scene.CreateObject(kinds.RootName, null, layout.Origin);
         List<SceneObject> scenery = DungeonRigPieces.Scenery(scene, root, layout);
-        DungeonRigPieces.Walls(scene, root, layout);
+        var walls = DungeonRigPieces.Walls(scene, root, layout);
         SceneObject door = DungeonRigPieces.Door(scene, root, layout);
         var doorEffect = DungeonRigPieces.DoorEffect(scene, root, layout);
+        var shapes = new DungeonRoomShapes(layout, walls, scenery.Select(s => s.Require<DungeonRoomTiles>()).ToList());
         (SceneObject counter, var counterText) = DungeonRigPieces.Counter(scene, setup.CounterCanvas, kinds.RootName + "FloorCount");
 
         SceneObject sequencerObject = scene.CreateObject(kinds.SequencerName, root, layout.Origin);
@@ -39,8 +41,10 @@ public static class DungeonRig
         exit.m_Exit = true;
         StairsMoveController entrance = Entrance(scene, setup, fromAbove, kinds, sequencer);
 
+        (shapes.Down, shapes.Up, shapes.Exit, shapes.Entrance, shapes.Door, shapes.DoorEffect) = (down, up, exit, entrance, door, doorEffect.Owner);
+
         List<DungeonFloorGroup> floors = layout.Floors
-            .Select(plan => Floor(scene, sequencerObject, layout, plan, setup, kinds, door, down.Owner, doorEffect))
+            .Select(plan => Floor(scene, sequencerObject, layout, plan, setup, kinds, door, down.Owner, doorEffect, shapes))
             .ToList();
         sequencer.m_NextFloorMoveSenser = down.Owner;
         sequencer.m_BackFloorMoveSenser = up.Owner;
@@ -53,12 +57,14 @@ public static class DungeonRig
         return new DungeonWorld(layout, sequencer, floors, entrance, down, up, exit, door, scenery, counter);
     }
 
-    private static DungeonFloorGroup Floor(Scene scene, SceneObject sequencer, DungeonLayout layout, FloorPlan plan, DungeonRigSetup setup, DungeonRigKinds kinds, SceneObject door, SceneObject down, Runtime.Effects.ParticleEffect doorEffect)
+    private static DungeonFloorGroup Floor(Scene scene, SceneObject sequencer, DungeonLayout layout, FloorPlan plan, DungeonRigSetup setup, DungeonRigKinds kinds, SceneObject door, SceneObject down, Runtime.Effects.ParticleEffect doorEffect, DungeonRoomShapes shapes)
     {
         SceneObject group = scene.CreateObject("Floor" + plan.Number, sequencer, layout.Origin);
         DungeonFloorGroup manager = kinds.AddFloorGroup(group, plan.Number, layout.Floors.Count);
+        DungeonRoom room = layout.RoomOf(plan);
+        group.Add(new FloorRoomShape { m_Shapes = shapes, m_Room = room });
         manager.m_Monsters = plan.Monsters
-            .Select(m => (SceneObject?)setup.Monsters(scene, group, m, layout.Mark(m.Spot), kinds.Hidden))
+            .Select(m => (SceneObject?)setup.Monsters(scene, group, m, layout.Mark(room, m.Spot), kinds.Hidden))
             .ToArray();
         manager.m_NextFloorDoor = door;
         manager.m_NextFloorMoveSenser = down;

@@ -14,7 +14,8 @@ internal static class DungeonRigPieces
 {
     public const int StandingLayer = FarmWorldBuilder.StandingLayer;
     private static readonly Vector2 CounterSize = new(200f, 56f);
-    private static readonly Vector2 CounterCentre = new(640f, 44f);
+    // Under the stamina gauge, over the wall left of the room: clear of the stairs at the top of every room.
+    private static readonly Vector2 CounterCentre = new(120f, 130f);
 
     public static List<SceneObject> Scenery(Scene scene, SceneObject root, DungeonLayout layout) =>
         layout.Scenery.OrderBy(s => s.Index).Select(set =>
@@ -25,14 +26,24 @@ internal static class DungeonRigPieces
             return obj;
         }).ToList();
 
-    public static void Walls(Scene scene, SceneObject root, DungeonLayout layout)
+    /// <summary>One object of wall boxes per room shape; only the first stands until a floor shows its own.</summary>
+    public static Dictionary<DungeonRoom, SceneObject> Walls(Scene scene, SceneObject root, DungeonLayout layout)
     {
-        SceneObject walls = scene.CreateObject("Walls", root, layout.Origin);
-        foreach ((int column, int row, int length) in layout.Room.WallRuns())
+        var byRoom = new Dictionary<DungeonRoom, SceneObject>();
+        foreach (DungeonRoom room in layout.Rooms)
         {
-            Vector2 centre = layout.TileCentre(column, row) + new Vector2((length - 1) * 0.5f, 0f);
-            scene.CreateObject("Wall", walls, centre).Add(new BoxCollider { Size = new Vector2(length, 1f) });
+            SceneObject walls = scene.CreateObject(room.Name.Length == 0 ? "Walls" : "Walls_" + room.Name, root, layout.Origin);
+            foreach ((int column, int row, int length) in room.WallRuns())
+            {
+                Vector2 centre = layout.Origin + room.TileCentre(column, row) + new Vector2((length - 1) * 0.5f, 0f);
+                scene.CreateObject("Wall", walls, centre).Add(new BoxCollider { Size = new Vector2(length, 1f) });
+            }
+
+            walls.SetActive(room == layout.Room);
+            byRoom[room] = walls;
         }
+
+        return byRoom;
     }
 
     /// <summary>The door spans every door tile; it is shut (on) until its floor is cleared.</summary>

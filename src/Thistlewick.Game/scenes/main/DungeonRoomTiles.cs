@@ -6,12 +6,13 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Scenes.Main;
 
 /// <summary>
-/// Draws one scenery set of a dungeon room, ground and walls, as one component on the bottom
-/// layer; only the active set draws, so switching sets is switching objects.
+/// Draws one scenery set of a dungeon, ground and walls of the room shape now shown, as one
+/// component on the bottom layer; only the active set draws, so switching sets is switching objects.
 /// </summary>
 public sealed class DungeonRoomTiles : Component, IWorldDrawable
 {
-    private readonly List<(string Sprite, Vector2 At)> _tiles = [];
+    private readonly Dictionary<DungeonRoom, List<(string Sprite, Vector2 At)>> _tilesByRoom = [];
+    private List<(string Sprite, Vector2 At)> _tiles = [];
 
     public int Layer => 0;
 
@@ -19,15 +20,33 @@ public sealed class DungeonRoomTiles : Component, IWorldDrawable
 
     public void Fill(DungeonLayout layout, ScenerySet set)
     {
-        _tiles.Clear();
-        DungeonRoom room = layout.Room;
-        for (int row = 0; row < room.Height; row++)
+        ArgumentNullException.ThrowIfNull(layout);
+        ArgumentNullException.ThrowIfNull(set);
+        _tilesByRoom.Clear();
+        foreach (DungeonRoom room in layout.Rooms)
         {
-            for (int column = 0; column < room.Width; column++)
+            var tiles = new List<(string Sprite, Vector2 At)>();
+            for (int row = 0; row < room.Height; row++)
             {
-                string sprite = room.At(column, row) == DungeonRoom.Wall ? set.Wall : set.Ground;
-                _tiles.Add((sprite, layout.TileCentre(column, row)));
+                for (int column = 0; column < room.Width; column++)
+                {
+                    string sprite = room.At(column, row) == DungeonRoom.Wall ? set.Wall : set.Ground;
+                    tiles.Add((sprite, layout.Origin + room.TileCentre(column, row)));
+                }
             }
+
+            _tilesByRoom[room] = tiles;
+        }
+
+        Show(layout.Room);
+    }
+
+    /// <summary>Draws this room shape from now on.</summary>
+    public void Show(DungeonRoom room)
+    {
+        if (_tilesByRoom.TryGetValue(room, out List<(string Sprite, Vector2 At)>? tiles))
+        {
+            _tiles = tiles;
         }
     }
 

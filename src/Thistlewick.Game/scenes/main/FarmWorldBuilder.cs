@@ -81,6 +81,7 @@ public static class FarmWorldBuilder
     {
         SceneObject obj = scene.CreateObject(name, parent, foot + SpritePivots.CentreOffset(sprite));
         obj.Add(new SpriteRenderer { Sprite = sprite, Layer = StandingLayer });
+        obj.Add(new StandingFigure { Layer = StandingLayer, FootOffset = foot.Y - obj.Position.Y });
         return obj;
     }
 

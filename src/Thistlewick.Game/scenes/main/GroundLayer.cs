@@ -14,6 +14,12 @@ public sealed class GroundLayer : Component, IWorldDrawable
     /// <summary>Half the canvas in tiles (1280x720 at 48 pixels a tile), plus a tile of margin.</summary>
     private static readonly Vector2 HalfView = new(14.5f, 8.5f);
 
+    /// <summary>
+    /// Tiles drawn beyond each edge of the map, continuing its edge rows and columns (water past
+    /// the north shore, grass past the east fence), for the camera's margin past the map.
+    /// </summary>
+    public const int Border = 4;
+
     private string[,] _sprites = new string[0, 0];
     private float _mapHeight;
 
@@ -40,16 +46,22 @@ public sealed class GroundLayer : Component, IWorldDrawable
     public void Draw(IDrawSink sink)
     {
         Vector2 centre = Camera2D.ActiveIn(Scene)?.Centre ?? Vector2.Zero;
-        int firstColumn = Math.Max(0, (int)MathF.Floor(centre.X - HalfView.X));
-        int lastColumn = Math.Min(Width - 1, (int)MathF.Ceiling(centre.X + HalfView.X));
-        int firstRow = Math.Max(0, (int)MathF.Floor(_mapHeight - (centre.Y + HalfView.Y)));
-        int lastRow = Math.Min(Height - 1, (int)MathF.Ceiling(_mapHeight - (centre.Y - HalfView.Y)));
+        if (Width == 0 || Height == 0)
+        {
+            return;
+        }
+
+        int firstColumn = Math.Max(-Border, (int)MathF.Floor(centre.X - HalfView.X));
+        int lastColumn = Math.Min(Width - 1 + Border, (int)MathF.Ceiling(centre.X + HalfView.X));
+        int firstRow = Math.Max(-Border, (int)MathF.Floor(_mapHeight - (centre.Y + HalfView.Y)));
+        int lastRow = Math.Min(Height - 1 + Border, (int)MathF.Ceiling(_mapHeight - (centre.Y - HalfView.Y)));
         for (int row = firstRow; row <= lastRow; row++)
         {
             for (int column = firstColumn; column <= lastColumn; column++)
             {
                 var at = new Vector2(column + 0.5f, _mapHeight - row - 0.5f);
-                sink.Sprite(new SpriteDraw(_sprites[row, column], at, Vector2.One, Rgba.White));
+                string sprite = _sprites[Math.Clamp(row, 0, Height - 1), Math.Clamp(column, 0, Width - 1)];
+                sink.Sprite(new SpriteDraw(sprite, at, Vector2.One, Rgba.White));
             }
         }
     }

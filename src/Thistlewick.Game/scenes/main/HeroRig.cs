@@ -21,6 +21,9 @@ public static class HeroRig
     public const string PlayerTag = "Player";
     public const float FootRadius = 0.3f;
 
+    /// <summary>The bottom of the hero's picture, which is drawn centred on him: where his feet stand.</summary>
+    public const float FootBelowCentre = -0.5f;
+
     public static MainPlayerController Build(Scene scene, SceneObject? worldParent, Vector2 position, HeroRigLinks? links = null)
     {
         links ??= new HeroRigLinks();
@@ -29,6 +32,7 @@ public static class HeroRig
         hero.Add(new RigidBody());
         hero.Add(new CircleCollider { Radius = FootRadius, Offset = new Vector2(0, -0.25f) });
         hero.Add(new Animator { Controller = HeroRigAnimator.Create() });
+        hero.Add(new StandingFigure { Layer = 1, FootOffset = FootBelowCentre });
 
         SceneObject body = scene.CreateObject("Body", hero, position);
         body.Add(new SpriteRenderer { Sprite = HeroRigSprites.Idle[0], Layer = 1 });

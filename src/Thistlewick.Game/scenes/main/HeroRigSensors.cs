@@ -15,27 +15,38 @@ internal static class HeroRigSensors
     private static readonly Vector2 HitBoxSize = new(0.8f, 0.9f);
     private static readonly Vector2 ReadySize = new(1.1f, 1.1f);
 
+    // The sword reaches a little past the feet as well as forward: a monster that walks up from
+    // below stops with its top against the hero's feet, where its blow lands, so the swing must
+    // land there too. Its ready sensor is the same box, so a lit outline always means "in reach".
+    // Only a tenth of a tile deeper than the other sensors: any sensor of the hero also tells him
+    // which zone he stands in, and a deeper box would reach the zone below him.
+    private static readonly Vector2 SwordReach = new(0.45f, -0.1f);
+    private static readonly Vector2 SwordSize = new(1.1f, 1.1f);
+    private const string SwordReadyTag = "SwordRady";
+
     public static void AddHitBoxes(Scene scene, SceneObject hero, MainPlayerController controller)
     {
         controller.m_FarmSenser = HitBox(scene, hero, "FarmSenser", "Farm");
         controller.m_HantSenser = HitBox(scene, hero, "HantSenser", "Animal");
         controller.m_TreeSenser = HitBox(scene, hero, "TreeSenser", "Tree");
         controller.m_RockSenser = HitBox(scene, hero, "RockSenser", "Rock");
-        controller.m_SwordSenser = HitBox(scene, hero, "SwordSenser", "Sword");
+        controller.m_SwordSenser = Box(scene, hero, "SwordSenser", "Sword", SwordReach, SwordSize, enabled: false);
     }
 
     public static void AddReadySensors(Scene scene, SceneObject hero, MainPlayerController controller)
     {
-        string[] tags = ["FarmRady", "AnimalRady", "TreeRady", "RockRady", "SwordRady"];
-        controller.m_RadySensers = tags.Select(tag => (Collider)Box(scene, hero, tag, tag, ReadySize, enabled: true)).ToArray();
+        string[] tags = ["FarmRady", "AnimalRady", "TreeRady", "RockRady", SwordReadyTag];
+        controller.m_RadySensers = tags.Select(tag => tag == SwordReadyTag
+            ? (Collider)Box(scene, hero, tag, tag, SwordReach, SwordSize, enabled: true)
+            : Box(scene, hero, tag, tag, Reach, ReadySize, enabled: true)).ToArray();
     }
 
     private static BoxCollider HitBox(Scene scene, SceneObject hero, string name, string tag) =>
-        Box(scene, hero, name, tag, HitBoxSize, enabled: false);
+        Box(scene, hero, name, tag, Reach, HitBoxSize, enabled: false);
 
-    private static BoxCollider Box(Scene scene, SceneObject hero, string name, string tag, Vector2 size, bool enabled)
+    private static BoxCollider Box(Scene scene, SceneObject hero, string name, string tag, Vector2 reach, Vector2 size, bool enabled)
     {
-        SceneObject obj = scene.CreateObject(name, hero, hero.Position + Reach);
+        SceneObject obj = scene.CreateObject(name, hero, hero.Position + reach);
         obj.Tag = tag;
         BoxCollider box = obj.Add(new BoxCollider { IsTrigger = true, Size = size });
         box.Enabled = enabled;

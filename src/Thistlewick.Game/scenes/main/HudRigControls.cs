@@ -46,6 +46,7 @@ internal static class HudRigControls
         Button button = obj.Add(new Button { IsHeroControl = true });
         button.Bind(hero, nameof(MainPlayerController.BTN_PlayerAction));
         obj.Add(new ActionKey { Action = GameAction.Action });
+        obj.Add(new ActionHoldRepeat { Hero = hero });
         return button;
     }
 }

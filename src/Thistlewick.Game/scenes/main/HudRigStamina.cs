@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -8,7 +9,7 @@ namespace Thistlewick.Game.Scenes.Main;
 
 /// <summary>
 /// The stamina (fire) gauge under the hearts: the flame, the gauge frame whose well fills from
-/// 0 to 100, and the "n/100" text after it.
+/// 0 to 100, and the "n/100" text after it, all under "StaminaBar", the object the ending hides.
 /// </summary>
 internal static class HudRigStamina
 {
@@ -33,8 +34,9 @@ internal static class HudRigStamina
         }
     }
 
-    public static (Slider Gauge, Text Text) Add(Scene scene, SceneObject canvas)
+    public static (Slider Gauge, Text Text) Add(Scene scene, SceneObject hud)
     {
+        SceneObject canvas = scene.CreateObject(DungeonNames.StaminaBar, hud, Vector2.Zero);
         HudRigArt.Picture(scene, canvas, "StaminaIcon", SpriteNames.UiFireIcon, IconTopLeft);
         SceneObject frame = HudRigArt.Picture(scene, canvas, "StaminaGauge", SpriteNames.UiGaugeBack, GaugeTopLeft);
 

@@ -66,8 +66,11 @@ public static class KoubouWindowRig
         Text name = KoubouWindowRigParts.Name(scene, row, "KoubouName" + id, top);
         Text level = KoubouWindowRigParts.Detail(scene, row, "KoubouLV" + id, top);
         Text recipe = KoubouWindowRigParts.Recipe(scene, row, "KoubouExp" + id, top);
-        KoubouWindowRigParts.RowButton(scene, row, "KoubouUp" + id, top, UpgradeCaption[language], language)
-            .Bind(koubou, UpgradeOperation(tool));
+        Button upgrade = KoubouWindowRigParts.RowButton(scene, row, "KoubouUp" + id, top, UpgradeCaption[language], language);
+        upgrade.Bind(koubou, UpgradeOperation(tool));
+
+        // A tool whose materials are short, or at its last level, looks dimmed; it still takes the focus and the press, which the window turns down.
+        koubou.Refreshed += () => upgrade.LooksDisabled = !koubou.UpdateOk(tool);
 
         switch (tool)
         {

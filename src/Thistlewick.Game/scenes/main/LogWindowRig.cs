@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
@@ -16,6 +17,9 @@ namespace Thistlewick.Game.Scenes.Main;
 public static class LogWindowRig
 {
     public static readonly Vector2 Centre = new(640, 360);
+
+    /// <summary>Under the settings button and as wide, with the same margin from the right edge.</summary>
+    public static readonly Vector2 LogButtonCentre = new(ConfigWindowRig.HudButtonCentre.X, 250);
     public static readonly Vector2 WindowSize = new(900, 520);
 
     /// <summary>The list fills the paper below the close button's line, with a margin.</summary>
@@ -32,6 +36,7 @@ public static class LogWindowRig
         SceneObject list = ScreenParts.TopLeftBox(scene, window, "LogMesList", paper + new Vector2(20, HeaderHeight + 20), ListSize);
         var content = ScreenParts.TopLeftBox(scene, list, "LogContent", ScreenParts.TopLeftOf(list), new Vector2(ListSize.X, 0));
         var text = content.Add(new Text { Content = initialText, Wrap = true, FontSize = 22, Colour = ScreenParts.Ink });
+        content.Add(new ReadingTextSize { BaseFontSize = 22 });
         var fitter = content.Add<ContentSizeFitter>();
         var scroll = list.Add(new ScrollView { Content = content.Require<UiRect>() });
 
@@ -46,7 +51,8 @@ public static class LogWindowRig
             .Add(new Text { Wrap = true, Align = TextAlign.Centre, VerticalAlign = TextVerticalAlign.Middle, Colour = ScreenParts.Ink });
         ScreenParts.TextButton(scene, popup, "MesCloseButton", new Vector2(640, 440), "OK").Bind(log, nameof(LogWindow.BTN_MesClose));
 
-        Button logButton = ScreenParts.TextButton(scene, hudCanvas, "LogButton", new Vector2(1200, 250), "LOG");
+        int lang = LanguageIndex.Read(scene.Services.Store);
+        Button logButton = ScreenParts.TextButton(scene, hudCanvas, "LogButton", LogButtonCentre, HudWords.Log[lang], 120, lang);
         logButton.Bind(log, nameof(LogWindow.PUB_OpenLog));
 
         (log.m_ScrRect, log.m_ConSizeFit, log.m_LogText) = (scroll, fitter, text);

@@ -1,10 +1,11 @@
-using System.Numerics;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
+using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -71,7 +72,7 @@ public static class MainScene
         });
         MonsterRigFloors.ArmHeroSword(hero);
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
-        camera.Regions.Add(new CameraRegion(Vector2.Zero, new Vector2(farm.Layout.Width, farm.Layout.Height)));
+        camera.Regions.Add(FarmCamera.Region(farm.Layout.Width, farm.Layout.Height));
         camera.Regions.AddRange(dungeon.CameraRegions);
 
         HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
@@ -88,6 +89,9 @@ public static class MainScene
         TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
         GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager);
         ads.Manager.m_ActionObj = hero.Owner;
+        NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
+        log.Written += heroNotice.PUB_Show;
+        NoticeRig.ScreenNotice(scene);
         FieldPlacement.Place(scene, farm, templates, bank.Sound(SoundNames.Move));
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];

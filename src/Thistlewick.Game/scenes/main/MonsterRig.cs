@@ -36,13 +36,16 @@ public static class MonsterRig
         ArgumentNullException.ThrowIfNull(kind);
         float size = kind.Size;
         SceneObject monster = scene.CreateObject(kind.Name, floorGroup, position);
+        monster.Add(new StandingFigure { Layer = BodyLayer });
         SceneObject core = scene.CreateObject(ControllerName, monster, position);
         core.Tag = hidden ? "Untagged" : MonsterTags.Monster;
         core.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.8f, 0.8f) * size, Offset = new Vector2(0f, 0.4f * size) });
         OutlineHighlighter outline = core.Add<OutlineHighlighter>();
         Animator animator = core.Add(new Animator { Controller = MonsterRigAnimator.Create(kind) });
-        SceneObject body = scene.CreateObject(BodyName, core, position);
-        body.Add(new SpriteRenderer { Sprite = MonsterRigClips.FramesOf(kind, MonsterRigClips.Idle)[0], Layer = BodyLayer });
+        // The picture's foot stands on the monster's position, where its reach and hurt-box start.
+        string idle = MonsterRigClips.FramesOf(kind, MonsterRigClips.Idle)[0];
+        SceneObject body = scene.CreateObject(BodyName, core, position + Common.SpritePivots.CentreOffset(idle));
+        body.Add(new SpriteRenderer { Sprite = idle, Layer = BodyLayer });
 
         var controller = new MonsterController
         {

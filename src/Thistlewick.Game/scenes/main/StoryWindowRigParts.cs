@@ -23,6 +23,9 @@ internal static class StoryWindowRigParts
     public static readonly Vector2 TextSize = new(880, 140);
     public static readonly Vector2 NextCentre = new(1000, 600);
 
+    /// <summary>Larger text may take the page text down to just above the next button.</summary>
+    public static readonly float TextMaxHeight = NextCentre.Y - 40 - (TextCentre.Y - (TextSize.Y / 2));
+
     /// <summary>Builds the window (switched off) around <paramref name="window"/>'s widgets; the toggle runs its open and close.</summary>
     public static SceneObject Build<T>(Scene scene, SceneObject canvas, string name, IReadOnlyList<string> pictures, out T window)
         where T : TypewriterWindow, new()
@@ -39,6 +42,7 @@ internal static class StoryWindowRigParts
 
         window.m_Mes = ScreenParts.Box(scene, root, name + "Mes", TextCentre, TextSize)
             .Add(new Text { FontSize = 26, Wrap = true, Colour = ScreenParts.Ink });
+        window.m_Mes.Owner.Add(new ReadingTextSize { BaseFontSize = 26, MaxHeight = TextMaxHeight });
 
         Button next = ScreenParts.TextButton(scene, root, name + "Next", NextCentre, "", 220);
         next.Interactable = false;

@@ -10,14 +10,9 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public sealed class WorldAnchor : Component
 {
-    /// <summary>Canvas pixels per world unit at the game's zoom (16-pixel tiles drawn 3x).</summary>
-    public const float PixelsPerUnit = 48f;
-    public static readonly Vector2 CanvasCentre = new(640, 360);
-
     public Vector2 WorldPoint { get; set; }
 
-    public static Vector2 ToCanvas(Vector2 world, Vector2 cameraCentre) =>
-        CanvasCentre + (new Vector2(world.X - cameraCentre.X, cameraCentre.Y - world.Y) * PixelsPerUnit);
+    public static Vector2 ToCanvas(Vector2 world, Vector2 cameraCentre) => Camera2D.WorldToCanvas(world, cameraCentre);
 
     protected override void OnCreate() => Follow();
 

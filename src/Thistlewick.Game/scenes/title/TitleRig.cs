@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Effects;
+using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
@@ -59,13 +60,16 @@ public static class TitleRig
         Button story = ScreenParts.TextButton(scene, canvas, "StoryButton", new Vector2(360, 650), "");
         Button mail = ScreenParts.TextButton(scene, canvas, "MailButton", new Vector2(920, 650), "", 200);
         Button social = ScreenParts.TextButton(scene, canvas, "SocialButton", new Vector2(1120, 650), "SNS");
-        Button settings = ScreenParts.TextButton(scene, canvas, "ConfigButton", new Vector2(1200, 60), "SET", 120);
+        Button settings = ScreenParts.TextButton(scene, canvas, "ConfigButton", new Vector2(1200, 60), "", 120);
         canvas.Add(new FocusScope { WhenNoWindowIsOpen = true, FirstFocus = () => start.Owner });
 
-        (TitleConfigWindow config, Text configTitle) = TitleSettingsRig.Build(scene, canvas, sounds);
+        // Before the windows, so the settings window opens over the notice.
+        SaveNoticeRig.Build(scene, canvas);
+        (TitleConfigWindow config, Text configTitle, Text musicLabel, Text soundLabel) = TitleSettingsRig.Build(scene, canvas, sounds);
         settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);
         scene.CreateObject("BackKey").Add(new BackKey { m_SettingsToggle = ConfigToggle });
         ATTWindowRig.Build(scene, canvas);
+        TitleStoryRig.Build(scene, canvas, story);
 
         SceneObject overlay = scene.CreateObject("LoadCanvas");
         overlay.Add(new UiCanvas { SortOrder = 100 });
@@ -86,8 +90,15 @@ public static class TitleRig
             m_LoadTra = anchor,
             m_SceneLoadImg = LoadingImageTemplate.BuildDeparture(shelf),
             m_SceneLoadTra = anchor,
+            m_LogDispOn = DebugLogSetting.IsOn(scene.Services.Settings, scene.Services.Diagnostics),
         });
 
+        manager.Localized += lang =>
+        {
+            WindowCaptions.Set(ScreenParts.Caption(settings), HudWords.Settings[lang], lang);
+            WindowCaptions.Set(musicLabel, HudWords.Music[lang], lang);
+            WindowCaptions.Set(soundLabel, HudWords.Sound[lang], lang);
+        };
         ads.Manager.m_ActionObj = manager.Owner;
         start.Clicked += _ => ads.Manager.BTN_ShowInterstitial(AppLovinManager.GAME_START_AD);
         language.Bind(manager, nameof(TitleManager.BTN_LanguageChange));
@@ -99,6 +110,7 @@ public static class TitleRig
             button.Clicked += _ => sounds.Click.BTN_Click();
         }
 
+        NoticeRig.ScreenNotice(scene);
         return new TitleParts(manager, config, start, language, mail, social, story, settings, anchor, ads.Manager);
     }
 }

@@ -9,14 +9,14 @@ namespace Thistlewick.Game.Scenes.Title;
 /// <summary>The title's settings window: heading, music and effect sliders, close button; switched off.</summary>
 internal static class TitleSettingsRig
 {
-    public static (TitleConfigWindow Config, Text Heading) Build(Scene scene, SceneObject canvas, TitleSounds sounds)
+    public static (TitleConfigWindow Config, Text Heading, Text Music, Text Sound) Build(Scene scene, SceneObject canvas, TitleSounds sounds)
     {
         SceneObject window = ScreenParts.Panel(scene, canvas, "ConfigWindow", new Vector2(640, 360), new Vector2(700, 420));
         Text heading = ScreenParts.InkLabel(scene, window, "ConfTitle", new Vector2(640, 200), new Vector2(600, 60), 36);
 
-        ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(400, 320), new Vector2(120, 50)).Content = "BGM";
+        Text musicLabel = ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(390, 320), new Vector2(140, 50));
         Slider music = VolumeSlider(scene, window, "BGMSlider", new Vector2(700, 320));
-        ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(400, 420), new Vector2(120, 50)).Content = "SE";
+        Text soundLabel = ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(390, 420), new Vector2(140, 50));
         Slider effects = VolumeSlider(scene, window, "SESlider", new Vector2(700, 420));
 
         var config = window.Add(new TitleConfigWindow
@@ -32,7 +32,7 @@ internal static class TitleSettingsRig
         toggle.BindOpen(config, nameof(TitleConfigWindow.PUB_Open)).BindClose(config, nameof(TitleConfigWindow.PUB_Close));
         ScreenParts.TextButton(scene, window, "ConfigCloseButton", new Vector2(640, 520), "OK").Clicked += _ => toggle.TurnOff();
         window.SetActive(false);
-        return (config, heading);
+        return (config, heading, musicLabel, soundLabel);
     }
 
     private static Slider VolumeSlider(Scene scene, SceneObject window, string name, Vector2 centre)

@@ -30,8 +30,8 @@ public sealed class AdCardTests
         _game.Scene.Input.Press(GameAction.Action);
         _game.Step();
         Assert.True(Card.IsShowing);
-        Assert.Equal(AdTexts.CardTitle, _game.Scene.Find("AdCardTitle")!.Require<Text>().Content);
-        Assert.Equal("2", Card.Countdown!.Content);
+        Assert.Equal(AdTexts.CardTitle[1], _game.Scene.Find("AdCardTitle")!.Require<Text>().Content);
+        Assert.Equal("2 s left", Card.Countdown!.Content);
 
         _game.RunUntil(() => _game.Scene.Name == "Main", 4);
     }

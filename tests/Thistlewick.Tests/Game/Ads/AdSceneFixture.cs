@@ -21,7 +21,7 @@ internal sealed class AdSceneFixture
     public const string InterstitialId = "unit-interstitial";
     public const string RewardedId = "unit-rewarded";
 
-    public AdSceneFixture(string scene, bool withSdk = true, bool loaded = true, Action<TestGame>? prepare = null)
+    public AdSceneFixture(string scene, bool withSdk = true, bool loaded = true, Action<TestGame>? prepare = null, bool ready = true)
     {
         Sdk = withSdk ? new ScriptedAdvertisingSdk() : null;
         var probe = new TestGame();
@@ -37,7 +37,7 @@ internal sealed class AdSceneFixture
         Host = new GameHost(services, ThistlewickGame.CreateScenes(Sdk));
         Host.LoadNow(scene);
         Step();
-        if (Sdk is not null)
+        if (Sdk is not null && ready)
         {
             Sdk.ReportReady();
             Step();

@@ -60,6 +60,31 @@ public sealed class RewardedFlowTests
         Assert.Same(f.Sdk.Video.Requests[0], f.Sdk.Video.Requests[1]);
     }
 
+    [Fact]
+    public void A_video_closed_early_and_then_one_watched_to_its_end_give_exactly_one_rest()
+    {
+        var f = TiredAtTheTent();
+        f.Sdk!.Video.ReportClosed();
+        f.Run(0.5);
+        Assert.Equal((10f, 1), (f.Hero.Stamina, f.Game.Store.GetInt("Movie", -1)));
+
+        f.Sdk.Video.ReportLoaded();
+        f.Kit.TurnOn(TentWindow.ToggleName);
+        f.Button("TentLitButton").Click();
+        f.Button("TentMovieOk").Click();
+        Assert.Equal(2, f.Sdk.Video.Shows);
+        f.Sdk.Video.ReportReward();
+        f.Sdk.Video.ReportClosed();
+        f.Run(1);
+        f.Hero.PUB_NomotionHealingFire(-90);
+        f.Run(1);
+
+        // One rest filled the gauge and turned the next short rest free; a second would have turned it back.
+        Assert.Equal(10f, f.Hero.Stamina);
+        Assert.Equal(0, f.Game.Store.GetInt("Movie", -1));
+        Assert.False(f.Ads.isMovieBounusOk);
+    }
+
     private static void Report(AdSceneFixture f, string what)
     {
         if (what == "reward")

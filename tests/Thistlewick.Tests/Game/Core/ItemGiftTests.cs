@@ -8,10 +8,10 @@ public class ItemGiftTests
     private const string Wool = "<color=brown>wool</color>";
 
     [Theory]
-    [InlineData(998, true, 999, "<color=brown>wool</color>I got some ")]
-    [InlineData(999, true, 999, "<color=red><color=brown>wool</color>no more get.</color>")]
-    [InlineData(999, false, 999, "<color=brown>wool</color>no more get.")]
-    [InlineData(-1, true, 0, "<color=brown>wool</color>I got some ")]
+    [InlineData(998, true, 999, "I got some <color=brown>wool</color>.")]
+    [InlineData(999, true, 999, "<color=red>I can't carry any more <color=brown>wool</color>.</color>")]
+    [InlineData(999, false, 999, "I can't carry any more <color=brown>wool</color>.")]
+    [InlineData(-1, true, 0, "I got some <color=brown>wool</color>.")]
     public void Gift_counts_by_the_999_rule_and_picks_the_givers_message(int stored, bool fullInRed, int after, string message)
     {
         var store = new MemorySaveStore();

@@ -8,15 +8,15 @@ public class ItemMessagesTests
 
     [Theory]
     [InlineData(0, "<color=orange>wood</color>を入手しました")]
-    [InlineData(1, "<color=orange>wood</color>I got some ")]
+    [InlineData(1, "I got some <color=orange>wood</color>.")]
     [InlineData(2, "<color=orange>wood</color>我们已经得到了")]
     [InlineData(3, "<color=orange>wood</color>를 손에 넣었다")]
-    public void Gain_message_puts_the_name_before_the_suffix(int language, string expected) =>
+    public void Gain_message_follows_the_word_order_of_the_language(int language, string expected) =>
         Assert.Equal(expected, ItemMessages.Gain(Wood, language));
 
     [Theory]
     [InlineData(0, "<color=red><color=orange>wood</color>はこれ以上持てません!</color>")]
-    [InlineData(1, "<color=red><color=orange>wood</color>no more get.</color>")]
+    [InlineData(1, "<color=red>I can't carry any more <color=orange>wood</color>.</color>")]
     [InlineData(2, "<color=red><color=orange>wood</color>我不能再持有任何</color>")]
     [InlineData(3, "<color=red><color=orange>wood</color>는 더 이상 가질 수 없습니다</color>")]
     public void Node_full_message_is_wrapped_in_red(int language, string expected) =>
@@ -24,7 +24,7 @@ public class ItemMessagesTests
 
     [Fact]
     public void Monster_full_message_has_no_red_wrapper() =>
-        Assert.Equal("<color=purple>monster bone</color>no more get.", ItemMessages.MonsterFull("<color=purple>monster bone</color>", 1));
+        Assert.Equal("I can't carry any more <color=purple>monster bone</color>.", ItemMessages.MonsterFull("<color=purple>monster bone</color>", 1));
 
     [Theory]
     [InlineData(TextColor.Green, "<color=green>healing herb</color>")]

@@ -8,8 +8,9 @@ namespace Thistlewick.Tests.Game.Effects;
 internal sealed class EffectFixture<TEffect>
     where TEffect : Component, new()
 {
-    public EffectFixture(Action<SceneObject>? dress = null, Action<TEffect, SceneObject>? configure = null)
+    public EffectFixture(Action<SceneObject>? dress = null, Action<TEffect, SceneObject>? configure = null, Action<TestGame>? prepare = null)
     {
+        prepare?.Invoke(Game);
         Game.Build(scene =>
         {
             Target = scene.CreateObject("Target", position: new Vector2(2, 5));

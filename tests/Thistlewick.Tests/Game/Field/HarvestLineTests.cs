@@ -13,28 +13,28 @@ public sealed class HarvestLineTests
     public static TheoryData<string, int, int, string?, string> Lines => new()
     {
         // giver, language, stored count (under the key, null: none), count key, exact line
-        { "Iron", 1, 0, null, "<color=gray>iron</color>I got some " },
+        { "Iron", 1, 0, null, "I got some <color=gray>iron</color>." },
         { "Iron", 2, 0, null, "<color=orange>铁矿石</color>我们已经得到了" },
         { "Iron", 3, 0, null, "<color=orange>철광석</color>를 손에 넣었다" },
         { "Crystal", 0, 0, null, "<color=blue>クリスタル</color>を入手しました" },
         { "Crystal", 3, 0, null, "<color=blue>크리스탈</color>를 손에 넣었다" },
-        { "Moon", 1, 0, null, "<color=green>Moon herb</color>I got some " },
+        { "Moon", 1, 0, null, "I got some <color=green>Moon herb</color>." },
         { "Utility", 0, 0, null, "<color=green>万能草</color>を入手しました" },
         { "Wood", 2, 0, null, "<color=green>木头</color>我们已经得到了" },
-        { "Stone", 3, 0, null, "<color=green>뿔 나무</color>를 손에 넣었다" },
-        { "Stone", 1, 0, null, "<color=green>stone</color>I got some " },
-        { "Sheep", 1, 0, null, "<color=brown>wool</color>I got some " },
+        { "Stone", 3, 0, null, "<color=green>자갈</color>를 손에 넣었다" },
+        { "Stone", 1, 0, null, "I got some <color=green>stone</color>." },
+        { "Sheep", 1, 0, null, "I got some <color=brown>wool</color>." },
         { "Cow", 3, 0, null, "<color=brown>생고기</color>를 손에 넣었다" },
-        { "Healing", 1, 999, "Mat0", "<color=red><color=green>healing herb</color>no more get.</color>" },
+        { "Healing", 1, 999, "Mat0", "<color=red>I can't carry any more <color=green>healing herb</color>.</color>" },
         { "Sheep", 2, 999, "Mat4", "<color=red><color=brown>羊毛</color>我不能再持有任何</color>" },
         { "Cow", 0, 999, "Food0", "<color=red><color=brown>生肉</color>はこれ以上持てません!</color>" },
         // A kind the label table has no row for (a bad scene value) still gives its item.
-        { "UnknownTree", 1, 3, "Mat6", "I got some " },
+        { "UnknownTree", 1, 3, "Mat6", "I got some ." },
     };
 
     [Theory]
     [MemberData(nameof(Lines))]
-    public void Harvest_logs_the_label_of_its_kind_followed_by_the_suffix(string giver, int language, int stored, string? countKey, string expectedLine)
+    public void Harvest_logs_the_label_of_its_kind_in_the_word_order_of_the_language(string giver, int language, int stored, string? countKey, string expectedLine)
     {
         var store = new MemorySaveStore();
         SaveKeys.Lang.Write(store, language);

@@ -57,11 +57,11 @@ public sealed class NodeHarvestTests
 
     public static TheoryData<int?, int, int, string> Counts => new()
     {
-        { null, 1, 1, SqWoodEn + "I got some " },
-        { 0, 1, 1, SqWoodEn + "I got some " },
-        { 998, 1, 999, SqWoodEn + "I got some " },
-        { 999, 1, 999, "<color=red>" + SqWoodEn + "no more get.</color>" },
-        { 1200, 1, 1200, "<color=red>" + SqWoodEn + "no more get.</color>" },
+        { null, 1, 1, "I got some " + SqWoodEn + "." },
+        { 0, 1, 1, "I got some " + SqWoodEn + "." },
+        { 998, 1, 999, "I got some " + SqWoodEn + "." },
+        { 999, 1, 999, "<color=red>I can't carry any more " + SqWoodEn + ".</color>" },
+        { 1200, 1, 1200, "<color=red>I can't carry any more " + SqWoodEn + ".</color>" },
         { 5, 0, 6, "<color=orange>角木材</color>を入手しました" },
         { 999, 0, 999, "<color=red><color=orange>角木材</color>はこれ以上持てません!</color>" },
         { 999, 3, 999, "<color=red><color=orange>뿔 나무</color>는 더 이상 가질 수 없습니다</color>" },

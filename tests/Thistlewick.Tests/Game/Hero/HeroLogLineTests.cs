@@ -24,7 +24,7 @@ public class HeroLogLineTests
     [Theory]
     [InlineData(0, "HPを回復しました!", "スタミナを回復しました!")]
     [InlineData(1, "HP restored!", "Stamina restored!")]
-    [InlineData(2, "惠普已经恢复了!", "耐力得到了恢复!")]
+    [InlineData(2, "HP已经恢复了!", "耐力得到了恢复!")]
     [InlineData(3, "HP를 회복했습니다!", "체력을 회복했습니다!")]
     public void Healing_lines_are_in_the_stored_language(int lang, string hearts, string stamina)
     {

@@ -33,6 +33,7 @@ public class HudLayoutTests(MainSceneFixture main) : IClassFixture<MainSceneFixt
             ["action"] = BoundsOf("ActionButton"),
             ["bag"] = BoundsOf("ItemBagButton"),
             ["log"] = BoundsOf("LogButton"),
+            ["settings"] = BoundsOf("ConfigButton"),
         };
 
         foreach ((string name, UiBounds bounds) in pieces)
@@ -44,6 +45,13 @@ public class HudLayoutTests(MainSceneFixture main) : IClassFixture<MainSceneFixt
             }
         }
     }
+
+    [Theory]
+    [InlineData("LogButton")]
+    [InlineData("ConfigButton")]
+    [InlineData("ItemBagButton")]
+    public void The_buttons_on_the_right_keep_a_margin_from_the_edge(string name) =>
+        Assert.InRange(BoundsOf(name).Right, 1280 - 60, 1280 - 8);
 
     [Fact]
     public void The_stick_rests_bottom_left_and_the_action_button_bottom_right()

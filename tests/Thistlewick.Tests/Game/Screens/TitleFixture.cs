@@ -16,7 +16,7 @@ internal sealed class TitleFixture
     public const string Contact = "contact@thistlewick.example";
     public const string Social = "https://social.example/thistlewick";
 
-    public TitleFixture(string systemLanguage = "en-US", Action<TestGame>? prepare = null, Dictionary<string, string>? settings = null)
+    public TitleFixture(string systemLanguage = "en-US", Action<TestGame>? prepare = null, Dictionary<string, string>? settings = null, HostNotices? notices = null)
     {
         Game = new TestGame(systemLanguage: systemLanguage);
         prepare?.Invoke(Game);
@@ -29,6 +29,7 @@ internal sealed class TitleFixture
             Platform = Game.Platform,
             Diagnostics = Game.Diagnostics,
             Settings = settings ?? new Dictionary<string, string> { [ContactLinks.ContactEmailSetting] = Contact, [ContactLinks.SocialPageSetting] = Social },
+            Notices = notices ?? new HostNotices(),
         };
         var scenes = new SceneCatalogue()
             .Add("Title", scene => Parts = TitleRig.Build(scene, Music, ClickClip))

@@ -103,4 +103,49 @@ public sealed class SaveBackupsTests
         Assert.Null(backups.RestoreNewestGood());
         Assert.False(File.Exists(folder.SavePath));
     }
+    [Fact]
+    public void Backups_an_interrupted_copy_left_behind_take_no_place_among_the_five()
+    {
+        using var folder = new TempFolder();
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        var backups = new SaveBackups(folder.SavePath, _clock);
+        for (int start = 0; start < SaveBackups.DefaultKeep; start++)
+        {
+            store.SetInt("HP", start);
+            backups.TakeBackup(store);
+            _clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        // What a kill in the middle of a copy used to leave, and what it leaves now.
+        File.WriteAllBytes(folder.File("backups/save-20261223-121000.db"), []);
+        File.WriteAllBytes(folder.File("backups/save-20261223-121100.db.partial"), [1, 2, 3]);
+        DamagedFiles.Write("truncated", folder.File("backups/save-20261223-121200.db"));
+        _clock.Advance(TimeSpan.FromMinutes(30));
+        store.SetInt("HP", 9);
+        string newest = backups.TakeBackup(store)!;
+
+        IReadOnlyList<string> kept = backups.Existing();
+        Assert.Equal(SaveBackups.DefaultKeep, kept.Count);
+        Assert.Equal(newest, kept[0]);
+        Assert.All(kept, file => Assert.True(SaveBackups.IsGood(file), file));
+        Assert.Equal(["HP|int|integer|1"], RawSaveFile.Rows(kept[^1]));
+        Assert.Empty(Directory.GetFiles(backups.Folder, "*.partial"));
+    }
+
+    [Fact]
+    public void A_backup_is_written_under_a_temporary_name_and_only_a_checked_copy_gets_its_name()
+    {
+        using var folder = new TempFolder();
+        using SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath);
+        store.SetInt("HP", 4);
+        var backups = new SaveBackups(folder.SavePath, _clock);
+        Directory.CreateDirectory(backups.Folder);
+        // A folder in the way of the temporary name: the copy cannot be made, and no empty file takes a slot.
+        Directory.CreateDirectory(folder.File("backups/save-20261223-120000.db.partial"));
+
+        Assert.Null(backups.TakeBackup(store));
+
+        Assert.Empty(backups.Existing());
+        Assert.False(File.Exists(folder.File("backups/save-20261223-120000.db")));
+    }
 }

@@ -106,17 +106,19 @@ public sealed class SaveStoreBehaviourTests
 
     [Theory]
     [MemberData(nameof(KindClashes))]
-    public void A_key_keeps_its_first_kind_and_refuses_a_write_of_another(string storeKind, SaveValueKind first, SaveValueKind second)
+    public void A_write_of_another_kind_repairs_the_key_to_that_kind(string storeKind, SaveValueKind first, SaveValueKind second)
     {
+        // A key the game uses with one kind can only hold another through a hand edit or a
+        // damaged file; the game's next write must win, or that key would be stuck for good.
         using var subject = StoreUnderTest.Create(storeKind);
-        object original = StoreValues.Sample(first);
-        StoreValues.Write(subject.Store, "Mat5", first, original);
+        StoreValues.Write(subject.Store, "Mat5", first, StoreValues.Sample(first));
 
         StoreValues.Write(subject.Store, "Mat5", second, StoreValues.Sample(second));
+        Assert.Equal(StoreValues.Sample(second), StoreValues.Read(subject.Store, "Mat5", second));
         subject.Reopen();
 
-        Assert.Equal(original, StoreValues.Read(subject.Store, "Mat5", first));
-        Assert.Equal(StoreValues.Default(second), StoreValues.Read(subject.Store, "Mat5", second));
+        Assert.Equal(StoreValues.Sample(second), StoreValues.Read(subject.Store, "Mat5", second));
+        Assert.Equal(StoreValues.Default(first), StoreValues.Read(subject.Store, "Mat5", first));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.StoreKillChild;
@@ -34,43 +33,24 @@ public sealed class SaveStoreKillTests
     /// <summary>Starts the writer, reads its acknowledgements and kills it; returns the last one read.</summary>
     private static int RunWriterAndKill(string savePath, int killAfterAcks)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Thistlewick.StoreKillChild.dll"));
-        start.ArgumentList.Add(savePath);
-        start.ArgumentList.Add(KeysToWrite.ToString(CultureInfo.InvariantCulture));
-
-        using Process writer = Process.Start(start) ?? throw new InvalidOperationException("the writer did not start");
-        // Only a guard against a hung writer, so the test run cannot stall; no speed is asserted.
-        using var guard = new Timer(_ => writer.Kill(entireProcessTree: true), null, TimeSpan.FromMinutes(2), Timeout.InfiniteTimeSpan);
         int lastAck = -1;
-        try
+        using var writer = new KillChild(savePath, KeysToWrite.ToString(CultureInfo.InvariantCulture));
+        string? line;
+        while ((line = writer.ReadLine()) is not null)
         {
-            string? line;
-            while ((line = writer.StandardOutput.ReadLine()) is not null)
+            Assert.NotEqual("done", line);
+            if (line.StartsWith("ack ", StringComparison.Ordinal))
             {
-                Assert.NotEqual("done", line);
-                if (line.StartsWith("ack ", StringComparison.Ordinal))
+                lastAck = int.Parse(line.AsSpan(4), CultureInfo.InvariantCulture);
+                if (lastAck + 1 >= killAfterAcks)
                 {
-                    lastAck = int.Parse(line.AsSpan(4), CultureInfo.InvariantCulture);
-                    if (lastAck + 1 >= killAfterAcks)
-                    {
-                        break;
-                    }
+                    break;
                 }
             }
         }
-        finally
-        {
-            writer.Kill(entireProcessTree: true);
-        }
 
-        writer.WaitForExit();
-        Assert.True(lastAck >= 0, "the writer stopped early: " + writer.StandardError.ReadToEnd());
+        writer.Kill();
+        Assert.True(lastAck >= 0, "the writer stopped early: " + writer.Errors);
         return lastAck;
     }
 }

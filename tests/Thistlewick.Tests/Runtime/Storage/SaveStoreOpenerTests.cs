@@ -138,4 +138,32 @@ public sealed class SaveStoreOpenerTests
         Assert.Null(result.Store);
         Assert.Contains("--data-dir", Assert.Single(_diagnostics.Lines), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_folder_where_the_save_should_be_is_named_as_the_cause_and_left_alone()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.SavePath);
+
+        SaveStoreOpenResult result = SaveStoreOpener.Open(folder.SavePath, _diagnostics, _clock);
+
+        Assert.Equal(SaveStoreOpenStatus.Failed, result.Status);
+        Assert.Contains("is a folder, not a file", Assert.Single(_diagnostics.Lines), StringComparison.Ordinal);
+        Assert.True(Directory.Exists(folder.SavePath));
+        Assert.DoesNotContain(folder.Names(), name => name.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(13, "database or disk is full", "the disk is full")]
+    [InlineData(10, "disk I/O error", "the disk reported an error")]
+    [InlineData(8, "attempt to write a readonly database", "read-only")]
+    [InlineData(14, "unable to open database file", "cannot be opened")]
+    public void A_fault_of_the_disk_is_said_in_plain_words(int code, string sqliteMessage, string plain)
+    {
+        string message = SaveFileAccess.CannotUse("/data/save.db", new Microsoft.Data.Sqlite.SqliteException(sqliteMessage, code));
+
+        Assert.Contains("/data/save.db", message, StringComparison.Ordinal);
+        Assert.Contains(plain, message, StringComparison.Ordinal);
+        Assert.Contains("--data-dir", message, StringComparison.Ordinal);
+    }
 }

@@ -109,4 +109,92 @@ public sealed class SqliteSaveStoreFileTests
         string warning = Assert.Single(diagnostics.Lines);
         Assert.Contains(folder.SavePath, warning, StringComparison.Ordinal);
     }
+
+    public static TheoryData<string, object, SaveValueKind> RowsOfAnotherKind
+    {
+        get
+        {
+            var data = new TheoryData<string, object, SaveValueKind>();
+            (string Kind, object Raw)[] rows = [("int", 15L), ("float", 1.5), ("string", "15")];
+            foreach ((string kind, object raw) in rows)
+            {
+                foreach (SaveValueKind written in Enum.GetValues<SaveValueKind>().Where(k => k.ToFileName() != kind))
+                {
+                    data.Add(kind, raw, written);
+                }
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RowsOfAnotherKind))]
+    public void A_hand_edited_row_of_another_kind_is_repaired_by_the_games_next_write(string rowKind, object raw, SaveValueKind written)
+    {
+        using var folder = new TempFolder();
+        SqliteSaveStore.Open(folder.SavePath).Dispose();
+        RawSaveFile.InsertRow(folder.SavePath, "Mat5", rowKind, raw);
+
+        using (SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath))
+        {
+            StoreValues.Write(store, "Mat5", written, StoreValues.Sample(written));
+        }
+
+        string value = written == SaveValueKind.Float ? "0.75" : StoreValues.Sample(written).ToString()!;
+        Assert.Equal([$"Mat5|{written.ToFileName()}|{StorageClass(written)}|{value}"], RawSaveFile.Rows(folder.SavePath));
+    }
+
+    [Fact]
+    public void Writes_the_disk_refused_are_written_once_it_takes_writes_again()
+    {
+        using var folder = new TempFolder();
+        var diagnostics = new RecordingDiagnostics();
+        using (SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath, diagnostics))
+        {
+            store.Connection.DefaultTimeout = 0;
+            SetQueryOnly(store, true);
+            store.SetString("TreeTimer00", "-1");
+            store.SetString("TreeTimer01", "-2");
+            store.SetInt("Mat5", 1);
+            store.SetInt("Mat5", 2);
+            SetQueryOnly(store, false);
+            store.SetString("TreeTimer02", "-3");
+        }
+
+        Assert.Equal(
+            ["Mat5|int|integer|2", "TreeTimer00|string|text|-1", "TreeTimer01|string|text|-2", "TreeTimer02|string|text|-3"],
+            RawSaveFile.Rows(folder.SavePath));
+        Assert.Equal(2, diagnostics.Lines.Count);
+        Assert.Contains("written again", diagnostics.Lines[1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Writes_the_disk_refused_are_tried_again_when_the_store_closes()
+    {
+        using var folder = new TempFolder();
+        using (SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath, new RecordingDiagnostics()))
+        {
+            store.Connection.DefaultTimeout = 0;
+            SetQueryOnly(store, true);
+            store.SetString("AnimalTimer00", "-7");
+            SetQueryOnly(store, false);
+        }
+
+        Assert.Equal(["AnimalTimer00|string|text|-7"], RawSaveFile.Rows(folder.SavePath));
+    }
+
+    private static void SetQueryOnly(SqliteSaveStore store, bool on)
+    {
+        using Microsoft.Data.Sqlite.SqliteCommand command = store.Connection.CreateCommand();
+        command.CommandText = on ? "PRAGMA query_only = ON" : "PRAGMA query_only = OFF";
+        command.ExecuteNonQuery();
+    }
+
+    private static string StorageClass(SaveValueKind kind) => kind switch
+    {
+        SaveValueKind.Int => "integer",
+        SaveValueKind.Float => "real",
+        _ => "text",
+    };
 }

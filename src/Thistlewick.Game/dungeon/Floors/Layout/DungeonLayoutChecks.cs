@@ -5,6 +5,44 @@ namespace Thistlewick.Game.Dungeon.Floors.Layout;
 /// <summary>What a dungeon layout must hold for its floors to be playable.</summary>
 internal static class DungeonLayoutChecks
 {
+    /// <summary>
+    /// Every shape is a playable room; all have the first one's size (the view frames one room)
+    /// and door (one door moves between the shapes), and their names tell them apart.
+    /// </summary>
+    public static void Rooms(string file, IReadOnlyList<(int Line, DungeonRoom Room)> rooms)
+    {
+        foreach ((int line, DungeonRoom room) in rooms)
+        {
+            Room(file, line, room);
+        }
+
+        DungeonRoom first = rooms[0].Room;
+        (int Width, int Height) door = DoorSize(first);
+        foreach ((int line, DungeonRoom room) in rooms.Skip(1))
+        {
+            if (room.Name.Length == 0 || rooms.Count(r => r.Room.Name == room.Name) > 1 || first.Name.Length == 0)
+            {
+                throw new ContentFormatException(file, line, "with more than one room, each needs a name of its own ('room NAME')");
+            }
+
+            if ((room.Width, room.Height) != (first.Width, first.Height))
+            {
+                throw new ContentFormatException(file, line, $"room '{room.Name}' is {room.Width}x{room.Height} tiles; every room must be {first.Width}x{first.Height} like the first");
+            }
+
+            if (DoorSize(room) != door)
+            {
+                throw new ContentFormatException(file, line, $"room '{room.Name}' has a door of another size than the first room's ({door.Width}x{door.Height} tiles)");
+            }
+        }
+    }
+
+    private static (int Width, int Height) DoorSize(DungeonRoom room)
+    {
+        var tiles = room.TilesOf(DungeonRoom.Door).ToList();
+        return (tiles.Max(t => t.Column) - tiles.Min(t => t.Column) + 1, tiles.Max(t => t.Row) - tiles.Min(t => t.Row) + 1);
+    }
+
     public static void Room(string file, int line, DungeonRoom room)
     {
         if (room.Height == 0)
@@ -55,7 +93,7 @@ internal static class DungeonLayoutChecks
         }
     }
 
-    public static void Floors(string file, IReadOnlyList<(int Line, FloorPlan Plan)> floors, DungeonRoom room, int depth, SceneryRanges scenery)
+    public static void Floors(string file, IReadOnlyList<(int Line, FloorPlan Plan)> floors, IReadOnlyList<DungeonRoom> rooms, int depth, SceneryRanges scenery)
     {
         if (floors.Count != depth)
         {
@@ -80,6 +118,12 @@ internal static class DungeonLayoutChecks
             if (plan.Monsters.Count == 0)
             {
                 throw new ContentFormatException(file, line, $"floor {plan.Number} has no monsters, so its door could never open");
+            }
+
+            DungeonRoom? room = plan.Room is { } name ? rooms.FirstOrDefault(r => r.Name == name) : rooms[0];
+            if (room is null)
+            {
+                throw new ContentFormatException(file, line, $"floor {plan.Number} names room '{plan.Room}', which the file does not draw");
             }
 
             foreach (MonsterPlacement monster in plan.Monsters.Where(m => !room.Has(m.Spot)))

@@ -4,10 +4,11 @@ using Thistlewick.Game.Content;
 namespace Thistlewick.Game.Dungeon.Floors.Layout;
 
 /// <summary>
-/// Reads a dungeon layout file. Lines, in any order except that the room's rows follow "room"
+/// Reads a dungeon layout file. Lines, in any order except that a room's rows follow "room"
 /// up to "end": <c>origin X Y</c>, <c>entrance DX DY</c>, <c>scenery N ground=SPRITE wall=SPRITE</c>,
-/// <c>room</c> ... <c>end</c>, and one <c>floor N SET KIND@SPOT ...</c> per floor (<c>KIND@SPOT!</c> for a monster that strikes
-/// without waiting). '#' starts a
+/// one or more <c>room NAME</c> ... <c>end</c> (the name may be left out when there is one room), and one
+/// <c>floor N SET [room=NAME] KIND@SPOT ...</c> per floor (<c>KIND@SPOT!</c> for a monster that strikes
+/// without waiting; a floor without <c>room=</c> is built in the first room). '#' starts a
 /// comment line (the room draws walls with 'X', so no row starts with '#'). Every mistake names
 /// the file and line.
 /// </summary>
@@ -37,7 +38,9 @@ public static class DungeonLayoutParser
         Vector2 entrance = Vector2.Zero;
         var sets = new List<ScenerySet>();
         var floors = new List<(int Line, FloorPlan Plan)>();
+        var rooms = new List<(int Line, DungeonRoom Room)>();
         var rows = new List<string>();
+        string roomName = "";
         int roomLine = 0;
         bool inRoom = false;
         foreach ((int number, string line) in ContentLines.Meaningful(text))
@@ -47,6 +50,8 @@ public static class DungeonLayoutParser
                 if (line.Trim() == "end")
                 {
                     inRoom = false;
+                    rooms.Add((roomLine, new DungeonRoom(rows, roomName)));
+                    rows = [];
                 }
                 else
                 {
@@ -69,7 +74,7 @@ public static class DungeonLayoutParser
                     sets.Add(DungeonLineParser.Scenery(file, number, words));
                     break;
                 case "room":
-                    (inRoom, roomLine) = (true, number);
+                    (inRoom, roomLine, roomName) = (true, number, words.Length > 1 ? words[1] : "");
                     break;
                 case "floor":
                     floors.Add((number, DungeonLineParser.Floor(file, number, words)));
@@ -84,11 +89,16 @@ public static class DungeonLayoutParser
             throw new ContentFormatException(file, roomLine, "the room has no 'end' line");
         }
 
-        var room = new DungeonRoom(rows);
-        DungeonLayoutChecks.Room(file, roomLine, room);
+        if (rooms.Count == 0)
+        {
+            rooms.Add((0, new DungeonRoom([])));
+        }
+
+        DungeonLayoutChecks.Rooms(file, rooms);
         DungeonLayoutChecks.Scenery(file, sets, scenery.Count);
-        DungeonLayoutChecks.Floors(file, floors, room, depth, scenery);
-        return new DungeonLayout(file, origin, entrance, room, sets, floors.Select(f => f.Plan).ToList());
+        List<DungeonRoom> shapes = rooms.Select(r => r.Room).ToList();
+        DungeonLayoutChecks.Floors(file, floors, shapes, depth, scenery);
+        return new DungeonLayout(file, origin, entrance, shapes, sets, floors.Select(f => f.Plan).ToList());
     }
 
     private static Vector2 Pair(string file, int line, string[] words)

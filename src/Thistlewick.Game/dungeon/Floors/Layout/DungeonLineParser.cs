@@ -45,8 +45,15 @@ internal static class DungeonLineParser
         int number = Whole(file, line, words, 1, "floor");
         int set = Whole(file, line, words, 2, "floor");
         var monsters = new List<MonsterPlacement>();
+        string? room = null;
         foreach (string word in words.Skip(3))
         {
+            if (word.StartsWith(RoomKey, StringComparison.Ordinal))
+            {
+                room = RoomName(file, line, word, room);
+                continue;
+            }
+
             string[] pair = word.Split('@');
             bool quick = pair.Length == 2 && pair[1].EndsWith('!');
             string spot = pair.Length == 2 ? pair[1].TrimEnd('!') : string.Empty;
@@ -58,7 +65,20 @@ internal static class DungeonLineParser
             monsters.Add(new MonsterPlacement(pair[0], spot[0], quick));
         }
 
-        return new FloorPlan(number, set, monsters);
+        return new FloorPlan(number, set, monsters, room);
+    }
+
+    private const string RoomKey = "room=";
+
+    private static string RoomName(string file, int line, string word, string? earlier)
+    {
+        string name = word[RoomKey.Length..];
+        if (name.Length == 0 || earlier is not null)
+        {
+            throw new ContentFormatException(file, line, earlier is null ? "'room=' needs a room name" : "a floor names its room once");
+        }
+
+        return name;
     }
 
     private static int Whole(string file, int line, string[] words, int at, string what)

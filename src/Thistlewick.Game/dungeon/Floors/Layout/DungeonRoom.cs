@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Thistlewick.Game.Dungeon.Floors.Layout;
 
 /// <summary>
-/// The room map of a dungeon, one character a tile, the top row first:
+/// One room shape of a dungeon, by name, one character a tile, the top row first:
 /// <c>X</c> wall, <c>.</c> ground, <c>U</c> the stairs up (the exit on the first floor),
 /// <c>u</c> where the hero arrives coming down, <c>D</c> the stairs down, <c>d</c> where he
 /// arrives coming up, <c>=</c> the door in front of the stairs down, <c>1</c>-<c>9</c> monster spots.
@@ -23,11 +23,15 @@ public sealed class DungeonRoom
 
     private readonly string[] _rows;
 
-    public DungeonRoom(IReadOnlyList<string> rows)
+    public DungeonRoom(IReadOnlyList<string> rows, string name = "")
     {
         _rows = [.. rows];
+        Name = name;
         Width = _rows.Length == 0 ? 0 : _rows[0].Length;
     }
+
+    /// <summary>The name floors use to choose this shape ("" for a file's one unnamed room).</summary>
+    public string Name { get; }
 
     public int Width { get; }
     public int Height => _rows.Length;

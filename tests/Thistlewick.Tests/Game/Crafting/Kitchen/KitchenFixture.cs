@@ -30,6 +30,8 @@ public sealed class KitchenFixture
     public void PressCook(int row) =>
         Assert.True(Window.Owner.Descendant("CookingCook" + Dishes[row])!.Require<Button>().Click(), "The cook button could not be pressed.");
 
+    public Button CookButton(int row) => Window.Owner.Descendant("CookingCook" + Dishes[row])!.Require<Button>();
+
     public string Recipe(int row) => Text("CookingExp", row);
 
     public string Have(int row) => Text("CookingHave", row);

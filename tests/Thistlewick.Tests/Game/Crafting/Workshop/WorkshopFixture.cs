@@ -31,6 +31,8 @@ public sealed class WorkshopFixture
     public void PressUpgrade(TOOL_TYPE tool) =>
         Assert.True(Window.Owner.Descendant("KoubouUp" + tool)!.Require<Button>().Click(), "The upgrade button could not be pressed.");
 
+    public Button UpgradeButton(TOOL_TYPE tool) => Window.Owner.Descendant("KoubouUp" + tool)!.Require<Button>();
+
     public string Text(string widget, TOOL_TYPE tool) => Window.Owner.Descendant(widget + tool)!.Require<Text>().Content;
 
     public string Recipe(TOOL_TYPE tool) => Text("KoubouExp", tool);

@@ -10,11 +10,11 @@ public class MonsterDeathTests
     private static readonly Vector2 Aside = new(3f, 3f);
 
     [Theory]
-    [InlineData(null, 1, "I got some ")]
-    [InlineData(0, 1, "I got some ")]
-    [InlineData(998, 999, "I got some ")]
-    [InlineData(999, 999, "no more get.")]
-    public void Death_drops_the_material_by_the_999_rule_with_its_log_line_and_picture(int? stored, int after, string suffix)
+    [InlineData(null, 1, "I got some " + SkinName + ".")]
+    [InlineData(0, 1, "I got some " + SkinName + ".")]
+    [InlineData(998, 999, "I got some " + SkinName + ".")]
+    [InlineData(999, 999, "I can't carry any more " + SkinName + ".")]
+    public void Death_drops_the_material_by_the_999_rule_with_its_log_line_and_picture(int? stored, int after, string line)
     {
         var store = new MemorySaveStore();
         if (stored is { } count)
@@ -26,7 +26,7 @@ public class MonsterDeathTests
         Kill(f);
 
         Assert.Equal(after, store.GetInt("Mat10", 0));
-        Assert.Equal([SkinName + suffix], f.LogLines);
+        Assert.Equal([line], f.LogLines);
         Assert.Equal(["mat_10"], f.Pickups);
     }
 

@@ -13,7 +13,8 @@ namespace Thistlewick.Tests.Game.Dungeon.Monsters;
 
 /// <summary>
 /// The hero from its rig at the origin with an armed sword, the message log, a pick-up picture
-/// and one monster from the rig in a floor group whose manager counts deaths. Chance is scripted.
+/// and one monster from the rig in a floor group whose manager counts deaths (of the hidden
+/// dungeon when the test asks, then without a normal <see cref="Floor"/>). Chance is scripted.
 /// </summary>
 public sealed class MonsterFixture
 {
@@ -24,8 +25,9 @@ public sealed class MonsterFixture
         brute 100 2 1.0 1.0 1.0 MN_SKIN 1-25 16 idle:2 walk:2 attack:3 die:3
         """;
 
-    public MonsterFixture(Vector2 monsterAt, ISaveStore? store = null, string? drop = "MN_SKIN", Action<MainPlayerController>? setUpHero = null)
+    public MonsterFixture(Vector2 monsterAt, ISaveStore? store = null, string? drop = "MN_SKIN", Action<MainPlayerController>? setUpHero = null, bool hidden = false, bool quick = false)
     {
+        (_hidden, _quick) = (hidden, quick);
         store ??= new MemorySaveStore();
         if (!store.HasKey("LANG"))
         {
@@ -41,6 +43,8 @@ public sealed class MonsterFixture
         _log!.m_logCount = 0;
     }
 
+    private readonly bool _hidden;
+    private readonly bool _quick;
     private LogWindow? _log;
 
     public TestGame Game { get; }
@@ -83,7 +87,15 @@ public sealed class MonsterFixture
         setUpHero?.Invoke(Hero);
         MonsterRigFloors.ArmHeroSword(Hero);
         SceneObject floor = scene.CreateObject("Floor1");
-        Floor = floor.Add(new FloorManager());
-        Monster = MonsterRig.Build(scene, floor, monsterAt, Kind);
+        if (_hidden)
+        {
+            floor.Add(new UraFloorManager());
+        }
+        else
+        {
+            Floor = floor.Add(new FloorManager());
+        }
+
+        Monster = MonsterRig.Build(scene, floor, monsterAt, Kind, _hidden, _quick);
     }
 }

@@ -45,7 +45,7 @@ public class FarmPlayTests
         _game.Step();
         _game.Scene.Input.Press(GameAction.Action);
         Text log = _game.Scene.Find("LogWindow")!.Require<LogWindow>().m_LogText!;
-        _game.RunUntil(() => log.Content.Contains("<color=green>wood</color>I got some ", StringComparison.Ordinal), limitSeconds: 2);
+        _game.RunUntil(() => log.Content.Contains("I got some <color=green>wood</color>.", StringComparison.Ordinal), limitSeconds: 2);
 
         Assert.Equal(1, _game.Store.GetInt("Mat5", 0));
     }

@@ -1,0 +1,23 @@
+using Thistlewick.Runtime.Storage;
+
+namespace Thistlewick.Runtime.Services;
+
+/// <summary>
+/// Messages the host has for the player from before the first scene, handed to the first screen
+/// that shows them. Each is given out once, so a return to the title later in the run does not
+/// repeat it.
+/// </summary>
+public sealed class HostNotices
+{
+    private SaveRecoveryNotice? _saveRecovery;
+
+    public HostNotices(SaveRecoveryNotice? saveRecovery = null) => _saveRecovery = saveRecovery;
+
+    /// <summary>The repair of the save to tell the player about, or null (also on every later call).</summary>
+    public SaveRecoveryNotice? TakeSaveRecovery()
+    {
+        SaveRecoveryNotice? notice = _saveRecovery;
+        _saveRecovery = null;
+        return notice;
+    }
+}

@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Formats.Tar;
+using System.IO.Compression;
+using System.Text.Json;
+using Thistlewick.EndToEnd.Harness;
+using Thistlewick.EndToEnd.Screens;
+
+namespace Thistlewick.EndToEnd.Packaging;
+
+/// <summary>
+/// The Linux download as a player gets it: made by scripts/package.sh, unpacked into an empty
+/// folder and started through its own launcher with no .NET on the PATH and no system fonts in
+/// reach, it must draw every language's caption on the title from the font it carries.
+/// </summary>
+public sealed class LinuxPackageTests
+{
+    private static readonly TimeSpan PackagingTimeout = TimeSpan.FromMinutes(8);
+
+    [Fact]
+    public void The_unpacked_linux_package_starts_from_its_launcher_and_draws_all_four_languages()
+    {
+        using var run = new GameRun();
+        string archive = MakePackage(run.PathFor("packages"));
+        string unpacked = run.PathFor("unpacked");
+        Directory.CreateDirectory(unpacked);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(unpacked));
+        using (var gzip = new GZipStream(File.OpenRead(archive), CompressionMode.Decompress))
+        {
+            TarFile.ExtractToDirectory(gzip, unpacked, overwriteFiles: false);
+        }
+
+        string package = Path.Combine(unpacked, "thistlewick-linux-x64");
+        foreach (string part in new[] { "thistlewick", "README.txt", "thistlewick.desktop", "icons/hicolor/256x256/apps/thistlewick.png", "game/appsettings.json", "game/fonts/NotoSansCJK-Regular.ttc", "game/fonts/LICENSE-NotoSansCJK.txt", "licences/MonoGame.Framework.DesktopGL.txt" })
+        {
+            Assert.True(File.Exists(Path.Combine(package, part)), $"the package has no {part}");
+        }
+
+        AssertSelfContained(Path.Combine(package, "game", "Thistlewick.runtimeconfig.json"));
+        WithoutDotnetOrSystemFonts(run);
+
+        SavedProgress.Write(run.DataDir, ("LANG", 0));
+        var script = new RunScript();
+        IReadOnlyList<string> shots = LanguageCaptions.Cycle(run, script);
+        string scriptPath = run.PathFor("run.script");
+        File.WriteAllText(scriptPath, script.ToString());
+        string last = run.PathFor("last.png");
+        int frames = (int)Math.Ceiling((LanguageCaptions.Done + 0.2) * 50);
+
+        using RunningGame game = run.StartProgram(Path.Combine(package, "thistlewick"), ["--data-dir", run.DataDir, "--windowed", "--script", scriptPath, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", last]);
+        game.Finish().ShouldSucceed();
+
+        Assert.True(File.Exists(last), "the run did not write its picture after the last frame");
+        LanguageCaptions.AssertFourDifferentCaptions(shots);
+    }
+
+    private static string MakePackage(string folder)
+    {
+        var start = new ProcessStartInfo("bash") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (string argument in new[] { Path.Combine(Repository.Root, "scripts", "package.sh"), "--out", folder, "linux-x64" })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using Process process = Process.Start(start)!;
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(PackagingTimeout))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"scripts/package.sh took longer than {PackagingTimeout}");
+        }
+
+        Assert.True(process.ExitCode == 0, $"scripts/package.sh failed ({process.ExitCode}):\n{output.Result}\n{errors.Result}");
+        string archive = Path.Combine(folder, "thistlewick-linux-x64.tar.gz");
+        Assert.True(File.Exists(archive), $"scripts/package.sh made no {archive}:\n{errors.Result}");
+        return archive;
+    }
+
+    // A self-contained build names the runtime it carries rather than one to look for.
+    private static void AssertSelfContained(string runtimeConfig)
+    {
+        using JsonDocument config = JsonDocument.Parse(File.ReadAllText(runtimeConfig));
+        JsonElement options = config.RootElement.GetProperty("runtimeOptions");
+        Assert.True(options.TryGetProperty("includedFrameworks", out _), $"{runtimeConfig} asks for an installed .NET");
+        Assert.False(options.TryGetProperty("framework", out _), $"{runtimeConfig} asks for an installed .NET");
+    }
+
+    // Every program of the system's folders but dotnet, and a fontconfig that knows no fonts, so
+    // only what the package carries can run the game and draw its text.
+    private static void WithoutDotnetOrSystemFonts(GameRun run)
+    {
+        string bin = run.PathFor("bin-without-dotnet");
+        Directory.CreateDirectory(bin);
+        foreach (string folder in new[] { "/usr/local/bin", "/usr/bin", "/bin", "/usr/sbin", "/sbin" }.Where(Directory.Exists))
+        {
+            foreach (string program in Directory.EnumerateFileSystemEntries(folder))
+            {
+                string link = Path.Combine(bin, Path.GetFileName(program));
+                if (Path.GetFileName(program) != "dotnet" && !Path.Exists(link))
+                {
+                    File.CreateSymbolicLink(link, program);
+                }
+            }
+        }
+
+        Assert.False(File.Exists(Path.Combine(bin, "dotnet")));
+        run.SetEnvironment("PATH", bin);
+        run.SetEnvironment("DOTNET_ROOT", run.PathFor("no-dotnet-here"));
+        string fontconfig = run.PathFor("fonts.conf");
+        File.WriteAllText(fontconfig, "<?xml version=\"1.0\"?>\n<fontconfig></fontconfig>\n");
+        run.SetEnvironment("FONTCONFIG_FILE", fontconfig);
+    }
+}

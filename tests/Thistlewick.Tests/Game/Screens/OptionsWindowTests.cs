@@ -1,0 +1,127 @@
+using Microsoft.Xna.Framework.Input;
+using Thistlewick.Desktop.Input;
+using Thistlewick.Game.Screens;
+using Thistlewick.Game.Scenes;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
+using Thistlewick.Runtime.UI.Toggles;
+using Thistlewick.Tests.Harness;
+using Thistlewick.Tests.Runtime.Storage;
+
+namespace Thistlewick.Tests.Game.Screens;
+
+/// <summary>The options window in the real main scene, over the desktop's real rebinding.</summary>
+public sealed class OptionsWindowTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public static TheoryData<int> Languages => new() { 0, 1, 2, 3 };
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Opens_from_the_settings_with_every_caption_in_the_language_and_inside_its_button(int language)
+    {
+        (TestGame game, _) = Open(language);
+        SceneObject window = game.Scene.Find(OptionsWindow.ToggleName)!;
+        Assert.True(window.ActiveInHierarchy);
+
+        var captions = Tree(window).Select(o => o.Get<Text>()).OfType<Text>().Where(t => t.Owner.ActiveInHierarchy && t.Owner.Name != "ConflictNote").ToList();
+        Assert.True(captions.Count >= 20, $"only {captions.Count} texts");
+        foreach (Text caption in captions)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(caption.Content), $"{caption.Owner.Name} is empty");
+            UiRect box = caption.Owner.Require<UiRect>();
+            float width = caption.Measure(HostFonts.Measurer, caption.FontSize, float.PositiveInfinity).X;
+            Assert.True(width <= box.Size.X, $"{caption.Owner.Name} '{caption.Content}' is {width} px in a {box.Size.X} px box");
+        }
+
+        Assert.Equal(OptionsWindowTexts.Title[language], game.Scene.Find("OptionsTitle")!.Require<Text>().Content);
+    }
+
+    [Fact]
+    public void Every_button_of_the_window_is_in_its_focus_order_so_keys_and_pad_reach_them()
+    {
+        (TestGame game, _) = Open(1);
+        SceneObject window = game.Scene.Find(OptionsWindow.ToggleName)!;
+        var buttons = Tree(window).Where(o => o.Get<Button>() is not null).ToList();
+
+        IReadOnlyList<SceneObject> order = UiFocusRouter.Of(game.Scene)!.CurrentOrder();
+
+        Assert.Equal(3 + (2 * 7) + 2, buttons.Count);
+        Assert.All(buttons, b => Assert.Contains(b, order));
+    }
+
+    [Theory]
+    [InlineData("HoldToRepeatButton")]
+    [InlineData("FewerFlashesButton")]
+    [InlineData("LargerTextButton")]
+    public void Each_switch_flips_its_option_and_says_so(string button)
+    {
+        (TestGame game, _) = Open(1);
+        Button control = game.Scene.Find(button)!.Require<Button>();
+        Func<PlayerOptions, bool> read = button switch
+        {
+            "HoldToRepeatButton" => o => o.HoldToRepeat,
+            "FewerFlashesButton" => o => o.FewerFlashes,
+            _ => o => o.LargerText,
+        };
+
+        Assert.EndsWith(": Off", ScreenParts.Caption(control).Content, StringComparison.Ordinal);
+        control.Click();
+        game.Step();
+
+        Assert.True(read(game.Services.Options));
+        Assert.EndsWith(": On", ScreenParts.Caption(control).Content, StringComparison.Ordinal);
+        control.Click();
+        Assert.False(read(game.Services.Options));
+    }
+
+    [Fact]
+    public void A_key_button_waits_for_the_new_key_and_a_shared_key_shows_red_on_both_rows()
+    {
+        (TestGame game, BindingsEditor editor) = Open(1);
+        Button bagKeys = game.Scene.Find("OpenBagKeysButton")!.Require<Button>();
+        Text actionKeys = ScreenParts.Caption(game.Scene.Find("ActionKeysButton")!.Require<Button>());
+        Text note = game.Scene.Find("ConflictNote")!.Require<Text>();
+        Assert.Equal("", note.Content);
+
+        bagKeys.Click();
+        game.Step();
+        Assert.Equal(("OpenBag", BindingDevice.Keyboard), editor.Listening);
+        Assert.Equal("Press a key", ScreenParts.Caption(bagKeys).Content);
+
+        editor.Capture([Keys.Space]);
+        game.Step();
+
+        Assert.Equal("Space", ScreenParts.Caption(bagKeys).Content);
+        Assert.Equal(OptionsWindow.ConflictColour, ScreenParts.Caption(bagKeys).Colour);
+        Assert.Equal(OptionsWindow.ConflictColour, actionKeys.Colour);
+        Assert.Equal(OptionsWindowTexts.Conflict[1], note.Content);
+
+        game.Scene.Find("ResetBindingsButton")!.Require<Button>().Click();
+        game.Step();
+        Assert.Equal("I / Tab", ScreenParts.Caption(bagKeys).Content);
+        Assert.Equal("", note.Content);
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    private static IEnumerable<SceneObject> Tree(SceneObject root) => root.Children.SelectMany(c => Tree(c).Prepend(c));
+
+    private (TestGame Game, BindingsEditor Editor) Open(int language)
+    {
+        var editor = new BindingsEditor(InputBindings.Defaults(), _folder.File("bindings.json"), new RecordingDiagnostics());
+        var game = new TestGame(scenes: ThistlewickGame.CreateScenes(), bindings: editor);
+        game.Store.SetInt("LANG", language);
+        game.Store.SetInt("First", 1);
+        game.Load("Main");
+        game.Run(2);
+        ToggleKit.For(game.Scene).TurnOn("ConfigWindow");
+        game.Step();
+        game.Scene.Find("ConfigOptionsButton")!.Require<Button>().Click();
+        game.Step(2);
+        return (game, editor);
+    }
+}
