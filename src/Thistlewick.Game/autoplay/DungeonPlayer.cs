@@ -65,7 +65,8 @@ public sealed class DungeonPlayer(DungeonRoomMap room, AutoplayHands hands, Walk
             return;
         }
 
-        if (PathFinder.Find(room.Grid(doorOpen: true), room.TileUnderHero(at), room.TilesOf(DungeonRoom.StairsDown)) is { } path)
+        DungeonRoom shape = room.RoomOf(floor);
+        if (PathFinder.Find(room.Grid(shape, doorOpen: true), room.TileUnderHero(at), DungeonRoomMap.TilesOf(shape, DungeonRoom.StairsDown)) is { } path)
         {
             walker.Follow([.. path.Select(room.StandPoint)], $"the stairs down from floor {floor}");
         }

@@ -4,9 +4,9 @@ using Thistlewick.Game.Dungeon.Floors.Layout;
 namespace Thistlewick.Game.Autoplay;
 
 /// <summary>
-/// One dungeon's room as the autoplayer walks it, from the dungeon's layout data: walls shut,
-/// the door in front of the stairs down shut while it stands. One tile is one world unit from
-/// the room's origin, row 0 at the top.
+/// One dungeon's rooms as the autoplayer walks them, from the dungeon's layout data: each floor
+/// names its room shape; walls are shut, and the door in front of the stairs down is shut
+/// while it stands. One tile is one world unit from the rooms' origin, row 0 at the top.
 /// </summary>
 public sealed class DungeonRoomMap(DungeonLayout layout)
 {
@@ -26,9 +26,12 @@ public sealed class DungeonRoomMap(DungeonLayout layout)
 
     public Vector2 StandPoint((int Column, int Row) tile) => Layout.TileCentre(tile.Column, tile.Row) + FarmMap.FeetOffset;
 
-    public TileGrid Grid(bool doorOpen)
+    /// <summary>The room shape of a floor (1 is the top); the first shape for a floor the data does not list.</summary>
+    public DungeonRoom RoomOf(int floor) =>
+        Layout.Floors.FirstOrDefault(f => f.Number == floor) is { } plan ? Layout.RoomOf(plan) : Layout.Room;
+
+    public TileGrid Grid(DungeonRoom room, bool doorOpen)
     {
-        DungeonRoom room = Layout.Room;
         var grid = new TileGrid(room.Width, room.Height);
         for (int row = 0; row < room.Height; row++)
         {
@@ -42,5 +45,5 @@ public sealed class DungeonRoomMap(DungeonLayout layout)
         return grid;
     }
 
-    public IReadOnlyList<(int Column, int Row)> TilesOf(char mark) => [.. Layout.Room.TilesOf(mark)];
+    public static IReadOnlyList<(int Column, int Row)> TilesOf(DungeonRoom room, char mark) => [.. room.TilesOf(mark)];
 }

@@ -6,7 +6,7 @@ namespace Thistlewick.Tests.Game.Autoplay;
 /// <summary>
 /// The autoplayer in the dungeon, from a save whose farm is done as the fresh-save run leaves
 /// it (every gate open, axe 2, hammer 4, sword 1, no mail): rested at the tent, into the
-/// dungeon and down its first floors. With three hearts and no potions it dies on floor 2 or 3
+/// dungeon and down its first floors. With three hearts and no potions it dies on floor 3 or 4
 /// today, and after the retry it rests and goes down again; the plan does not yet cook, eat,
 /// hunt for mail or leave a floor in time.
 /// </summary>
