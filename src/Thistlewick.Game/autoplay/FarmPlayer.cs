@@ -5,7 +5,6 @@ using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Input;
-using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Autoplay;
@@ -131,7 +130,7 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
             return;
         }
 
-        TileGrid grid = Blocked(map.Grid(scene), scene);
+        TileGrid grid = FieldObstacles.Shut(map, map.Grid(scene), scene);
         bool dungeonNext = Progression.Next(hero) is null && !map.Layout.Gates.Any(g => map.IsStanding(scene, g));
         if (Stamina(hero) < (dungeonNext ? RestBeforeDungeon : RestBelowStamina))
         {
@@ -180,7 +179,7 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
     /// <summary>Walks to the west side of the first standing gate the hero's tool is now good enough for, to strike it.</summary>
     private bool GoOpenGate(Scene scene, MainPlayerController hero, Vector2 at)
     {
-        TileGrid grid = Blocked(map.Grid(scene), scene);
+        TileGrid grid = FieldObstacles.Shut(map, map.Grid(scene), scene);
         foreach (GatePlot gate in map.Layout.Gates.Where(g => map.IsStanding(scene, g) && ToolLevelFor(hero, g.Spec.Kind) >= g.Spec.Level))
         {
             if (_skipped.TryGetValue(gate.Spec.Key, out double until) && until >= _now)
@@ -279,43 +278,6 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
 
         _swings++;
     }
-
-    /// <summary>
-    /// Trees and rocks are in the way even though their tiles are open ground: a tile is shut
-    /// when the hero's feet, standing at its middle, would touch a node's solid block.
-    /// </summary>
-    private TileGrid Blocked(TileGrid grid, Scene scene)
-    {
-        // Animals wander, so their blocks are only where they stand now; the stuck watch covers the rest.
-        var solids = FieldTarget.All(scene).Where(t => t.BlocksWalking).Select(t => t.Node.m_Col)
-            .Concat(scene.ComponentsOf<AnimalController>().Where(a => a.Owner.ActiveInHierarchy).Select(a => a.m_Col));
-        foreach (Collider? solid in solids)
-        {
-            if (solid is not BoxCollider { Enabled: true } block)
-            {
-                continue;
-            }
-
-            Vector2 middle = block.Owner.Position + block.Offset;
-            Vector2 half = (block.Size / 2f) + new Vector2(FootClearance);
-            (int c, int r) = map.TileOf(middle);
-            for (int row = r - 1; row <= r + 1; row++)
-            {
-                for (int column = c - 1; column <= c + 1; column++)
-                {
-                    Vector2 feet = map.CentreOf((column, row));
-                    if (MathF.Abs(feet.X - middle.X) < half.X && MathF.Abs(feet.Y - middle.Y) < half.Y)
-                    {
-                        grid.SetOpen(column, row, false);
-                    }
-                }
-            }
-        }
-
-        return grid;
-    }
-
-    private const float FootClearance = 0.3f;
 
     /// <summary>The tiles left and right of the node, from where a swing reaches it.</summary>
     private IEnumerable<(int Column, int Row)> StandingTiles(TileGrid grid, FieldTarget target)

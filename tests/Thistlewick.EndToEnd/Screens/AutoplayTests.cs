@@ -24,6 +24,6 @@ public sealed class AutoplayTests
         Picture picture = Picture.Load(farm);
         int ground = picture.CountNear(FarmLook.GroundBand, FarmLook.Ground, tolerance: 12);
         Assert.True(ground > FarmLook.GroundBand.Area / 2, $"the autoplay run's last picture is not the farm: {ground} of {FarmLook.GroundBand.Area} ground pixels");
-        Assert.Contains("autoplay: gathered", run.ReadLog(), StringComparison.Ordinal);
+        Assert.Contains("autoplay: took Plant", run.ReadLog(), StringComparison.Ordinal);
     }
 }
