@@ -120,7 +120,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated);
         GamePadState pad = GamePad.GetState(PlayerIndex.One);
         _autoplay?.WatchForPlayer(keyboard, Mouse.GetState(), pad);
-        _input.WriteActions(scene, pad);
+        // Scripted runs take one step per frame, so held keys repeat on the step clock there too.
+        _input.WriteActions(scene, pad, automated ? Scene.FixedStep : gameTime.ElapsedGameTime.TotalSeconds);
         if (automated)
         {
             _host.StepOnce();

@@ -15,14 +15,16 @@ public sealed class ActionMapper(InputBindings bindings)
     private const float StickDeadZone = 0.2f;
     private const float StickNavigationTilt = 0.5f;
     private readonly HashSet<string> _heldLastFrame = [];
+    private readonly NavigationRepeat _repeat = new();
 
     public Vector2 Move { get; private set; }
 
     /// <summary>A key or pad button of the action is down (as of the last <see cref="Update"/>).</summary>
     public bool ActionHeld => _heldLastFrame.Contains("Action");
 
-    /// <summary>Reads this frame's state; returns the actions newly pressed.</summary>
-    public IReadOnlyList<GameAction> Update(IReadOnlySet<Keys> keysDown, GamePadState pad)
+    /// <summary>Reads this frame's state; returns the actions newly pressed, with the repeats of
+    /// held navigation directions (<paramref name="frameSeconds"/> since the last frame).</summary>
+    public IReadOnlyList<GameAction> Update(IReadOnlySet<Keys> keysDown, GamePadState pad, double frameSeconds = 0)
     {
         var held = new HashSet<string>();
         foreach (string action in InputBindings.Actions)
@@ -55,6 +57,7 @@ public sealed class ActionMapper(InputBindings bindings)
         AddIfNew(held, "MoveDown", GameAction.NavigateDown, pressed);
         AddIfNew(held, "MoveLeft", GameAction.NavigateLeft, pressed);
         AddIfNew(held, "MoveRight", GameAction.NavigateRight, pressed);
+        _repeat.Add(held, frameSeconds, pressed);
         _heldLastFrame.Clear();
         _heldLastFrame.UnionWith(held);
         return pressed;

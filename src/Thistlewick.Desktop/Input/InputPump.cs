@@ -21,9 +21,14 @@ public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = n
     private GamePadState _padLastWrite;
     private readonly HashSet<Keys> _scriptKeys = [];
     private readonly HashSet<Keys> _downSinceRead = [];
+    private readonly HashSet<Buttons> _scriptButtons = [];
+    private readonly HashSet<Buttons> _buttonsDownSinceRead = [];
     private bool _mouseDown;
     private int? _lastWheel;
     private NVector2 _lastMouse;
+
+    /// <summary>The left stick a script holds (y up); zero when the script leaves the pad alone.</summary>
+    public NVector2 ScriptStick { get; set; }
 
     /// <summary>Keys held this frame by the real keyboard and the script together.</summary>
     public HashSet<Keys> HeldKeys { get; } = [];
@@ -44,6 +49,20 @@ public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = n
         }
     }
 
+    /// <summary>A script presses or lets go of a pad button; a press let go before the next read still counts once.</summary>
+    public void SetScriptButton(Buttons button, bool down)
+    {
+        if (down)
+        {
+            _scriptButtons.Add(button);
+            _buttonsDownSinceRead.Add(button);
+        }
+        else
+        {
+            _scriptButtons.Remove(button);
+        }
+    }
+
     public void ReadKeys(KeyboardState keyboard)
     {
         HeldKeys.Clear();
@@ -59,16 +78,17 @@ public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = n
         }
     }
 
-    public void WriteActions(Scene? scene, GamePadState pad)
+    public void WriteActions(Scene? scene, GamePadState pad, double frameSeconds = 0)
     {
+        GamePadState padNow = WithScriptPad(pad);
         // While the options window listens for a new binding, the press it takes reaches nothing
         // else; the mapper still sees it held, so it does not fire once bound.
         bool taken = editor is not null && (editor.Capture(HeldKeys.Where(k => !_keysLastWrite.Contains(k)).ToArray())
-            | editor.Capture(PadButtons.Where(b => pad.IsConnected && pad.IsButtonDown(b) && !_padLastWrite.IsButtonDown(b)).ToArray()));
+            | editor.Capture(PadButtons.Where(b => padNow.IsConnected && padNow.IsButtonDown(b) && !_padLastWrite.IsButtonDown(b)).ToArray()));
         _keysLastWrite.Clear();
         _keysLastWrite.UnionWith(HeldKeys);
-        _padLastWrite = pad;
-        IReadOnlyList<GameAction> pressed = _mapper.Update(HeldKeys, pad);
+        _padLastWrite = padNow;
+        IReadOnlyList<GameAction> pressed = _mapper.Update(HeldKeys, padNow, frameSeconds);
         if (taken)
         {
             pressed = [];
@@ -85,6 +105,31 @@ public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = n
         {
             scene.Input.Press(action);
         }
+    }
+
+    /// <summary>The real pad with the script's buttons and stick added; the real pad alone when the script holds nothing.</summary>
+    private GamePadState WithScriptPad(GamePadState pad)
+    {
+        if (_scriptButtons.Count == 0 && _buttonsDownSinceRead.Count == 0 && ScriptStick == NVector2.Zero)
+        {
+            return pad;
+        }
+
+        var buttons = new HashSet<Buttons>(_scriptButtons);
+        buttons.UnionWith(_buttonsDownSinceRead);
+        _buttonsDownSinceRead.Clear();
+        if (pad.IsConnected)
+        {
+            buttons.UnionWith(PadButtons.Where(pad.IsButtonDown));
+        }
+
+        var stick = new Microsoft.Xna.Framework.Vector2(ScriptStick.X, ScriptStick.Y);
+        if (stick == Microsoft.Xna.Framework.Vector2.Zero && pad.IsConnected)
+        {
+            stick = pad.ThumbSticks.Left;
+        }
+
+        return new GamePadState(stick, Microsoft.Xna.Framework.Vector2.Zero, 0f, 0f, [.. buttons]);
     }
 
     /// <summary>One wheel notch is 120 in MonoGame's count; the first read only sets the baseline.</summary>

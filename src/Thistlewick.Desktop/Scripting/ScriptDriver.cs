@@ -4,8 +4,8 @@ using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Desktop.Scripting;
 
-/// <summary>Plays a run script into the game: keys into the input pump, touches straight to
-/// the scene, screenshots and quit back to the window.</summary>
+/// <summary>Plays a run script into the game: keys, pad buttons and the stick into the input
+/// pump, touches and wheel turns straight to the scene, screenshots and quit back to the window.</summary>
 public sealed class ScriptDriver(IReadOnlyList<ScriptEvent> events, InputPump input)
 {
     private readonly ScriptPlayer _player = new(events);
@@ -20,6 +20,15 @@ public sealed class ScriptDriver(IReadOnlyList<ScriptEvent> events, InputPump in
             {
                 case KeyScriptEvent key:
                     input.SetScriptKey(key.Key, key.Down);
+                    break;
+                case PadScriptEvent pad:
+                    input.SetScriptButton(pad.Button, pad.Down);
+                    break;
+                case StickScriptEvent stick:
+                    input.ScriptStick = stick.Tilt;
+                    break;
+                case WheelScriptEvent wheel:
+                    scene?.Input.SendWheel(wheel.Position, wheel.Notches);
                     break;
                 case TouchScriptEvent touch:
                     scene?.Input.SendPointer(touch.Phase, new PointerEvent(0, touch.Position));

@@ -19,3 +19,15 @@ public sealed record ScreenshotScriptEvent(double Seconds, int LineNumber, strin
 
 public sealed record QuitScriptEvent(double Seconds, int LineNumber)
     : ScriptEvent(Seconds, LineNumber);
+
+/// <summary>A gamepad button goes down or up; the button is a MonoGame button name (A, B, Start, DPadDown, ...).</summary>
+public sealed record PadScriptEvent(double Seconds, int LineNumber, Microsoft.Xna.Framework.Input.Buttons Button, bool Down)
+    : ScriptEvent(Seconds, LineNumber);
+
+/// <summary>The gamepad's left stick moves to a tilt (each axis -1..1, y up) and stays there until the next stick line.</summary>
+public sealed record StickScriptEvent(double Seconds, int LineNumber, Vector2 Tilt)
+    : ScriptEvent(Seconds, LineNumber);
+
+/// <summary>The mouse wheel turns by some notches (positive scrolls up) over a canvas point.</summary>
+public sealed record WheelScriptEvent(double Seconds, int LineNumber, float Notches, Vector2 Position)
+    : ScriptEvent(Seconds, LineNumber);

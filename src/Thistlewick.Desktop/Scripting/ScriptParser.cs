@@ -6,8 +6,10 @@ using Thistlewick.Runtime.Input;
 namespace Thistlewick.Desktop.Scripting;
 
 /// <summary>
-/// Reads a run script: one event per line, "at SECONDS key down|up KEY", "at SECONDS touch
-/// down|move|up X Y", "at SECONDS screenshot PATH" or "at SECONDS quit"; '#' starts a comment.
+/// Reads a run script: one event per line, "at SECONDS key down|up KEY", "at SECONDS pad
+/// down|up BUTTON", "at SECONDS stick X Y" (the pad's left stick, -1..1, y up), "at SECONDS touch
+/// down|move|up X Y", "at SECONDS wheel NOTCHES X Y", "at SECONDS screenshot PATH" or
+/// "at SECONDS quit"; '#' starts a comment.
 /// Times must not go backwards, so a script reads in the order it plays. Scripts are small
 /// hand-written files: a line or a file far beyond any real script is refused rather than held.
 /// </summary>
@@ -59,7 +61,7 @@ public static class ScriptParser
 
         if (words.Length < 3 || words[0] != "at")
         {
-            throw Bad("expected 'at SECONDS key|touch|screenshot|quit ...'.");
+            throw Bad("expected 'at SECONDS key|pad|stick|touch|wheel|screenshot|quit ...'.");
         }
 
         if (!double.TryParse(words[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) || !double.IsFinite(seconds) || seconds < 0)
@@ -81,6 +83,32 @@ public static class ScriptParser
                 }
 
                 return new KeyScriptEvent(seconds, number, key, words[3] == "down");
+            case "pad":
+                if (words.Length != 5 || words[3] is not ("down" or "up"))
+                {
+                    throw Bad("expected 'pad down|up BUTTON'.");
+                }
+
+                if (!Enum.TryParse(words[4], ignoreCase: false, out Buttons button) || !Enum.IsDefined(button) || int.TryParse(words[4], out _))
+                {
+                    throw Bad($"'{words[4]}' is not a gamepad button name (for example A, B, Start, DPadDown).");
+                }
+
+                return new PadScriptEvent(seconds, number, button, words[3] == "down");
+            case "stick":
+                if (words.Length != 5 || !TryCoordinate(words[3], out float sx) || !TryCoordinate(words[4], out float sy) || Math.Abs(sx) > 1 || Math.Abs(sy) > 1)
+                {
+                    throw Bad("expected 'stick X Y', each between -1 and 1 (y up).");
+                }
+
+                return new StickScriptEvent(seconds, number, new Vector2(sx, sy));
+            case "wheel":
+                if (words.Length != 6 || !TryCoordinate(words[3], out float notches) || !TryCoordinate(words[4], out float wx) || !TryCoordinate(words[5], out float wy))
+                {
+                    throw Bad("expected 'wheel NOTCHES X Y' (positive notches scroll up).");
+                }
+
+                return new WheelScriptEvent(seconds, number, notches, new Vector2(wx, wy));
             case "touch":
                 PointerPhase? phase = words.Length == 6 ? words[3] switch
                 {

@@ -17,6 +17,9 @@ public sealed partial class MainPlayerController
 
     protected override void OnPhysicsStep(float dt) => Parts.Motion.Step();
 
+    /// <summary>The pause catches the hero mid-stride: he stands, and his footsteps stop with him.</summary>
+    protected override void OnWorldPaused() => Parts.Motion.MoveChar(stop: true);
+
     protected override void OnContactBegin(Collider other) => Parts.Zones.Enter(other.Tag);
 
     protected override void OnContactStay(Collider other) => Parts.Zones.Enter(other.Tag);

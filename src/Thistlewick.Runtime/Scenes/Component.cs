@@ -56,6 +56,10 @@ public abstract class Component
     /// (the key that closes the pause menu, the focus of its buttons).</summary>
     protected internal virtual bool RunsWhileWorldPaused => false;
 
+    /// <summary>Once when the world pauses, for components that then stand still: stop what would
+    /// go on by itself meanwhile (a looping footstep sound, a velocity).</summary>
+    protected internal virtual void OnWorldPaused() { }
+
     protected internal virtual void OnCreate() { }
     protected internal virtual void OnFirstFrame() { }
     protected internal virtual void OnPhysicsStep(float dt) { }

@@ -156,7 +156,23 @@ public sealed class Scene
     }
 
     /// <summary>Pauses the world until every holder has released it; holding twice with one holder counts once.</summary>
-    public void HoldWorld(object holder) => _worldHolds.Add(holder);
+    public void HoldWorld(object holder)
+    {
+        bool wasPaused = IsWorldPaused;
+        _worldHolds.Add(holder);
+        if (wasPaused)
+        {
+            return;
+        }
+
+        foreach (Component c in _components.ToList())
+        {
+            if (c.Created && c.IsActive && !WorldPause.KeepsRunning(c))
+            {
+                c.OnWorldPaused();
+            }
+        }
+    }
 
     public void ReleaseWorld(object holder) => _worldHolds.Remove(holder);
 

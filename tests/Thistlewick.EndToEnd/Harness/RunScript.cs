@@ -27,6 +27,14 @@ public sealed class RunScript
         Add(seconds, $"touch down {Number(canvasPoint.X)} {Number(canvasPoint.Y)}")
             .Add(seconds + TapHold, $"touch up {Number(canvasPoint.X)} {Number(canvasPoint.Y)}");
 
+    /// <summary>Holds a gamepad button (MonoGame's name: A, B, Start, DPadDown, ...) from <paramref name="seconds"/> for <paramref name="duration"/>.</summary>
+    public RunScript HoldButton(double seconds, string button, double duration) =>
+        Add(seconds, $"pad down {button}").Add(seconds + duration, $"pad up {button}");
+
+    /// <summary>Tilts the gamepad's left stick (y up) for <paramref name="duration"/>, then lets it go back to the middle.</summary>
+    public RunScript TiltStick(double seconds, Vector2 tilt, double duration) =>
+        Add(seconds, $"stick {Number(tilt.X)} {Number(tilt.Y)}").Add(seconds + duration, "stick 0 0");
+
     public RunScript Screenshot(double seconds, string path) => Add(seconds, $"screenshot {path}");
 
     public RunScript Quit(double seconds) => Add(seconds, "quit");

@@ -39,15 +39,15 @@ public static class SavedProgress
         }
     }
 
-    /// <summary>An integer the game saved, read after the run has closed the file; null when the key is not there.</summary>
-    public static int? ReadInt(string dataDir, string key)
+    /// <summary>A whole number the game stored, or null when the key is absent (the game then uses its default).</summary>
+    public static long? ReadInt(string dataDir, string key)
     {
-        var builder = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataDir, "save.db"), Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        var builder = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataDir, "save.db"), Pooling = false, Mode = SqliteOpenMode.ReadOnly };
         using var connection = new SqliteConnection(builder.ToString());
         connection.Open();
         using SqliteCommand select = connection.CreateCommand();
-        select.CommandText = "SELECT value FROM entries WHERE key = $key AND kind = 'int'";
+        select.CommandText = "SELECT value FROM entries WHERE key = $key";
         select.Parameters.AddWithValue("$key", key);
-        return select.ExecuteScalar() is long value ? (int)value : null;
+        return select.ExecuteScalar() is { } value and not DBNull ? Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture) : null;
     }
 }

@@ -17,9 +17,9 @@ public sealed class AutoplayTests
         run.Play(new RunScript().Screenshot(PlayFor, farm).Quit(PlayFor + 0.1), "--autoplay").ShouldSucceed();
 
         // Wood and stone are the materials 5 and 7; the home farm holds six of one and seven of the other.
-        int wood = SavedProgress.ReadInt(run.DataDir, "Mat5") ?? 0, stone = SavedProgress.ReadInt(run.DataDir, "Mat7") ?? 0;
+        long wood = SavedProgress.ReadInt(run.DataDir, "Mat5") ?? 0, stone = SavedProgress.ReadInt(run.DataDir, "Mat7") ?? 0;
         Assert.True(wood + stone >= 6, $"after {PlayFor} s of autoplay the save holds {wood} wood and {stone} stone\n{run.ReadLog()}");
-        Assert.Equal(1, SavedProgress.ReadInt(run.DataDir, "First"));
+        Assert.Equal(1L, SavedProgress.ReadInt(run.DataDir, "First"));
 
         Picture picture = Picture.Load(farm);
         int ground = picture.CountNear(FarmLook.GroundBand, FarmLook.Ground, tolerance: 12);

@@ -63,6 +63,26 @@ public sealed class ActionMapperTests
     }
 
     [Fact]
+    public void A_held_direction_repeats_its_navigation_press_after_a_pause_but_the_action_keys_never_repeat()
+    {
+        var mapper = new ActionMapper(InputBindings.Defaults());
+        var held = new HashSet<Keys> { Keys.Down, Keys.Space };
+        var presses = new List<GameAction>();
+        for (int frame = 0; frame < 38; frame++)
+        {
+            // 38 frames of 20 ms: the press, then repeats at 0.4, 0.5, 0.6 and 0.7 s.
+            presses.AddRange(mapper.Update(held, NoPad, 0.02));
+        }
+
+        Assert.Equal(5, presses.Count(p => p == GameAction.NavigateDown));
+        Assert.Equal(1, presses.Count(p => p == GameAction.Action));
+        // Let go and press again: one press at once, and the wait before repeating starts over.
+        Assert.Empty(mapper.Update(new HashSet<Keys>(), NoPad, 0.02));
+        Assert.Equal([GameAction.NavigateDown], mapper.Update(new HashSet<Keys> { Keys.Down }, NoPad, 0.02));
+        Assert.Empty(mapper.Update(new HashSet<Keys> { Keys.Down }, NoPad, 0.3));
+    }
+
+    [Fact]
     public void Rebound_keys_replace_the_defaults()
     {
         InputBindings bindings = InputBindings.Defaults();
@@ -129,6 +149,31 @@ public sealed class InputPumpTests
         pump.ReadKeys(default);
         pump.WriteActions(game.Scene, default);
         Assert.Empty(game.Scene.Input.PressedThisStep);
+    }
+
+    [Fact]
+    public void Script_pad_buttons_and_the_stick_drive_the_actions_and_the_walk_like_a_real_pad()
+    {
+        var pump = new InputPump(InputBindings.Defaults());
+        var game = new TestGame();
+        game.Build(_ => { });
+
+        pump.SetScriptButton(Buttons.A, down: true);
+        pump.SetScriptButton(Buttons.A, down: false);
+        pump.ScriptStick = new Vector2(0, -1);
+        pump.ReadKeys(default);
+        pump.WriteActions(game.Scene, default);
+
+        Assert.Equal([GameAction.Action, GameAction.Confirm, GameAction.NavigateDown], game.Scene.Input.PressedThisStep);
+        Assert.Equal(new Vector2(0, -1), game.Scene.Input.Move);
+
+        game.Step();
+        pump.ScriptStick = Vector2.Zero;
+        pump.SetScriptButton(Buttons.Start, down: true);
+        pump.ReadKeys(default);
+        pump.WriteActions(game.Scene, default);
+        Assert.Equal([GameAction.Back], game.Scene.Input.PressedThisStep);
+        Assert.Equal(Vector2.Zero, game.Scene.Input.Move);
     }
 
     [Fact]

@@ -19,6 +19,10 @@ public sealed class ScriptParserTests
             at 1.25 touch move 110 200
             at 1.5 touch up 110 200
             at 2 screenshot /tmp/shot one.png
+            at 2.5 pad down DPadDown
+            at 2.6 pad up A
+            at 2.7 stick -0.5 1
+            at 2.8 wheel -2 640 360
             at 3 quit
             """;
 
@@ -32,7 +36,11 @@ public sealed class ScriptParserTests
                 new TouchScriptEvent(1.25, 6, PointerPhase.Move, new Vector2(110, 200)),
                 new TouchScriptEvent(1.5, 7, PointerPhase.Up, new Vector2(110, 200)),
                 new ScreenshotScriptEvent(2, 8, "/tmp/shot one.png"),
-                new QuitScriptEvent(3, 9),
+                new PadScriptEvent(2.5, 9, Buttons.DPadDown, true),
+                new PadScriptEvent(2.6, 10, Buttons.A, false),
+                new StickScriptEvent(2.7, 11, new Vector2(-0.5f, 1)),
+                new WheelScriptEvent(2.8, 12, -2, new Vector2(640, 360)),
+                new QuitScriptEvent(3, 13),
             ],
             events);
     }
@@ -50,6 +58,11 @@ public sealed class ScriptParserTests
     [InlineData("at 1 screenshot", "expected 'screenshot PATH'")]
     [InlineData("at 1 quit now", "takes nothing after it")]
     [InlineData("at 1 dance", "unknown event 'dance'")]
+    [InlineData("at 1 pad press A", "expected 'pad down|up BUTTON'")]
+    [InlineData("at 1 pad down Jump", "'Jump' is not a gamepad button name")]
+    [InlineData("at 1 stick 2 0", "expected 'stick X Y'")]
+    [InlineData("at 1 stick 0", "expected 'stick X Y'")]
+    [InlineData("at 1 wheel up 1 2", "expected 'wheel NOTCHES X Y'")]
     public void A_malformed_line_is_refused_with_its_number_and_text(string bad, string reason)
     {
         string script = "# first\nat 0 key down D\n" + bad + "\n";

@@ -6,6 +6,7 @@ using Thistlewick.Game.Screens.TouchControls;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -69,7 +70,9 @@ public static class ConfigWindowRig
             m_LOG = log,
         });
 
-        // The in-game settings are the pause menu: the world stands still behind them.
+        // The in-game settings are the pause menu: the world stands still behind them. The keys
+        // start on the music volume, the setting most often come for.
+        w.Window.Add(new FocusScope { FirstFocus = () => w.Music.Owner });
         var toggle = w.Window.Add(new WindowToggle { ToggleName = ConfigWindow.ToggleName, PausesWorld = true });
         toggle.BindOpen(config, nameof(ConfigWindow.PUB_Open)).BindClose(config, nameof(ConfigWindow.PUB_Close));
         Wire(scene, w, config, toggle, log);

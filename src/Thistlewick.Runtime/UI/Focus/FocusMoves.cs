@@ -3,11 +3,18 @@ using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Runtime.UI.Focus;
 
-/// <summary>Where a direction key takes the focus: to the nearest control lying that way, the
-/// cross distance weighing double so a straight neighbour beats a diagonal one; with none that
-/// way, to the previous (up, left) or next (down, right) control of the order.</summary>
+/// <summary>
+/// Where a direction key takes the focus: to the nearest control lying wholly that way, by the
+/// gap between the two rectangles, a sideways gap weighing double. Left and right stay within a
+/// row (the rectangles must share some height), so the end of a row keeps the focus; up and
+/// down may go to any control above or below, and with none there step to the previous or next
+/// control of the order, so a column never traps the focus.
+/// </summary>
 internal static class FocusMoves
 {
+    /// <summary>Pixels two rectangles may overlap and still count as lying one beyond the other.</summary>
+    private const float Overlap = 2f;
+
     public static int Step(IReadOnlyList<SceneObject> order, int from, Vector2 direction)
     {
         if (order.Count == 0)
@@ -20,29 +27,18 @@ internal static class FocusMoves
             return 0;
         }
 
-        Vector2 origin = Centre(order[from]);
-        var across = new Vector2(-direction.Y, direction.X);
+        UiBounds origin = Box(order[from]);
+        bool vertical = direction.Y != 0;
         int best = -1;
         float bestScore = float.MaxValue;
         for (int i = 0; i < order.Count; i++)
         {
-            if (i == from)
+            if (i == from || Score(origin, Box(order[i]), direction, vertical) is not { } score || score >= bestScore)
             {
                 continue;
             }
 
-            Vector2 offset = Centre(order[i]) - origin;
-            float along = Vector2.Dot(offset, direction);
-            if (along <= 1f)
-            {
-                continue;
-            }
-
-            float score = along + (2f * MathF.Abs(Vector2.Dot(offset, across)));
-            if (score < bestScore)
-            {
-                (best, bestScore) = (i, score);
-            }
+            (best, bestScore) = (i, score);
         }
 
         if (best >= 0)
@@ -50,13 +46,35 @@ internal static class FocusMoves
             return best;
         }
 
-        bool backwards = direction.X < 0 || direction.Y < 0;
-        return Math.Clamp(from + (backwards ? -1 : 1), 0, order.Count - 1);
+        return vertical ? Math.Clamp(from + (direction.Y < 0 ? -1 : 1), 0, order.Count - 1) : from;
     }
 
-    private static Vector2 Centre(SceneObject obj)
+    private static float? Score(UiBounds from, UiBounds to, Vector2 direction, bool vertical)
     {
-        UiBounds box = obj.Require<UiRect>().Bounds;
-        return new Vector2((box.Left + box.Right) / 2f, (box.Top + box.Bottom) / 2f);
+        float along = direction switch
+        {
+            { Y: > 0 } => to.Top - from.Bottom,
+            { Y: < 0 } => from.Top - to.Bottom,
+            { X: > 0 } => to.Left - from.Right,
+            _ => from.Left - to.Right,
+        };
+        if (along < -Overlap)
+        {
+            return null;
+        }
+
+        float side = vertical ? Gap(from.Left, from.Right, to.Left, to.Right) : Gap(from.Top, from.Bottom, to.Top, to.Bottom);
+        if (!vertical && side > 0f)
+        {
+            return null;
+        }
+
+        return MathF.Max(0f, along) + (2f * side);
     }
+
+    /// <summary>The distance between two intervals, 0 when they overlap.</summary>
+    private static float Gap(float startA, float endA, float startB, float endB) =>
+        MathF.Max(0f, MathF.Max(startB - endA, startA - endB));
+
+    private static UiBounds Box(SceneObject obj) => obj.Require<UiRect>().Bounds;
 }

@@ -9,7 +9,8 @@ namespace Thistlewick.Runtime.UI.Focus;
 /// <summary>
 /// The keyboard and gamepad side of the window stack. While a window is open it owns the keys:
 /// the direction presses and Tab move the focus over the top window's controls
-/// (<see cref="FocusOrder"/>), left and right move a focused slider, and Confirm or Action press
+/// (<see cref="FocusOrder"/>), up and down past the last control scroll the window's list, left
+/// and right move a focused slider, and Confirm or Action press
 /// the focused control; all of them are taken, so none reaches the hero behind the window (Tab,
 /// which also opens the bag, counts as a focus move there). With no window open, a screen marked
 /// <see cref="FocusScope.WhenNoWindowIsOpen"/> (the title) gets the same, and otherwise every key
@@ -71,12 +72,31 @@ public sealed class UiFocusRouter : Component
             return;
         }
 
+        // Most steps press nothing: then a focus that can still be held needs no new order.
+        if (!AnyFocusKey(Scene.Input) && Focused is { } held && held.IsBelow(scope) && FocusOrder.CanTakeFocus(held))
+        {
+            return;
+        }
+
         IReadOnlyList<SceneObject> order = OrderOf(scope);
         Focused = StillThere(order) ?? FirstFocus(scope, order);
         if (top is not null || Focused is not null)
         {
             TakeKeys(order);
         }
+    }
+
+    private static bool AnyFocusKey(InputState input)
+    {
+        foreach (GameAction action in input.PressedThisStep)
+        {
+            if (action is not (GameAction.Back or GameAction.OpenBag))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void TakeKeys(IReadOnlyList<SceneObject> order)
@@ -115,7 +135,15 @@ public sealed class UiFocusRouter : Component
         }
 
         int from = Focused is null ? -1 : IndexOf(order, Focused);
-        MoveTo(order, FocusMoves.Step(order, from, direction));
+        int to = FocusMoves.Step(order, from, direction);
+        if (to == from && direction.Y != 0 && ScopeRoot is not null && ShownList(ScopeRoot) is { } list)
+        {
+            // Nothing further that way: the keys scroll the window's list instead (the log has no rows to focus).
+            list.ScrollBy(direction.Y < 0 ? UiPointerRouter.WheelStep : -UiPointerRouter.WheelStep);
+            return;
+        }
+
+        MoveTo(order, to);
     }
 
     private void MoveTo(IReadOnlyList<SceneObject> order, int index)
@@ -202,6 +230,30 @@ public sealed class UiFocusRouter : Component
 
     private static IReadOnlyList<SceneObject> OrderOf(SceneObject scope) =>
         scope.Get<FocusScope>()?.Order?.Invoke().Where(FocusOrder.CanTakeFocus).ToList() ?? FocusOrder.Collect(scope);
+
+    /// <summary>The first list shown in a window (the bag shows one of its three at a time).</summary>
+    private static ScrollView? ShownList(SceneObject obj)
+    {
+        if (!obj.ActiveSelf)
+        {
+            return null;
+        }
+
+        if (obj.Get<ScrollView>() is { } own)
+        {
+            return own;
+        }
+
+        foreach (SceneObject child in obj.Children)
+        {
+            if (ShownList(child) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     private static void KeepInView(SceneObject control)
     {

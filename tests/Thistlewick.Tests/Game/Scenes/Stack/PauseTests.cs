@@ -51,6 +51,36 @@ public sealed class PauseTests
         f.RunUntil(() => !sequencer.m_NexFloorDoor!.ActiveSelf, limitSeconds: 5);
     }
 
+    [Fact]
+    public void The_pause_stops_the_walking_heros_footsteps_and_he_walks_on_after_it()
+    {
+        var f = new MainWindowsFixture();
+        Thistlewick.Runtime.Audio.AudioSource steps = f.Scene.Find("Footsteps")!.Require<Thistlewick.Runtime.Audio.AudioSource>();
+        f.Scene.Input.Move = new Vector2(1, 0);
+        f.Run(0.3);
+        Assert.True(steps.IsPlaying);
+
+        f.PressBack();
+        f.Run(1);
+        Assert.False(steps.IsPlaying);
+
+        f.PressBack();
+        f.Run(0.3);
+        Assert.True(steps.IsPlaying);
+    }
+
+    [Fact]
+    public void The_pause_menus_own_buttons_keep_working_its_title_button_leaves_for_the_title()
+    {
+        var f = new MainWindowsFixture();
+        f.PressBack();
+        Assert.True(f.Scene.IsWorldPaused);
+
+        f.Button("ConfigTitleButton").Click();
+
+        f.RunUntil(() => f.Scene.Name == "Title", limitSeconds: 5);
+    }
+
     private static int HeroFullHearts(MainWindowsFixture f) => f.Hero.m_HPBody.Length * Thistlewick.Game.Hero.MainPlayerController.m_PICE_MAX_HP;
 
     private static List<MonsterController> EnterFloorOne(MainWindowsFixture f)

@@ -73,17 +73,21 @@ public sealed class WindowStackTests
     public void The_top_window_takes_the_pointer_where_two_windows_overlap()
     {
         var f = new MainWindowsFixture();
+        // The start-up's loading image covers the screen (and the pointer) for its first seconds.
+        f.RunUntil(() => f.Scene.Find("LoadImage") is null, limitSeconds: 10);
         f.Kit.TurnOn(Thistlewick.Game.Crafting.KoubouWindow.ToggleName);
         f.Step();
         OpenAsThePlayerWould(f, Bag);
         f.Step();
         SceneObject bag = f.Scene.Find(Bag)!;
-        UiBounds box = bag.GetInChildren<UiRect>()!.Bounds;
+        // The bag's first food row lies where the workshop's rows are too.
+        UiBounds box = f.Scene.Find("Food0")!.Require<UiRect>().Bounds;
         var middle = new System.Numerics.Vector2((box.Left + box.Right) / 2, (box.Top + box.Bottom) / 2);
 
         var handler = (Component?)f.Scene.ComponentsOf<UiPointerRouter>().Single().HandlerAt(middle);
 
-        Assert.True(handler is null || handler.Owner.IsBelow(bag) || handler.Owner == bag, $"A press in the bag reached {handler?.Owner.Name}.");
+        Assert.NotNull(handler);
+        Assert.True(handler.Owner.IsBelow(bag), $"A press in the bag reached {handler.Owner.Name}.");
     }
 
     private static void OpenAsThePlayerWould(MainWindowsFixture f, string window)
