@@ -86,7 +86,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             Diagnostics = log,
             Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(_fonts),
-            Controls = BindingNames.For(_context.Bindings),
+            CurrentControls = () => BindingNames.For(_context.Bindings),
             Options = PlayerOptionsLink.Open(_context),
             Bindings = _bindingsEditor,
             Notices = new HostNotices(prepared.WaitForSave().Notice),
