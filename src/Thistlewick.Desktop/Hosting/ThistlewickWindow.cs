@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
-using Thistlewick.Desktop.Ads;
+using Thistlewick.Desktop.Autoplay;
 using Thistlewick.Desktop.Audio;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
@@ -8,11 +8,9 @@ using Thistlewick.Desktop.Platform;
 using Thistlewick.Desktop.Rendering;
 using Thistlewick.Desktop.Scripting;
 using Thistlewick.Desktop.Text;
-using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -37,6 +35,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private MonoGameDrawSink? _sink;
     private CanvasPresenter? _presenter;
     private GameHost? _host;
+    private AutoplayDriver? _autoplay;
     private KeyboardState _lastKeyboard;
     private int _framesDrawn;
     private long _stepsRun;
@@ -50,6 +49,9 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _input = new InputPump(context.Bindings, _bindingsEditor);
         _script = new ScriptDriver(context.Script, _input);
         _debugKeys = new DebugKeys(context.Options.DebugKeys);
+        // The title is built on a worker while MonoGame makes the window and its device.
+        BindingsEditor bindings = _bindingsEditor;
+        context.Prepared.BeginFirstScene(() => FirstScene.Build(context, bindings));
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Letterbox.CanvasWidth,
@@ -75,24 +77,12 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _audio = prepared.Audio.GetAwaiter().GetResult();
         _fonts = prepared.Fonts.GetAwaiter().GetResult();
         _sink = new MonoGameDrawSink(GraphicsDevice, prepared.Atlas.GetAwaiter().GetResult(), _fonts, log);
-        var clock = new SystemWallClock();
-        var services = new GameServices
+        _host = prepared.WaitForFirstScene() ?? throw new InvalidOperationException("The window only runs once the save is open.");
+        if (_context.Options.Autoplay)
         {
-            Store = prepared.WaitForStore() ?? throw new InvalidOperationException("The window only runs once the save is open."),
-            Clock = clock,
-            Random = new SeededRandom(unchecked((int)clock.Now.Ticks)),
-            Audio = _audio,
-            Platform = new DesktopPlatformServices(_context.Os, log),
-            Diagnostics = log,
-            Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
-            TextMeasurer = new FontTextMeasurer(_fonts),
-            CurrentControls = () => BindingNames.For(_context.Bindings),
-            Options = PlayerOptionsLink.Open(_context),
-            Bindings = _bindingsEditor,
-            Notices = new HostNotices(prepared.WaitForSave().Notice),
-        };
-        _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
-        _host.LoadNow(ThistlewickGame.FirstScene);
+            _autoplay = new AutoplayDriver(log);
+            _autoplay.Attach(_host);
+        }
     }
 
     protected override void Update(GameTime gameTime)
@@ -111,8 +101,10 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _input.ReadKeys(keyboard);
         _debugKeys.Update(_input.HeldKeys, scene);
         _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated);
+        GamePadState pad = GamePad.GetState(PlayerIndex.One);
+        _autoplay?.WatchForPlayer(keyboard, Mouse.GetState(), pad);
         // Scripted runs take one step per frame, so held keys repeat on the step clock there too.
-        _input.WriteActions(scene, GamePad.GetState(PlayerIndex.One), automated ? Scene.FixedStep : gameTime.ElapsedGameTime.TotalSeconds);
+        _input.WriteActions(scene, pad, automated ? Scene.FixedStep : gameTime.ElapsedGameTime.TotalSeconds);
         if (automated)
         {
             _host.StepOnce();
@@ -123,7 +115,13 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             _stepsRun += _host.Advance(gameTime.ElapsedGameTime.TotalSeconds);
         }
 
-        (_audio as MonoGameAudioBackend)?.Update();
+        // Music is fed (and a track still to be made starts rendering) from the second frame
+        // on: the first frame waits on nothing it does not draw.
+        if (_framesDrawn > 0)
+        {
+            (_audio as MonoGameAudioBackend)?.Update();
+        }
+
         base.Update(gameTime);
     }
 
@@ -139,6 +137,11 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _sink.EndFrame();
         int batches = _sink.BatchesThisFrame + _presenter.Present();
         _framesDrawn++;
+        if (_framesDrawn == 1)
+        {
+            _context.Prepared.RenderTheRestOfTheSounds();
+        }
+
         // The device counts draws since its last present, which comes right after this.
         if (_context.Options.Stats && _stats.Add(gameTime.ElapsedGameTime.TotalSeconds, batches, (int)GraphicsDevice.Metrics.DrawCount) is { } line)
         {
@@ -166,6 +169,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         if (_context.Options.Stats)
         {
             _context.Log.Info(_stats.Summary());
+            _context.Log.Info(MemoryStats.Line());
         }
 
         base.OnExiting(sender, args);
