@@ -29,7 +29,7 @@ public sealed class DungeonPlayer(DungeonRoomMap room, AutoplayHands hands, Walk
     {
         Scene scene = view.Scene;
         Vector2 at = view.HeroPosition;
-        DungeonSequencer? sequencer = scene.ComponentsOf<MonsterManager>().FirstOrDefault();
+        DungeonSequencer? sequencer = view.Dungeon;
         if (sequencer is null)
         {
             return;

@@ -45,7 +45,7 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
             }
         }
 
-        if (view.Scene.ComponentsOf<Dungeon.MonsterManager>().FirstOrDefault() is { } dungeon && DungeonPlayer.ShownFloor(dungeon) is int floor and > 0
+        if (view.Dungeon is { } dungeon && DungeonPlayer.ShownFloor(dungeon) is int floor and > 0
             && dungeon.m_FloorCountBody is { ActiveInHierarchy: true } && floor % 5 == 0)
         {
             Reach($"floor {floor}");
@@ -62,7 +62,7 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
 
     /// <summary>A gate is open once its barrier has left the field.</summary>
     private static bool IsOpen(ScreenView view, string gateKey) =>
-        view.Scene.ComponentsOf<Field.EventController>().FirstOrDefault(g => g.m_EventKey == gateKey) is { } gate && !gate.Owner.ActiveInHierarchy;
+        view.FieldEvents.FirstOrDefault(g => g.m_EventKey == gateKey) is { } gate && !gate.Owner.ActiveInHierarchy;
 
     private void Reach(string name)
     {

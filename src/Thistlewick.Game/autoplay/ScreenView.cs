@@ -1,5 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Ads;
+using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -18,6 +20,8 @@ public sealed class ScreenView(Scene scene)
     private readonly AdCard[] _cards = [.. scene.ComponentsOf<AdCard>()];
     private readonly ToggleKit _windows = ToggleKit.For(scene);
     private MainPlayerController? _hero;
+    private EventController[] _fieldEvents = [];
+    private MonsterManager? _dungeon;
 
     public Scene Scene { get; } = scene;
 
@@ -35,6 +39,17 @@ public sealed class ScreenView(Scene scene)
     public MainPlayerController? Hero => _hero is { IsDestroyed: false } ? _hero : _hero = Scene.FindWithTag("Player")?.Get<MainPlayerController>();
 
     public Vector2 HeroPosition => Hero?.Owner.Position ?? Vector2.Zero;
+
+    /// <summary>
+    /// The field's events (the gates among them). They are built with the scene and only hidden
+    /// when done, so once found they are kept: searching the scene's thousands of components
+    /// several times a second was a fifth of a headless step.
+    /// </summary>
+    public IEnumerable<EventController> FieldEvents =>
+        (_fieldEvents.Length > 0 ? _fieldEvents : _fieldEvents = [.. Scene.ComponentsOf<EventController>()]).Where(e => !e.IsDestroyed);
+
+    /// <summary>The dungeon's floor sequencer (its floor counter and monsters), kept once found.</summary>
+    public MonsterManager? Dungeon => _dungeon is { IsDestroyed: false } ? _dungeon : _dungeon = Scene.ComponentsOf<MonsterManager>().FirstOrDefault();
 
     /// <summary>The buttons a touch would press right now, under the given object (the whole scene when null).</summary>
     public IEnumerable<Button> PressableButtons(SceneObject? under = null) =>
