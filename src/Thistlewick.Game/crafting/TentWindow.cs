@@ -2,6 +2,7 @@ using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Koubou;
 using Thistlewick.Game.Crafting.Tent;
+using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
@@ -104,7 +105,7 @@ public sealed class TentWindow : Component
         MakeFade();
         m_have -= WoolCost;
         Wool.Write(Store, m_have);
-        TentRegrowth.GrowEveryNode(Scene);
+        FieldRegrowth.GrowEveryNode(Scene);
         Heal();
         PlaySleep();
         PUB_Open();

@@ -1,6 +1,5 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
@@ -48,7 +47,7 @@ public sealed partial class MonsterController : Component
 
     public Tween? m_tweener;
     public MainPlayerController? m_PLC;
-    public LogWindow? m_LOG;
+    public IMessageLog? m_LOG;
 
     /// <summary>The floor group's manager; reached through <see cref="FloorGroupLink"/>.</summary>
     public Component? m_FLRmng;

@@ -1,4 +1,3 @@
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Audio;
@@ -62,7 +61,7 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         Scene scene = hero.Scene;
         hero.m_MonsterMang = scene.Find("MonsterManager");
         hero.m_UraMonsterMang = scene.Find("UraMonsterManager");
-        hero.m_LOG = scene.Find("LogWindow")?.Get<LogWindow>();
+        hero.m_LOG = scene.Find("LogWindow")?.Get<IMessageLog>();
         hero.m_Nife = scene.Find("ArmHaveNife");
         hero.m_Axe = scene.Find("ArmHaveAxe");
         hero.m_Hammer = scene.Find("ArmHaveHammer");

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
@@ -15,7 +14,7 @@ internal sealed class MonsterSetup(MonsterController monster)
     {
         Scene scene = monster.Scene;
         monster.m_PLC = scene.FindWithTag(MonsterTags.Player)?.Get<MainPlayerController>();
-        monster.m_LOG = scene.Find(MonsterTags.LogWindow)?.Get<LogWindow>();
+        monster.m_LOG = scene.Find(MonsterTags.LogWindow)?.Get<IMessageLog>();
         FindFloorManager();
         monster.m_HPColor = FillOf(monster.m_HPGage?.Owner);
         monster.m_lang = LanguageIndex.Read(monster.Store);

@@ -86,9 +86,11 @@ public static class MainScene
         ReviewWindowRig.Build(scene, canvases.Windows);
         EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay);
         ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor);
-        TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
+        TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
+        ads.Manager.VideoRestEarned = tent.Window.PUB_MovieBreak;
         GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager);
         ads.Manager.m_ActionObj = hero.Owner;
+        ads.Manager.RetryAdFinished = hero.PUB_Retry;
         NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
         log.Written += heroNotice.PUB_Show;
         NoticeRig.ScreenNotice(scene);

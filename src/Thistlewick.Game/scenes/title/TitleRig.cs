@@ -100,6 +100,7 @@ public static class TitleRig
             WindowCaptions.Set(soundLabel, HudWords.Sound[lang], lang);
         };
         ads.Manager.m_ActionObj = manager.Owner;
+        ads.Manager.StartAdFinished = manager.PUB_GameStart;
         start.Clicked += _ => ads.Manager.BTN_ShowInterstitial(AppLovinManager.GAME_START_AD);
         language.Bind(manager, nameof(TitleManager.BTN_LanguageChange));
         mail.Bind(manager, nameof(TitleManager.BTN_sendMail));
