@@ -11,7 +11,7 @@ namespace Thistlewick.Game.Crafting;
 /// dungeon. Opening is what grants it — the ownership key is written before anything shows —
 /// but it is not put on here; the item bag does that. Confirming the mask sends the hero home.
 /// </summary>
-public sealed partial class GetNewItemWindow : Component
+public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskReward
 {
     public const string ObjectName = "GetNewItemWindow";
     public const int MantMode = 0;

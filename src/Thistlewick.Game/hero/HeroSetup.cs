@@ -12,7 +12,7 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
 {
     public const string JoystickName = "Fixed Floating Joystick";
     public const string RewardWindowName = "GetNewItemWindow";
-    public const string OpenMantleReward = "PUB_OpenGetMant";
+    public const string OpenMantleReward = nameof(IMantleReward.PUB_OpenGetMant);
 
     public void Run()
     {
@@ -91,12 +91,10 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
             return;
         }
 
-        foreach (Component component in window.Components)
+        if (window.Get<IMantleReward>() is { } reward)
         {
-            if (component.Invoke(OpenMantleReward))
-            {
-                return;
-            }
+            reward.PUB_OpenGetMant();
+            return;
         }
 
         hero.Services.Diagnostics.Warn($"'{RewardWindowName}' has no {OpenMantleReward}; the mantle reward waits for the next start.");

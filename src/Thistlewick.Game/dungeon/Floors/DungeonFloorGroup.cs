@@ -10,7 +10,7 @@ namespace Thistlewick.Game.Dungeon.Floors;
 /// winning the whole dungeon does. The count is only tested when a monster dies, so a floor
 /// without monsters never opens its door.
 /// </summary>
-public abstract class DungeonFloorGroup : Component
+public abstract class DungeonFloorGroup : Component, IMonsterFloor
 {
     public SceneObject?[] m_Monsters = [];
     public SceneObject? m_NextFloorDoor;

@@ -1,3 +1,5 @@
+using Thistlewick.Game.Core;
+
 namespace Thistlewick.Game.Dungeon.Floors;
 
 /// <summary>The scene names, tags and window toggles the dungeon's floors and stairs look for.</summary>
@@ -13,6 +15,6 @@ public static class DungeonNames
     public const string EndingWindow = "EndingWindow";
     public const string StaminaBar = "StaminaBar";
     public const string RewardWindow = "GetNewItemWindow";
-    public const string OpenMaskReward = "PUB_OpenGetMask";
-    public const string MonsterInit = "PUB_Init";
+    public const string OpenMaskReward = nameof(IMaskReward.PUB_OpenGetMask);
+    public const string MonsterInit = nameof(IFloorMonster.PUB_Init);
 }

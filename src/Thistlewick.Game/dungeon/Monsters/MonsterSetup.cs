@@ -28,11 +28,11 @@ internal sealed class MonsterSetup(MonsterController monster)
         SceneObject? floorGroup = monster.MonsterObject.Parent;
         if (monster.m_UraDangeonFlg)
         {
-            monster.m_UraFLRmng = FloorGroupLink.Find(floorGroup, FloorGroupLink.UraFloorManagerName);
+            monster.m_UraFLRmng = FloorGroupLink.Find(floorGroup);
             return;
         }
 
-        monster.m_FLRmng = FloorGroupLink.Find(floorGroup, FloorGroupLink.FloorManagerName);
+        monster.m_FLRmng = FloorGroupLink.Find(floorGroup);
         monster.m_Outline = monster.Owner.Get<OutlineHighlighter>();
         monster.m_Outline?.Off();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Scenes.Main;
@@ -22,7 +23,7 @@ public sealed class LogLines(LogWindow log)
 }
 
 /// <summary>Stands in for the reward window: counts the mantle openings.</summary>
-public sealed class FakeRewardWindow : Component
+public sealed class FakeRewardWindow : Component, IMantleReward
 {
     public int MantleOpenings { get; private set; }
 
