@@ -13,7 +13,7 @@ namespace Thistlewick.Game.Crafting;
 /// </summary>
 public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskReward
 {
-    public const string ObjectName = "GetNewItemWindow";
+    public const string ObjectName = SceneNames.RewardWindow;
     public const int MantMode = 0;
     public const int MaskMode = 1;
 
@@ -44,7 +44,7 @@ public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskRe
     protected override void OnCreate()
     {
         m_lang = LanguageIndex.Read(Store);
-        m_PLC = Scene.FindWithTag("Player")?.Get<MainPlayerController>();
+        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
     }
 
     private void Grant(IntKey owned, int mode)

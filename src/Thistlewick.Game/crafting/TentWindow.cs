@@ -17,7 +17,7 @@ namespace Thistlewick.Game.Crafting;
 /// </summary>
 public sealed class TentWindow : Component
 {
-    public const string ToggleName = "TentWindow";
+    public const string ToggleName = SceneNames.TentWindow;
     public const int WoolCost = 20;
     public const int FullStamina = 100;
     public const int FullHearts = 18;
@@ -55,7 +55,7 @@ public sealed class TentWindow : Component
     {
         m_lang = LanguageIndex.Read(Store);
         m_PLC = Scene.FindWithTag(Field.FieldTags.Player)?.Get<MainPlayerController>();
-        m_audio = Scene.Find("ActionSE")?.Get<AudioSource>();
+        m_audio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
         WidgetText.Set(m_TitleText, m_title[m_lang], m_lang);
         WidgetText.Set(m_ExpText, m_exp[m_lang], m_lang);
         WidgetText.Set(m_LitTitleText, m_litTitle[m_lang], m_lang);

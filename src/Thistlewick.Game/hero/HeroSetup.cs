@@ -10,8 +10,8 @@ namespace Thistlewick.Game.Hero;
 /// <summary>The hero's creation, step by step: find what it works with, load levels, gauge and hearts, greet, and restore a hero left dead.</summary>
 internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, HeroHearts hearts, HeroTools tools, HeroVitality vitality)
 {
-    public const string JoystickName = "Fixed Floating Joystick";
-    public const string RewardWindowName = "GetNewItemWindow";
+    public const string JoystickName = SceneNames.Joystick;
+    public const string RewardWindowName = SceneNames.RewardWindow;
     public const string OpenMantleReward = nameof(IMantleReward.PUB_OpenGetMant);
 
     public void Run()
@@ -53,22 +53,22 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         hero.m_rb = hero.Owner.Get<RigidBody>();
         hero.m_animetor = hero.Owner.Get<Animator>() ?? hero.Owner.GetInChildren<Animator>();
         hero.m_body = hero.Owner;
-        hero.m_PlayerImg = hero.Owner.Child("Body");
+        hero.m_PlayerImg = hero.Owner.Child(SceneNames.Body);
     }
 
     private void FindSceneParts()
     {
         Scene scene = hero.Scene;
-        hero.m_MonsterMang = scene.Find("MonsterManager");
-        hero.m_UraMonsterMang = scene.Find("UraMonsterManager");
-        hero.m_LOG = scene.Find("LogWindow")?.Get<IMessageLog>();
-        hero.m_Nife = scene.Find("ArmHaveNife");
-        hero.m_Axe = scene.Find("ArmHaveAxe");
-        hero.m_Hammer = scene.Find("ArmHaveHammer");
-        hero.m_Sword = scene.Find("ArmHaveSword");
-        hero.m_audio = scene.Find("ActionSE")?.Get<AudioSource>();
-        hero.m_Stepaudio = scene.Find("Footsteps")?.Get<AudioSource>();
-        hero.m_BGMaudio = scene.Find("GameBGM")?.Get<AudioSource>();
+        hero.m_MonsterMang = scene.Find(SceneNames.MonsterManager);
+        hero.m_UraMonsterMang = scene.Find(SceneNames.HiddenMonsterManager);
+        hero.m_LOG = scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>();
+        hero.m_Nife = scene.Find(SceneNames.HeldKnife);
+        hero.m_Axe = scene.Find(SceneNames.HeldAxe);
+        hero.m_Hammer = scene.Find(SceneNames.HeldHammer);
+        hero.m_Sword = scene.Find(SceneNames.HeldSword);
+        hero.m_audio = scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
+        hero.m_Stepaudio = scene.Find(SceneNames.FootstepSource)?.Get<AudioSource>();
+        hero.m_BGMaudio = scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
     }
 
     private void ReadLevels()

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -11,7 +12,7 @@ namespace Thistlewick.Game.Hero;
 /// </summary>
 internal sealed class HeroVitality(MainPlayerController hero, HeroHearts hearts, HeroStamina stamina)
 {
-    public const string GameOverWindow = "GameOverWindow";
+    public const string GameOverWindow = SceneNames.GameOverWindow;
 
     public void HealingFire(int fire)
     {

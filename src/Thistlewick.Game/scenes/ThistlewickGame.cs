@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Scenes.Main;
@@ -13,7 +14,7 @@ namespace Thistlewick.Game.Scenes;
 /// </summary>
 public static class ThistlewickGame
 {
-    public const string FirstScene = "Title";
+    public const string FirstScene = SceneNames.TitleScene;
 
     /// <summary>The scenes; <paramref name="advertising"/> is the SDK they show advertisements through (none: no advertisements).</summary>
     public static SceneCatalogue CreateScenes(IAdvertisingSdk? advertising = null)

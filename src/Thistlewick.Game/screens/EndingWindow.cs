@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
@@ -14,13 +15,13 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
 {
-    public const string WindowName = "EndingWindow";
+    public const string WindowName = SceneNames.EndingWindow;
     public const float FadeSeconds = 8f;
     public const float FinTextDelay = 9f;
     public const float CreditDelay = 1.5f;
     public const float CreditFadeSeconds = 4f;
     public const float LoadDelay = 1f;
-    public const string TitleScene = "Title";
+    public const string TitleScene = SceneNames.TitleScene;
 
     public AudioClip? m_EndBGM;
     public AudioSource? m_audio;
@@ -43,7 +44,7 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
     public override string ToggleName => WindowName;
 
     /// <summary>The music source the end music replaces the farm's on.</summary>
-    public const string MusicSourceName = "GameBGM";
+    public const string MusicSourceName = SceneNames.MusicSource;
 
     public override void PUB_Open()
     {

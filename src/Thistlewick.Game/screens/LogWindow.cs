@@ -14,7 +14,7 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class LogWindow : Component, IMessageLog
 {
-    public const string ToggleName = "LogWindow";
+    public const string ToggleName = SceneNames.LogWindow;
     public const float ButtonTweenSeconds = 0.2f;
 
     public ScrollView? m_ScrRect;

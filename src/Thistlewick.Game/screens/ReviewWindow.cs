@@ -14,7 +14,7 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class ReviewWindow : Component
 {
-    public const string ToggleNameOf = "ReviewWindow";
+    public const string ToggleNameOf = SceneNames.ReviewWindow;
 
     public Text? m_TitleText;
     public Text? m_ExpText;

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Screens;
@@ -9,7 +10,7 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 internal sealed class TitleDeparture
 {
-    public const string TitleScene = "Title";
+    public const string TitleScene = SceneNames.TitleScene;
     public const float LoadDelay = 1f;
 
     private bool _leaving;

@@ -12,7 +12,7 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class TitleManager : Component
 {
-    public const string MainScene = "Main";
+    public const string MainScene = SceneNames.MainScene;
     public const float LoadDelay = 1f;
     public const float AttWindowDelay = 2.5f;
 

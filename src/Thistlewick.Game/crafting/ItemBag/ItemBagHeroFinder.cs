@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
@@ -6,7 +7,7 @@ namespace Thistlewick.Game.Crafting.ItemBag;
 /// <summary>Finds the hero the bag eats and dresses through, by the tag every component uses for it.</summary>
 public static class ItemBagHeroFinder
 {
-    public const string PlayerTag = "Player";
+    public const string PlayerTag = SceneNames.PlayerTag;
 
     public static IItemBagHero? Find(Scene scene)
     {

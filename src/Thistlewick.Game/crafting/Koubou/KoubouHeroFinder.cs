@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
@@ -6,7 +7,7 @@ namespace Thistlewick.Game.Crafting.Koubou;
 /// <summary>Finds the hero the workshop works on, by the tag "Player".</summary>
 public static class KoubouHeroFinder
 {
-    public const string PlayerTag = "Player";
+    public const string PlayerTag = SceneNames.PlayerTag;
 
     public static MainPlayerController? FindHero(Scene scene) => scene.FindWithTag(PlayerTag)?.Get<MainPlayerController>();
 

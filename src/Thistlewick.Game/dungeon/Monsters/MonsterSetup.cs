@@ -1,4 +1,3 @@
-using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Drawing;
@@ -19,7 +18,8 @@ internal sealed class MonsterSetup(MonsterController monster)
         monster.m_HPColor = FillOf(monster.m_HPGage?.Owner);
         monster.m_lang = LanguageIndex.Read(monster.Store);
         monster.m_Body = monster.Owner.Children.Count > 0 ? monster.Owner.Child(0).Get<SpriteRenderer>() : null;
-        monster.m_GetSaveKey = "Mat" + ((int)monster.m_SaveKey).ToString(CultureInfo.InvariantCulture);
+        // A monster whose drop is no material keeps no key; its death then gives nothing.
+        monster.m_GetSaveKey = monster.m_SaveKey is >= 0 and < MATERIAL_TYPE.NUM ? SaveKeys.Material(monster.m_SaveKey).Name : string.Empty;
         monster.PUB_Init();
     }
 

@@ -36,8 +36,8 @@ public static class ConfigWindowRig
 {
     public const string CanvasName = "ConfigCanvas";
     public const int CanvasOrder = 5;
-    public const string SousaWindow = "SousaWindow";
-    public const string StoryWindow = "StoryWindow";
+    public const string SousaWindow = SceneNames.SousaWindow;
+    public const string StoryWindow = SceneNames.StoryWindow;
     public static readonly Vector2 HudButtonCentre = new(1205, 48);
 
     /// <summary>Beside the heading, on the left: the window's rows below are full.</summary>
@@ -54,9 +54,9 @@ public static class ConfigWindowRig
         var config = w.Window.Add(new ConfigWindow
         {
             m_BGM = Source(scene, MainSounds.MusicName),
-            m_SE = Source(scene, "ActionSE"),
+            m_SE = Source(scene, SceneNames.EffectSource),
             m_ClickSE = clickSource,
-            m_StepSE = Source(scene, "Footsteps"),
+            m_StepSE = Source(scene, SceneNames.FootstepSource),
             m_BGMSl = w.Music,
             m_SESl = w.Effects,
             m_LoadImg = LoadingImageTemplate.BuildDeparture(TemplateShelf.Create(scene.Services)),

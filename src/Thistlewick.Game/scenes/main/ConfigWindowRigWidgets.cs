@@ -24,7 +24,7 @@ internal sealed record ConfigWindowRigWidgets(
     Button TouchControls,
     Button Close)
 {
-    public const string ClickName = "ClickSE";
+    public const string ClickName = SceneNames.ClickSource;
     public static readonly Vector2 Centre = new(640, 360);
     public static readonly Vector2 Size = new(720, 580);
 

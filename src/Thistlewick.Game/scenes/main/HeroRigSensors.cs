@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using System.Numerics;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Physics;
@@ -22,7 +23,7 @@ internal static class HeroRigSensors
     // which zone he stands in, and a deeper box would reach the zone below him.
     private static readonly Vector2 SwordReach = new(0.45f, -0.1f);
     private static readonly Vector2 SwordSize = new(1.1f, 1.1f);
-    private const string SwordReadyTag = "SwordRady";
+    private const string SwordReadyTag = SceneNames.SwordReadyTag;
 
     public static void AddHitBoxes(Scene scene, SceneObject hero, MainPlayerController controller)
     {

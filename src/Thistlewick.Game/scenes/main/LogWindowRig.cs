@@ -11,7 +11,7 @@ namespace Thistlewick.Game.Scenes.Main;
 
 /// <summary>
 /// Builds the message log: the window (toggle "LogWindow", switched off) with its list
-/// "LogMesList" of one fitted, wrapping text, the one-message popup (hidden at scale 0) and the
+/// SceneNames.LogList of one fitted, wrapping text, the one-message popup (hidden at scale 0) and the
 /// small log button on the HUD that opens the log and shrinks away while it is open.
 /// </summary>
 public static class LogWindowRig

@@ -36,7 +36,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class MainScene
 {
-    public const string Name = "Main";
+    public const string Name = SceneNames.MainScene;
 
     public static void Build(Scene scene) => Compose(scene);
 

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Content;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
@@ -7,7 +8,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// <summary>The farm's music source "GameBGM": the farm track, looping from the first frame.</summary>
 public static class MainSounds
 {
-    public const string MusicName = "GameBGM";
+    public const string MusicName = SceneNames.MusicSource;
 
     public static AudioSource BuildMusic(Scene scene, SceneObject parent) =>
         scene.CreateObject(MusicName, parent).Add(new AudioSource

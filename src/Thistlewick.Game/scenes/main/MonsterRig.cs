@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using System.Numerics;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Runtime.Animation;
@@ -23,8 +24,8 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class MonsterRig
 {
-    public const string ControllerName = "Monster";
-    public const string BodyName = "Body";
+    public const string ControllerName = SceneNames.MonsterObject;
+    public const string BodyName = SceneNames.Body;
     public const string AttackName = "AttackCol";
     public const string HurtBoxName = "HurtBox";
     public const int BodyLayer = 1;

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using System.Numerics;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Effects;
@@ -33,7 +34,7 @@ public sealed record TitleParts(
 /// </summary>
 public static class TitleRig
 {
-    public const string ConfigToggle = "TitleConfigWindow";
+    public const string ConfigToggle = SceneNames.TitleConfigWindow;
 
     public static TitleParts Build(Scene scene, AudioClip? music = null, AudioClip? click = null, IAdvertisingSdk? advertising = null)
     {

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using System.Numerics;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
@@ -11,7 +12,7 @@ internal static class TitleSettingsRig
 {
     public static (TitleConfigWindow Config, Text Heading, Text Music, Text Sound) Build(Scene scene, SceneObject canvas, TitleSounds sounds)
     {
-        SceneObject window = ScreenParts.Panel(scene, canvas, "ConfigWindow", new Vector2(640, 360), new Vector2(700, 420));
+        SceneObject window = ScreenParts.Panel(scene, canvas, SceneNames.ConfigWindow, new Vector2(640, 360), new Vector2(700, 420));
         Text heading = ScreenParts.InkLabel(scene, window, "ConfTitle", new Vector2(640, 200), new Vector2(600, 60), 36);
 
         Text musicLabel = ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(390, 320), new Vector2(140, 50));

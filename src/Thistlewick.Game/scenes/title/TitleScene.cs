@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Runtime.Scenes;
@@ -12,7 +13,7 @@ namespace Thistlewick.Game.Scenes.Title;
 /// </summary>
 public static class TitleScene
 {
-    public const string Name = "Title";
+    public const string Name = SceneNames.TitleScene;
 
     public static void Build(Scene scene) => Compose(scene);
 

@@ -15,10 +15,10 @@ namespace Thistlewick.Game.Screens.Notices;
 public sealed class NoticeToast : Component
 {
     /// <summary>The notice above the hero in the main scene.</summary>
-    public const string HeroNoticeName = "HeroNotice";
+    public const string HeroNoticeName = SceneNames.HeroNotice;
 
     /// <summary>The notice at the bottom of the screen, in every scene.</summary>
-    public const string ScreenNoticeName = "ScreenNotice";
+    public const string ScreenNoticeName = SceneNames.ScreenNotice;
 
     public const float ShowSeconds = 1.8f;
     public const float FadeSeconds = 0.4f;
