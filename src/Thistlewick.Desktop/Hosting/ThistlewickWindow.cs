@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Thistlewick.Desktop.Ads;
@@ -92,7 +93,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             Notices = new HostNotices(prepared.WaitForSave().Notice),
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
-        _host.LoadNow(ThistlewickGame.FirstScene);
+        _host.LoadNow(SceneNames.TitleScene);
     }
 
     protected override void Update(GameTime gameTime)

@@ -54,7 +54,7 @@ public sealed class TentWindow : Component
     protected override void OnCreate()
     {
         m_lang = LanguageIndex.Read(Store);
-        m_PLC = Scene.FindWithTag(Field.FieldTags.Player)?.Get<MainPlayerController>();
+        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
         m_audio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
         WidgetText.Set(m_TitleText, m_title[m_lang], m_lang);
         WidgetText.Set(m_ExpText, m_exp[m_lang], m_lang);

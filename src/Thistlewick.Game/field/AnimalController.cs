@@ -41,7 +41,7 @@ public sealed class AnimalController() : HitPointNodeController(FieldNodeKind.An
 
     protected override void FindParts()
     {
-        m_ITM = Scene.Find(FieldTags.ItemWindow)?.Get<IMeatBag>();
+        m_ITM = Scene.Find(SceneNames.ItemWindow)?.Get<IMeatBag>();
         base.FindParts();
         m_BodyImg = m_Body?.Get<SpriteRenderer>();
     }

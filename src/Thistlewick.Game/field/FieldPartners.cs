@@ -8,8 +8,8 @@ namespace Thistlewick.Game.Field;
 public static class FieldPartners
 {
     public static MainPlayerController? Hero(Scene scene) =>
-        scene.FindWithTag(FieldTags.Player)?.Get<MainPlayerController>();
+        scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
 
     public static IMessageLog? Log(Scene scene) =>
-        scene.Find(FieldTags.LogWindow)?.Get<IMessageLog>();
+        scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>();
 }

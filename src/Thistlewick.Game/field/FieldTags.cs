@@ -4,8 +4,6 @@ namespace Thistlewick.Game.Field;
 /// <summary>The tags the field's nodes carry and the hero's hit-boxes and ready sensors they react to.</summary>
 public static class FieldTags
 {
-    public const string Player = SceneNames.PlayerTag;
-
     public const string TreeObj = SceneNames.TreeObjTag;
     public const string RockObj = SceneNames.RockObjTag;
     public const string PlantObj = SceneNames.PlantObjTag;
@@ -20,9 +18,4 @@ public static class FieldTags
     public const string RockReady = SceneNames.RockReadyTag;
     public const string FarmReady = SceneNames.FarmReadyTag;
     public const string AnimalReady = SceneNames.AnimalReadyTag;
-
-    public const string LogWindow = SceneNames.LogWindow;
-    public const string ItemWindow = SceneNames.ItemWindow;
-    public const string ActionSe = SceneNames.EffectSource;
-    public const string Body = SceneNames.Body;
 }

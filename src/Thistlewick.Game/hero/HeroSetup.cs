@@ -11,7 +11,6 @@ namespace Thistlewick.Game.Hero;
 internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, HeroHearts hearts, HeroTools tools, HeroVitality vitality)
 {
     public const string JoystickName = SceneNames.Joystick;
-    public const string RewardWindowName = SceneNames.RewardWindow;
     public const string OpenMantleReward = nameof(IMantleReward.PUB_OpenGetMant);
 
     public void Run()
@@ -84,10 +83,10 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
     /// <summary>The reward window may not be in the scene yet (or at all): then the mantle waits for a later start.</summary>
     private void OpenMantleRewardWindow()
     {
-        SceneObject? window = hero.Scene.Find(RewardWindowName);
+        SceneObject? window = hero.Scene.Find(SceneNames.RewardWindow);
         if (window is null)
         {
-            hero.Services.Diagnostics.Warn($"No '{RewardWindowName}' in the scene; the mantle reward waits for the next start.");
+            hero.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' in the scene; the mantle reward waits for the next start.");
             return;
         }
 
@@ -97,6 +96,6 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
             return;
         }
 
-        hero.Services.Diagnostics.Warn($"'{RewardWindowName}' has no {OpenMantleReward}; the mantle reward waits for the next start.");
+        hero.Services.Diagnostics.Warn($"'{SceneNames.RewardWindow}' has no {OpenMantleReward}; the mantle reward waits for the next start.");
     }
 }

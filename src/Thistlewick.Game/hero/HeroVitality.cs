@@ -12,8 +12,6 @@ namespace Thistlewick.Game.Hero;
 /// </summary>
 internal sealed class HeroVitality(MainPlayerController hero, HeroHearts hearts, HeroStamina stamina)
 {
-    public const string GameOverWindow = SceneNames.GameOverWindow;
-
     public void HealingFire(int fire)
     {
         if (StartEating(hero.m_FireEfect))
@@ -70,7 +68,7 @@ internal sealed class HeroVitality(MainPlayerController hero, HeroHearts hearts,
         hearts.Save();
     }
 
-    public void DeathEnd() => ToggleKit.For(hero.Scene).TurnOn(GameOverWindow);
+    public void DeathEnd() => ToggleKit.For(hero.Scene).TurnOn(SceneNames.GameOverWindow);
 
     public void SetFoodButtons(bool interactable)
     {

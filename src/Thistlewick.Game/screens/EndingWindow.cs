@@ -21,7 +21,6 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
     public const float CreditDelay = 1.5f;
     public const float CreditFadeSeconds = 4f;
     public const float LoadDelay = 1f;
-    public const string TitleScene = SceneNames.TitleScene;
 
     public AudioClip? m_EndBGM;
     public AudioSource? m_audio;
@@ -42,9 +41,6 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
     private bool _leaving;
 
     public override string ToggleName => WindowName;
-
-    /// <summary>The music source the end music replaces the farm's on.</summary>
-    public const string MusicSourceName = SceneNames.MusicSource;
 
     public override void PUB_Open()
     {
@@ -97,7 +93,7 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
         CallLater(nameof(LateLoadScene), LoadDelay);
     }
 
-    protected override void OnCreate() => m_audio ??= Scene.Find(MusicSourceName)?.Get<AudioSource>();
+    protected override void OnCreate() => m_audio ??= Scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
 
     private void DelayFinText()
     {
@@ -119,5 +115,5 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
         }
     }
 
-    private void LateLoadScene() => Scene.LoadScene(TitleScene);
+    private void LateLoadScene() => Scene.LoadScene(SceneNames.TitleScene);
 }

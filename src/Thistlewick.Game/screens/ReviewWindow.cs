@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
@@ -21,7 +22,7 @@ public abstract class DungeonFloorGroup : Component, IMonsterFloor
     public AudioClip? m_sound;
     public int m_monsCnt;
 
-    protected override void OnCreate() => m_audio = Scene.Find(DungeonNames.EffectSource)?.Get<AudioSource>();
+    protected override void OnCreate() => m_audio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
 
     public void PUB_Init()
     {

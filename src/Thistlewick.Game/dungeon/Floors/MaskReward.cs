@@ -9,13 +9,13 @@ public static class MaskReward
     /// <returns>False when the scene has no reward window that can grant the mask.</returns>
     public static bool Open(Scene scene)
     {
-        if (scene.Find(DungeonNames.RewardWindow)?.Get<IMaskReward>() is { } window)
+        if (scene.Find(SceneNames.RewardWindow)?.Get<IMaskReward>() is { } window)
         {
             window.PUB_OpenGetMask();
             return true;
         }
 
-        scene.Services.Diagnostics.Warn($"No '{DungeonNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
+        scene.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
         return false;
     }
 }

@@ -12,8 +12,8 @@ internal sealed class MonsterSetup(MonsterController monster)
     public void Run()
     {
         Scene scene = monster.Scene;
-        monster.m_PLC = scene.FindWithTag(MonsterTags.Player)?.Get<MainPlayerController>();
-        monster.m_LOG = scene.Find(MonsterTags.LogWindow)?.Get<IMessageLog>();
+        monster.m_PLC = scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+        monster.m_LOG = scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>();
         FindFloorManager();
         monster.m_HPColor = FillOf(monster.m_HPGage?.Owner);
         monster.m_lang = LanguageIndex.Read(monster.Store);

@@ -4,12 +4,8 @@ namespace Thistlewick.Game.Dungeon;
 /// <summary>The tags monsters carry and react to, and the names they find their partners by.</summary>
 public static class MonsterTags
 {
-    public const string Player = SceneNames.PlayerTag;
-    public const string SwordReady = SceneNames.SwordReadyTag;
-    public const string Sword = SceneNames.SwordHitTag;
     public const string Monster = SceneNames.MonsterTag;
     public const string UraMonster = SceneNames.HiddenMonsterTag;
-    public const string LogWindow = SceneNames.LogWindow;
 
     /// <summary>The one line the game writes to the engine's debug log, at every touch of the sword hit-box.</summary>
     public const string NoHitLine = "NoHIt";

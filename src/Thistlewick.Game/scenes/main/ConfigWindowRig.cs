@@ -36,8 +36,6 @@ public static class ConfigWindowRig
 {
     public const string CanvasName = "ConfigCanvas";
     public const int CanvasOrder = 5;
-    public const string SousaWindow = SceneNames.SousaWindow;
-    public const string StoryWindow = SceneNames.StoryWindow;
     public static readonly Vector2 HudButtonCentre = new(1205, 48);
 
     /// <summary>Beside the heading, on the left: the window's rows below are full.</summary>
@@ -53,7 +51,7 @@ public static class ConfigWindowRig
 
         var config = w.Window.Add(new ConfigWindow
         {
-            m_BGM = Source(scene, MainSounds.MusicName),
+            m_BGM = Source(scene, SceneNames.MusicSource),
             m_SE = Source(scene, SceneNames.EffectSource),
             m_ClickSE = clickSource,
             m_StepSE = Source(scene, SceneNames.FootstepSource),
@@ -112,8 +110,8 @@ public static class ConfigWindowRig
             logToggle.Closed += _ => config.PUB_FollowLog();
         }
 
-        w.Operation.Clicked += _ => OpenIfPresent(scene, SousaWindow);
-        w.Story.Clicked += _ => OpenIfPresent(scene, StoryWindow);
+        w.Operation.Clicked += _ => OpenIfPresent(scene, SceneNames.SousaWindow);
+        w.Story.Clicked += _ => OpenIfPresent(scene, SceneNames.StoryWindow);
         w.Title.Bind(config, nameof(ConfigWindow.BTN_Title));
         w.Close.Clicked += _ => toggle.TurnOff();
     }

@@ -1,5 +1,5 @@
-using Thistlewick.Game.Core;
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Audio;
@@ -19,7 +19,6 @@ namespace Thistlewick.Game.Scenes.Main;
 public static class HeroRig
 {
     public const string HeroName = SceneNames.Hero;
-    public const string PlayerTag = SceneNames.PlayerTag;
     public const float FootRadius = 0.3f;
 
     /// <summary>The bottom of the hero's picture, which is drawn centred on him: where his feet stand.</summary>
@@ -29,7 +28,7 @@ public static class HeroRig
     {
         links ??= new HeroRigLinks();
         SceneObject hero = scene.CreateObject(HeroName, worldParent, position);
-        hero.Tag = PlayerTag;
+        hero.Tag = SceneNames.PlayerTag;
         hero.Add(new RigidBody());
         hero.Add(new CircleCollider { Radius = FootRadius, Offset = new Vector2(0, -0.25f) });
         hero.Add(new Animator { Controller = HeroRigAnimator.Create() });

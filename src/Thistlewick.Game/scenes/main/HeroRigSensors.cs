@@ -1,5 +1,5 @@
-using Thistlewick.Game.Core;
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
@@ -23,7 +23,6 @@ internal static class HeroRigSensors
     // which zone he stands in, and a deeper box would reach the zone below him.
     private static readonly Vector2 SwordReach = new(0.45f, -0.1f);
     private static readonly Vector2 SwordSize = new(1.1f, 1.1f);
-    private const string SwordReadyTag = SceneNames.SwordReadyTag;
 
     public static void AddHitBoxes(Scene scene, SceneObject hero, MainPlayerController controller)
     {
@@ -36,8 +35,8 @@ internal static class HeroRigSensors
 
     public static void AddReadySensors(Scene scene, SceneObject hero, MainPlayerController controller)
     {
-        string[] tags = ["FarmRady", "AnimalRady", "TreeRady", "RockRady", SwordReadyTag];
-        controller.m_RadySensers = tags.Select(tag => tag == SwordReadyTag
+        string[] tags = ["FarmRady", "AnimalRady", "TreeRady", "RockRady", SceneNames.SwordReadyTag];
+        controller.m_RadySensers = tags.Select(tag => tag == SceneNames.SwordReadyTag
             ? (Collider)Box(scene, hero, tag, tag, SwordReach, SwordSize, enabled: true)
             : Box(scene, hero, tag, tag, Reach, ReadySize, enabled: true)).ToArray();
     }

@@ -36,8 +36,6 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class MainScene
 {
-    public const string Name = SceneNames.MainScene;
-
     public static void Build(Scene scene) => Compose(scene);
 
     public static void Build(Scene scene, IAdvertisingSdk? advertising) => Compose(scene, advertising);

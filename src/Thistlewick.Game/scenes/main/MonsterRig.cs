@@ -1,5 +1,5 @@
-using Thistlewick.Game.Core;
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Drawing;
@@ -25,7 +25,6 @@ namespace Thistlewick.Game.Scenes.Main;
 public static class MonsterRig
 {
     public const string ControllerName = SceneNames.MonsterObject;
-    public const string BodyName = SceneNames.Body;
     public const string AttackName = "AttackCol";
     public const string HurtBoxName = "HurtBox";
     public const int BodyLayer = 1;
@@ -45,7 +44,7 @@ public static class MonsterRig
         Animator animator = core.Add(new Animator { Controller = MonsterRigAnimator.Create(kind) });
         // The picture's foot stands on the monster's position, where its reach and hurt-box start.
         string idle = MonsterRigClips.FramesOf(kind, MonsterRigClips.Idle)[0];
-        SceneObject body = scene.CreateObject(BodyName, core, position + Common.SpritePivots.CentreOffset(idle));
+        SceneObject body = scene.CreateObject(SceneNames.Body, core, position + Common.SpritePivots.CentreOffset(idle));
         body.Add(new SpriteRenderer { Sprite = idle, Layer = BodyLayer });
 
         var controller = new MonsterController

@@ -1,6 +1,6 @@
-using Thistlewick.Game.Core;
 using System.Numerics;
 using Thistlewick.Game.Ads;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main;

@@ -1,4 +1,3 @@
-using Thistlewick.Game.Core;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Runtime.Scenes;
@@ -13,8 +12,6 @@ namespace Thistlewick.Game.Scenes.Title;
 /// </summary>
 public static class TitleScene
 {
-    public const string Name = SceneNames.TitleScene;
-
     public static void Build(Scene scene) => Compose(scene);
 
     public static void Build(Scene scene, IAdvertisingSdk? advertising) => Compose(scene, advertising);

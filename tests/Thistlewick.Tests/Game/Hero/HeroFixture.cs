@@ -1,8 +1,8 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
@@ -37,7 +37,7 @@ public sealed class FakeRewardWindow : Component, IMantleReward
 public sealed class HeroFixture
 {
     public static readonly Vector2 RetryPoint = new(5, 5);
-    public static readonly string[] WindowNames = ["TentWindow", "KoubouWindow", "CookingWindow", HeroVitality.GameOverWindow];
+    public static readonly string[] WindowNames = ["TentWindow", "KoubouWindow", "CookingWindow", SceneNames.GameOverWindow];
 
     public HeroFixture(Action<TestGame>? prepare = null, bool withLog = true, bool withRewardWindow = true, bool withPickup = true)
     {
