@@ -30,6 +30,22 @@ public static partial class SceneNames
     public const string CookingList = "CookingList";
     public const string LogList = "LogMesList";
 
+    /// <summary>Each scene's holder of its input routers.</summary>
+    public const string Managers = "Managers";
+    public const string FocusRouter = "UiFocusRouter";
+    public const string BackKey = "BackKey";
+
+    /// <summary>The settings button and the parts of the settings window both scenes build.</summary>
+    public const string ConfigButton = "ConfigButton";
+    public const string ConfigCloseButton = "ConfigCloseButton";
+    public const string MusicLabel = "BGMLabel";
+    public const string MusicSlider = "BGMSlider";
+    public const string SoundLabel = "SELabel";
+    public const string SoundSlider = "SESlider";
+
+    /// <summary>The burst a node, a gate or a monster plays when struck.</summary>
+    public const string HitEffect = "HitEf";
+
     public const string HeroNotice = "HeroNotice";
     public const string ScreenNotice = "ScreenNotice";
 }

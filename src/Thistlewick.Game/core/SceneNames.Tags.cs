@@ -2,6 +2,9 @@ namespace Thistlewick.Game.Core;
 
 public static partial class SceneNames
 {
+    /// <summary>What an object carries that nothing looks for.</summary>
+    public const string Untagged = "Untagged";
+
     public const string PlayerTag = "Player";
     public const string MonsterTag = "Monster";
     public const string HiddenMonsterTag = "UraMonster";

@@ -76,7 +76,7 @@ public static class ConfigWindowRig
         Wire(scene, w, config, toggle, log);
 
         int lang = LanguageIndex.Read(scene.Services.Store);
-        Button hud = ScreenParts.TextButton(scene, hudCanvas, "ConfigButton", HudButtonCentre, HudWords.Settings[lang], 120, lang);
+        Button hud = ScreenParts.TextButton(scene, hudCanvas, SceneNames.ConfigButton, HudButtonCentre, HudWords.Settings[lang], 120, lang);
         hud.Clicked += _ => toggle.TurnOn();
         var touch = w.TouchControls.Owner.Add(new TouchControlsOption { m_Caption = ScreenParts.Caption(w.TouchControls) });
         w.TouchControls.Bind(touch, nameof(TouchControlsOption.BTN_ChangeTouchControls));
@@ -90,7 +90,7 @@ public static class ConfigWindowRig
         optionsButton.Clicked += _ => click.BTN_Click();
         optionsButton.Clicked += _ => ToggleKit.For(scene).TurnOn(OptionsWindow.ToggleName);
 
-        BackKey back = scene.CreateObject("BackKey").Add(new BackKey
+        BackKey back = scene.CreateObject(SceneNames.BackKey).Add(new BackKey
         {
             m_SettingsToggle = ConfigWindow.ToggleName,
             m_MustAnswer = [GameOverWindow.ToggleName],

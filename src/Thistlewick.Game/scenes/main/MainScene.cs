@@ -44,10 +44,10 @@ public static class MainScene
     public static MainSceneParts Compose(Scene scene, IAdvertisingSdk? advertising = null)
     {
         SoundBank bank = SoundBank.Shared;
-        SceneObject managers = scene.CreateObject("Managers");
+        SceneObject managers = scene.CreateObject(SceneNames.Managers);
         managers.Add<UiPointerRouter>();
         AdRigParts ads = AdRig.Build(scene, advertising);
-        scene.CreateObject("UiFocusRouter", managers).Add<UiFocusRouter>();
+        scene.CreateObject(SceneNames.FocusRouter, managers).Add<UiFocusRouter>();
         MainSounds.BuildMusic(scene, managers);
         MainGameManager startUp = scene.CreateObject("MainGameManager", managers).Add(new MainGameManager());
 

@@ -38,7 +38,7 @@ public static class MonsterRig
         SceneObject monster = scene.CreateObject(kind.Name, floorGroup, position);
         monster.Add(new StandingFigure { Layer = BodyLayer });
         SceneObject core = scene.CreateObject(ControllerName, monster, position);
-        core.Tag = hidden ? "Untagged" : MonsterTags.Monster;
+        core.Tag = hidden ? SceneNames.Untagged : MonsterTags.Monster;
         core.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.8f, 0.8f) * size, Offset = new Vector2(0f, 0.4f * size) });
         OutlineHighlighter outline = core.Add<OutlineHighlighter>();
         Animator animator = core.Add(new Animator { Controller = MonsterRigAnimator.Create(kind) });
@@ -61,7 +61,7 @@ public static class MonsterRig
             m_animator = animator,
             m_col = AttackBox(scene, monster, kind),
             m_HPGage = WorldHealthBar.Build(scene, monster, new Vector2(0f, size + 0.15f), new WorldHealthBar.Look(0.9f * size, 0.1f, MonsterBarLayer, null, FillArea: true)),
-            m_HitEf = FieldRigParts.Burst(scene, monster, "HitEf", new Rgba(0.85f, 0.2f, 0.25f), 8),
+            m_HitEf = FieldRigParts.Burst(scene, monster, SceneNames.HitEffect, new Rgba(0.85f, 0.2f, 0.25f), 8),
         };
         core.Add(controller);
         core.Add<MonsterAnimation>();
