@@ -12,7 +12,7 @@ namespace Thistlewick.Game.Screens.Notices;
 /// (the log keeps every line; this is for what just happened); the screen's notice stays where
 /// it was placed (a link that could not be opened, say).
 /// </summary>
-public sealed class NoticeToast : Component
+public sealed class NoticeToast : Component, INotice
 {
     /// <summary>The notice above the hero in the main scene.</summary>
     public const string HeroNoticeName = SceneNames.HeroNotice;

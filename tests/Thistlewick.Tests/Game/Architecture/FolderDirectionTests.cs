@@ -26,7 +26,6 @@ public class FolderDirectionTests
         ("Dungeon", "Field"),
         ("Dungeon", "Hero"),
         ("Field", "Hero"),
-        ("Field", "Screens"),
         ("Screens", "Ads"),
         ("Screens", "Effects"),
         ("Screens", "Hero"),
