@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+
 namespace Thistlewick.Game.Field;
 
 /// <summary>The tags the field's nodes carry and the hero's hit-boxes and ready sensors they react to.</summary>

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+
 namespace Thistlewick.Game.Dungeon;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+
 namespace Thistlewick.Game.Dungeon;
 
 /// <summary>The tags monsters carry and react to, and the names they find their partners by.</summary>

@@ -28,7 +28,6 @@ public class FolderDirectionTests
         ("Field", "Hero"),
         ("Screens", "Ads"),
         ("Screens", "Effects"),
-        ("Screens", "Hero"),
     ];
 
     /// <summary>Features reaching up, with why; the dungeon's layout reader throws the content readers' format error.</summary>
