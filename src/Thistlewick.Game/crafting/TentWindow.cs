@@ -2,7 +2,6 @@ using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Koubou;
 using Thistlewick.Game.Crafting.Tent;
-using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
@@ -32,6 +31,10 @@ public sealed class TentWindow : Component
     public SceneObject? m_FadeTra;
     public AudioSource? m_audio;
     public AudioClip? m_SleepSound;
+
+    /// <summary>The wool rest's gift to the farm; the scene builder wires it to the farm's regrowth.</summary>
+    public Action? RegrowFarm;
+
     public WindowToggle? m_Wind;
     public int m_lang;
     public int m_have;
@@ -105,7 +108,7 @@ public sealed class TentWindow : Component
         MakeFade();
         m_have -= WoolCost;
         Wool.Write(Store, m_have);
-        FieldRegrowth.GrowEveryNode(Scene);
+        RegrowFarm?.Invoke();
         Heal();
         PlaySleep();
         PUB_Open();

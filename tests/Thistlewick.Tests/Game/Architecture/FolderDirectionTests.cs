@@ -20,7 +20,6 @@ public class FolderDirectionTests
     /// </summary>
     private static readonly HashSet<(string From, string To)> FeatureLinksStillToCut =
     [
-        ("Crafting", "Field"),
         ("Crafting", "Hero"),
         ("Dungeon", "Crafting"),
         ("Dungeon", "Field"),
