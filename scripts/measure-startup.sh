@@ -1,11 +1,13 @@
 #!/usr/bin/env bash
 # Start-up time: process start to the first drawn title frame (--frames 1), next to an empty
-# MonoGame window's first frame on the same screen, in one hyperfine session. Prints both
-# means and the ratio (the game aims at no more than 1.3x the empty window).
-#   scripts/measure-startup.sh [RUNS]
+# MonoGame window's first frame on the same screen. The two programs run in pairs, one after
+# the other, so a busy machine slows both alike; the medians of wall time and of CPU time
+# (user + system) are printed with their ratios (the game aims at no more than 1.3x the empty
+# window's wall time). Needs only bash, awk and GNU time (/usr/bin/time, package "time").
+#   scripts/measure-startup.sh [PAIRS]
 source "$(dirname "$0")/measure-common.sh"
-need hyperfine hyperfine
-runs=${1:-10}
+[ -x /usr/bin/time ] || { echo "/usr/bin/time is needed: sudo apt-get install -y time" >&2; exit 1; }
+pairs=${1:-10}
 
 build_release
 start_screen
@@ -13,10 +15,29 @@ data="$work/data"
 # The first launch creates the save; time the usual launch, which opens an existing one.
 dotnet "$game_dll" --data-dir "$data" --windowed --frames 1 >/dev/null 2>&1
 
-hyperfine -N --warmup 2 --runs "$runs" --export-csv "$work/startup.csv" \
-    -n "empty MonoGame window" "dotnet $empty_dll" \
-    -n "Thistlewick title" "dotnet $game_dll --data-dir $data --windowed --frames 1"
+# One run: wall seconds and CPU seconds on one line.
+timed() {
+    local start end
+    start=$(date +%s%N)
+    /usr/bin/time -f "%U %S" -o "$work/cpu.txt" "$@" >/dev/null 2>&1
+    end=$(date +%s%N)
+    awk -v ns=$((end - start)) '{ printf "%.4f %.4f\n", ns / 1e9, $1 + $2 }' "$work/cpu.txt"
+}
 
-awk -F, 'NR == 2 { empty = $2 } NR == 3 { game = $2 }
-    END { printf "empty window %.3f s, title %.3f s: %.2fx the empty window (target at most 1.3x)\n", empty, game, game / empty }' \
-    "$work/startup.csv"
+for _ in 1 2; do  # warm the file cache
+    timed dotnet "$empty_dll" >/dev/null
+    timed dotnet "$game_dll" --data-dir "$data" --windowed --frames 1 >/dev/null
+done
+for i in $(seq "$pairs"); do
+    timed dotnet "$empty_dll" >>"$work/empty.txt"
+    timed dotnet "$game_dll" --data-dir "$data" --windowed --frames 1 >>"$work/game.txt"
+    echo "pair $i: empty $(tail -n1 "$work/empty.txt"), title $(tail -n1 "$work/game.txt") (wall s, CPU s)" >&2
+done
+
+median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
+empty_wall=$(cut -d' ' -f1 "$work/empty.txt" | median)
+game_wall=$(cut -d' ' -f1 "$work/game.txt" | median)
+empty_cpu=$(cut -d' ' -f2 "$work/empty.txt" | median)
+game_cpu=$(cut -d' ' -f2 "$work/game.txt" | median)
+awk -v ew="$empty_wall" -v gw="$game_wall" -v ec="$empty_cpu" -v gc="$game_cpu" -v n="$pairs" 'BEGIN {
+    printf "medians of %d pairs: empty window %.3f s, title %.3f s: %.2fx the empty window (target at most 1.3x); CPU %.3f s vs %.3f s: %.2fx\n", n, ew, gw, gw / ew, ec, gc, gc / ec }'

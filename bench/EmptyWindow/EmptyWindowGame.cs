@@ -5,14 +5,17 @@ namespace EmptyWindow;
 
 /// <summary>
 /// Opens a 1280x720 window, clears it once and quits after that first drawn frame: the same
-/// window, device and swap the game asks for, with nothing of the game in it.
+/// window, device and swap the game asks for, with nothing of the game in it. Given a number of
+/// seconds it keeps drawing that long instead, so its memory can be read while it runs.
 /// </summary>
 public sealed class EmptyWindowGame : Game
 {
     private readonly GraphicsDeviceManager _graphics;
+    private readonly double _seconds;
 
-    public EmptyWindowGame()
+    public EmptyWindowGame(double seconds = 0)
     {
+        _seconds = seconds;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = 1280,
@@ -29,6 +32,9 @@ public sealed class EmptyWindowGame : Game
     {
         GraphicsDevice.Clear(Color.Black);
         base.Draw(gameTime);
-        Exit();
+        if (gameTime.TotalGameTime.TotalSeconds >= _seconds)
+        {
+            Exit();
+        }
     }
 }

@@ -17,13 +17,25 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
     public void Play(AudioSource source)
     {
         Stop(source);
-        if (source.Clip is not { } clip || clip.Samples.Length == 0)
+        if (source.Clip is not { } clip)
+        {
+            return;
+        }
+
+        // Music still being rendered is not waited for: it starts once its samples are there.
+        if (source.Loop && !clip.IsRendered)
+        {
+            _voices[source] = new StreamedVoice(clip, source.Volume);
+            return;
+        }
+
+        if (clip.Samples.Length == 0)
         {
             return;
         }
 
         _voices[source] = source.Loop && clip.LengthSeconds > StreamAboveSeconds
-            ? new StreamedVoice(clip.Samples, clip.SampleRate, source.Volume)
+            ? new StreamedVoice(clip, source.Volume)
             : new EffectVoice(EffectFor(clip), source.Loop, source.Volume);
     }
 

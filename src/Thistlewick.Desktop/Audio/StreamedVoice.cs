@@ -1,67 +1,95 @@
+using System.Buffers.Binary;
 using Microsoft.Xna.Framework.Audio;
+using Thistlewick.Runtime.Audio;
 
 namespace Thistlewick.Desktop.Audio;
 
 /// <summary>
 /// A long looping clip (music) fed to the output in short buffers. It is topped up from the game
 /// thread every frame so at least three buffers are always queued: waiting for the output's own
-/// "buffer needed" event alone leaves gaps you can hear.
+/// "buffer needed" event alone leaves gaps you can hear. A clip still being rendered is silent
+/// until its samples are there; the output is opened then.
 /// </summary>
-internal sealed class StreamedVoice : IVoice
+internal sealed class StreamedVoice(AudioClip clip, float volume) : IVoice
 {
     public const int BuffersAhead = 3;
     private const double BufferSeconds = 0.075;
 
-    private readonly DynamicSoundEffectInstance _instance;
-    private readonly short[] _samples;
-    private readonly int _chunk;
+    private DynamicSoundEffectInstance? _instance;
+    private short[] _samples = [];
+    private byte[] _chunk = [];
+    private float _volume = volume;
     private int _position;
     private bool _stopped;
 
-    public StreamedVoice(short[] samples, int sampleRate, float volume)
+    public bool IsPlaying => !_stopped && (_instance is null || _instance.State == SoundState.Playing);
+
+    public float Volume
     {
-        _samples = samples;
-        _chunk = Math.Max(1, (int)(sampleRate * BufferSeconds));
-        _instance = new DynamicSoundEffectInstance(sampleRate, AudioChannels.Mono) { Volume = volume };
-        Update();
-        _instance.Play();
+        set
+        {
+            _volume = value;
+            if (_instance is not null)
+            {
+                _instance.Volume = value;
+            }
+        }
     }
-
-    public bool IsPlaying => !_stopped && _instance.State == SoundState.Playing;
-
-    public float Volume { set => _instance.Volume = value; }
 
     public void Stop()
     {
         _stopped = true;
-        _instance.Stop();
+        _instance?.Stop();
     }
 
     public void Update()
     {
-        if (_stopped || _samples.Length == 0)
+        if (_stopped || (_instance is null && !TryOpen()) || _samples.Length == 0)
         {
             return;
         }
 
-        while (_instance.PendingBufferCount < BuffersAhead)
+        while (_instance!.PendingBufferCount < BuffersAhead)
         {
-            _instance.SubmitBuffer(PcmBytes.From(NextChunk()));
+            // The output copies a submitted buffer, so one buffer serves every chunk.
+            FillNextChunk();
+            _instance.SubmitBuffer(_chunk);
         }
     }
 
-    public void Dispose() => _instance.Dispose();
+    public void Dispose() => _instance?.Dispose();
 
-    // The next stretch of the loop, wrapping round to the start.
-    private short[] NextChunk()
+    private bool TryOpen()
     {
-        short[] chunk = new short[_chunk];
-        for (int i = 0; i < chunk.Length; i++)
+        if (!clip.IsRendered)
         {
-            chunk[i] = _samples[_position];
-            _position = (_position + 1) % _samples.Length;
+            clip.RenderInBackground();
+            return false;
         }
 
-        return chunk;
+        _samples = clip.Samples;
+        if (_samples.Length == 0)
+        {
+            return false;
+        }
+
+        int chunkSamples = Math.Max(1, (int)(clip.SampleRate * BufferSeconds));
+        _chunk = new byte[chunkSamples * 2];
+        _instance = new DynamicSoundEffectInstance(clip.SampleRate, AudioChannels.Mono) { Volume = _volume };
+        FillNextChunk();
+        _instance.SubmitBuffer(_chunk);
+        _instance.Play();
+        return true;
+    }
+
+    // The next stretch of the loop, wrapping round to the start.
+    private void FillNextChunk()
+    {
+        Span<byte> bytes = _chunk;
+        for (int i = 0; i < bytes.Length; i += 2)
+        {
+            BinaryPrimitives.WriteInt16LittleEndian(bytes[i..], _samples[_position]);
+            _position = (_position + 1) % _samples.Length;
+        }
     }
 }

@@ -11,6 +11,12 @@ public static class Screenshot
         try
         {
             string full = Path.GetFullPath(path);
+            if (FolderInTheWay(full) is { } folder)
+            {
+                diagnostics.Warn(folder);
+                return false;
+            }
+
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             using FileStream stream = File.Create(full);
             canvas.SaveAsPng(stream, canvas.Width, canvas.Height);
@@ -23,4 +29,11 @@ public static class Screenshot
             return false;
         }
     }
+
+    /// <summary>
+    /// The plain reason when a folder stands where the picture should go: the system would only
+    /// answer "access denied", which sends the player looking at permissions.
+    /// </summary>
+    public static string? FolderInTheWay(string fullPath) =>
+        Directory.Exists(fullPath) ? $"The screenshot {fullPath} is a folder, not a file; no picture was written." : null;
 }

@@ -1,7 +1,5 @@
-using Thistlewick.Game.Core;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
-using Thistlewick.Desktop.Ads;
 using Thistlewick.Desktop.Audio;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
@@ -9,11 +7,9 @@ using Thistlewick.Desktop.Platform;
 using Thistlewick.Desktop.Rendering;
 using Thistlewick.Desktop.Scripting;
 using Thistlewick.Desktop.Text;
-using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -51,6 +47,9 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _input = new InputPump(context.Bindings, _bindingsEditor);
         _script = new ScriptDriver(context.Script, _input);
         _debugKeys = new DebugKeys(context.Options.DebugKeys);
+        // The title is built on a worker while MonoGame makes the window and its device.
+        BindingsEditor bindings = _bindingsEditor;
+        context.Prepared.BeginFirstScene(() => FirstScene.Build(context, bindings));
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Letterbox.CanvasWidth,
@@ -76,24 +75,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _audio = prepared.Audio.GetAwaiter().GetResult();
         _fonts = prepared.Fonts.GetAwaiter().GetResult();
         _sink = new MonoGameDrawSink(GraphicsDevice, prepared.Atlas.GetAwaiter().GetResult(), _fonts, log);
-        var clock = new SystemWallClock();
-        var services = new GameServices
-        {
-            Store = prepared.WaitForStore() ?? throw new InvalidOperationException("The window only runs once the save is open."),
-            Clock = clock,
-            Random = new SeededRandom(unchecked((int)clock.Now.Ticks)),
-            Audio = _audio,
-            Platform = new DesktopPlatformServices(_context.Os, log),
-            Diagnostics = log,
-            Settings = DebugKeys.Settings(_context.BuildSettings, _context.Options.DebugKeys),
-            TextMeasurer = new FontTextMeasurer(_fonts),
-            Controls = BindingNames.For(_context.Bindings),
-            Options = PlayerOptionsLink.Open(_context),
-            Bindings = _bindingsEditor,
-            Notices = new HostNotices(prepared.WaitForSave().Notice),
-        };
-        _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
-        _host.LoadNow(SceneNames.TitleScene);
+        _host = prepared.WaitForFirstScene() ?? throw new InvalidOperationException("The window only runs once the save is open.");
     }
 
     protected override void Update(GameTime gameTime)
@@ -124,7 +106,13 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             _stepsRun += _host.Advance(gameTime.ElapsedGameTime.TotalSeconds);
         }
 
-        (_audio as MonoGameAudioBackend)?.Update();
+        // Music is fed (and a track still to be made starts rendering) from the second frame
+        // on: the first frame waits on nothing it does not draw.
+        if (_framesDrawn > 0)
+        {
+            (_audio as MonoGameAudioBackend)?.Update();
+        }
+
         base.Update(gameTime);
     }
 
@@ -140,6 +128,11 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _sink.EndFrame();
         int batches = _sink.BatchesThisFrame + _presenter.Present();
         _framesDrawn++;
+        if (_framesDrawn == 1)
+        {
+            _context.Prepared.RenderTheRestOfTheSounds();
+        }
+
         // The device counts draws since its last present, which comes right after this.
         if (_context.Options.Stats && _stats.Add(gameTime.ElapsedGameTime.TotalSeconds, batches, (int)GraphicsDevice.Metrics.DrawCount) is { } line)
         {
@@ -167,6 +160,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         if (_context.Options.Stats)
         {
             _context.Log.Info(_stats.Summary());
+            _context.Log.Info(MemoryStats.Line());
         }
 
         base.OnExiting(sender, args);

@@ -12,11 +12,11 @@ using XVector2 = Microsoft.Xna.Framework.Vector2;
 namespace Thistlewick.Desktop.Rendering;
 
 /// <summary>
-/// Draws the runtime's frame descriptions with one sprite batch per layer: the world and the UI
-/// each take a single Begin/End (sprites, outlines, rectangles and text alike), so a frame costs
-/// two batches plus the one that scales the canvas into the window. A clip (a scroll view's
-/// viewport) ends the batch and starts one cut by a scissor rectangle, so only a frame that
-/// shows a scroll view pays for it.
+/// Draws the runtime's frame descriptions in one sprite batch: the world and then the UI
+/// (sprites, outlines, rectangles and text alike, all from one texture), so a frame costs that
+/// batch plus the one that scales the canvas into the window. A clip (a scroll view's viewport)
+/// ends the batch and starts one cut by a scissor rectangle, so only a frame that shows a
+/// scroll view pays for it.
 /// </summary>
 public sealed class MonoGameDrawSink : IDrawSink, IDisposable
 {
@@ -30,9 +30,14 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     private readonly FontLibrary? _fonts;
     private readonly IDiagnostics _diagnostics;
     private readonly HashSet<string> _missingSprites = [];
+    private readonly TextLayoutCache _layouts = new();
 
     /// <summary>The atlas's plain white sprite that rectangles are drawn with.</summary>
     public const string WhiteSprite = "white";
+
+    // Room for the glyphs of a screen below the sprites: at least nearly a 512 px font page.
+    private const int GlyphAreaWidth = 1024;
+    private const int GlyphAreaHeight = 240;
 
     private static readonly RasterizerState Unclipped = RasterizerState.CullNone;
     private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -42,6 +47,7 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     // Room for nested scroll views without the list growing during a frame.
     private readonly List<Rectangle> _clips = new(8);
     private bool _open;
+    private bool _openClipped;
     private bool _world;
     private NVector2 _camera;
 
@@ -49,10 +55,13 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     {
         AtlasImage atlas = upload.Image;
         _batch = new SpriteBatch(device);
-        _atlas = new Texture2D(device, Math.Max(1, atlas.Width * 2), Math.Max(1, atlas.Height));
+        // Sprites, their silhouettes and the glyphs of the usual font share one texture, so a
+        // layer of pictures and texts is one draw call however they interleave.
+        var spriteArea = new Rectangle(0, 0, Math.Max(1, atlas.Width * 2), Math.Max(1, atlas.Height));
+        _atlas = new Texture2D(device, PowerOfTwo(Math.Max(spriteArea.Width, GlyphAreaWidth)), PowerOfTwo(spriteArea.Height + GlyphAreaHeight));
         if (atlas.Width > 0 && atlas.Height > 0)
         {
-            _atlas.SetData(upload.TexturePixels);
+            _atlas.SetData(0, spriteArea, upload.TexturePixels, 0, upload.TexturePixels.Length);
         }
 
         _white = new Texture2D(device, 1, 1);
@@ -64,7 +73,7 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
             ? (_atlas, new Rectangle(white.X, white.Y, 1, 1))
             : (_white, new Rectangle(0, 0, 1, 1));
         _silhouetteOffset = atlas.Width;
-        _fonts = fonts;
+        _fonts = fonts?.ForDrawing(_atlas, spriteArea, diagnostics);
         _diagnostics = diagnostics;
     }
 
@@ -87,17 +96,19 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     public void BeginUi()
     {
         _world = false;
-        Open();
+        // The UI goes on in the world's batch: same texture and states, and the sink places
+        // every quad itself, so only a clip needs a batch of its own.
+        if (!_open || _openClipped || _clips.Count > 0)
+        {
+            Open();
+        }
     }
 
     /// <summary>Closes the open layer; call once after the scene has been described.</summary>
     public void EndFrame()
     {
-        if (_open)
-        {
-            _batch.End();
-            _open = false;
-        }
+        CloseBatch();
+        _layouts.EndFrame();
     }
 
     public void Sprite(in SpriteDraw draw)
@@ -156,15 +167,19 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
 
         EnsureOpen();
         DynamicSpriteFont font = system.GetFont(draw.FontSize);
-        IReadOnlyList<WrappedLine> lines = TextWrapper.Wrap(draw.Runs, draw.Wrap ? draw.BoxSize.X : 0, s => font.MeasureString(s).X);
+        TextLayout layout = _layouts.For(draw.Runs, font, draw.Wrap ? draw.BoxSize.X : 0);
+        IReadOnlyList<WrappedLine> lines = layout.Lines;
         for (int i = 0; i < lines.Count; i++)
         {
-            NVector2 origin = TextPlacement.LineOrigin(draw, lines[i], i, lines.Count, font.LineHeight);
+            WrappedLine line = lines[i];
+            NVector2 origin = TextPlacement.LineOrigin(draw, line, i, lines.Count, font.LineHeight);
             var at = new XVector2(origin.X, origin.Y);
-            foreach (TextRun piece in lines[i].Pieces)
+            float[] widths = layout.PieceWidths[i];
+            for (int p = 0; p < line.Pieces.Count; p++)
             {
-                font.DrawText(_batch, piece.Text, at, ToColor(piece.Colour with { A = piece.Colour.A * draw.Alpha }));
-                at.X += font.MeasureString(piece.Text).X;
+                Rgba colour = draw.Runs[line.PieceRuns[p]].Colour;
+                font.DrawText(_batch, line.Pieces[p].Text, at, ToColor(colour with { A = colour.A * draw.Alpha }));
+                at.X += widths[p];
             }
         }
     }
@@ -190,6 +205,7 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
 
     public void Dispose()
     {
+        _fonts?.Dispose();
         _batch.Dispose();
         _atlas.Dispose();
         _white.Dispose();
@@ -204,11 +220,20 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
     }
 
     /// <summary>Flushes what was drawn under the old clip; the next draw opens a batch under the new one.</summary>
-    private void Close() => EndFrame();
+    private void Close() => CloseBatch();
+
+    private void CloseBatch()
+    {
+        if (_open)
+        {
+            _batch.End();
+            _open = false;
+        }
+    }
 
     private void Open()
     {
-        EndFrame();
+        CloseBatch();
         bool clipped = !_world && _clips.Count > 0;
         if (clipped)
         {
@@ -217,8 +242,13 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
 
         _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.PointClamp, DepthStencilState.None, clipped ? Clipped : Unclipped);
         _open = true;
+        _openClipped = clipped;
         BatchesThisFrame++;
     }
+
+    // Texel edges of a power-of-two texture fall on exact coordinates, so a stretched sprite
+    // keeps every edge pixel under point sampling.
+    private static int PowerOfTwo(int size) => (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)size);
 
     private static XColor ToColor(Rgba c) => new(new Vector4(c.R, c.G, c.B, c.A));
 }

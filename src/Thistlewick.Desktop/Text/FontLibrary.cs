@@ -1,5 +1,7 @@
 using FontStashSharp;
+using Microsoft.Xna.Framework.Graphics;
 using Thistlewick.Runtime.Services;
+using XRectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Thistlewick.Desktop.Text;
 
@@ -15,13 +17,16 @@ public sealed class FontLibrary : IDisposable
         ["Noto Sans CJK JP", "Noto Sans CJK JP", "Noto Sans CJK SC", "Noto Sans CJK KR"];
 
     private readonly FontSystem?[] _byLanguage = new FontSystem?[Families.Length];
+    private readonly FontFace?[] _faces = new FontFace?[Families.Length];
     private readonly List<FontSystem> _systems = [];
-    private readonly Dictionary<string, FontFileView> _files = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, FontFileView> _files;
+    private readonly bool _ownsFiles;
 
     public FontLibrary(Func<string, FontFace?> match, IDiagnostics diagnostics)
     {
+        _files = new Dictionary<string, FontFileView>(StringComparer.Ordinal);
+        _ownsFiles = true;
         IReadOnlyDictionary<string, FontFace?> found = MatchAll(match);
-        var faces = new Dictionary<(string, int), FontSystem>();
         bool warned = false;
         for (int language = 0; language < Families.Length; language++)
         {
@@ -36,26 +41,31 @@ public sealed class FontLibrary : IDisposable
                 warned = true;
             }
 
-            if (!faces.TryGetValue((face.File, face.Index), out FontSystem? system))
-            {
-                system = TryOpen(face, diagnostics);
-                if (system is null)
-                {
-                    continue;
-                }
-
-                faces[(face.File, face.Index)] = system;
-                _systems.Add(system);
-            }
-
-            _byLanguage[language] = system;
+            _faces[language] = face;
         }
 
+        OpenSystems(diagnostics, shared: null);
         if (_systems.Count == 0)
         {
             diagnostics.Warn("No usable font was found, so text is not drawn; install one with: apt install fonts-noto-cjk");
         }
     }
+
+    private FontLibrary(FontLibrary source, SharedGlyphTexture shared, IDiagnostics diagnostics)
+    {
+        _files = source._files;
+        _ownsFiles = false;
+        Array.Copy(source._faces, _faces, _faces.Length);
+        OpenSystems(diagnostics, shared);
+    }
+
+    /// <summary>
+    /// The same faces with new font systems for drawing, the first (Japanese and English) putting
+    /// its glyphs into the free part of <paramref name="texture"/>, so sprites and those texts
+    /// draw from one texture. The files stay this library's.
+    /// </summary>
+    public FontLibrary ForDrawing(Texture2D texture, XRectangle usedSpace, IDiagnostics diagnostics) =>
+        new(this, new SharedGlyphTexture(texture, usedSpace), diagnostics);
 
     /// <summary>The font system for a language (English's when the index is out of range); null with no fonts.</summary>
     public FontSystem? For(int language) =>
@@ -68,9 +78,12 @@ public sealed class FontLibrary : IDisposable
             system.Dispose();
         }
 
-        foreach (FontFileView file in _files.Values)
+        if (_ownsFiles)
         {
-            file.Dispose();
+            foreach (FontFileView file in _files.Values)
+            {
+                file.Dispose();
+            }
         }
     }
 
@@ -83,7 +96,34 @@ public sealed class FontLibrary : IDisposable
         return distinct.Select((family, i) => (family, lookups[i].Result)).ToDictionary(p => p.family, p => p.Result, StringComparer.Ordinal);
     }
 
-    private FontSystem? TryOpen(FontFace face, IDiagnostics diagnostics)
+    private void OpenSystems(IDiagnostics diagnostics, SharedGlyphTexture? shared)
+    {
+        var byFace = new Dictionary<(string, int), FontSystem>();
+        for (int language = 0; language < _faces.Length; language++)
+        {
+            if (_faces[language] is not { } face)
+            {
+                continue;
+            }
+
+            if (!byFace.TryGetValue((face.File, face.Index), out FontSystem? system))
+            {
+                // Only one font system can pack glyphs into the shared texture: the first one.
+                system = TryOpen(face, diagnostics, _systems.Count == 0 ? shared : null);
+                if (system is null)
+                {
+                    continue;
+                }
+
+                byFace[(face.File, face.Index)] = system;
+                _systems.Add(system);
+            }
+
+            _byLanguage[language] = system;
+        }
+    }
+
+    private FontSystem? TryOpen(FontFace face, IDiagnostics diagnostics, SharedGlyphTexture? shared)
     {
         try
         {
@@ -95,7 +135,16 @@ public sealed class FontLibrary : IDisposable
 
             // A 512 px page holds every glyph a screen shows at once; the 1024 px default is 3 MB more
             // texture per font that the screens never fill.
-            var system = new FontSystem(new FontSystemSettings { FontLoader = new CollectionFaceLoader(file, face.Index), PremultiplyAlpha = false, TextureWidth = 512, TextureHeight = 512 });
+            var settings = new FontSystemSettings { FontLoader = new CollectionFaceLoader(file, face.Index), PremultiplyAlpha = false, TextureWidth = 512, TextureHeight = 512 };
+            if (shared is not null)
+            {
+                settings.ExistingTexture = shared.Texture;
+                settings.ExistingTextureUsedSpace = shared.UsedSpace;
+                settings.TextureWidth = shared.Texture.Width;
+                settings.TextureHeight = shared.Texture.Height;
+            }
+
+            var system = new FontSystem(settings);
             system.AddFont([]);
             return system;
         }
@@ -105,4 +154,6 @@ public sealed class FontLibrary : IDisposable
             return null;
         }
     }
+
+    private sealed record SharedGlyphTexture(Texture2D Texture, XRectangle UsedSpace);
 }

@@ -7,18 +7,25 @@ namespace Thistlewick.Desktop.Text;
 internal sealed class LineBuilder(Func<string, float> measure)
 {
     private readonly List<TextRun> _pieces = [];
+    private readonly List<int> _pieceRuns = [];
     private readonly StringBuilder _current = new();
     private Rgba _colour;
+    private int _run;
 
     public float Width { get; private set; }
     public bool IsEmpty => Width == 0 && _current.Length == 0 && _pieces.Count == 0;
 
-    public void Add(string text, Rgba colour, float width)
+    /// <summary>Adds a token of run <paramref name="run"/>; a piece remembers the run it began in.</summary>
+    public void Add(string text, Rgba colour, float width, int run)
     {
         if (_current.Length > 0 && colour != _colour)
         {
-            _pieces.Add(new TextRun(_current.ToString(), _colour));
-            _current.Clear();
+            FinishPiece();
+        }
+
+        if (_current.Length == 0)
+        {
+            _run = run;
         }
 
         _colour = colour;
@@ -31,7 +38,7 @@ internal sealed class LineBuilder(Func<string, float> measure)
     {
         if (_current.Length > 0)
         {
-            _pieces.Add(new TextRun(_current.ToString(), _colour));
+            FinishPiece();
         }
 
         float width = Width;
@@ -43,10 +50,29 @@ internal sealed class LineBuilder(Func<string, float> measure)
             _pieces[^1] = last with { Text = trimmed };
         }
 
-        var line = new WrappedLine(_pieces.Where(p => p.Text.Length > 0).ToList(), Math.Max(0, width));
+        var kept = new List<TextRun>(_pieces.Count);
+        var keptRuns = new List<int>(_pieces.Count);
+        for (int i = 0; i < _pieces.Count; i++)
+        {
+            if (_pieces[i].Text.Length > 0)
+            {
+                kept.Add(_pieces[i]);
+                keptRuns.Add(_pieceRuns[i]);
+            }
+        }
+
+        var line = new WrappedLine(kept, Math.Max(0, width)) { PieceRuns = keptRuns };
         _pieces.Clear();
+        _pieceRuns.Clear();
         _current.Clear();
         Width = 0;
         return line;
+    }
+
+    private void FinishPiece()
+    {
+        _pieces.Add(new TextRun(_current.ToString(), _colour));
+        _pieceRuns.Add(_run);
+        _current.Clear();
     }
 }

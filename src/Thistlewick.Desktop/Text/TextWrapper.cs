@@ -13,7 +13,7 @@ public static class TextWrapper
     {
         var lines = new List<WrappedLine>();
         var line = new LineBuilder(measure);
-        foreach ((string token, Rgba colour) in Tokens(runs))
+        foreach ((string token, Rgba colour, int run) in Tokens(runs))
         {
             if (token == "\n")
             {
@@ -44,13 +44,13 @@ public static class TextWrapper
                         lines.Add(line.Finish());
                     }
 
-                    line.Add(one, colour, w);
+                    line.Add(one, colour, w, run);
                 }
 
                 continue;
             }
 
-            line.Add(token, colour, width);
+            line.Add(token, colour, width, run);
         }
 
         lines.Add(line.Finish());
@@ -60,11 +60,12 @@ public static class TextWrapper
     public static bool BreaksAnywhere(char c) =>
         c is >= '\u2E80' and <= '\u9FFF' or >= '\uAC00' and <= '\uD7AF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF' or >= '\u1100' and <= '\u11FF';
 
-    // Tokens are words, single spaces, single CJK characters and newlines, each with its colour.
-    private static IEnumerable<(string Text, Rgba Colour)> Tokens(IReadOnlyList<TextRun> runs)
+    // Tokens are words, single spaces, single CJK characters and newlines, each with its colour and run.
+    private static IEnumerable<(string Text, Rgba Colour, int Run)> Tokens(IReadOnlyList<TextRun> runs)
     {
-        foreach (TextRun run in runs)
+        for (int r = 0; r < runs.Count; r++)
         {
+            TextRun run = runs[r];
             int start = 0;
             for (int i = 0; i <= run.Text.Length; i++)
             {
@@ -74,12 +75,12 @@ public static class TextWrapper
                 {
                     if (i > start)
                     {
-                        yield return (run.Text[start..i], run.Colour);
+                        yield return (run.Text[start..i], run.Colour, r);
                     }
 
                     if (!end)
                     {
-                        yield return (c.ToString(), run.Colour);
+                        yield return (c.ToString(), run.Colour, r);
                     }
 
                     start = i + 1;

@@ -46,7 +46,7 @@ public sealed class SoundBank
         Lazy<AudioClip>[] order = [.. Pick(_sounds, sounds).Concat(Pick(_music, music)).Distinct()];
         // Handed out one at a time in this order, so the first clips start first.
         var queue = Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 3) }, clip => _ = clip.Value);
+        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 3) }, clip => _ = clip.Value.Samples);
     }
 
     public static SoundBank Bake(IDiagnostics? diagnostics = null) =>
@@ -62,7 +62,10 @@ public sealed class SoundBank
         var tracks = ReadEach(music, diagnostics, (name, f) =>
         {
             var score = ScoreParser.Parse(f.Name, f.Text);
-            return new Lazy<AudioClip>(() => Sequencer.Render(name, score));
+            // A track takes tens of milliseconds to render: the scene that plays it is built
+            // at once and the music starts when its samples are there.
+            var track = AudioClip.RenderedOnUse(name, () => Sequencer.Render(name, score));
+            return new Lazy<AudioClip>(() => track);
         });
         return new SoundBank(effects, tracks);
     }

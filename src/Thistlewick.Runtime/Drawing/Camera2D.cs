@@ -61,13 +61,13 @@ public sealed class Camera2D : Component
         }
     }
 
-    /// <summary>The scene's first active camera, or null for none (the world is then centred on the origin).</summary>
+    /// <summary>The scene's first active camera (in the order cameras were added), or null for none (the world is then centred on the origin).</summary>
     public static Camera2D? ActiveIn(Scene scene)
     {
-        IReadOnlyList<SceneObject> objects = scene.Objects;
-        for (int i = 0; i < objects.Count; i++)
+        IReadOnlyList<Camera2D> cameras = scene.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
         {
-            if (objects[i].Get<Camera2D>() is { IsActive: true } camera)
+            if (cameras[i] is { IsActive: true } camera)
             {
                 return camera;
             }

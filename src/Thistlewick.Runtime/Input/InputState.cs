@@ -24,9 +24,20 @@ public sealed class InputState
     /// <summary>Raised for each turn of the mouse wheel over a canvas point; positive notches scroll up.</summary>
     public event Action<System.Numerics.Vector2, float>? Wheel;
 
+    /// <summary>
+    /// Raised for each press as the host writes it, before any listener can take it: whoever only
+    /// needs to know that the keys or the pad are in use (the touch controls' fade) still hears a
+    /// press that the top window's focus consumes.
+    /// </summary>
+    public event Action<GameAction>? Pressed;
+
     public IReadOnlyList<GameAction> PressedThisStep => _pressed;
 
-    public void Press(GameAction action) => _pressed.Add(action);
+    public void Press(GameAction action)
+    {
+        _pressed.Add(action);
+        Pressed?.Invoke(action);
+    }
 
     /// <summary>Whether a key or pad button of the action is down now (unlike presses, this lasts until it is let go).</summary>
     public bool IsHeld(GameAction action) => _held.Contains(action);

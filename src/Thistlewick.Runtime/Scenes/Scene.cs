@@ -19,6 +19,10 @@ public sealed class Scene
 
     private readonly List<SceneObject> _objects = [];
     private readonly List<Component> _components = [];
+    // Looked for every step by whatever places things against the view; kept apart so that
+    // costs a look at one or two cameras instead of every object.
+    private readonly List<Drawing.Camera2D> _cameras = [];
+    private readonly StepHookLists _hooks = new();
     private readonly ISceneLoader _loader;
     private readonly SceneDestroyer _destroys;
     private readonly HashSet<object> _worldHolds = [];
@@ -192,26 +196,8 @@ public sealed class Scene
     public void Step(float dt = FixedStep)
     {
         bool paused = IsWorldPaused;
-        int count = _components.Count;
-        for (int i = 0; i < count; i++)
-        {
-            Component c = _components[i];
-            if (!c.FirstFrameDone && c.Created && c.IsActive)
-            {
-                c.FirstFrameDone = true;
-                c.OnFirstFrame();
-            }
-        }
-
-        for (int i = 0; i < count; i++)
-        {
-            Component c = _components[i];
-            if (c.FirstFrameDone && c.IsActive && (!paused || WorldPause.KeepsRunning(c)))
-            {
-                c.OnPhysicsStep(dt);
-            }
-        }
-
+        _hooks.RunFirstFrames();
+        _hooks.RunPhysicsSteps(dt, paused);
         if (!paused)
         {
             Physics.Step(dt);
@@ -221,21 +207,14 @@ public sealed class Scene
         Time = StepCount * (double)dt;
         Calls.Advance(Time, paused ? WorldPause.IsFrozen : null, dt);
         Tweens.Advance(dt, paused ? WorldPause.IsFrozen : null);
-
-        count = _components.Count;
-        for (int i = 0; i < count; i++)
-        {
-            Component c = _components[i];
-            if (c.Created && c.IsActive && (!paused || WorldPause.KeepsRunning(c)))
-            {
-                c.OnAfterStep(dt);
-            }
-        }
+        _hooks.RunAfterSteps(dt, paused);
 
         Input.EndStep();
         if (_destroys.Flush(Time))
         {
             _components.RemoveAll(c => c.IsDestroyed);
+            _cameras.RemoveAll(c => c.IsDestroyed);
+            _hooks.RemoveDestroyed();
             _objects.RemoveAll(o => o.IsDestroyed);
         }
     }
@@ -250,15 +229,28 @@ public sealed class Scene
 
         _objects.Clear();
         _components.Clear();
+        _cameras.Clear();
+        _hooks.Clear();
         IsUnloaded = true;
     }
 
     internal void NotifyActiveChanged(SceneObject root, bool nowActive) => ComponentHooks.ActiveChanged(root, nowActive);
 
+    /// <summary>How many components were ever added: it changes exactly when there may be new ones to find.</summary>
+    internal long ComponentsAdded => _nextSequence;
+
+    /// <summary>Every camera of the scene, in the order they were added.</summary>
+    internal IReadOnlyList<Drawing.Camera2D> Cameras => _cameras;
+
     internal void RegisterComponent(Component component)
     {
         component.Sequence = _nextSequence++;
         _components.Add(component);
+        _hooks.Add(component);
+        if (component is Drawing.Camera2D camera)
+        {
+            _cameras.Add(camera);
+        }
         if (_started && _creationHold == 0)
         {
             ComponentHooks.RunCreation([component]);

@@ -13,6 +13,10 @@ public sealed class SceneObject
     private readonly List<Component> _components = [];
     private Vector2 _localPosition;
     private bool _activeSelf = true;
+    // Whether every object above is active and alive, kept up to date by whatever changes the
+    // chain, so the step's many active checks read one flag instead of walking to the root.
+    private bool _aboveActive = true;
+    private bool _isDestroyed;
 
     internal SceneObject(Scene scene, string name)
     {
@@ -26,7 +30,15 @@ public sealed class SceneObject
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _isDestroyed;
+        internal set
+        {
+            _isDestroyed = value;
+            RefreshBelow();
+        }
+    }
 
     /// <summary>Drawing order among siblings of the same layer; larger draws later.</summary>
     public int SortOrder { get; set; }
@@ -50,7 +62,7 @@ public sealed class SceneObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => _activeSelf && (Parent is null || Parent.ActiveInHierarchy) && !IsDestroyed;
+    public bool ActiveInHierarchy => _activeSelf && _aboveActive && !_isDestroyed;
 
     /// <summary>Switches the object on or off; components below it get their enable or disable hook.</summary>
     public void SetActive(bool active)
@@ -62,6 +74,7 @@ public sealed class SceneObject
 
         bool wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        RefreshBelow();
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
         {
@@ -164,6 +177,7 @@ public sealed class SceneObject
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        RefreshAbove();
         if (keepWorldPosition)
         {
             Position = world;
@@ -193,6 +207,26 @@ public sealed class SceneObject
     {
         Parent?._children.Remove(this);
         Parent = null;
+        RefreshAbove();
+    }
+
+    private void RefreshAbove()
+    {
+        bool above = Parent is null || Parent.ActiveInHierarchy;
+        if (above != _aboveActive)
+        {
+            _aboveActive = above;
+            RefreshBelow();
+        }
+    }
+
+    // A child whose own view of the chain does not change keeps its whole subtree as it was.
+    private void RefreshBelow()
+    {
+        foreach (SceneObject child in _children)
+        {
+            child.RefreshAbove();
+        }
     }
 
     internal void RemoveComponent(Component component) => _components.Remove(component);

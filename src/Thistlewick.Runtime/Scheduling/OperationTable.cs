@@ -1,14 +1,14 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Runtime.Scheduling;
 
 /// <summary>
-/// Resolves a component's operation by name once per type and caches a compiled delegate, so
-/// delayed calls, button bindings and animation events dispatch without reflection after the
-/// first call of each name.
+/// Resolves a component's operation by name once per type and caches a delegate bound to the
+/// method, so delayed calls, button bindings and animation events dispatch without reflection
+/// after the first call of each name. The delegate is made directly from the method rather than
+/// compiled from an expression: compiling cost start-up time and loaded a library for it.
 /// </summary>
 internal static class OperationTable
 {
@@ -28,6 +28,15 @@ internal static class OperationTable
         return true;
     }
 
+    private static readonly MethodInfo BindMethod = typeof(OperationTable).GetMethod(nameof(Bind), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    // An open delegate over the method: called on each component, it dispatches as a call in code would.
+    private static Action<Component> Bind<T>(MethodInfo method) where T : Component
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return component => call((T)component);
+    }
+
     private static Action<Component>? Resolve(Type type, string operation) =>
         Cache.GetOrAdd((type, operation), static key => Compile(key.Type, key.Name));
 
@@ -42,9 +51,13 @@ internal static class OperationTable
                 continue;
             }
 
-            ParameterExpression component = Expression.Parameter(typeof(Component), "component");
-            Expression body = Expression.Call(Expression.Convert(component, type), method);
-            return Expression.Lambda<Action<Component>>(body, component).Compile();
+            if (method.ReturnType != typeof(void) || !typeof(Component).IsAssignableFrom(walk))
+            {
+                // An operation that returns something is still callable by name; its result is dropped.
+                return component => method.Invoke(component, null);
+            }
+
+            return (Action<Component>)BindMethod.MakeGenericMethod(walk).Invoke(null, [method])!;
         }
 
         return null;

@@ -76,6 +76,9 @@ public sealed class NoticeToast : Component, INotice
             m_Text.Language = LanguageIndex.Read(Store);
         }
 
+        // The same words again (a gate bumped twice, a second stone) move to the bottom and start
+        // their time anew, rather than filling the notice with copies of one line.
+        _lines.RemoveAll(line => line.Message == mes);
         _lines.Add((mes, 0f));
         if (_lines.Count > MaxLines)
         {

@@ -21,6 +21,7 @@ public sealed class TouchControlsFader : Component
     public List<CanvasGroup> m_Groups = [];
 
     private bool _touching = true;
+    private bool _keyPressed;
     private float _sinceKeys;
 
     /// <summary>How much of the controls shows, 0 to 1.</summary>
@@ -29,16 +30,21 @@ public sealed class TouchControlsFader : Component
     protected override void OnCreate()
     {
         Scene.Input.Pointer += OnPointer;
+        Scene.Input.Pressed += OnPress;
         Apply();
     }
 
-    protected override void OnDestroy() => Scene.Input.Pointer -= OnPointer;
+    protected override void OnDestroy()
+    {
+        Scene.Input.Pointer -= OnPointer;
+        Scene.Input.Pressed -= OnPress;
+    }
 
-    // Run before the buttons that take their keys' presses, so those presses are still there to see.
     protected override void OnPhysicsStep(float dt)
     {
-        InputState input = Scene.Input;
-        if (_touching && (input.Move != Vector2.Zero || input.PressedThisStep.Count > 0))
+        bool keys = _keyPressed || Scene.Input.Move != Vector2.Zero;
+        _keyPressed = false;
+        if (_touching && keys)
         {
             _touching = false;
             _sinceKeys = 0f;
@@ -50,6 +56,10 @@ public sealed class TouchControlsFader : Component
 
         Apply();
     }
+
+    // Heard as the host writes it: the window that has the keys takes its presses before this
+    // component's step, and a keyboard player's first minutes go by in the prologue and the help.
+    private void OnPress(GameAction action) => _keyPressed = true;
 
     private void OnPointer(PointerPhase phase, PointerEvent e)
     {

@@ -15,10 +15,33 @@ public static class FocusOrder
 {
     public static List<SceneObject> Collect(SceneObject root)
     {
-        var found = new List<SceneObject>();
-        Walk(root, root, found);
-        List<SceneObject> ordered = InLayoutOrder(found);
-        return [.. ordered.Where(c => c.Get<FocusLast>() is null), .. ordered.Where(c => c.Get<FocusLast>() is not null)];
+        var order = new List<SceneObject>();
+        Collect(root, order, []);
+        return order;
+    }
+
+    /// <summary>The same order written into <paramref name="order"/>, with <paramref name="scratch"/> to sort in: asked every step, it allocates nothing once the lists are big enough.</summary>
+    public static void Collect(SceneObject root, List<SceneObject> order, List<(SceneObject Obj, UiBounds Box)> scratch)
+    {
+        order.Clear();
+        Walk(root, root, order);
+        InLayoutOrder(order, scratch);
+        order.Clear();
+        foreach ((SceneObject obj, _) in scratch)
+        {
+            if (obj.Get<FocusLast>() is null)
+            {
+                order.Add(obj);
+            }
+        }
+
+        foreach ((SceneObject obj, _) in scratch)
+        {
+            if (obj.Get<FocusLast>() is not null)
+            {
+                order.Add(obj);
+            }
+        }
     }
 
     public static bool CanTakeFocus(SceneObject obj) =>
@@ -50,14 +73,17 @@ public static class FocusOrder
         return scale.X != 0f && scale.Y != 0f && UiHierarchy.GroupAlpha(obj) > 0f;
     }
 
-    /// <summary>Rows by centre height (controls whose centres lie within half the smaller height share a row), each row left to right.</summary>
-    private static List<SceneObject> InLayoutOrder(List<SceneObject> controls)
+    /// <summary>Rows by centre height (controls whose centres lie within half the smaller height share a row), each row left to right.
+    /// Both sorts keep the found order among equals, so the order never flickers between steps.</summary>
+    private static void InLayoutOrder(List<SceneObject> controls, List<(SceneObject Obj, UiBounds Box)> boxes)
     {
-        List<(SceneObject Obj, UiBounds Box)> boxes = controls
-            .Select(c => (c, c.Require<UiRect>().Bounds))
-            .OrderBy(b => CentreY(b.Item2))
-            .ToList();
-        var ordered = new List<SceneObject>(boxes.Count);
+        boxes.Clear();
+        foreach (SceneObject control in controls)
+        {
+            boxes.Add((control, control.Require<UiRect>().Bounds));
+        }
+
+        SortStably(boxes, 0, boxes.Count, static b => CentreY(b.Box));
         int start = 0;
         while (start < boxes.Count)
         {
@@ -67,11 +93,27 @@ public static class FocusOrder
                 end++;
             }
 
-            ordered.AddRange(boxes.GetRange(start, end - start).OrderBy(b => b.Box.Left).Select(b => b.Obj));
+            SortStably(boxes, start, end, static b => b.Box.Left);
             start = end;
         }
+    }
 
-        return ordered;
+    // Insertion sort: stable, in place, and quick for the few dozen controls of a window.
+    private static void SortStably(List<(SceneObject Obj, UiBounds Box)> items, int from, int to, Func<(SceneObject Obj, UiBounds Box), float> key)
+    {
+        for (int i = from + 1; i < to; i++)
+        {
+            (SceneObject Obj, UiBounds Box) item = items[i];
+            float k = key(item);
+            int j = i - 1;
+            while (j >= from && key(items[j]) > k)
+            {
+                items[j + 1] = items[j];
+                j--;
+            }
+
+            items[j + 1] = item;
+        }
     }
 
     private static bool SameRow(UiBounds a, UiBounds b) =>

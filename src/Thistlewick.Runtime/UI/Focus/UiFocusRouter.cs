@@ -23,6 +23,10 @@ public sealed class UiFocusRouter : Component
     public const float SliderStep = 0.1f;
 
     private static readonly ConditionalWeakTable<Scene, UiFocusRouter> Routers = new();
+    private readonly List<FocusScope> _scopes = [];
+    private long _scopesSeenAt = -1;
+    private readonly List<SceneObject> _order = [];
+    private readonly List<(SceneObject Obj, UiBounds Box)> _sortScratch = [];
 
     /// <summary>Where the focus last stood in the order, for when its control goes away.</summary>
     private int _lastIndex = -1;
@@ -38,7 +42,7 @@ public sealed class UiFocusRouter : Component
         Routers.TryGetValue(scene, out UiFocusRouter? router) && router.IsActive ? router : null;
 
     /// <summary>The controls the focus can go to now, in order.</summary>
-    public IReadOnlyList<SceneObject> CurrentOrder() => ScopeRoot is null ? [] : OrderOf(ScopeRoot);
+    public IReadOnlyList<SceneObject> CurrentOrder() => ScopeRoot is null ? [] : [.. OrderOf(ScopeRoot)];
 
     /// <summary>Moves the focus to a control of the current scope (a test or a window picking its own).</summary>
     public bool FocusOn(SceneObject control)
@@ -216,8 +220,17 @@ public sealed class UiFocusRouter : Component
 
     private SceneObject? ScreenScope()
     {
+        // The scopes are looked for again only when components were added: this runs every step,
+        // and going over all of a scene's components each time cost more than the rest of it.
+        if (_scopesSeenAt != Scene.ComponentsAdded)
+        {
+            _scopesSeenAt = Scene.ComponentsAdded;
+            _scopes.Clear();
+            _scopes.AddRange(Scene.ComponentsOf<FocusScope>());
+        }
+
         SceneObject? found = null;
-        foreach (FocusScope scope in Scene.ComponentsOf<FocusScope>())
+        foreach (FocusScope scope in _scopes)
         {
             if (scope.WhenNoWindowIsOpen && scope.IsActive)
             {
@@ -228,8 +241,27 @@ public sealed class UiFocusRouter : Component
         return found;
     }
 
-    private static IReadOnlyList<SceneObject> OrderOf(SceneObject scope) =>
-        scope.Get<FocusScope>()?.Order?.Invoke().Where(FocusOrder.CanTakeFocus).ToList() ?? FocusOrder.Collect(scope);
+    // Built every step into the same list: callers within the step read it, CurrentOrder hands out a copy.
+    private List<SceneObject> OrderOf(SceneObject scope)
+    {
+        if (scope.Get<FocusScope>()?.Order is { } custom)
+        {
+            _order.Clear();
+            foreach (SceneObject control in custom())
+            {
+                if (FocusOrder.CanTakeFocus(control))
+                {
+                    _order.Add(control);
+                }
+            }
+        }
+        else
+        {
+            FocusOrder.Collect(scope, _order, _sortScratch);
+        }
+
+        return _order;
+    }
 
     /// <summary>The first list shown in a window (the bag shows one of its three at a time).</summary>
     private static ScrollView? ShownList(SceneObject obj)

@@ -53,6 +53,24 @@ public sealed class NoticeToastTests
         Assert.Equal("", notice.m_Text.Content);
     }
 
+    [Theory]
+    // shown half a second apart in this order, the lines on show half a second after the last (oldest first)
+    [InlineData("stone|stone|stone", "stone")]
+    [InlineData("wood|stone|wood", "stone|wood")]
+    public void The_same_words_again_make_no_second_line_but_move_to_the_bottom(string shown, string expected)
+    {
+        var (game, notice, _) = HeroNotice();
+
+        foreach (string line in shown.Split('|'))
+        {
+            notice.PUB_Show(line);
+            game.Run(0.5);
+        }
+
+        Assert.Equal(expected.Split('|'), notice.Lines);
+        Assert.Equal(string.Join("\n", expected.Split('|')), notice.m_Text!.Content);
+    }
+
     [Fact]
     public void A_new_line_keeps_the_notice_up_while_the_old_lines_go_at_their_own_time()
     {

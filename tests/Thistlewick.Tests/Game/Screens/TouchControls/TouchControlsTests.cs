@@ -68,6 +68,24 @@ public sealed class TouchControlsTests
         Assert.Equal(1f, Fader(game).Shown);
     }
 
+    [Theory]
+    // A keyboard player's first minutes go by in windows: the prologue, the help, the bag.
+    [InlineData(GameAction.NavigateDown)]
+    [InlineData(GameAction.FocusNext)]
+    [InlineData(GameAction.Confirm)]
+    public void Keys_that_a_window_takes_also_start_the_fade(GameAction key)
+    {
+        TestGame game = Farm();
+        ToggleKit.For(game.Scene).TurnOn("ConfigWindow");
+        game.Step();
+
+        game.Scene.Input.Press(key);
+        game.Step();
+        game.Run(TouchControlsFader.HideAfterSeconds + TouchControlsFader.FadeSeconds + 0.1);
+
+        Assert.Equal(0f, Fader(game).Shown);
+    }
+
     [Fact]
     public void Faded_controls_still_answer_a_touch()
     {
