@@ -23,6 +23,7 @@ public static class CommandLineParser
           --frames N          quit after N drawn frames
           --stats             log frames per second, draw batches and draw calls per frame each second
           --debug-keys        for testing only: F9 takes one heart from the hero
+          --autoplay          the game plays itself; any key, click or pad button takes over
           --help              show this text
         """;
 
@@ -61,6 +62,9 @@ public static class CommandLineParser
                     break;
                 case "--debug-keys":
                     options = options with { DebugKeys = true };
+                    break;
+                case "--autoplay":
+                    options = options with { Autoplay = true };
                     break;
                 case "--data-dir" or "--script" or "--screenshot" or "--frames":
                     if (i + 1 >= args.Count || string.IsNullOrWhiteSpace(args[i + 1]) || args[i + 1].StartsWith("--", StringComparison.Ordinal))

@@ -15,6 +15,8 @@ public sealed record HostOptions
     /// <summary>Testing keys (F9 hurts the hero); never on unless asked for.</summary>
     public bool DebugKeys { get; init; }
     public bool ShowHelp { get; init; }
+    /// <summary>The autoplayer plays until the player presses anything.</summary>
+    public bool Autoplay { get; init; }
 
     /// <summary>A scripted or frame-limited run: it never waits for focus and steps at a fixed rate.</summary>
     public bool IsAutomated => ScriptPath is not null || Frames is not null;

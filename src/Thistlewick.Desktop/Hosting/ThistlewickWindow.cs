@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
+using Thistlewick.Desktop.Autoplay;
 using Thistlewick.Desktop.Audio;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
@@ -34,6 +35,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private MonoGameDrawSink? _sink;
     private CanvasPresenter? _presenter;
     private GameHost? _host;
+    private AutoplayDriver? _autoplay;
     private KeyboardState _lastKeyboard;
     private int _framesDrawn;
     private long _stepsRun;
@@ -76,6 +78,11 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _fonts = prepared.Fonts.GetAwaiter().GetResult();
         _sink = new MonoGameDrawSink(GraphicsDevice, prepared.Atlas.GetAwaiter().GetResult(), _fonts, log);
         _host = prepared.WaitForFirstScene() ?? throw new InvalidOperationException("The window only runs once the save is open.");
+        if (_context.Options.Autoplay)
+        {
+            _autoplay = new AutoplayDriver(log);
+            _autoplay.Attach(_host);
+        }
     }
 
     protected override void Update(GameTime gameTime)
@@ -94,8 +101,10 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _input.ReadKeys(keyboard);
         _debugKeys.Update(_input.HeldKeys, scene);
         _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated);
+        GamePadState pad = GamePad.GetState(PlayerIndex.One);
+        _autoplay?.WatchForPlayer(keyboard, Mouse.GetState(), pad);
         // Scripted runs take one step per frame, so held keys repeat on the step clock there too.
-        _input.WriteActions(scene, GamePad.GetState(PlayerIndex.One), automated ? Scene.FixedStep : gameTime.ElapsedGameTime.TotalSeconds);
+        _input.WriteActions(scene, pad, automated ? Scene.FixedStep : gameTime.ElapsedGameTime.TotalSeconds);
         if (automated)
         {
             _host.StepOnce();

@@ -72,9 +72,17 @@ public sealed class GameHost : ISceneLoader
         return steps;
     }
 
+    /// <summary>Raised just before each fixed step with the scene about to step: the last moment to give it input.</summary>
+    public event Action<Scene>? StepStarting;
+
     /// <summary>One fixed step of the current scene, then any scene load it asked for.</summary>
     public void StepOnce()
     {
+        if (CurrentScene is { } scene)
+        {
+            StepStarting?.Invoke(scene);
+        }
+
         CurrentScene?.Step(Scene.FixedStep);
         if (_pendingLoad is { } next)
         {

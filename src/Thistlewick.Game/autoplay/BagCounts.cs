@@ -1,0 +1,51 @@
+using System.Globalization;
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Autoplay;
+
+/// <summary>
+/// The material counts as the item bag shows them ("num: 12" on each material row). Read only
+/// while the bag is open, so the autoplayer opens it, reads and closes it, as a player checks.
+/// </summary>
+public sealed class BagCounts
+{
+    private readonly int[] _counts = new int[(int)MATERIAL_TYPE.NUM];
+
+    /// <summary>False until the bag has been read, and again after anything was gathered or spent.</summary>
+    public bool IsFresh { get; private set; }
+
+    public int this[MATERIAL_TYPE material] => _counts[(int)material];
+
+    public void MarkStale() => IsFresh = false;
+
+    public void ReadFrom(Scene scene)
+    {
+        ItemWindow? bag = scene.Find(ItemWindow.ObjectName)?.Get<ItemWindow>();
+        if (bag is null)
+        {
+            return;
+        }
+
+        for (int i = 0; i < _counts.Length && i < bag.m_MatHaveText.Length; i++)
+        {
+            _counts[i] = TrailingNumber(bag.m_MatHaveText[i].Content);
+        }
+
+        IsFresh = true;
+    }
+
+    /// <summary>The number at the end of a line such as "num: 12" or "所持数:12"; 0 when there is none.</summary>
+    public static int TrailingNumber(string line)
+    {
+        int end = line.Length;
+        int start = end;
+        while (start > 0 && char.IsAsciiDigit(line[start - 1]))
+        {
+            start--;
+        }
+
+        return start < end && int.TryParse(line.AsSpan(start, end - start), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
+    }
+}

@@ -1,0 +1,74 @@
+using Thistlewick.Game.Core;
+
+namespace Thistlewick.Game.Autoplay;
+
+/// <summary>
+/// Watches the screen for the balance table's milestones: the first axe, each gate gone from
+/// the field, each tool at level 10; and counts the hero's deaths.
+/// </summary>
+public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, AutoplayLog log)
+{
+    private static readonly (string Gate, string Name)[] Gates =
+        [("GateWoods", "gate to the woods"), ("GateQuarry", "gate to the quarry"), ("GateCrystal", "gate to the crystal hollow"), ("GateDeep", "gate to the deep")];
+
+    /// <summary>Steps between two looks: a milestone is dated to within a fifth of a second, and the search stays cheap.</summary>
+    private const int LookEvery = 10;
+
+    private bool _wasDead;
+    private int _steps;
+
+    public void Update(ScreenView view)
+    {
+        if (++_steps % LookEvery != 0 || view.Hero is not { } hero)
+        {
+            return;
+        }
+
+        // The game over window is what a player sees of a death.
+        bool dead = hero.m_DeathFlag || view.IsOpen("GameOverWindow");
+        if (dead && !_wasDead)
+        {
+            record.AddDeath();
+        }
+
+        _wasDead = dead;
+        if (hero.m_AxeLV >= 1)
+        {
+            Reach("first axe");
+        }
+
+        foreach ((string gate, string name) in Gates)
+        {
+            if (IsOpen(view, gate))
+            {
+                Reach(name);
+            }
+        }
+
+        if (view.Scene.ComponentsOf<Dungeon.MonsterManager>().FirstOrDefault() is { } dungeon && DungeonPlayer.ShownFloor(dungeon) is int floor and > 0
+            && dungeon.m_FloorCountBody is { ActiveInHierarchy: true } && floor % 5 == 0)
+        {
+            Reach($"floor {floor}");
+        }
+
+        foreach (TOOL_TYPE tool in new[] { TOOL_TYPE.NIFE, TOOL_TYPE.AXE, TOOL_TYPE.HAMMER, TOOL_TYPE.SWORD, TOOL_TYPE.MAIL })
+        {
+            if (Progression.LevelOf(hero, tool) >= 10)
+            {
+                Reach($"{tool.ToString().ToLowerInvariant()} level 10");
+            }
+        }
+    }
+
+    /// <summary>A gate is open once its barrier has left the field.</summary>
+    private static bool IsOpen(ScreenView view, string gateKey) =>
+        view.Scene.ComponentsOf<Field.EventController>().FirstOrDefault(g => g.m_EventKey == gateKey) is { } gate && !gate.Owner.ActiveInHierarchy;
+
+    private void Reach(string name)
+    {
+        if (record.Reach(name, hands.Actions))
+        {
+            log.Write($"milestone: {name} after {BalanceRecord.Clock(record.PlayedSeconds)} played, {BalanceRecord.Clock(record.WaitedSeconds)} waited");
+        }
+    }
+}

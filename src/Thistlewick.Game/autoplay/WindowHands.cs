@@ -1,0 +1,102 @@
+using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Toggles;
+
+namespace Thistlewick.Game.Autoplay;
+
+/// <summary>
+/// What the autoplayer does with an open window, as a player would: reads the story on to its
+/// end, confirms the reward, makes the wanted tool in the workshop, reads the bag, and closes
+/// anything else with Back. Returns false when no window needs it.
+/// </summary>
+public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog log)
+{
+    /// <summary>The upgrade to press once the workshop is open; cleared when pressed or refused.</summary>
+    public ToolStep? WantedUpgrade { get; set; }
+
+    /// <summary>True from the decision to rest until the tent's short rest has been asked for.</summary>
+    public bool WantsRest { get; set; }
+
+    /// <summary>True while the bag should be read once it shows.</summary>
+    public bool WantsBagReading { get; set; }
+
+    public bool Handle(ScreenView view)
+    {
+        if (view.TopWindow is not { } window)
+        {
+            return false;
+        }
+
+        Scene scene = view.Scene;
+        switch (window.ToggleName)
+        {
+            case "StoryWindow" or "EndingWindow":
+                // The next button appears once a page has finished typing; until then, wait.
+                if (view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name.EndsWith("Next", StringComparison.Ordinal)) is { } next)
+                {
+                    TapOrBack(view, next);
+                }
+
+                return true;
+            case "GetNewItemWindow":
+                TapOrBack(view, view.PressableButton("GetNewItemOk"));
+                return true;
+            case "GameOverWindow":
+                log.Write("game over: retry");
+                TapOrBack(view, view.PressableButton("RetryButton"));
+                return true;
+            case "KoubouWindow":
+                Workshop(view, window);
+                return true;
+            case "TentWindow" when WantsRest && view.PressableButton("TentLitButton") is { } rest:
+                // Every second short rest asks for a video first; the question window answers it.
+                log.Write("tent: a short rest");
+                WantsRest = false;
+                TapOrBack(view, rest);
+                return true;
+            case "TentMovieChakeWindow":
+                TapOrBack(view, view.PressableButton("TentMovieOk"));
+                return true;
+            case "ItemWindow" when WantsBagReading:
+                bag.ReadFrom(scene);
+                WantsBagReading = false;
+                hands.Press(scene, GameAction.Back);
+                return true;
+            default:
+                hands.Press(scene, GameAction.Back);
+                return true;
+        }
+    }
+
+    private void Workshop(ScreenView view, WindowToggle window)
+    {
+        if (WantedUpgrade is { } step)
+        {
+            WantedUpgrade = null;
+            if (view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name == "KoubouUp" + step.Tool) is { } up && ScreenView.TapPoint(up) is { } point)
+            {
+                log.Write($"workshop: making {step}");
+                hands.Tap(view.Scene, point);
+                bag.MarkStale();
+                return;
+            }
+
+            log.Write($"workshop: {step} cannot be made yet");
+        }
+
+        hands.Press(view.Scene, GameAction.Back);
+    }
+
+    private void TapOrBack(ScreenView view, Button? button)
+    {
+        if (button is not null && ScreenView.TapPoint(button) is { } point)
+        {
+            hands.Tap(view.Scene, point);
+        }
+        else
+        {
+            hands.Press(view.Scene, GameAction.Back);
+        }
+    }
+}
