@@ -4,15 +4,15 @@ namespace Thistlewick.Tests.Game.Architecture;
 
 /// <summary>
 /// The game's folders keep one direction: <c>Core</c> at the bottom, the features above it, and
-/// <c>Scenes</c> (which builds and wires everything) and <c>Content</c> (data and its readers) on
-/// top. A folder may use those below it, never one above it, and never one that uses it back.
+/// <c>Scenes</c> (which builds and wires everything), <c>Content</c> (data and its readers) and
+/// <c>Autoplay</c> (which plays the built game like a player) on top. A folder may use those below it, never one above it, and never one that uses it back.
 /// </summary>
 public class FolderDirectionTests
 {
     private const string Core = "Core";
 
     private static readonly string[] Features = ["Effects", "Field", "Hero", "Crafting", "Dungeon", "Ads", "Screens"];
-    private static readonly string[] Top = ["Scenes", "Content"];
+    private static readonly string[] Top = ["Scenes", "Content", "Autoplay"];
 
     /// <summary>
     /// Features using one another directly, from before the contracts in core existed. Each is one
