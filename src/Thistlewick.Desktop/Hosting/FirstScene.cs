@@ -36,7 +36,7 @@ public static class FirstScene
             Diagnostics = context.Log,
             Settings = DebugKeys.Settings(context.BuildSettings, context.Options.DebugKeys),
             TextMeasurer = new FontTextMeasurer(prepared.Fonts.GetAwaiter().GetResult()),
-            Controls = BindingNames.For(context.Bindings),
+            CurrentControls = () => BindingNames.For(context.Bindings),
             Options = PlayerOptionsLink.Open(context),
             Bindings = bindings,
             Notices = new HostNotices(prepared.WaitForSave().Notice),

@@ -40,7 +40,8 @@ public static class BindingsFile
 
         if (restored.Count > 0)
         {
-            diagnostics.Warn($"{path} leaves {string.Join(", ", restored)} with no usable key; they keep their default keys.");
+            string keeps = restored.Count == 1 ? "it keeps its default" : "they keep their defaults";
+            diagnostics.Warn($"{path} leaves {string.Join(", ", restored)} with no usable key; {keeps}.");
         }
 
         return bindings;

@@ -66,12 +66,19 @@ public sealed class TentWindow : Component
         m_movie = SaveKeys.Movie.Read(Store, 0) != 0;
     }
 
+    /// <summary>Raised after every refresh of the texts, once the wool count is new; the wool rest's button looks pressable or not by it.</summary>
+    public event Action? Refreshed;
+
+    /// <summary>The wool held at the last refresh pays for the wool rest.</summary>
+    public bool WoolBreakOk => m_have >= WoolCost;
+
     public void PUB_Open()
     {
         m_have = Wool.Read(Store, 0);
         string condition = m_have < WoolCost ? m_woolNg[m_lang] : m_woolOk[m_lang];
         WidgetText.Set(m_LotExpText, m_lotExp[m_lang] + condition + "(" + m_have.ToString(CultureInfo.InvariantCulture) + ")", m_lang);
         WidgetText.Set(m_LitExpText, m_movie ? m_litExp[m_lang] : m_litExpnoMovie[m_lang], m_lang);
+        Refreshed?.Invoke();
     }
 
     public void BTN_HealMode()

@@ -7,7 +7,8 @@ namespace Thistlewick.Game.Screens;
 
 /// <summary>
 /// The controls help: how to walk and how to act, by touch and, where the host has them, by the
-/// keys and pad buttons bound now. Its texts are set once, at creation.
+/// keys and pad buttons bound now. Its texts are set each time it opens, so a key rebound in the
+/// options window shows in the help at once.
 /// </summary>
 public sealed class SousaWindow : Component
 {
@@ -18,14 +19,18 @@ public sealed class SousaWindow : Component
     public LocalizedText m_title = HelpTexts.SousaTitle;
     public LocalizedText m_mes = HelpTexts.SousaMes;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => SetTexts();
+
+    protected override void OnEnable() => SetTexts();
+
+    private void SetTexts()
     {
         int lang = LanguageIndex.Read(Store);
         FixedTexts.Set(m_TitleText, m_title, lang);
         FixedTexts.Set(m_MesText, m_mes, lang);
         if (m_MesText is not null)
         {
-            m_MesText.Content += ControlsHelp.Lines(Services.Controls, lang);
+            m_MesText.Content += ControlsHelp.Lines(Services.CurrentControls(), lang);
         }
     }
 }

@@ -8,7 +8,8 @@ namespace Thistlewick.Runtime.Drawing;
 /// Draws each canvas's tree in hierarchy order, parents under children; a scroll view's content
 /// is clipped to its viewport. Texts are held back while the pictures they do not touch go
 /// first (see <see cref="SceneDrawerTextDeferral"/>), across canvases too. Open windows are drawn
-/// in window-stack order (see <see cref="UiLayers"/>), and the keyboard focus frame last.
+/// in window-stack order (see <see cref="UiLayers"/>); the keyboard focus frame goes right after
+/// the layer holding the focused control (see <see cref="FocusFrame"/>).
 /// </summary>
 internal sealed class SceneDrawerUiPass
 {
@@ -24,13 +25,19 @@ internal sealed class SceneDrawerUiPass
         _measurer = scene.Services.TextMeasurer;
         _sink.Begin(sink);
         _layers.Collect(scene, _trees);
-        foreach (UiLayer layer in _trees)
+        SceneObject? focused = FocusFrame.Target(scene);
+        int frameLayer = focused is null ? -1 : FocusFrame.LayerOf(focused, _trees);
+        bool frameShows = frameLayer >= 0 && !FocusFrame.IsCovered(focused!, _trees, frameLayer);
+        for (int i = 0; i < _trees.Count; i++)
         {
+            UiLayer layer = _trees[i];
             _layerRoot = layer.Root;
             DrawTree(layer.Root, layer.ParentAlpha, UiBounds.Everything, dimmed: false);
+            if (frameShows && i == frameLayer)
+            {
+                FocusFrame.Draw(focused!, _sink);
+            }
         }
-
-        FocusFrame.Draw(scene, _sink);
 
         _sink.End();
     }

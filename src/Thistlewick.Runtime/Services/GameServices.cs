@@ -18,8 +18,9 @@ public sealed class GameServices
     /// <summary>Measures text as the host draws it; the headless default approximates.</summary>
     public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
 
-    /// <summary>The keys and pad buttons of the host's bindings, for the help texts; none on a host without them.</summary>
-    public ControlNames Controls { get; init; } = ControlNames.None;
+    /// <summary>The keys and pad buttons the host's bindings have now, for the help texts (read each
+    /// time, as the options window rebinds them while the game runs); none on a host without them.</summary>
+    public Func<ControlNames> CurrentControls { get; init; } = static () => ControlNames.None;
 
     /// <summary>The player's comfort options; the headless default has every one off.</summary>
     public PlayerOptions Options { get; init; } = new();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI.Focus;
 
 namespace Thistlewick.Runtime.UI;
 
@@ -12,6 +13,8 @@ namespace Thistlewick.Runtime.UI;
 /// pointer let presses through, and a blocking image swallows them. A press on a button inside
 /// a scroll view that turns into a vertical drag is handed to the scroll view, so long lists of
 /// buttons still scroll under the finger; the mouse wheel scrolls the list under the pointer.
+/// A press on a control the keyboard focus can reach moves the focus there, so keys and pointer
+/// never point at two different controls.
 /// One router per scene.
 /// </summary>
 public sealed class UiPointerRouter : Component
@@ -77,6 +80,10 @@ public sealed class UiPointerRouter : Component
                 {
                     _captured[e.PointerId] = new PointerCapture(handler, e.Position);
                     handler.OnPointerDown(e);
+                    if (handler is Component pressed)
+                    {
+                        UiFocusRouter.Of(Scene)?.FollowPointer(pressed.Owner);
+                    }
                 }
 
                 break;

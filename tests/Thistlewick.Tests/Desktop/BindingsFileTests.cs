@@ -63,6 +63,20 @@ public sealed class BindingsFileTests : IDisposable
         Assert.Equal([Keys.W, Keys.Up], bindings.KeysFor("MoveUp"));
         Assert.Contains("Banana, Fly", Assert.Single(_diagnostics.Lines), StringComparison.Ordinal);
     }
+    [Theory]
+    [InlineData("""{"Keyboard":{"Action":[]},"Gamepad":{}}""", "Action (keyboard) with no usable key; it keeps its default.")]
+    [InlineData("""{"Keyboard":{},"Gamepad":{"Back":[]}}""", "Back (gamepad) with no usable key; it keeps its default.")]
+    [InlineData("""{"Keyboard":{"Action":[]},"Gamepad":{"Back":[]}}""", "with no usable key; they keep their defaults.")]
+    [InlineData("""{"Keyboard":{"Action":[],"Back":[]},"Gamepad":{}}""", "Back (keyboard) with no usable key; they keep their defaults.")]
+    public void The_line_for_actions_left_without_a_key_speaks_of_one_or_of_several(string content, string ending)
+    {
+        File.WriteAllText(FilePath, content);
+
+        BindingsFile.Load(FilePath, _diagnostics);
+
+        Assert.EndsWith(ending, Assert.Single(_diagnostics.Lines), StringComparison.Ordinal);
+    }
+
     public static TheoryData<string, string> ActionsLeftWithoutAKey => new()
     {
         { """{"Keyboard":{"Action":null},"Gamepad":{}}""", "Action" },

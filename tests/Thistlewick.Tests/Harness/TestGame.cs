@@ -13,7 +13,7 @@ namespace Thistlewick.Tests.Harness;
 /// </summary>
 public sealed class TestGame
 {
-    public TestGame(ISaveStore? store = null, DateTime? clockStart = null, SceneCatalogue? scenes = null, string systemLanguage = "en-US", IRandom? random = null, IReadOnlyDictionary<string, string>? settings = null, ControlNames? controls = null, ITextMeasurer? textMeasurer = null, IControlBindings? bindings = null)
+    public TestGame(ISaveStore? store = null, DateTime? clockStart = null, SceneCatalogue? scenes = null, string systemLanguage = "en-US", IRandom? random = null, IReadOnlyDictionary<string, string>? settings = null, ControlNames? controls = null, ITextMeasurer? textMeasurer = null, IControlBindings? bindings = null, Func<ControlNames>? liveControls = null)
     {
         Store = store ?? new MemorySaveStore();
         Clock = new FakeWallClock(clockStart ?? new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Local));
@@ -27,7 +27,7 @@ public sealed class TestGame
             Platform = Platform,
             Diagnostics = Diagnostics,
             Settings = settings ?? new Dictionary<string, string>(),
-            Controls = controls ?? ControlNames.None,
+            CurrentControls = liveControls ?? (() => controls ?? ControlNames.None),
             TextMeasurer = textMeasurer ?? new ApproximateTextMeasurer(),
             Bindings = bindings ?? new NoControlBindings(),
         };

@@ -47,6 +47,9 @@ public static class TentWindowRig
         little.Bind(tent, nameof(TentWindow.BTN_HealMode));
         wool.Bind(tent, nameof(TentWindow.BTN_WoolBreak));
 
+        // Dimmed, not switched off: a press with too little wool is still refused by the tent itself.
+        tent.Refreshed += () => wool.LooksDisabled = !tent.WoolBreakOk;
+
         var toggle = window.Add(new WindowToggle { ToggleName = TentWindow.ToggleName });
         toggle.BindOpen(tent, nameof(TentWindow.PUB_Open));
         KoubouWindowRigParts.CloseButton(scene, window, toggle, "TentCloseButton");

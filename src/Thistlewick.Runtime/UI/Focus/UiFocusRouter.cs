@@ -57,6 +57,18 @@ public sealed class UiFocusRouter : Component
         return true;
     }
 
+    /// <summary>A pointer pressed <paramref name="control"/>: the focus goes with it when the
+    /// control is one the focus can reach now. The list is not scrolled, the pointer already sees it.</summary>
+    public void FollowPointer(SceneObject control)
+    {
+        IReadOnlyList<SceneObject> order = CurrentOrder();
+        if (order.Contains(control))
+        {
+            Focused = control;
+            IndexOf(order, control);
+        }
+    }
+
     protected internal override bool RunsWhileWorldPaused => true;
 
     protected internal override void OnEnable() => Routers.AddOrUpdate(Scene, this);

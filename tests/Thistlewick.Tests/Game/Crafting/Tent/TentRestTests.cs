@@ -19,6 +19,27 @@ public sealed class TentRestTests
         }
     });
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(TentWindow.WoolCost - 1, true)]
+    [InlineData(TentWindow.WoolCost, false)]
+    [InlineData(TentWindow.WoolCost + 5, false)]
+    public void The_wool_rest_looks_dimmed_while_the_wool_is_short_and_a_press_is_still_refused(int wool, bool dimmed)
+    {
+        var f = Tired(wool);
+        f.Kit.TurnOn(TentWindow.ToggleName);
+        Thistlewick.Runtime.UI.Button rest = f.Button("TentLotButton");
+        Assert.Equal(dimmed, rest.LooksDisabled);
+        Assert.True(rest.CanBePressed);
+
+        rest.Click();
+
+        int left = f.Game.Store.GetInt("Mat4");
+        Assert.Equal(dimmed ? wool : wool - TentWindow.WoolCost, left);
+        Assert.Equal(dimmed ? 10f : 100f, f.Hero.Stamina);
+        Assert.Equal(left < TentWindow.WoolCost, rest.LooksDisabled);
+    }
+
     [Fact]
     public void Short_rests_are_free_and_video_paid_in_turn_also_across_restarts()
     {

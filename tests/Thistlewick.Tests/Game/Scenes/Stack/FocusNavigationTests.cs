@@ -63,6 +63,25 @@ public sealed class FocusNavigationTests
     }
 
     [Theory]
+    [InlineData(ItemWindow.ObjectName, ItemWindow.MaterialTabName)]
+    [InlineData(ItemWindow.ObjectName, ItemWindow.WeponTabName)]
+    [InlineData(ConfigWindow.ToggleName, "SESlider")]
+    [InlineData(GameOverWindow.ToggleName, "GameOverTitleButton")]
+    [InlineData(KoubouWindow.ToggleName, "KoubouCloseButton")]
+    public void A_pointer_press_on_a_control_moves_the_focus_to_it(string window, string control)
+    {
+        var f = Open(window);
+        f.Run(1); // the arrival loading image takes presses until it has faded
+        Assert.NotEqual(control, Router(f).Focused?.Name);
+        System.Numerics.Vector2 at = Centre(f.Scene.Find(control)!);
+
+        f.Scene.Input.SendPointer(PointerPhase.Down, new PointerEvent(1, at));
+        f.Step();
+
+        Assert.Equal(control, Router(f).Focused?.Name);
+    }
+
+    [Theory]
     [InlineData(new[] { NavigateRight }, 0.6f)]
     [InlineData(new[] { NavigateRight, NavigateRight, NavigateLeft }, 0.6f)]
     [InlineData(new[] { NavigateLeft }, 0.4f)]

@@ -82,6 +82,26 @@ public sealed class ControlsHelpTests
         Assert.Equal(language, help.m_MesText.Language);
     }
 
+    [Fact]
+    public void A_key_rebound_while_the_game_runs_shows_in_the_help_when_it_next_opens()
+    {
+        InputBindings live = InputBindings.Defaults();
+        var game = new TestGame(scenes: ThistlewickGame.CreateScenes(), liveControls: () => BindingNames.For(live));
+        SaveKeys.Lang.Write(game.Store, 1);
+        game.Store.SetInt("First", 1);
+        game.Load("Main");
+        game.Step();
+        SousaWindow help = game.Scene.Find(SousaWindow.ToggleNameOf)!.Require<SousaWindow>();
+        Assert.Contains("Action: Space, Enter", help.m_MesText!.Content, StringComparison.Ordinal);
+
+        live.Keyboard["Action"] = ["K"];
+        Thistlewick.Runtime.UI.Toggles.ToggleKit.For(game.Scene).TurnOn(SousaWindow.ToggleNameOf);
+        game.Step();
+
+        Assert.Equal(help.m_mes[1] + ControlsHelp.Lines(BindingNames.For(live), 1), help.m_MesText.Content);
+        Assert.Contains("Action: K ", help.m_MesText.Content, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(Keys.Up, "↑")]
     [InlineData(Keys.Escape, "Esc")]
