@@ -51,7 +51,7 @@ public sealed class MainSceneRig
     public GameServices Services { get; }
     public GameHost Host { get; }
     public Scene Scene => Host.CurrentScene!;
-    public SceneObject Hero => Scene.FindWithTag(DungeonNames.Player)!;
+    public SceneObject Hero => Scene.FindWithTag(SceneNames.PlayerTag)!;
 
     /// <summary>How many nodes are still growing back (the benchmarks check the scene is busy).</summary>
     public int NodesRegrowing => Scene.ComponentsOf<FieldNodeController>().Count(n => n.Growth is { IsFull: false });

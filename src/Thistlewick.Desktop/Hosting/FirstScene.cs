@@ -2,6 +2,7 @@ using Thistlewick.Desktop.Ads;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Desktop.Platform;
 using Thistlewick.Desktop.Text;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
@@ -41,7 +42,7 @@ public static class FirstScene
             Notices = new HostNotices(prepared.WaitForSave().Notice),
         };
         var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
-        host.LoadNow(ThistlewickGame.FirstScene);
+        host.LoadNow(SceneNames.TitleScene);
         return host;
     }
 }

@@ -9,12 +9,13 @@ namespace Thistlewick.Game.Ads;
 /// their endings into game actions on its next physics step: a closed interstitial starts the
 /// game (title) or the retry (main); a video watched to its reward and closed gives the tent's
 /// video rest. The SDK's handlers only set flags, so every effect happens on the main thread.
+/// Which action each ending brings is wired by the scene builder, so advertising knows nothing of
+/// the title, the hero or the tent.
 /// </summary>
 public sealed partial class AppLovinManager : Component
 {
     public const int GAME_START_AD = 0;
     public const int GAME_OVER_AD = 1;
-    public const string TentWindowName = "TentWindow";
 
     public volatile bool isMovieBounusOk;
     public volatile bool isMovieBounusEndOk;
@@ -24,7 +25,17 @@ public sealed partial class AppLovinManager : Component
     public bool INTERSTITIAL = true;
     public bool REWARD = true;
 
+    /// <summary>The object whose action the interstitial leads to (the title manager's, or the hero); the builder wires the endings below to it.</summary>
     public SceneObject? m_ActionObj;
+
+    /// <summary>A closed interstitial of <see cref="GAME_START_AD"/>: the title wires its game start.</summary>
+    public Action? StartAdFinished;
+
+    /// <summary>A closed interstitial of any other mode: the main scene wires the hero's retry.</summary>
+    public Action? RetryAdFinished;
+
+    /// <summary>A rewarded video watched to its reward and closed: the main scene wires the tent's video rest.</summary>
+    public Action? VideoRestEarned;
 
     public string m_InterstitialAdUnitId = "";
     public IInterstitialAd? interstitial;
@@ -62,7 +73,7 @@ public sealed partial class AppLovinManager : Component
         {
             isMovieBounusOk = false;
             isMovieBounusEndOk = false;
-            Scene.Find(TentWindowName)?.Get<Crafting.TentWindow>()?.PUB_MovieBreak();
+            VideoRestEarned?.Invoke();
             return;
         }
 
@@ -71,11 +82,11 @@ public sealed partial class AppLovinManager : Component
             isInsteBounusEndOk = false;
             if (m_inste_mode != GAME_START_AD)
             {
-                m_ActionObj?.Get<Hero.MainPlayerController>()?.PUB_Retry();
+                RetryAdFinished?.Invoke();
             }
             else
             {
-                m_ActionObj?.Get<Screens.TitleManager>()?.PUB_GameStart();
+                StartAdFinished?.Invoke();
             }
         }
     }

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors.Layout;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Scenes;
@@ -78,7 +79,7 @@ public sealed class AutoPlayer
             _settle = 2f;
         }
 
-        if (scene.Name == "Main")
+        if (scene.Name == SceneNames.MainScene)
         {
             Record.AddPlayed(dt);
         }
@@ -97,7 +98,7 @@ public sealed class AutoPlayer
             return;
         }
 
-        if (scene.Name != "Main")
+        if (scene.Name != SceneNames.MainScene)
         {
             Title(view, dt);
             return;

@@ -100,7 +100,7 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
 
         if (_toWorkshop || _toTent)
         {
-            string zone = _toWorkshop ? "KoubouArea" : "TentArea";
+            string zone = _toWorkshop ? SceneNames.KoubouAreaTag : SceneNames.TentAreaTag;
             (_toWorkshop, _toTent) = (false, false);
             if (IsInZone(at, zone))
             {
@@ -135,7 +135,7 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
         if (Stamina(hero) < (dungeonNext ? RestBeforeDungeon : RestBelowStamina))
         {
             windows.WantsRest = true;
-            GoToZone(grid, at, "TentArea", "the tent for a rest");
+            GoToZone(grid, at, SceneNames.TentAreaTag, "the tent for a rest");
             _toTent = true;
             return;
         }
@@ -163,7 +163,7 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
         if (missing.Count == 0)
         {
             windows.WantedUpgrade = step;
-            GoToZone(grid, at, "KoubouArea", $"the workshop for {step}");
+            GoToZone(grid, at, SceneNames.KoubouAreaTag, $"the workshop for {step}");
             _toWorkshop = true;
             return;
         }

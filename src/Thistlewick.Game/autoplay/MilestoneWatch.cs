@@ -25,7 +25,7 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
         }
 
         // The game over window is what a player sees of a death.
-        bool dead = hero.m_DeathFlag || view.IsOpen("GameOverWindow");
+        bool dead = hero.m_DeathFlag || view.IsOpen(SceneNames.GameOverWindow);
         if (dead && !_wasDead)
         {
             record.AddDeath();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Ads;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
@@ -36,7 +37,7 @@ public sealed class ScreenView(Scene scene)
 
     public bool IsOpen(string toggleName) => OpenWindows.Any(w => w.ToggleName == toggleName);
 
-    public MainPlayerController? Hero => _hero is { IsDestroyed: false } ? _hero : _hero = Scene.FindWithTag("Player")?.Get<MainPlayerController>();
+    public MainPlayerController? Hero => _hero is { IsDestroyed: false } ? _hero : _hero = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
 
     public Vector2 HeroPosition => Hero?.Owner.Position ?? Vector2.Zero;
 

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -31,7 +32,7 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
         Scene scene = view.Scene;
         switch (window.ToggleName)
         {
-            case "StoryWindow" or "EndingWindow":
+            case SceneNames.StoryWindow or SceneNames.EndingWindow:
                 // The next button appears once a page has finished typing; until then, wait.
                 if (view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name.EndsWith("Next", StringComparison.Ordinal)) is { } next)
                 {
@@ -39,26 +40,26 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
                 }
 
                 return true;
-            case "GetNewItemWindow":
+            case SceneNames.RewardWindow:
                 TapOrBack(view, view.PressableButton("GetNewItemOk"));
                 return true;
-            case "GameOverWindow":
+            case SceneNames.GameOverWindow:
                 log.Write("game over: retry");
                 TapOrBack(view, view.PressableButton("RetryButton"));
                 return true;
-            case "KoubouWindow":
+            case SceneNames.KoubouWindow:
                 Workshop(view, window);
                 return true;
-            case "TentWindow" when WantsRest && view.PressableButton("TentLitButton") is { } rest:
+            case SceneNames.TentWindow when WantsRest && view.PressableButton("TentLitButton") is { } rest:
                 // Every second short rest asks for a video first; the question window answers it.
                 log.Write("tent: a short rest");
                 WantsRest = false;
                 TapOrBack(view, rest);
                 return true;
-            case "TentMovieChakeWindow":
+            case SceneNames.TentVideoQuestion:
                 TapOrBack(view, view.PressableButton("TentMovieOk"));
                 return true;
-            case "ItemWindow" when WantsBagReading:
+            case SceneNames.ItemWindow when WantsBagReading:
                 bag.ReadFrom(scene);
                 WantsBagReading = false;
                 hands.Press(scene, GameAction.Back);

@@ -18,10 +18,10 @@ public sealed class MainGameManager : Component
     public const float StoryDelay = 1.5f;
 
     /// <summary>The windows opened for a moment at start-up, so their lists are laid out before the player looks.</summary>
-    public static readonly IReadOnlyList<string> SettledWindows = ["ItemWindow", "KoubouWindow", "LogWindow"];
+    public static readonly IReadOnlyList<string> SettledWindows = [SceneNames.ItemWindow, SceneNames.KoubouWindow, SceneNames.LogWindow];
 
     /// <summary>The scroll lists of those windows, set to their top.</summary>
-    public static readonly IReadOnlyList<string> SettledLists = ["FoodList", "WeponList", "MaterialList", "KoubouList", "LogMesList"];
+    public static readonly IReadOnlyList<string> SettledLists = [SceneNames.FoodList, SceneNames.WeponList, SceneNames.MaterialList, SceneNames.KoubouList, SceneNames.LogList];
 
     public bool m_DEBUG_MaterialAll;
     public bool m_DEBUG_FoodAll;
@@ -94,7 +94,7 @@ public sealed class MainGameManager : Component
 
     private void StoryOn()
     {
-        ToggleKit.For(Scene).TurnOn("StoryWindow");
+        ToggleKit.For(Scene).TurnOn(SceneNames.StoryWindow);
         SaveKeys.First.Write(Store, 1);
     }
 

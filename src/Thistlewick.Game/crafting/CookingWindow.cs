@@ -14,7 +14,7 @@ namespace Thistlewick.Game.Crafting;
 /// </summary>
 public sealed partial class CookingWindow : Component
 {
-    public const string ToggleName = "CookingWindow";
+    public const string ToggleName = SceneNames.CookingWindow;
 
     public Text? m_TitleText;
     public Text? m_StaekNameText;

@@ -11,9 +11,9 @@ namespace Thistlewick.Game.Crafting;
 /// dungeon. Opening is what grants it — the ownership key is written before anything shows —
 /// but it is not put on here; the item bag does that. Confirming the mask sends the hero home.
 /// </summary>
-public sealed partial class GetNewItemWindow : Component
+public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskReward
 {
-    public const string ObjectName = "GetNewItemWindow";
+    public const string ObjectName = SceneNames.RewardWindow;
     public const int MantMode = 0;
     public const int MaskMode = 1;
 
@@ -44,7 +44,7 @@ public sealed partial class GetNewItemWindow : Component
     protected override void OnCreate()
     {
         m_lang = LanguageIndex.Read(Store);
-        m_PLC = Scene.FindWithTag("Player")?.Get<MainPlayerController>();
+        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
     }
 
     private void Grant(IntKey owned, int mode)

@@ -14,10 +14,10 @@ namespace Thistlewick.Game.Crafting;
 /// </summary>
 public sealed partial class ItemWindow : Component
 {
-    public const string ObjectName = "ItemWindow";
-    public const string FoodListName = "FoodList";
-    public const string WeponListName = "WeponList";
-    public const string MaterialListName = "MaterialList";
+    public const string ObjectName = SceneNames.ItemWindow;
+    public const string FoodListName = SceneNames.FoodList;
+    public const string WeponListName = SceneNames.WeponList;
+    public const string MaterialListName = SceneNames.MaterialList;
     public const string FoodTabName = "FoodTabButon";
     public const string WeponTabName = "WeponTabButon";
     public const string MaterialTabName = "MaterialTabButon";

@@ -14,8 +14,8 @@ namespace Thistlewick.Game.Crafting;
 /// </summary>
 public sealed partial class KoubouWindow : Component
 {
-    public const string ToggleName = "KoubouWindow";
-    public const string ListName = "KoubouList";
+    public const string ToggleName = SceneNames.KoubouWindow;
+    public const string ListName = SceneNames.KoubouList;
 
     public Text? m_TitleText;
     public Text? m_KnifeNameText;

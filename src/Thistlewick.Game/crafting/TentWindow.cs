@@ -16,7 +16,7 @@ namespace Thistlewick.Game.Crafting;
 /// </summary>
 public sealed class TentWindow : Component
 {
-    public const string ToggleName = "TentWindow";
+    public const string ToggleName = SceneNames.TentWindow;
     public const int WoolCost = 20;
     public const int FullStamina = 100;
     public const int FullHearts = 18;
@@ -31,6 +31,10 @@ public sealed class TentWindow : Component
     public SceneObject? m_FadeTra;
     public AudioSource? m_audio;
     public AudioClip? m_SleepSound;
+
+    /// <summary>The wool rest's gift to the farm; the scene builder wires it to the farm's regrowth.</summary>
+    public Action? RegrowFarm;
+
     public WindowToggle? m_Wind;
     public int m_lang;
     public int m_have;
@@ -53,8 +57,8 @@ public sealed class TentWindow : Component
     protected override void OnCreate()
     {
         m_lang = LanguageIndex.Read(Store);
-        m_PLC = Scene.FindWithTag(Field.FieldTags.Player)?.Get<MainPlayerController>();
-        m_audio = Scene.Find("ActionSE")?.Get<AudioSource>();
+        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+        m_audio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
         WidgetText.Set(m_TitleText, m_title[m_lang], m_lang);
         WidgetText.Set(m_ExpText, m_exp[m_lang], m_lang);
         WidgetText.Set(m_LitTitleText, m_litTitle[m_lang], m_lang);
@@ -111,7 +115,7 @@ public sealed class TentWindow : Component
         MakeFade();
         m_have -= WoolCost;
         Wool.Write(Store, m_have);
-        TentRegrowth.GrowEveryNode(Scene);
+        RegrowFarm?.Invoke();
         Heal();
         PlaySleep();
         PUB_Open();

@@ -25,7 +25,7 @@ public sealed class FloorManager : DungeonFloorGroup
             return;
         }
 
-        ToggleKit.For(Scene).TurnOn(DungeonNames.ReviewWindow);
+        ToggleKit.For(Scene).TurnOn(SceneNames.ReviewWindow);
         SaveKeys.Review.Write(Store, 1);
     }
 
@@ -33,7 +33,7 @@ public sealed class FloorManager : DungeonFloorGroup
     {
         SaveKeys.End.Write(Store, 1);
         HideStaminaBar();
-        ToggleKit.For(Scene).TurnOn(DungeonNames.EndingWindow);
+        ToggleKit.For(Scene).TurnOn(SceneNames.EndingWindow);
     }
 
     /// <summary>A world sprite loses its picture; the HUD's gauge, a group of widgets, is switched off whole.</summary>

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
@@ -12,11 +13,11 @@ public sealed class MonsterAttackSenser : Component
     public MainPlayerController? m_PLC;
 
     protected override void OnCreate() =>
-        m_PLC = Scene.FindWithTag(MonsterTags.Player)?.Get<MainPlayerController>();
+        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
 
     protected override void OnContactBegin(Collider other)
     {
-        if (other.Tag == MonsterTags.Player)
+        if (other.Tag == SceneNames.PlayerTag)
         {
             m_PLC?.PUB_Damege(m_ATK);
         }

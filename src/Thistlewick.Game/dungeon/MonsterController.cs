@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
@@ -18,7 +18,7 @@ namespace Thistlewick.Game.Dungeon;
 /// first child of the monster object; that child's trigger is what the sword hits and what
 /// reports the hero in reach. The monster object itself moves, flips and shrinks.
 /// </summary>
-public sealed partial class MonsterController : Component
+public sealed partial class MonsterController : Component, IFloorMonster
 {
     public Slider? m_HPGage;
 
@@ -48,11 +48,11 @@ public sealed partial class MonsterController : Component
 
     public Tween? m_tweener;
     public MainPlayerController? m_PLC;
-    public LogWindow? m_LOG;
+    public IMessageLog? m_LOG;
 
     /// <summary>The floor group's manager; reached through <see cref="FloorGroupLink"/>.</summary>
-    public Component? m_FLRmng;
-    public Component? m_UraFLRmng;
+    public IMonsterFloor? m_FLRmng;
+    public IMonsterFloor? m_UraFLRmng;
 
     public SpriteRenderer? m_Body;
     public int m_lang;

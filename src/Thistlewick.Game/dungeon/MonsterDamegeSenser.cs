@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
@@ -19,7 +20,7 @@ public sealed class MonsterDamegeSenser : Component
 
     protected override void OnContactStay(Collider other)
     {
-        if (other.Tag == MonsterTags.SwordReady)
+        if (other.Tag == SceneNames.SwordReadyTag)
         {
             m_Outline?.On();
         }
@@ -27,7 +28,7 @@ public sealed class MonsterDamegeSenser : Component
 
     protected override void OnContactEnd(Collider other)
     {
-        if (other.Tag == MonsterTags.SwordReady)
+        if (other.Tag == SceneNames.SwordReadyTag)
         {
             m_Outline?.Off();
         }

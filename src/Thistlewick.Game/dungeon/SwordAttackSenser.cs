@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
@@ -13,7 +14,7 @@ public sealed class SwordAttackSenser : Component
     public MainPlayerController? m_PLC;
 
     protected override void OnCreate() =>
-        m_PLC = Scene.FindWithTag(MonsterTags.Player)?.Get<MainPlayerController>();
+        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
 
     protected override void OnContactBegin(Collider other)
     {

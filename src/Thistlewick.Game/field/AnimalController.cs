@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 
@@ -24,7 +23,7 @@ public sealed class AnimalController() : HitPointNodeController(FieldNodeKind.An
     public SpriteRenderer? m_BodyImg;
 
     /// <summary>The item bag; a scene without one only changes the stored count.</summary>
-    public ItemWindow? m_ITM;
+    public IMeatBag? m_ITM;
 
     protected override int IntervalSeconds => m_AnimalIntervalSec;
     protected override int KindIndex => (int)m_AnimalType;
@@ -42,7 +41,7 @@ public sealed class AnimalController() : HitPointNodeController(FieldNodeKind.An
 
     protected override void FindParts()
     {
-        m_ITM = Scene.Find(FieldTags.ItemWindow)?.Get<ItemWindow>();
+        m_ITM = Scene.Find(SceneNames.ItemWindow)?.Get<IMeatBag>();
         base.FindParts();
         m_BodyImg = m_Body?.Get<SpriteRenderer>();
     }
@@ -67,7 +66,7 @@ public sealed class AnimalController() : HitPointNodeController(FieldNodeKind.An
     {
         if (IsCow && m_ITM is not null)
         {
-            m_ITM.m_meatNum++;
+            m_ITM.AddFreshMeat();
         }
     }
 }

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
@@ -22,13 +23,13 @@ public sealed class AreaMoveController : Component
 
     protected override void OnCreate()
     {
-        m_audio = Scene.Find(FieldTags.ActionSe)?.Get<AudioSource>();
+        m_audio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
         m_moveTra = Owner.Children.Count > 0 ? Owner.Child(0) : null;
     }
 
     protected override void OnCollisionBegin(Collider other)
     {
-        if (other.Tag != FieldTags.Player)
+        if (other.Tag != SceneNames.PlayerTag)
         {
             return;
         }

@@ -1,6 +1,5 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
@@ -26,7 +25,7 @@ public sealed class EventController : Component
     public MainPlayerController? m_PLC;
     public OutlineHighlighter? m_Outline;
 
-    private NoticeToast? _notice;
+    private INotice? _notice;
     private int _lang;
 
     // A gate the scene gave no key cannot remember being opened; it still opens for this run.
@@ -62,7 +61,7 @@ public sealed class EventController : Component
         }
 
         m_PLC = FieldPartners.Hero(Scene);
-        _notice = NoticeToast.Find(Scene, NoticeToast.HeroNoticeName);
+        _notice = Scene.Find(SceneNames.HeroNotice)?.Get<INotice>();
         _lang = LanguageIndex.Read(Store);
     }
 

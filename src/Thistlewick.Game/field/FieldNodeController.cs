@@ -1,6 +1,5 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
@@ -37,7 +36,7 @@ public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFul
     public Rgba m_NonAlphaColor = NodeTint.Translucent;
     public Tween? m_tweener => _growth?.Pulse;
     public MainPlayerController? m_PLC;
-    public LogWindow? m_LOG;
+    public IMessageLog? m_LOG;
     public string m_timeKey = string.Empty;
     public int m_lang;
     public OutlineHighlighter? m_Outline;

@@ -1,5 +1,5 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Field;
@@ -8,8 +8,8 @@ namespace Thistlewick.Game.Field;
 public static class FieldPartners
 {
     public static MainPlayerController? Hero(Scene scene) =>
-        scene.FindWithTag(FieldTags.Player)?.Get<MainPlayerController>();
+        scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
 
-    public static LogWindow? Log(Scene scene) =>
-        scene.Find(FieldTags.LogWindow)?.Get<LogWindow>();
+    public static IMessageLog? Log(Scene scene) =>
+        scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>();
 }

@@ -1,27 +1,22 @@
+using Thistlewick.Game.Core;
+
 namespace Thistlewick.Game.Field;
 
 /// <summary>The tags the field's nodes carry and the hero's hit-boxes and ready sensors they react to.</summary>
 public static class FieldTags
 {
-    public const string Player = "Player";
+    public const string TreeObj = SceneNames.TreeObjTag;
+    public const string RockObj = SceneNames.RockObjTag;
+    public const string PlantObj = SceneNames.PlantObjTag;
 
-    public const string TreeObj = "TreeObj";
-    public const string RockObj = "RockObj";
-    public const string PlantObj = "PlantObj";
+    public const string TreeHit = SceneNames.TreeHitTag;
+    public const string RockHit = SceneNames.RockHitTag;
+    public const string FarmHit = SceneNames.FarmHitTag;
+    public const string AnimalHit = SceneNames.AnimalHitTag;
+    public const string SwordHit = SceneNames.SwordHitTag;
 
-    public const string TreeHit = "Tree";
-    public const string RockHit = "Rock";
-    public const string FarmHit = "Farm";
-    public const string AnimalHit = "Animal";
-    public const string SwordHit = "Sword";
-
-    public const string TreeReady = "TreeRady";
-    public const string RockReady = "RockRady";
-    public const string FarmReady = "FarmRady";
-    public const string AnimalReady = "AnimalRady";
-
-    public const string LogWindow = "LogWindow";
-    public const string ItemWindow = "ItemWindow";
-    public const string ActionSe = "ActionSE";
-    public const string Body = "Body";
+    public const string TreeReady = SceneNames.TreeReadyTag;
+    public const string RockReady = SceneNames.RockReadyTag;
+    public const string FarmReady = SceneNames.FarmReadyTag;
+    public const string AnimalReady = SceneNames.AnimalReadyTag;
 }

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -27,7 +28,7 @@ public abstract class HitPointNodeController(FieldNodeKind kind) : FieldNodeCont
     /// <summary>The level of the hero's tool that fits this node, read at every hit.</summary>
     protected abstract int ToolLevel { get; }
 
-    protected override void FindParts() => m_Body = Owner.Child(FieldTags.Body);
+    protected override void FindParts() => m_Body = Owner.Child(SceneNames.Body);
 
     protected override NodeHitPoints? CreateHitPoints() => new(m_HPGage) { Max = MaxHitPoints };
 

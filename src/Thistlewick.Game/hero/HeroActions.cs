@@ -36,13 +36,13 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
                 WorkWithTool(SaveKeys.HammerLv, tools.HammerOn, HeroAnim.Brake, hero.m_RockSenser);
                 break;
             case PLAYER_ACTION_TYPE.TENT:
-                Open("TentWindow");
+                Open(SceneNames.TentWindow);
                 break;
             case PLAYER_ACTION_TYPE.KOUBOU:
-                Open("KoubouWindow");
+                Open(SceneNames.KoubouWindow);
                 break;
             case PLAYER_ACTION_TYPE.COOK:
-                Open("CookingWindow");
+                Open(SceneNames.CookingWindow);
                 break;
             default:
                 Farm();

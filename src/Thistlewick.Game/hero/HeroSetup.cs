@@ -1,4 +1,3 @@
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Audio;
@@ -11,9 +10,8 @@ namespace Thistlewick.Game.Hero;
 /// <summary>The hero's creation, step by step: find what it works with, load levels, gauge and hearts, greet, and restore a hero left dead.</summary>
 internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, HeroHearts hearts, HeroTools tools, HeroVitality vitality)
 {
-    public const string JoystickName = "Fixed Floating Joystick";
-    public const string RewardWindowName = "GetNewItemWindow";
-    public const string OpenMantleReward = "PUB_OpenGetMant";
+    public const string JoystickName = SceneNames.Joystick;
+    public const string OpenMantleReward = nameof(IMantleReward.PUB_OpenGetMant);
 
     public void Run()
     {
@@ -54,22 +52,22 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         hero.m_rb = hero.Owner.Get<RigidBody>();
         hero.m_animetor = hero.Owner.Get<Animator>() ?? hero.Owner.GetInChildren<Animator>();
         hero.m_body = hero.Owner;
-        hero.m_PlayerImg = hero.Owner.Child("Body");
+        hero.m_PlayerImg = hero.Owner.Child(SceneNames.Body);
     }
 
     private void FindSceneParts()
     {
         Scene scene = hero.Scene;
-        hero.m_MonsterMang = scene.Find("MonsterManager");
-        hero.m_UraMonsterMang = scene.Find("UraMonsterManager");
-        hero.m_LOG = scene.Find("LogWindow")?.Get<LogWindow>();
-        hero.m_Nife = scene.Find("ArmHaveNife");
-        hero.m_Axe = scene.Find("ArmHaveAxe");
-        hero.m_Hammer = scene.Find("ArmHaveHammer");
-        hero.m_Sword = scene.Find("ArmHaveSword");
-        hero.m_audio = scene.Find("ActionSE")?.Get<AudioSource>();
-        hero.m_Stepaudio = scene.Find("Footsteps")?.Get<AudioSource>();
-        hero.m_BGMaudio = scene.Find("GameBGM")?.Get<AudioSource>();
+        hero.m_MonsterMang = scene.Find(SceneNames.MonsterManager);
+        hero.m_UraMonsterMang = scene.Find(SceneNames.HiddenMonsterManager);
+        hero.m_LOG = scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>();
+        hero.m_Nife = scene.Find(SceneNames.HeldKnife);
+        hero.m_Axe = scene.Find(SceneNames.HeldAxe);
+        hero.m_Hammer = scene.Find(SceneNames.HeldHammer);
+        hero.m_Sword = scene.Find(SceneNames.HeldSword);
+        hero.m_audio = scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
+        hero.m_Stepaudio = scene.Find(SceneNames.FootstepSource)?.Get<AudioSource>();
+        hero.m_BGMaudio = scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
     }
 
     private void ReadLevels()
@@ -85,21 +83,19 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
     /// <summary>The reward window may not be in the scene yet (or at all): then the mantle waits for a later start.</summary>
     private void OpenMantleRewardWindow()
     {
-        SceneObject? window = hero.Scene.Find(RewardWindowName);
+        SceneObject? window = hero.Scene.Find(SceneNames.RewardWindow);
         if (window is null)
         {
-            hero.Services.Diagnostics.Warn($"No '{RewardWindowName}' in the scene; the mantle reward waits for the next start.");
+            hero.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' in the scene; the mantle reward waits for the next start.");
             return;
         }
 
-        foreach (Component component in window.Components)
+        if (window.Get<IMantleReward>() is { } reward)
         {
-            if (component.Invoke(OpenMantleReward))
-            {
-                return;
-            }
+            reward.PUB_OpenGetMant();
+            return;
         }
 
-        hero.Services.Diagnostics.Warn($"'{RewardWindowName}' has no {OpenMantleReward}; the mantle reward waits for the next start.");
+        hero.Services.Diagnostics.Warn($"'{SceneNames.RewardWindow}' has no {OpenMantleReward}; the mantle reward waits for the next start.");
     }
 }

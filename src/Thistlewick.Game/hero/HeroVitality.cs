@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -11,8 +12,6 @@ namespace Thistlewick.Game.Hero;
 /// </summary>
 internal sealed class HeroVitality(MainPlayerController hero, HeroHearts hearts, HeroStamina stamina)
 {
-    public const string GameOverWindow = "GameOverWindow";
-
     public void HealingFire(int fire)
     {
         if (StartEating(hero.m_FireEfect))
@@ -69,7 +68,7 @@ internal sealed class HeroVitality(MainPlayerController hero, HeroHearts hearts,
         hearts.Save();
     }
 
-    public void DeathEnd() => ToggleKit.For(hero.Scene).TurnOn(GameOverWindow);
+    public void DeathEnd() => ToggleKit.For(hero.Scene).TurnOn(SceneNames.GameOverWindow);
 
     public void SetFoodButtons(bool interactable)
     {

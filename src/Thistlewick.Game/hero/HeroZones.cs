@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Effects;
 
 namespace Thistlewick.Game.Hero;
@@ -9,13 +10,13 @@ namespace Thistlewick.Game.Hero;
 /// </summary>
 internal sealed class HeroZones(MainPlayerController hero)
 {
-    public const string FarmArea = "FarmArea";
-    public const string TentArea = "TentArea";
-    public const string KoubouArea = "KoubouArea";
-    public const string CookArea = "CookArea";
-    public const string HantArea = "HantArea";
-    public const string TreeArea = "TreeArea";
-    public const string RockArea = "RockArea";
+    public const string FarmArea = SceneNames.FarmAreaTag;
+    public const string TentArea = SceneNames.TentAreaTag;
+    public const string KoubouArea = SceneNames.KoubouAreaTag;
+    public const string CookArea = SceneNames.CookAreaTag;
+    public const string HantArea = SceneNames.HuntAreaTag;
+    public const string TreeArea = SceneNames.TreeAreaTag;
+    public const string RockArea = SceneNames.RockAreaTag;
 
     /// <summary>Contact begins and contact stays do the same.</summary>
     public void Enter(string tag)

@@ -1,4 +1,3 @@
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Audio;
@@ -23,7 +22,7 @@ public sealed partial class MainPlayerController : Component
     public RigidBody? m_rb;
 
     /// <summary>The message log (its component on the object "LogWindow").</summary>
-    public LogWindow? m_LOG;
+    public IMessageLog? m_LOG;
     public JoystickBase? m_joystick;
 
     public SceneObject? m_Nife;

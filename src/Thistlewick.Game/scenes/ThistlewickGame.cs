@@ -1,5 +1,6 @@
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Main;
 using Thistlewick.Game.Scenes.Title;
 using Thistlewick.Runtime.Drawing;
@@ -13,14 +14,12 @@ namespace Thistlewick.Game.Scenes;
 /// </summary>
 public static class ThistlewickGame
 {
-    public const string FirstScene = "Title";
-
     /// <summary>The scenes; <paramref name="advertising"/> is the SDK they show advertisements through (none: no advertisements).</summary>
     public static SceneCatalogue CreateScenes(IAdvertisingSdk? advertising = null)
     {
         var scenes = new SceneCatalogue();
-        scenes.Add(TitleScene.Name, scene => TitleScene.Build(scene, advertising));
-        scenes.Add(MainScene.Name, scene => MainScene.Build(scene, advertising));
+        scenes.Add(SceneNames.TitleScene, scene => TitleScene.Build(scene, advertising));
+        scenes.Add(SceneNames.MainScene, scene => MainScene.Build(scene, advertising));
         return scenes;
     }
 

@@ -12,7 +12,7 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed partial class ConfigWindow : Component
 {
-    public const string ToggleName = "ConfigWindow";
+    public const string ToggleName = SceneNames.ConfigWindow;
 
     /// <summary>The window is open: the volumes follow the sliders.</summary>
     public bool m_ChackSound;

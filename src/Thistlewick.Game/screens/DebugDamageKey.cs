@@ -1,4 +1,3 @@
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Screens;
@@ -16,7 +15,8 @@ public sealed class DebugDamageKey : Component
     public const string On = "on";
     public const int Damage = 2;
 
-    public MainPlayerController? m_Player;
+    /// <summary>Hurts the hero by that many half-hearts; the scene builder wires it to the hero.</summary>
+    public Action<int>? HurtHero;
 
     private bool _pressed;
 
@@ -57,6 +57,6 @@ public sealed class DebugDamageKey : Component
         }
 
         _pressed = false;
-        m_Player?.PUB_Damege(Damage);
+        HurtHero?.Invoke(Damage);
     }
 }

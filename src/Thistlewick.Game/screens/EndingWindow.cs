@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
@@ -14,13 +15,12 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
 {
-    public const string WindowName = "EndingWindow";
+    public const string WindowName = SceneNames.EndingWindow;
     public const float FadeSeconds = 8f;
     public const float FinTextDelay = 9f;
     public const float CreditDelay = 1.5f;
     public const float CreditFadeSeconds = 4f;
     public const float LoadDelay = 1f;
-    public const string TitleScene = "Title";
 
     public AudioClip? m_EndBGM;
     public AudioSource? m_audio;
@@ -41,9 +41,6 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
     private bool _leaving;
 
     public override string ToggleName => WindowName;
-
-    /// <summary>The music source the end music replaces the farm's on.</summary>
-    public const string MusicSourceName = "GameBGM";
 
     public override void PUB_Open()
     {
@@ -96,7 +93,7 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
         CallLater(nameof(LateLoadScene), LoadDelay);
     }
 
-    protected override void OnCreate() => m_audio ??= Scene.Find(MusicSourceName)?.Get<AudioSource>();
+    protected override void OnCreate() => m_audio ??= Scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
 
     private void DelayFinText()
     {
@@ -118,5 +115,5 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
         }
     }
 
-    private void LateLoadScene() => Scene.LoadScene(TitleScene);
+    private void LateLoadScene() => Scene.LoadScene(SceneNames.TitleScene);
 }

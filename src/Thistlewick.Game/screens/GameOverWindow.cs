@@ -10,7 +10,7 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class GameOverWindow : Component
 {
-    public const string ToggleName = "GameOverWindow";
+    public const string ToggleName = SceneNames.GameOverWindow;
 
     public Text? m_Retry;
     public Text? m_Title;

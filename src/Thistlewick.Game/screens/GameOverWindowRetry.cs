@@ -1,5 +1,4 @@
 using Thistlewick.Game.Ads;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Screens;
@@ -11,19 +10,24 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class GameOverWindowRetry : Component
 {
-    public MainPlayerController? m_Player;
+    /// <summary>Whether the hero is dead now; the scene builder wires it to the hero, and without it nothing retries.</summary>
+    public Func<bool>? HeroIsDead;
+
+    /// <summary>Starts the hero's retry at once, when no advertisement comes first.</summary>
+    public Action? RetryHero;
+
     public AppLovinManager? m_Ads;
 
     public void BTN_Retry()
     {
-        if (m_Player is not { m_DeathFlag: true } hero)
+        if (HeroIsDead?.Invoke() != true)
         {
             return;
         }
 
         if (m_Ads is null)
         {
-            hero.PUB_Retry();
+            RetryHero?.Invoke();
             return;
         }
 

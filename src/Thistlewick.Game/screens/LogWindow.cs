@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Tweens;
 using Thistlewick.Runtime.UI;
@@ -11,9 +12,9 @@ namespace Thistlewick.Game.Screens;
 /// to the newest. Also owns a one-message popup, and the small log button that shrinks away while
 /// the log is open. Nothing of it is stored; each scene load starts afresh.
 /// </summary>
-public sealed class LogWindow : Component
+public sealed class LogWindow : Component, IMessageLog
 {
-    public const string ToggleName = "LogWindow";
+    public const string ToggleName = SceneNames.LogWindow;
     public const float ButtonTweenSeconds = 0.2f;
 
     public ScrollView? m_ScrRect;
@@ -32,7 +33,7 @@ public sealed class LogWindow : Component
     /// <summary>Raised for every message written, after it is in the log; the hero's notice shows it for a moment.</summary>
     public event Action<string>? Written;
 
-    /// <summary>Appends one message (already localised, colour tags allowed) and shows the bottom of the log.</summary>
+    /// <inheritdoc />
     public void PUB_WriteLogMes(string mes)
     {
         if (m_LogText is not null)

@@ -18,7 +18,7 @@ public sealed record BindingRow(string Action, Text Label, Button Keys, Button P
 /// </summary>
 public sealed class OptionsWindow : Component
 {
-    public const string ToggleName = "OptionsWindow";
+    public const string ToggleName = SceneNames.OptionsWindow;
     public static readonly Rgba ConflictColour = new(0.78f, 0.12f, 0.1f);
 
     public Text? m_Title;

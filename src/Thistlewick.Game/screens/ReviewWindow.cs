@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -14,7 +14,7 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class ReviewWindow : Component
 {
-    public const string ToggleNameOf = "ReviewWindow";
+    public const string ToggleNameOf = SceneNames.ReviewWindow;
 
     public Text? m_TitleText;
     public Text? m_ExpText;

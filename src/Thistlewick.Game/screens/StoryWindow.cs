@@ -10,7 +10,7 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class StoryWindow() : TypewriterWindow(StoryPages.Prologue)
 {
-    public const string WindowName = "StoryWindow";
+    public const string WindowName = SceneNames.StoryWindow;
 
     /// <summary>The help windows offered when the prologue first closes.</summary>
     public static readonly IReadOnlyList<string> FirstCloseWindows = [SousaWindow.ToggleNameOf, StatusWindow.ToggleNameOf];

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Screens;
@@ -9,7 +10,6 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 internal sealed class TitleDeparture
 {
-    public const string TitleScene = "Title";
     public const float LoadDelay = 1f;
 
     private bool _leaving;
@@ -31,5 +31,5 @@ internal sealed class TitleDeparture
         owner.CallLater(lateLoad, LoadDelay);
     }
 
-    public static void Load(Component owner) => owner.Scene.LoadScene(TitleScene);
+    public static void Load(Component owner) => owner.Scene.LoadScene(SceneNames.TitleScene);
 }

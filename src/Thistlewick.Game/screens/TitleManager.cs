@@ -12,7 +12,6 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class TitleManager : Component
 {
-    public const string MainScene = "Main";
     public const float LoadDelay = 1f;
     public const float AttWindowDelay = 2.5f;
 
@@ -107,7 +106,7 @@ public sealed class TitleManager : Component
         Localized?.Invoke(m_lang);
     }
 
-    private void LateLoadScene() => Scene.LoadScene(MainScene);
+    private void LateLoadScene() => Scene.LoadScene(SceneNames.MainScene);
 
     private void Copy(SceneObject? template, SceneObject? anchor)
     {

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
@@ -6,12 +7,10 @@ namespace Thistlewick.Game.Crafting.ItemBag;
 /// <summary>Finds the hero the bag eats and dresses through, by the tag every component uses for it.</summary>
 public static class ItemBagHeroFinder
 {
-    public const string PlayerTag = "Player";
-
     public static IItemBagHero? Find(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        SceneObject? player = scene.FindWithTag(PlayerTag);
+        SceneObject? player = scene.FindWithTag(SceneNames.PlayerTag);
         if (player is null)
         {
             return null;

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
@@ -6,9 +7,7 @@ namespace Thistlewick.Game.Crafting.Koubou;
 /// <summary>Finds the hero the workshop works on, by the tag "Player".</summary>
 public static class KoubouHeroFinder
 {
-    public const string PlayerTag = "Player";
-
-    public static MainPlayerController? FindHero(Scene scene) => scene.FindWithTag(PlayerTag)?.Get<MainPlayerController>();
+    public static MainPlayerController? FindHero(Scene scene) => scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
 
     /// <summary>The hero's live levels, or the saved levels when the scene has no hero.</summary>
     public static IKoubouHero Link(MainPlayerController? hero, Scene scene) =>

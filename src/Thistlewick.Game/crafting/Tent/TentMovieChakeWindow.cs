@@ -8,7 +8,7 @@ namespace Thistlewick.Game.Crafting.Tent;
 /// <summary>The question before a video-paid short rest: OK plays the video, Cancel only closes.</summary>
 public sealed class TentMovieChakeWindow : Component
 {
-    public const string ToggleName = "TentMovieChakeWindow";
+    public const string ToggleName = SceneNames.TentVideoQuestion;
 
     public Text? m_MesText;
     public LocalizedText m_MesStr = TentTexts.MesStr;

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
@@ -10,7 +11,7 @@ namespace Thistlewick.Game.Dungeon.Floors;
 /// winning the whole dungeon does. The count is only tested when a monster dies, so a floor
 /// without monsters never opens its door.
 /// </summary>
-public abstract class DungeonFloorGroup : Component
+public abstract class DungeonFloorGroup : Component, IMonsterFloor
 {
     public SceneObject?[] m_Monsters = [];
     public SceneObject? m_NextFloorDoor;
@@ -21,7 +22,7 @@ public abstract class DungeonFloorGroup : Component
     public AudioClip? m_sound;
     public int m_monsCnt;
 
-    protected override void OnCreate() => m_audio = Scene.Find(DungeonNames.EffectSource)?.Get<AudioSource>();
+    protected override void OnCreate() => m_audio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
 
     public void PUB_Init()
     {

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Dungeon.Floors;
@@ -8,19 +9,13 @@ public static class MaskReward
     /// <returns>False when the scene has no reward window that can grant the mask.</returns>
     public static bool Open(Scene scene)
     {
-        SceneObject? window = scene.Find(DungeonNames.RewardWindow);
-        if (window is not null)
+        if (scene.Find(SceneNames.RewardWindow)?.Get<IMaskReward>() is { } window)
         {
-            foreach (Component component in window.Components)
-            {
-                if (component.Invoke(DungeonNames.OpenMaskReward))
-                {
-                    return true;
-                }
-            }
+            window.PUB_OpenGetMask();
+            return true;
         }
 
-        scene.Services.Diagnostics.Warn($"No '{DungeonNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
+        scene.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
         return false;
     }
 }

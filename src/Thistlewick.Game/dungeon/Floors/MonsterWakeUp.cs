@@ -4,8 +4,7 @@ namespace Thistlewick.Game.Dungeon.Floors;
 
 /// <summary>
 /// Restarts one monster of a floor: its object comes on and the monster's controller, which sits
-/// on the object's first child, gets its "PUB_Init". The call goes by operation name so a floor
-/// works with whatever controller its monsters carry.
+/// on the object's first child, is woken. A floor works with any controller that can be woken.
 /// </summary>
 public static class MonsterWakeUp
 {
@@ -22,12 +21,6 @@ public static class MonsterWakeUp
             return;
         }
 
-        foreach (Component component in monster.Child(0).Components)
-        {
-            if (component.Invoke(DungeonNames.MonsterInit))
-            {
-                return;
-            }
-        }
+        monster.Child(0).Get<IFloorMonster>()?.PUB_Init();
     }
 }

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
@@ -40,15 +41,15 @@ public abstract class StairsMoveController : Component
 
     protected override void OnCreate()
     {
-        m_BGMaudio = Scene.Find(DungeonNames.MusicSource)?.Get<AudioSource>();
-        m_SEaudio = Scene.Find(DungeonNames.EffectSource)?.Get<AudioSource>();
-        m_STEPaudio = Scene.Find(DungeonNames.FootstepSource)?.Get<AudioSource>();
+        m_BGMaudio = Scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
+        m_SEaudio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
+        m_STEPaudio = Scene.Find(SceneNames.FootstepSource)?.Get<AudioSource>();
         m_moveTra = Owner.Children.Count > 0 ? Owner.Child(0) : null;
     }
 
     protected override void OnCollisionBegin(Collider other)
     {
-        if (other.Tag != DungeonNames.Player || _moveUnderWay)
+        if (other.Tag != SceneNames.PlayerTag || _moveUnderWay)
         {
             return;
         }

@@ -44,13 +44,13 @@ internal sealed class MonsterDeath(MonsterController monster)
     private void Drop()
     {
         int material = (int)monster.m_SaveKey;
-        if (material < 0 || material >= monster.m_MatName.EntryCount || monster.m_GetSaveKey.Length == 0)
+        if (material < 0 || material >= (int)MATERIAL_TYPE.NUM || material >= monster.m_MatName.EntryCount || monster.m_GetSaveKey.Length == 0)
         {
             return;
         }
 
         int language = LanguageIndex.Safe(monster.m_lang);
-        bool raised = GatherCount.TryRaise(monster.Store, new IntKey(monster.m_GetSaveKey));
+        bool raised = GatherCount.TryRaise(monster.Store, SaveKeys.Material(monster.m_SaveKey));
         LocalizedText suffix = raised ? monster.GetMes : monster.FullMes;
         monster.m_PLC?.PUB_GetItemView(monster.m_sprite ?? string.Empty);
         monster.m_LOG?.PUB_WriteLogMes(ItemMessages.Join(monster.m_MatName[language, material], suffix[language], language));

@@ -1,3 +1,5 @@
+using Thistlewick.Game.Core;
+
 namespace Thistlewick.Game.Dungeon;
 
 /// <summary>
@@ -9,7 +11,7 @@ internal sealed class MonsterReach(MonsterController monster)
 {
     public void Begin(string tag)
     {
-        if (tag == MonsterTags.Player)
+        if (tag == SceneNames.PlayerTag)
         {
             monster.m_isHit = true;
             if (monster.m_state == MONSTER_STATE.MOVE)
@@ -23,7 +25,7 @@ internal sealed class MonsterReach(MonsterController monster)
 
     public void Stay(string tag)
     {
-        if (tag == MonsterTags.SwordReady && !monster.m_UraDangeonFlg)
+        if (tag == SceneNames.SwordReadyTag && !monster.m_UraDangeonFlg)
         {
             monster.m_Outline?.On();
         }
@@ -31,11 +33,11 @@ internal sealed class MonsterReach(MonsterController monster)
 
     public void End(string tag)
     {
-        if (tag == MonsterTags.Player)
+        if (tag == SceneNames.PlayerTag)
         {
             monster.m_isHit = false;
         }
-        else if (tag == MonsterTags.SwordReady && !monster.m_UraDangeonFlg)
+        else if (tag == SceneNames.SwordReadyTag && !monster.m_UraDangeonFlg)
         {
             monster.m_Outline?.Off();
         }

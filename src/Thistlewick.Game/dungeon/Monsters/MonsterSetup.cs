@@ -1,7 +1,5 @@
-using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
@@ -14,13 +12,14 @@ internal sealed class MonsterSetup(MonsterController monster)
     public void Run()
     {
         Scene scene = monster.Scene;
-        monster.m_PLC = scene.FindWithTag(MonsterTags.Player)?.Get<MainPlayerController>();
-        monster.m_LOG = scene.Find(MonsterTags.LogWindow)?.Get<LogWindow>();
+        monster.m_PLC = scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+        monster.m_LOG = scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>();
         FindFloorManager();
         monster.m_HPColor = FillOf(monster.m_HPGage?.Owner);
         monster.m_lang = LanguageIndex.Read(monster.Store);
         monster.m_Body = monster.Owner.Children.Count > 0 ? monster.Owner.Child(0).Get<SpriteRenderer>() : null;
-        monster.m_GetSaveKey = "Mat" + ((int)monster.m_SaveKey).ToString(CultureInfo.InvariantCulture);
+        // A monster whose drop is no material keeps no key; its death then gives nothing.
+        monster.m_GetSaveKey = monster.m_SaveKey is >= 0 and < MATERIAL_TYPE.NUM ? SaveKeys.Material(monster.m_SaveKey).Name : string.Empty;
         monster.PUB_Init();
     }
 
@@ -29,11 +28,11 @@ internal sealed class MonsterSetup(MonsterController monster)
         SceneObject? floorGroup = monster.MonsterObject.Parent;
         if (monster.m_UraDangeonFlg)
         {
-            monster.m_UraFLRmng = FloorGroupLink.Find(floorGroup, FloorGroupLink.UraFloorManagerName);
+            monster.m_UraFLRmng = FloorGroupLink.Find(floorGroup);
             return;
         }
 
-        monster.m_FLRmng = FloorGroupLink.Find(floorGroup, FloorGroupLink.FloorManagerName);
+        monster.m_FLRmng = FloorGroupLink.Find(floorGroup);
         monster.m_Outline = monster.Owner.Get<OutlineHighlighter>();
         monster.m_Outline?.Off();
     }

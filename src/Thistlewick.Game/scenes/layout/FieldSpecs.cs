@@ -32,10 +32,10 @@ public sealed record NodeSpec(NodeClass Class, int Kind, int FirstIndex)
 
     public static string ZoneOf(NodeClass nodeClass) => nodeClass switch
     {
-        NodeClass.Tree => "TreeArea",
-        NodeClass.Rock => "RockArea",
-        NodeClass.Plant => "FarmArea",
-        _ => "HantArea",
+        NodeClass.Tree => SceneNames.TreeAreaTag,
+        NodeClass.Rock => SceneNames.RockAreaTag,
+        NodeClass.Plant => SceneNames.FarmAreaTag,
+        _ => SceneNames.HuntAreaTag,
     };
 }
 

@@ -36,8 +36,6 @@ public static class ConfigWindowRig
 {
     public const string CanvasName = "ConfigCanvas";
     public const int CanvasOrder = 5;
-    public const string SousaWindow = "SousaWindow";
-    public const string StoryWindow = "StoryWindow";
     public static readonly Vector2 HudButtonCentre = new(1205, 48);
 
     /// <summary>Beside the heading, on the left: the window's rows below are full.</summary>
@@ -53,10 +51,10 @@ public static class ConfigWindowRig
 
         var config = w.Window.Add(new ConfigWindow
         {
-            m_BGM = Source(scene, MainSounds.MusicName),
-            m_SE = Source(scene, "ActionSE"),
+            m_BGM = Source(scene, SceneNames.MusicSource),
+            m_SE = Source(scene, SceneNames.EffectSource),
             m_ClickSE = clickSource,
-            m_StepSE = Source(scene, "Footsteps"),
+            m_StepSE = Source(scene, SceneNames.FootstepSource),
             m_BGMSl = w.Music,
             m_SESl = w.Effects,
             m_LoadImg = LoadingImageTemplate.BuildDeparture(TemplateShelf.Create(scene.Services)),
@@ -78,7 +76,7 @@ public static class ConfigWindowRig
         Wire(scene, w, config, toggle, log);
 
         int lang = LanguageIndex.Read(scene.Services.Store);
-        Button hud = ScreenParts.TextButton(scene, hudCanvas, "ConfigButton", HudButtonCentre, HudWords.Settings[lang], 120, lang);
+        Button hud = ScreenParts.TextButton(scene, hudCanvas, SceneNames.ConfigButton, HudButtonCentre, HudWords.Settings[lang], 120, lang);
         hud.Clicked += _ => toggle.TurnOn();
         var touch = w.TouchControls.Owner.Add(new TouchControlsOption { m_Caption = ScreenParts.Caption(w.TouchControls) });
         w.TouchControls.Bind(touch, nameof(TouchControlsOption.BTN_ChangeTouchControls));
@@ -92,7 +90,7 @@ public static class ConfigWindowRig
         optionsButton.Clicked += _ => click.BTN_Click();
         optionsButton.Clicked += _ => ToggleKit.For(scene).TurnOn(OptionsWindow.ToggleName);
 
-        BackKey back = scene.CreateObject("BackKey").Add(new BackKey
+        BackKey back = scene.CreateObject(SceneNames.BackKey).Add(new BackKey
         {
             m_SettingsToggle = ConfigWindow.ToggleName,
             m_MustAnswer = [GameOverWindow.ToggleName],
@@ -112,8 +110,8 @@ public static class ConfigWindowRig
             logToggle.Closed += _ => config.PUB_FollowLog();
         }
 
-        w.Operation.Clicked += _ => OpenIfPresent(scene, SousaWindow);
-        w.Story.Clicked += _ => OpenIfPresent(scene, StoryWindow);
+        w.Operation.Clicked += _ => OpenIfPresent(scene, SceneNames.SousaWindow);
+        w.Story.Clicked += _ => OpenIfPresent(scene, SceneNames.StoryWindow);
         w.Title.Bind(config, nameof(ConfigWindow.BTN_Title));
         w.Close.Clicked += _ => toggle.TurnOff();
     }

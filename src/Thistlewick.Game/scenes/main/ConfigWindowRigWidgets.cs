@@ -24,7 +24,7 @@ internal sealed record ConfigWindowRigWidgets(
     Button TouchControls,
     Button Close)
 {
-    public const string ClickName = "ClickSE";
+    public const string ClickName = SceneNames.ClickSource;
     public static readonly Vector2 Centre = new(640, 360);
     public static readonly Vector2 Size = new(720, 580);
 
@@ -33,17 +33,17 @@ internal sealed record ConfigWindowRigWidgets(
         SceneObject window = ScreenParts.Panel(scene, canvas, ConfigWindow.ToggleName, Centre, Size);
         Text heading = ScreenParts.InkLabel(scene, window, "ConfigTitle", new Vector2(640, 130), new Vector2(600, 60), 36);
         int lang = LanguageIndex.Read(scene.Services.Store);
-        WindowCaptions.Set(ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(390, 215), new Vector2(140, 50)), HudWords.Music[lang], lang);
-        Slider music = VolumeSlider(scene, window, "BGMSlider", new Vector2(700, 215));
-        WindowCaptions.Set(ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(390, 290), new Vector2(140, 50)), HudWords.Sound[lang], lang);
-        Slider effects = VolumeSlider(scene, window, "SESlider", new Vector2(700, 290));
+        WindowCaptions.Set(ScreenParts.InkLabel(scene, window, SceneNames.MusicLabel, new Vector2(390, 215), new Vector2(140, 50)), HudWords.Music[lang], lang);
+        Slider music = VolumeSlider(scene, window, SceneNames.MusicSlider, new Vector2(700, 215));
+        WindowCaptions.Set(ScreenParts.InkLabel(scene, window, SceneNames.SoundLabel, new Vector2(390, 290), new Vector2(140, 50)), HudWords.Sound[lang], lang);
+        Slider effects = VolumeSlider(scene, window, SceneNames.SoundSlider, new Vector2(700, 290));
         Button touch = ScreenParts.TextButton(scene, window, "TouchControlsButton", new Vector2(640, 375), "", 520, lang);
 
         Button log = ScreenParts.TextButton(scene, window, "ConfigLogButton", new Vector2(500, 465), "", 240);
         Button operation = ScreenParts.TextButton(scene, window, "SetumeiButton", new Vector2(780, 465), "", 240);
         Button story = ScreenParts.TextButton(scene, window, "ConfigStoryButton", new Vector2(500, 550), "", 240);
         Button title = ScreenParts.TextButton(scene, window, "ConfigTitleButton", new Vector2(780, 550), "", 240);
-        Button close = ScreenParts.TextButton(scene, window, "ConfigCloseButton", new Vector2(960, 130), "X", 64);
+        Button close = ScreenParts.TextButton(scene, window, SceneNames.ConfigCloseButton, new Vector2(960, 130), "X", 64);
         close.Owner.Add<FocusLast>();
         return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, touch, close);
     }

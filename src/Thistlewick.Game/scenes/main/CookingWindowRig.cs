@@ -16,7 +16,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class CookingWindowRig
 {
-    public const string ListName = "CookingList";
+    public const string ListName = SceneNames.CookingList;
     /// <summary>The cook button's caption.</summary>
     public static readonly LocalizedText CookCaption = new("料理する", "COOK", "烹饪", "요리하기");
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors.Layout;
 using Thistlewick.Runtime.Scenes;
 
@@ -36,7 +37,7 @@ public static class DungeonMonsters
     public static SceneObject Unfilled(Scene scene, SceneObject floorGroup, MonsterPlacement monster, Vector2 position, bool hidden)
     {
         SceneObject root = scene.CreateObject(monster.Kind, floorGroup, position);
-        scene.CreateObject("Monster", root, position);
+        scene.CreateObject(SceneNames.MonsterObject, root, position);
         return root;
     }
 }

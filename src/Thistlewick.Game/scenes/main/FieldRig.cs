@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Field;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
@@ -31,7 +32,7 @@ public static class FieldRig
             m_ClearBody = [body],
             m_Col = FieldRigParts.Solid(scene, root, "Block", new Vector2(0.5f, 0.5f), new Vector2(0f, -0.25f)),
             m_HPGage = WorldHealthBar.Build(scene, root, BarOffset, FieldRigParts.Bar),
-            m_HitEf = FieldRigParts.Burst(scene, root, "HitEf", new Rgba(0.6f, 0.4f, 0.2f), 8),
+            m_HitEf = FieldRigParts.Burst(scene, root, SceneNames.HitEffect, new Rgba(0.6f, 0.4f, 0.2f), 8),
         };
         return root.Add(tree);
     }
@@ -52,7 +53,7 @@ public static class FieldRig
             m_ClearBody = [body],
             m_Col = FieldRigParts.Solid(scene, root, "Block", new Vector2(0.75f, 0.5f)),
             m_HPGage = WorldHealthBar.Build(scene, root, BarOffset, FieldRigParts.Bar),
-            m_HitEf = FieldRigParts.Burst(scene, root, "HitEf", new Rgba(0.7f, 0.7f, 0.75f), 8),
+            m_HitEf = FieldRigParts.Burst(scene, root, SceneNames.HitEffect, new Rgba(0.7f, 0.7f, 0.75f), 8),
         };
         return root.Add(rock);
     }

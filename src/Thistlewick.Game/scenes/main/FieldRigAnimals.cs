@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Field;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
@@ -11,7 +12,7 @@ public static class FieldRigAnimals
 {
     public static AnimalController Animal(Scene scene, SceneObject? parent, Vector2 position, ANIMAL_TYPE kind, int index, string? bodySprite = null, string? itemSprite = null)
     {
-        SceneObject root = FieldRigParts.Root(scene, parent, kind == ANIMAL_TYPE.SHEEP ? "Sheep" : "Cow", "Untagged", position);
+        SceneObject root = FieldRigParts.Root(scene, parent, kind == ANIMAL_TYPE.SHEEP ? "Sheep" : "Cow", SceneNames.Untagged, position);
         FieldRigParts.Trigger(root, new Vector2(1.25f, 1f));
         root.Add<OutlineHighlighter>();
         SpriteRenderer body = FieldRigParts.Body(scene, root, bodySprite ?? FieldRigArt.Animal(kind));
@@ -23,7 +24,7 @@ public static class FieldRigAnimals
             m_ClearBody = [body],
             m_Col = FieldRigParts.Solid(scene, root, "Block", new Vector2(1f, 0.5f), new Vector2(0f, -0.2f)),
             m_HPGage = WorldHealthBar.Build(scene, root, new Vector2(0f, 0.9f), FieldRigParts.Bar),
-            m_HitEf = FieldRigParts.Burst(scene, root, "HitEf", new Rgba(1f, 1f, 1f), 6),
+            m_HitEf = FieldRigParts.Burst(scene, root, SceneNames.HitEffect, new Rgba(1f, 1f, 1f), 6),
             m_DeathEf = FieldRigParts.Burst(scene, root, "DeathEf", new Rgba(1f, 0.9f, 0.5f), 16),
         };
         return root.Add(animal);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
@@ -33,7 +34,7 @@ internal static class FieldRigParts
 
     public static SpriteRenderer Body(Scene scene, SceneObject parent, string sprite)
     {
-        SceneObject body = scene.CreateObject("Body", parent, parent.Position);
+        SceneObject body = scene.CreateObject(SceneNames.Body, parent, parent.Position);
         return body.Add(new SpriteRenderer { Sprite = sprite, Layer = ObjectLayer });
     }
 

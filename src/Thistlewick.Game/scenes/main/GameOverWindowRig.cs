@@ -46,7 +46,7 @@ public static class GameOverWindowRig
             m_LoadImg = LoadingImageTemplate.BuildDeparture(TemplateShelf.Create(scene.Services)),
             m_LoadTra = loadAnchor,
         });
-        var retrying = window.Add(new GameOverWindowRetry { m_Player = hero, m_Ads = ads });
+        var retrying = window.Add(new GameOverWindowRetry { HeroIsDead = () => hero.m_DeathFlag, RetryHero = hero.PUB_Retry, m_Ads = ads });
         retry.Bind(retrying, nameof(GameOverWindowRetry.BTN_Retry));
         title.Bind(gameOver, nameof(GameOverWindow.BTN_Title));
         foreach (Button button in new[] { retry, title })
@@ -57,7 +57,7 @@ public static class GameOverWindowRig
         var toggle = window.Add(new WindowToggle { ToggleName = GameOverWindow.ToggleName });
         window.SetActive(false);
 
-        var debugDamage = scene.CreateObject("DebugDamageKey").Add(new DebugDamageKey { m_Player = hero });
+        var debugDamage = scene.CreateObject("DebugDamageKey").Add(new DebugDamageKey { HurtHero = hero.PUB_Damege });
         return new GameOverWindowRigParts(gameOver, toggle, retry, title, debugDamage);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Audio;
@@ -17,8 +18,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class HeroRig
 {
-    public const string HeroName = "Hero";
-    public const string PlayerTag = "Player";
+    public const string HeroName = SceneNames.Hero;
     public const float FootRadius = 0.3f;
 
     /// <summary>The bottom of the hero's picture, which is drawn centred on him: where his feet stand.</summary>
@@ -28,20 +28,20 @@ public static class HeroRig
     {
         links ??= new HeroRigLinks();
         SceneObject hero = scene.CreateObject(HeroName, worldParent, position);
-        hero.Tag = PlayerTag;
+        hero.Tag = SceneNames.PlayerTag;
         hero.Add(new RigidBody());
         hero.Add(new CircleCollider { Radius = FootRadius, Offset = new Vector2(0, -0.25f) });
         hero.Add(new Animator { Controller = HeroRigAnimator.Create() });
         hero.Add(new StandingFigure { Layer = 1, FootOffset = FootBelowCentre });
 
-        SceneObject body = scene.CreateObject("Body", hero, position);
+        SceneObject body = scene.CreateObject(SceneNames.Body, hero, position);
         body.Add(new SpriteRenderer { Sprite = HeroRigSprites.Idle[0], Layer = 1 });
         var controller = new MainPlayerController
         {
-            m_Nife = Hidden(scene, body, "ArmHaveNife", HeroRigSprites.ToolKnife),
-            m_Axe = Hidden(scene, body, "ArmHaveAxe", HeroRigSprites.ToolAxe),
-            m_Hammer = Hidden(scene, body, "ArmHaveHammer", HeroRigSprites.ToolHammer),
-            m_Sword = Hidden(scene, body, "ArmHaveSword", HeroRigSprites.ToolSword),
+            m_Nife = Hidden(scene, body, SceneNames.HeldKnife, HeroRigSprites.ToolKnife),
+            m_Axe = Hidden(scene, body, SceneNames.HeldAxe, HeroRigSprites.ToolAxe),
+            m_Hammer = Hidden(scene, body, SceneNames.HeldHammer, HeroRigSprites.ToolHammer),
+            m_Sword = Hidden(scene, body, SceneNames.HeldSword, HeroRigSprites.ToolSword),
             m_Mant = Hidden(scene, body, "Mant", HeroRigSprites.Mantle),
             m_Mask = Hidden(scene, body, "Mask", HeroRigSprites.Mask),
             m_TentOutline = links.TentOutline,
@@ -74,11 +74,11 @@ public static class HeroRig
 
     private static void AddSoundSources(Scene scene, SceneObject hero, HeroSounds sounds)
     {
-        scene.CreateObject("ActionSE", hero, hero.Position).Add(new AudioSource());
-        scene.CreateObject("Footsteps", hero, hero.Position).Add(new AudioSource { Loop = true, Clip = sounds.GrassStep });
-        if (scene.Find("GameBGM") is null)
+        scene.CreateObject(SceneNames.EffectSource, hero, hero.Position).Add(new AudioSource());
+        scene.CreateObject(SceneNames.FootstepSource, hero, hero.Position).Add(new AudioSource { Loop = true, Clip = sounds.GrassStep });
+        if (scene.Find(SceneNames.MusicSource) is null)
         {
-            scene.CreateObject("GameBGM").Add(new AudioSource { Loop = true, PlayOnStart = true, Clip = sounds.MainBgm });
+            scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Loop = true, PlayOnStart = true, Clip = sounds.MainBgm });
         }
     }
 

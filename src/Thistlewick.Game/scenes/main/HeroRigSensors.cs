@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
@@ -22,21 +23,20 @@ internal static class HeroRigSensors
     // which zone he stands in, and a deeper box would reach the zone below him.
     private static readonly Vector2 SwordReach = new(0.45f, -0.1f);
     private static readonly Vector2 SwordSize = new(1.1f, 1.1f);
-    private const string SwordReadyTag = "SwordRady";
 
     public static void AddHitBoxes(Scene scene, SceneObject hero, MainPlayerController controller)
     {
-        controller.m_FarmSenser = HitBox(scene, hero, "FarmSenser", "Farm");
-        controller.m_HantSenser = HitBox(scene, hero, "HantSenser", "Animal");
-        controller.m_TreeSenser = HitBox(scene, hero, "TreeSenser", "Tree");
-        controller.m_RockSenser = HitBox(scene, hero, "RockSenser", "Rock");
-        controller.m_SwordSenser = Box(scene, hero, "SwordSenser", "Sword", SwordReach, SwordSize, enabled: false);
+        controller.m_FarmSenser = HitBox(scene, hero, "FarmSenser", SceneNames.FarmHitTag);
+        controller.m_HantSenser = HitBox(scene, hero, "HantSenser", SceneNames.AnimalHitTag);
+        controller.m_TreeSenser = HitBox(scene, hero, "TreeSenser", SceneNames.TreeHitTag);
+        controller.m_RockSenser = HitBox(scene, hero, "RockSenser", SceneNames.RockHitTag);
+        controller.m_SwordSenser = Box(scene, hero, "SwordSenser", SceneNames.SwordHitTag, SwordReach, SwordSize, enabled: false);
     }
 
     public static void AddReadySensors(Scene scene, SceneObject hero, MainPlayerController controller)
     {
-        string[] tags = ["FarmRady", "AnimalRady", "TreeRady", "RockRady", SwordReadyTag];
-        controller.m_RadySensers = tags.Select(tag => tag == SwordReadyTag
+        string[] tags = [SceneNames.FarmReadyTag, SceneNames.AnimalReadyTag, SceneNames.TreeReadyTag, SceneNames.RockReadyTag, SceneNames.SwordReadyTag];
+        controller.m_RadySensers = tags.Select(tag => tag == SceneNames.SwordReadyTag
             ? (Collider)Box(scene, hero, tag, tag, SwordReach, SwordSize, enabled: true)
             : Box(scene, hero, tag, tag, Reach, ReadySize, enabled: true)).ToArray();
     }

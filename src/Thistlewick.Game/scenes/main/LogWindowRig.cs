@@ -33,7 +33,7 @@ public static class LogWindowRig
         Vector2 paper = Centre - (WindowSize / 2) + new Vector2(ScreenParts.FrameWidth);
         float paperRight = Centre.X + (WindowSize.X / 2) - ScreenParts.FrameWidth;
 
-        SceneObject list = ScreenParts.TopLeftBox(scene, window, "LogMesList", paper + new Vector2(20, HeaderHeight + 20), ListSize);
+        SceneObject list = ScreenParts.TopLeftBox(scene, window, SceneNames.LogList, paper + new Vector2(20, HeaderHeight + 20), ListSize);
         var content = ScreenParts.TopLeftBox(scene, list, "LogContent", ScreenParts.TopLeftOf(list), new Vector2(ListSize.X, 0));
         var text = content.Add(new Text { Content = initialText, Wrap = true, FontSize = 22, Colour = ScreenParts.Ink });
         content.Add(new ReadingTextSize { BaseFontSize = 22 });

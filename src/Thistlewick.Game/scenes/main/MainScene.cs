@@ -36,8 +36,6 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class MainScene
 {
-    public const string Name = "Main";
-
     public static void Build(Scene scene) => Compose(scene);
 
     public static void Build(Scene scene, IAdvertisingSdk? advertising) => Compose(scene, advertising);
@@ -46,10 +44,10 @@ public static class MainScene
     public static MainSceneParts Compose(Scene scene, IAdvertisingSdk? advertising = null)
     {
         SoundBank bank = SoundBank.Shared;
-        SceneObject managers = scene.CreateObject("Managers");
+        SceneObject managers = scene.CreateObject(SceneNames.Managers);
         managers.Add<UiPointerRouter>();
         AdRigParts ads = AdRig.Build(scene, advertising);
-        scene.CreateObject("UiFocusRouter", managers).Add<UiFocusRouter>();
+        scene.CreateObject(SceneNames.FocusRouter, managers).Add<UiFocusRouter>();
         MainSounds.BuildMusic(scene, managers);
         MainGameManager startUp = scene.CreateObject("MainGameManager", managers).Add(new MainGameManager());
 
@@ -86,9 +84,11 @@ public static class MainScene
         ReviewWindowRig.Build(scene, canvases.Windows);
         EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay);
         ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor);
-        TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
+        TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
+        ads.Manager.VideoRestEarned = tent.Window.PUB_MovieBreak;
         GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager);
         ads.Manager.m_ActionObj = hero.Owner;
+        ads.Manager.RetryAdFinished = hero.PUB_Retry;
         NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
         log.Written += heroNotice.PUB_Show;
         NoticeRig.ScreenNotice(scene);

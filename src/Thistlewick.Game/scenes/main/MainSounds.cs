@@ -1,4 +1,5 @@
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 
@@ -7,10 +8,8 @@ namespace Thistlewick.Game.Scenes.Main;
 /// <summary>The farm's music source "GameBGM": the farm track, looping from the first frame.</summary>
 public static class MainSounds
 {
-    public const string MusicName = "GameBGM";
-
     public static AudioSource BuildMusic(Scene scene, SceneObject parent) =>
-        scene.CreateObject(MusicName, parent).Add(new AudioSource
+        scene.CreateObject(SceneNames.MusicSource, parent).Add(new AudioSource
         {
             Clip = SoundBank.Shared.Music(MusicNames.Farm),
             Loop = true,

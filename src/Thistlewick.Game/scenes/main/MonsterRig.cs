@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Drawing;
@@ -23,8 +24,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class MonsterRig
 {
-    public const string ControllerName = "Monster";
-    public const string BodyName = "Body";
+    public const string ControllerName = SceneNames.MonsterObject;
     public const string AttackName = "AttackCol";
     public const string HurtBoxName = "HurtBox";
     public const int BodyLayer = 1;
@@ -38,13 +38,13 @@ public static class MonsterRig
         SceneObject monster = scene.CreateObject(kind.Name, floorGroup, position);
         monster.Add(new StandingFigure { Layer = BodyLayer });
         SceneObject core = scene.CreateObject(ControllerName, monster, position);
-        core.Tag = hidden ? "Untagged" : MonsterTags.Monster;
+        core.Tag = hidden ? SceneNames.Untagged : MonsterTags.Monster;
         core.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.8f, 0.8f) * size, Offset = new Vector2(0f, 0.4f * size) });
         OutlineHighlighter outline = core.Add<OutlineHighlighter>();
         Animator animator = core.Add(new Animator { Controller = MonsterRigAnimator.Create(kind) });
         // The picture's foot stands on the monster's position, where its reach and hurt-box start.
         string idle = MonsterRigClips.FramesOf(kind, MonsterRigClips.Idle)[0];
-        SceneObject body = scene.CreateObject(BodyName, core, position + Common.SpritePivots.CentreOffset(idle));
+        SceneObject body = scene.CreateObject(SceneNames.Body, core, position + Common.SpritePivots.CentreOffset(idle));
         body.Add(new SpriteRenderer { Sprite = idle, Layer = BodyLayer });
 
         var controller = new MonsterController
@@ -61,7 +61,7 @@ public static class MonsterRig
             m_animator = animator,
             m_col = AttackBox(scene, monster, kind),
             m_HPGage = WorldHealthBar.Build(scene, monster, new Vector2(0f, size + 0.15f), new WorldHealthBar.Look(0.9f * size, 0.1f, MonsterBarLayer, null, FillArea: true)),
-            m_HitEf = FieldRigParts.Burst(scene, monster, "HitEf", new Rgba(0.85f, 0.2f, 0.25f), 8),
+            m_HitEf = FieldRigParts.Burst(scene, monster, SceneNames.HitEffect, new Rgba(0.85f, 0.2f, 0.25f), 8),
         };
         core.Add(controller);
         core.Add<MonsterAnimation>();

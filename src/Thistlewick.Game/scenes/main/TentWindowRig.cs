@@ -3,6 +3,7 @@ using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.Tent;
+using Thistlewick.Game.Field;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -35,6 +36,7 @@ public static class TentWindowRig
             m_FadeImg = templates.FadeImage,
             m_FadeTra = templates.FadeAnchor,
             m_SleepSound = SoundBank.Shared.Sound(SoundNames.Heal),
+            RegrowFarm = () => FieldRegrowth.GrowEveryNode(scene),
         });
         Button little = ScreenParts.TextButton(scene, window, "TentLitButton", new Vector2(LeftColumn, 340), "", 380);
         Button wool = ScreenParts.TextButton(scene, window, "TentLotButton", new Vector2(RightColumn, 340), "", 380);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI.Toggles;
@@ -12,7 +13,7 @@ namespace Thistlewick.Game.Scenes.Title;
 /// </summary>
 internal static class ATTWindowRig
 {
-    public const string ToggleName = "ATTWindow";
+    public const string ToggleName = SceneNames.AttWindow;
 
     public static ATTWindow Build(Scene scene, SceneObject canvas)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Ads;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main;
@@ -33,7 +34,7 @@ public sealed record TitleParts(
 /// </summary>
 public static class TitleRig
 {
-    public const string ConfigToggle = "TitleConfigWindow";
+    public const string ConfigToggle = SceneNames.TitleConfigWindow;
 
     public static TitleParts Build(Scene scene, AudioClip? music = null, AudioClip? click = null, IAdvertisingSdk? advertising = null)
     {
@@ -43,7 +44,7 @@ public static class TitleRig
         }
 
         AdRigParts ads = AdRig.Build(scene, advertising);
-        scene.CreateObject("UiFocusRouter").Add<UiFocusRouter>();
+        scene.CreateObject(SceneNames.FocusRouter).Add<UiFocusRouter>();
 
         TitleSounds sounds = TitleSounds.Build(scene, music, click);
         SceneObject canvas = scene.CreateObject("TitleCanvas");
@@ -60,14 +61,14 @@ public static class TitleRig
         Button story = ScreenParts.TextButton(scene, canvas, "StoryButton", new Vector2(360, 650), "");
         Button mail = ScreenParts.TextButton(scene, canvas, "MailButton", new Vector2(920, 650), "", 200);
         Button social = ScreenParts.TextButton(scene, canvas, "SocialButton", new Vector2(1120, 650), "SNS");
-        Button settings = ScreenParts.TextButton(scene, canvas, "ConfigButton", new Vector2(1200, 60), "", 120);
+        Button settings = ScreenParts.TextButton(scene, canvas, SceneNames.ConfigButton, new Vector2(1200, 60), "", 120);
         canvas.Add(new FocusScope { WhenNoWindowIsOpen = true, FirstFocus = () => start.Owner });
 
         // Before the windows, so the settings window opens over the notice.
         SaveNoticeRig.Build(scene, canvas);
         (TitleConfigWindow config, Text configTitle, Text musicLabel, Text soundLabel) = TitleSettingsRig.Build(scene, canvas, sounds);
         settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);
-        scene.CreateObject("BackKey").Add(new BackKey { m_SettingsToggle = ConfigToggle });
+        scene.CreateObject(SceneNames.BackKey).Add(new BackKey { m_SettingsToggle = ConfigToggle });
         ATTWindowRig.Build(scene, canvas);
         TitleStoryRig.Build(scene, canvas, story);
 
@@ -100,6 +101,7 @@ public static class TitleRig
             WindowCaptions.Set(soundLabel, HudWords.Sound[lang], lang);
         };
         ads.Manager.m_ActionObj = manager.Owner;
+        ads.Manager.StartAdFinished = manager.PUB_GameStart;
         start.Clicked += _ => ads.Manager.BTN_ShowInterstitial(AppLovinManager.GAME_START_AD);
         language.Bind(manager, nameof(TitleManager.BTN_LanguageChange));
         mail.Bind(manager, nameof(TitleManager.BTN_sendMail));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -11,13 +12,13 @@ internal static class TitleSettingsRig
 {
     public static (TitleConfigWindow Config, Text Heading, Text Music, Text Sound) Build(Scene scene, SceneObject canvas, TitleSounds sounds)
     {
-        SceneObject window = ScreenParts.Panel(scene, canvas, "ConfigWindow", new Vector2(640, 360), new Vector2(700, 420));
+        SceneObject window = ScreenParts.Panel(scene, canvas, SceneNames.ConfigWindow, new Vector2(640, 360), new Vector2(700, 420));
         Text heading = ScreenParts.InkLabel(scene, window, "ConfTitle", new Vector2(640, 200), new Vector2(600, 60), 36);
 
-        Text musicLabel = ScreenParts.InkLabel(scene, window, "BGMLabel", new Vector2(390, 320), new Vector2(140, 50));
-        Slider music = VolumeSlider(scene, window, "BGMSlider", new Vector2(700, 320));
-        Text soundLabel = ScreenParts.InkLabel(scene, window, "SELabel", new Vector2(390, 420), new Vector2(140, 50));
-        Slider effects = VolumeSlider(scene, window, "SESlider", new Vector2(700, 420));
+        Text musicLabel = ScreenParts.InkLabel(scene, window, SceneNames.MusicLabel, new Vector2(390, 320), new Vector2(140, 50));
+        Slider music = VolumeSlider(scene, window, SceneNames.MusicSlider, new Vector2(700, 320));
+        Text soundLabel = ScreenParts.InkLabel(scene, window, SceneNames.SoundLabel, new Vector2(390, 420), new Vector2(140, 50));
+        Slider effects = VolumeSlider(scene, window, SceneNames.SoundSlider, new Vector2(700, 420));
 
         var config = window.Add(new TitleConfigWindow
         {
@@ -30,7 +31,7 @@ internal static class TitleSettingsRig
 
         var toggle = window.Add(new WindowToggle { ToggleName = TitleRig.ConfigToggle });
         toggle.BindOpen(config, nameof(TitleConfigWindow.PUB_Open)).BindClose(config, nameof(TitleConfigWindow.PUB_Close));
-        ScreenParts.TextButton(scene, window, "ConfigCloseButton", new Vector2(640, 520), "OK").Clicked += _ => toggle.TurnOff();
+        ScreenParts.TextButton(scene, window, SceneNames.ConfigCloseButton, new Vector2(640, 520), "OK").Clicked += _ => toggle.TurnOff();
         window.SetActive(false);
         return (config, heading, musicLabel, soundLabel);
     }

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
@@ -9,9 +10,9 @@ internal sealed record TitleSounds(AudioSource Music, AudioSource Effects, Audio
 {
     public static TitleSounds Build(Scene scene, AudioClip? music, AudioClip? click)
     {
-        var bgm = scene.CreateObject("GameBGM").Add(new AudioSource { Clip = music, Loop = true, PlayOnStart = music is not null });
-        var se = scene.CreateObject("ActionSE").Add<AudioSource>();
-        SceneObject clickObject = scene.CreateObject("ClickSE");
+        var bgm = scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Clip = music, Loop = true, PlayOnStart = music is not null });
+        var se = scene.CreateObject(SceneNames.EffectSource).Add<AudioSource>();
+        SceneObject clickObject = scene.CreateObject(SceneNames.ClickSource);
         var clickSource = clickObject.Add<AudioSource>();
         var clicker = clickObject.Add(new ClickOnSoundEffect { m_ClickSE = click });
         return new TitleSounds(bgm, se, clickSource, clicker);

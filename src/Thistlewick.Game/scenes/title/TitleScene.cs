@@ -1,5 +1,6 @@
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -12,15 +13,13 @@ namespace Thistlewick.Game.Scenes.Title;
 /// </summary>
 public static class TitleScene
 {
-    public const string Name = "Title";
-
     public static void Build(Scene scene) => Compose(scene);
 
     public static void Build(Scene scene, IAdvertisingSdk? advertising) => Compose(scene, advertising);
 
     public static TitleSceneParts Compose(Scene scene, IAdvertisingSdk? advertising = null)
     {
-        scene.CreateObject("Managers").Add<UiPointerRouter>();
+        scene.CreateObject(SceneNames.Managers).Add<UiPointerRouter>();
         SceneObject backdropCanvas = scene.CreateObject("BackdropCanvas");
         backdropCanvas.Add(new UiCanvas { SortOrder = -10 });
         SceneObject backdrop = TitleBackdropBuilder.Build(scene, backdropCanvas);

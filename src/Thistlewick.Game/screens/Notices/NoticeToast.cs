@@ -12,13 +12,13 @@ namespace Thistlewick.Game.Screens.Notices;
 /// (the log keeps every line; this is for what just happened); the screen's notice stays where
 /// it was placed (a link that could not be opened, say).
 /// </summary>
-public sealed class NoticeToast : Component
+public sealed class NoticeToast : Component, INotice
 {
     /// <summary>The notice above the hero in the main scene.</summary>
-    public const string HeroNoticeName = "HeroNotice";
+    public const string HeroNoticeName = SceneNames.HeroNotice;
 
     /// <summary>The notice at the bottom of the screen, in every scene.</summary>
-    public const string ScreenNoticeName = "ScreenNotice";
+    public const string ScreenNoticeName = SceneNames.ScreenNotice;
 
     public const float ShowSeconds = 1.8f;
     public const float FadeSeconds = 0.4f;

@@ -1,5 +1,6 @@
 using Thistlewick.Desktop.Ads;
 using Thistlewick.Game.Autoplay;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
@@ -108,7 +109,7 @@ public sealed class HeadlessAutoplayRun : IDisposable
             Settings = BuildSettings,
         };
         _host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk(work => work())));
-        _host.LoadNow(ThistlewickGame.FirstScene);
+        _host.LoadNow(SceneNames.TitleScene);
     }
 
     private void Close()

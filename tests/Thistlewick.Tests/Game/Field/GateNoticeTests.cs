@@ -24,7 +24,7 @@ public sealed class GateNoticeTests
             {
                 SceneObject canvas = scene.CreateObject("Hud");
                 canvas.Add<UiCanvas>();
-                notice = NoticeRig.HeroNotice(scene, canvas, scene.FindWithTag(FieldTags.Player)!);
+                notice = NoticeRig.HeroNotice(scene, canvas, scene.FindWithTag(SceneNames.PlayerTag)!);
                 gate = FieldRigPassages.Gate(scene, null, Vector2.Zero, kind, okLevel, "GateTest", Vector2.One);
             },
             store);

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
@@ -22,7 +23,7 @@ public sealed class LogLines(LogWindow log)
 }
 
 /// <summary>Stands in for the reward window: counts the mantle openings.</summary>
-public sealed class FakeRewardWindow : Component
+public sealed class FakeRewardWindow : Component, IMantleReward
 {
     public int MantleOpenings { get; private set; }
 
@@ -36,7 +37,7 @@ public sealed class FakeRewardWindow : Component
 public sealed class HeroFixture
 {
     public static readonly Vector2 RetryPoint = new(5, 5);
-    public static readonly string[] WindowNames = ["TentWindow", "KoubouWindow", "CookingWindow", HeroVitality.GameOverWindow];
+    public static readonly string[] WindowNames = ["TentWindow", "KoubouWindow", "CookingWindow", SceneNames.GameOverWindow];
 
     public HeroFixture(Action<TestGame>? prepare = null, bool withLog = true, bool withRewardWindow = true, bool withPickup = true)
     {

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 
 namespace Thistlewick.Tests.Game.Hero;
@@ -15,7 +16,7 @@ public class HeroRetryTests
         });
         f.HeroObject.Position = new System.Numerics.Vector2(-8, 3);
         f.Hero.PUB_Damege(2);
-        f.Game.RunUntil(() => f.WindowIsOn(HeroVitality.GameOverWindow), 2);
+        f.Game.RunUntil(() => f.WindowIsOn(SceneNames.GameOverWindow), 2);
         return f;
     }
 
@@ -27,9 +28,9 @@ public class HeroRetryTests
         HeroFixture f = DeadAtGameOver(mail);
         f.Hero.PUB_Retry();
         Assert.False(f.Hero.m_DeathFlag);
-        Assert.True(f.WindowIsOn(HeroVitality.GameOverWindow));
+        Assert.True(f.WindowIsOn(SceneNames.GameOverWindow));
 
-        f.Game.RunUntil(() => !f.WindowIsOn(HeroVitality.GameOverWindow), 0.3);
+        f.Game.RunUntil(() => !f.WindowIsOn(SceneNames.GameOverWindow), 0.3);
         Assert.Equal(HeroFixture.RetryPoint, f.HeroObject.Position);
         Assert.Equal(hearts, f.Hero.m_HPcnt);
         Assert.Equal(hearts, f.Game.Store.GetInt("HP"));
@@ -75,7 +76,7 @@ public class HeroRetryTests
         f.EnterZone("HantArea");
         f.Hero.BTN_PlayerAction();
         f.Hero.PUB_Damege(1);
-        f.Game.RunUntil(() => f.WindowIsOn(HeroVitality.GameOverWindow), 2);
+        f.Game.RunUntil(() => f.WindowIsOn(SceneNames.GameOverWindow), 2);
         f.Hero.PUB_Retry();
         f.Game.Run(0.3);
 

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Tests.Harness;
 
@@ -71,9 +72,9 @@ public class HeroVitalityTests
     {
         var f = new HeroFixture(Keys(2));
         f.Hero.PUB_Damege(5);
-        Assert.False(f.WindowIsOn(HeroVitality.GameOverWindow));
+        Assert.False(f.WindowIsOn(SceneNames.GameOverWindow));
 
-        f.Game.RunUntil(() => f.WindowIsOn(HeroVitality.GameOverWindow), 2);
+        f.Game.RunUntil(() => f.WindowIsOn(SceneNames.GameOverWindow), 2);
         Assert.True(f.Hero.m_DeathFlag);
     }
 

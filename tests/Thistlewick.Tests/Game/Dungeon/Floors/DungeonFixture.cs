@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Dungeon.Floors;
@@ -37,8 +38,8 @@ public sealed class DungeonFixture
     public DungeonParts Parts { get; private set; } = null!;
     public DungeonWorld Main => Parts.Main;
     public DungeonWorld Hidden => Parts.Hidden;
-    public AudioSource Music => Scene.Find(DungeonNames.MusicSource)!.Require<AudioSource>();
-    public AudioSource Footsteps => Scene.Find(DungeonNames.FootstepSource)!.Require<AudioSource>();
+    public AudioSource Music => Scene.Find(SceneNames.MusicSource)!.Require<AudioSource>();
+    public AudioSource Footsteps => Scene.Find(SceneNames.FootstepSource)!.Require<AudioSource>();
     public SpriteRenderer StaminaBar { get; private set; } = null!;
     public StandInRewardWindow Reward { get; private set; } = null!;
 
@@ -92,7 +93,7 @@ public sealed class DungeonFixture
 
     private void Build(Scene scene)
     {
-        scene.CreateObject(DungeonNames.MusicSource).Add(new AudioSource { Clip = SoundBank.Shared.Music(MusicNames.Farm), Loop = true, PlayOnStart = true });
+        scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Clip = SoundBank.Shared.Music(MusicNames.Farm), Loop = true, PlayOnStart = true });
         Hero = HeroRig.Build(scene, null, HeroStart);
         SceneObject hud = scene.CreateObject("HudCanvas");
         hud.Add<UiCanvas>();
@@ -103,9 +104,9 @@ public sealed class DungeonFixture
         SceneObject entrance = scene.CreateObject("DungeonEntrance", farm, EntranceAt);
         Parts = DungeonBuilder.Build(scene, entrance, hud, fade, anchor, StandIn, DungeonLayoutParser.LoadMain(), DungeonLayoutParser.LoadHidden());
 
-        Window(scene, DungeonNames.ReviewWindow);
-        Window(scene, DungeonNames.EndingWindow);
-        Reward = scene.CreateObject(DungeonNames.RewardWindow).Add(new StandInRewardWindow());
+        Window(scene, SceneNames.ReviewWindow);
+        Window(scene, SceneNames.EndingWindow);
+        Reward = scene.CreateObject(SceneNames.RewardWindow).Add(new StandInRewardWindow());
         StaminaBar = scene.CreateObject(DungeonNames.StaminaBar).Add(new SpriteRenderer { Sprite = SpriteNames.White });
     }
 

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main;
@@ -26,7 +27,7 @@ public sealed class DungeonLooksTests
         foreach (SceneObject monster in game.Scene.Objects.Where(o => o.Parent is null && o.Get<StandingFigure>() is not null))
         {
             SceneObject core = monster.Child(MonsterRig.ControllerName)!;
-            SceneObject body = core.Child(MonsterRig.BodyName)!;
+            SceneObject body = core.Child(SceneNames.Body)!;
             string sprite = body.Require<SpriteRenderer>().Sprite!;
             float pictureBottom = body.Position.Y - (SpritePivots.PixelSize(sprite).Y / SpritePivots.PixelsPerUnit / 2f);
             BoxCollider hurt = core.Require<BoxCollider>();

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using System.Numerics;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
@@ -26,7 +27,7 @@ public sealed class DungeonWalkTests
         _game = new TestGame(store, scenes: ThistlewickGame.CreateScenes());
         _game.Load("Main");
         _game.Step();
-        _hero = _game.Scene.FindWithTag(DungeonNames.Player)!;
+        _hero = _game.Scene.FindWithTag(SceneNames.PlayerTag)!;
         _sequencer = _game.Scene.Find(DungeonNames.MainSequencer)!.Require<MonsterManager>();
         _hero.Position = _game.Scene.Find("DungeonEntrance")!.Position;
         _game.Step();

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes;
@@ -26,7 +27,7 @@ public sealed class EndingInMainTests
         Assert.True(bar.ActiveInHierarchy);
 
         int? endWhenTheEndingOpened = null;
-        ToggleKit.For(game.Scene).Toggles(DungeonNames.EndingWindow)[0].Opened += _ => endWhenTheEndingOpened = store.GetInt("END");
+        ToggleKit.For(game.Scene).Toggles(SceneNames.EndingWindow)[0].Opened += _ => endWhenTheEndingOpened = store.GetInt("END");
         FloorManager last = game.Scene.Find(DungeonNames.MainSequencer)!.Children[^1].Require<FloorManager>();
         last.PUB_Init();
         for (int i = 0; i < last.m_Monsters.Length; i++)

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes.Main;
@@ -61,7 +62,7 @@ public sealed class FloorClearingTests
 
         dungeon.ClearFloor(dungeon.Main);
 
-        Assert.Equal(offered, dungeon.IsOn(DungeonNames.ReviewWindow));
+        Assert.Equal(offered, dungeon.IsOn(SceneNames.ReviewWindow));
         Assert.Equal(1, store.GetInt("Review"));
     }
 
@@ -70,12 +71,12 @@ public sealed class FloorClearingTests
     {
         var dungeon = new DungeonFixture();
         dungeon.Descend(dungeon.Main, 2);
-        Thistlewick.Runtime.UI.Toggles.ToggleKit.For(dungeon.Scene).TurnOff(DungeonNames.ReviewWindow);
+        Thistlewick.Runtime.UI.Toggles.ToggleKit.For(dungeon.Scene).TurnOff(SceneNames.ReviewWindow);
         dungeon.Walk(dungeon.Main.StairsUp);
 
         dungeon.ClearFloor(dungeon.Main);
 
-        Assert.False(dungeon.IsOn(DungeonNames.ReviewWindow));
+        Assert.False(dungeon.IsOn(SceneNames.ReviewWindow));
     }
 
     [Fact]
@@ -83,11 +84,11 @@ public sealed class FloorClearingTests
     {
         var dungeon = new DungeonFixture(new MemorySaveStore());
         dungeon.Descend(dungeon.Main, 2);
-        Thistlewick.Runtime.UI.Toggles.ToggleKit.For(dungeon.Scene).TurnOff(DungeonNames.ReviewWindow);
+        Thistlewick.Runtime.UI.Toggles.ToggleKit.For(dungeon.Scene).TurnOff(SceneNames.ReviewWindow);
 
         dungeon.ClearFloor(dungeon.Main);
 
-        Assert.False(dungeon.IsOn(DungeonNames.ReviewWindow));
+        Assert.False(dungeon.IsOn(SceneNames.ReviewWindow));
     }
 
     [Fact]
@@ -100,11 +101,11 @@ public sealed class FloorClearingTests
 
         dungeon.ClearFloor(dungeon.Main);
         dungeon.Game.Run(0.98);
-        (int end, bool ending, bool bar) early = (dungeon.Game.Store.GetInt("END"), dungeon.IsOn(DungeonNames.EndingWindow), dungeon.StaminaBar.Visible);
+        (int end, bool ending, bool bar) early = (dungeon.Game.Store.GetInt("END"), dungeon.IsOn(SceneNames.EndingWindow), dungeon.StaminaBar.Visible);
         dungeon.Game.Run(0.02);
 
         Assert.Equal((0, false, true), early);
-        Assert.Equal((1, true, false), (dungeon.Game.Store.GetInt("END"), dungeon.IsOn(DungeonNames.EndingWindow), dungeon.StaminaBar.Visible));
+        Assert.Equal((1, true, false), (dungeon.Game.Store.GetInt("END"), dungeon.IsOn(SceneNames.EndingWindow), dungeon.StaminaBar.Visible));
         Assert.True(dungeon.Main.Door.ActiveSelf);
         Assert.False(dungeon.Main.StairsDown.Owner.ActiveSelf);
         Assert.Equal(doorSounds, DoorSounds(dungeon));

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
@@ -24,7 +25,7 @@ public sealed class HiddenDungeonTests
         Assert.Equal(doorSounds, dungeon.Game.Audio.PlayedClipNames.Count(n => n == SoundNames.DoorOpen));
         Assert.Equal(0, dungeon.Game.Store.GetInt("END"));
         dungeon.Game.Run(1.5);
-        Assert.False(dungeon.IsOn(DungeonNames.EndingWindow));
+        Assert.False(dungeon.IsOn(SceneNames.EndingWindow));
     }
 
     [Fact]
@@ -37,7 +38,7 @@ public sealed class HiddenDungeonTests
 
         Assert.False(dungeon.Hidden.Door.ActiveSelf);
         Assert.True(dungeon.Hidden.StairsDown.Owner.ActiveSelf);
-        Assert.False(dungeon.IsOn(DungeonNames.ReviewWindow));
+        Assert.False(dungeon.IsOn(SceneNames.ReviewWindow));
         Assert.Equal(0, dungeon.Game.Store.GetInt("Review"));
         Assert.Equal(0, dungeon.Reward.MaskOpened);
     }

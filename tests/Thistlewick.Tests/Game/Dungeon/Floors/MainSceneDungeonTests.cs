@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
@@ -15,7 +16,7 @@ public sealed class MainSceneDungeonTests
     public void The_farm_maps_dungeon_mark_leads_the_hero_to_floor_one_with_the_dungeon_music()
     {
         TestGame game = StartMain(new MemorySaveStore());
-        SceneObject hero = game.Scene.FindWithTag(DungeonNames.Player)!;
+        SceneObject hero = game.Scene.FindWithTag(SceneNames.PlayerTag)!;
         SceneObject entrance = game.Scene.Find("DungeonEntrance")!;
         MonsterManager sequencer = game.Scene.Find(DungeonNames.MainSequencer)!.Require<MonsterManager>();
 
@@ -26,7 +27,7 @@ public sealed class MainSceneDungeonTests
         Assert.Equal(entrance.Require<DungeonMoveController>().m_moveTra!.Position, hero.Position);
         Assert.Equal(StairsKind.Entrance, entrance.Require<DungeonMoveController>().Kind);
         Assert.Equal("1F / 25F", sequencer.m_FloorCountText!.Content);
-        Assert.Equal(MusicNames.Dungeon, game.Scene.Find(DungeonNames.MusicSource)!.Require<AudioSource>().Clip?.Name);
+        Assert.Equal(MusicNames.Dungeon, game.Scene.Find(SceneNames.MusicSource)!.Require<AudioSource>().Clip?.Name);
     }
 
     [Fact]
@@ -34,7 +35,7 @@ public sealed class MainSceneDungeonTests
     {
         var store = new MemorySaveStore();
         TestGame game = StartMain(store);
-        SceneObject hero = game.Scene.FindWithTag(DungeonNames.Player)!;
+        SceneObject hero = game.Scene.FindWithTag(SceneNames.PlayerTag)!;
         MonsterManager sequencer = game.Scene.Find(DungeonNames.MainSequencer)!.Require<MonsterManager>();
         hero.Position = game.Scene.Find("DungeonEntrance")!.Position;
         game.Step();
@@ -111,7 +112,7 @@ public sealed class MainSceneDungeonTests
         }
 
         Assert.Equal(1, store.GetInt("MASK"));
-        Assert.True(game.Scene.Find(DungeonNames.RewardWindow)!.ActiveInHierarchy);
+        Assert.True(game.Scene.Find(SceneNames.RewardWindow)!.ActiveInHierarchy);
         Assert.False(game.Scene.Find("UraDungeonEntrance")!.ActiveSelf);
     }
 
@@ -131,14 +132,14 @@ public sealed class MainSceneDungeonTests
         game.Run(FloorManager.EndingDelaySeconds);
 
         Assert.Equal(1, store.GetInt("END"));
-        Assert.True(Thistlewick.Runtime.UI.Toggles.ToggleKit.For(game.Scene).IsOn(DungeonNames.EndingWindow));
+        Assert.True(Thistlewick.Runtime.UI.Toggles.ToggleKit.For(game.Scene).IsOn(SceneNames.EndingWindow));
     }
 
     [Fact]
     public void In_the_dungeon_the_view_stays_centred_on_its_narrow_room_wherever_the_hero_walks()
     {
         TestGame game = StartMain(new MemorySaveStore());
-        SceneObject hero = game.Scene.FindWithTag(DungeonNames.Player)!;
+        SceneObject hero = game.Scene.FindWithTag(SceneNames.PlayerTag)!;
         MonsterManager sequencer = game.Scene.Find(DungeonNames.MainSequencer)!.Require<MonsterManager>();
         SceneObject room = sequencer.m_Floor[0]!;
         var tiles = room.Require<Thistlewick.Game.Scenes.Main.DungeonRoomTiles>().Tiles;

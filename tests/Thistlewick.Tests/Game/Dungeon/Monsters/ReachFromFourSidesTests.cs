@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using System.Numerics;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
@@ -33,7 +34,7 @@ public sealed class ReachFromFourSidesTests
         var game = new TestGame(store, scenes: ThistlewickGame.CreateScenes());
         game.Load("Main");
         game.Step();
-        SceneObject hero = game.Scene.FindWithTag(DungeonNames.Player)!;
+        SceneObject hero = game.Scene.FindWithTag(SceneNames.PlayerTag)!;
         MainPlayerController player = hero.Require<MainPlayerController>();
         hero.Position = game.Scene.Find("DungeonEntrance")!.Position;
         game.Step();

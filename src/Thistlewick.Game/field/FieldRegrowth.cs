@@ -1,10 +1,9 @@
-using Thistlewick.Game.Field;
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Game.Crafting.Tent;
+namespace Thistlewick.Game.Field;
 
 /// <summary>The wool rest's gift to the farm: every active plant, tree and rock grows full (animals are left as they are).</summary>
-public static class TentRegrowth
+public static class FieldRegrowth
 {
     public static void GrowEveryNode(Scene scene)
     {

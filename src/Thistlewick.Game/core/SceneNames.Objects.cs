@@ -1,0 +1,51 @@
+namespace Thistlewick.Game.Core;
+
+/// <summary>Objects other parts of a scene find by name.</summary>
+public static partial class SceneNames
+{
+    public const string Hero = "Hero";
+
+    /// <summary>The picture child of the hero, a monster or a field node.</summary>
+    public const string Body = "Body";
+
+    /// <summary>A monster's object, which carries its controller (the same word as its tag).</summary>
+    public const string MonsterObject = "Monster";
+
+    public const string Joystick = "Fixed Floating Joystick";
+    public const string HeldKnife = "ArmHaveNife";
+    public const string HeldAxe = "ArmHaveAxe";
+    public const string HeldHammer = "ArmHaveHammer";
+    public const string HeldSword = "ArmHaveSword";
+    public const string StaminaBar = "StaminaBar";
+
+    /// <summary>The dungeons' sequencers, which wake the monsters of a floor.</summary>
+    public const string MonsterManager = "MonsterManager";
+    public const string HiddenMonsterManager = "UraMonsterManager";
+
+    /// <summary>The scrolling lists of the bag, the workshop, the kitchen and the log.</summary>
+    public const string FoodList = "FoodList";
+    public const string WeponList = "WeponList";
+    public const string MaterialList = "MaterialList";
+    public const string KoubouList = "KoubouList";
+    public const string CookingList = "CookingList";
+    public const string LogList = "LogMesList";
+
+    /// <summary>Each scene's holder of its input routers.</summary>
+    public const string Managers = "Managers";
+    public const string FocusRouter = "UiFocusRouter";
+    public const string BackKey = "BackKey";
+
+    /// <summary>The settings button and the parts of the settings window both scenes build.</summary>
+    public const string ConfigButton = "ConfigButton";
+    public const string ConfigCloseButton = "ConfigCloseButton";
+    public const string MusicLabel = "BGMLabel";
+    public const string MusicSlider = "BGMSlider";
+    public const string SoundLabel = "SELabel";
+    public const string SoundSlider = "SESlider";
+
+    /// <summary>The burst a node, a gate or a monster plays when struck.</summary>
+    public const string HitEffect = "HitEf";
+
+    public const string HeroNotice = "HeroNotice";
+    public const string ScreenNotice = "ScreenNotice";
+}
