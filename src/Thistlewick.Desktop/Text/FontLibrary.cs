@@ -37,7 +37,7 @@ public sealed class FontLibrary : IDisposable
 
             if (face.IsStandIn && !warned)
             {
-                diagnostics.Warn($"No Noto Sans CJK font found (got '{face.Family}'): Japanese, Chinese and Korean text may show boxes; install it with: apt install fonts-noto-cjk");
+                diagnostics.Warn($"No Noto Sans CJK font found (got '{face.Family}'): Japanese, Chinese and Korean text may show boxes; {FontInstallHint.ForThisSystem}");
                 warned = true;
             }
 
@@ -47,7 +47,7 @@ public sealed class FontLibrary : IDisposable
         OpenSystems(diagnostics, shared: null);
         if (_systems.Count == 0)
         {
-            diagnostics.Warn("No usable font was found, so text is not drawn; install one with: apt install fonts-noto-cjk");
+            diagnostics.Warn($"No usable font was found, so text is not drawn; {FontInstallHint.ForThisSystem}");
         }
     }
 
@@ -150,7 +150,7 @@ public sealed class FontLibrary : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            diagnostics.Warn($"The font {face.File} could not be opened ({e.Message}); install a working one with: apt install fonts-noto-cjk");
+            diagnostics.Warn($"The font {face.File} could not be opened ({e.Message}); {FontInstallHint.ForThisSystem}");
             return null;
         }
     }
