@@ -27,12 +27,7 @@ public sealed class UiLayers
     {
         into.Clear();
         UiCanvasOrder.Collect(scene, _canvases);
-        CollectLiftedWindows(scene);
-        int band = int.MinValue;
-        foreach (WindowToggle window in _windows)
-        {
-            band = Math.Max(band, CanvasOf(window.Owner)!.SortOrder);
-        }
+        int band = CollectLiftedWindows(scene);
 
         bool windowsPlaced = _windows.Count == 0;
         foreach (UiCanvas canvas in _canvases)
@@ -78,18 +73,23 @@ public sealed class UiLayers
         }
     }
 
-    /// <summary>Open windows inside a drawn canvas, in stack order.</summary>
-    private void CollectLiftedWindows(Scene scene)
+    /// <summary>Open windows inside a drawn canvas, in stack order; returns the highest sort order
+    /// among the canvases holding them (the band the windows go right above).</summary>
+    private int CollectLiftedWindows(Scene scene)
     {
         _windows.Clear();
         ToggleKit.For(scene).CopyOpenWindows(_open);
+        int band = int.MinValue;
         foreach (WindowToggle window in _open)
         {
             if (CanvasOf(window.Owner) is { } canvas && _canvases.Contains(canvas))
             {
                 _windows.Add(window);
+                band = Math.Max(band, canvas.SortOrder);
             }
         }
+
+        return band;
     }
 
     /// <summary>The top-level canvas above an object (the one drawn as a whole), or null.</summary>
