@@ -89,28 +89,6 @@ public sealed class ToggleKit
     /// <summary>True while any window is open: the hero's walk and action controls take nothing then.</summary>
     public bool AnyOpen => Top is not null;
 
-    /// <summary>Where an open window stands in the stack (0 at the bottom), or -1 when it is not open.</summary>
-    public int StackIndexOf(WindowToggle window)
-    {
-        int index = 0;
-        foreach (WindowToggle open in _stack)
-        {
-            if (!IsShown(open))
-            {
-                continue;
-            }
-
-            if (open == window)
-            {
-                return index;
-            }
-
-            index++;
-        }
-
-        return -1;
-    }
-
     /// <summary>Closes the top window (the Back key); false when no window is open.</summary>
     public bool CloseTop()
     {
