@@ -82,8 +82,9 @@ public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = n
     {
         GamePadState padNow = WithScriptPad(pad);
         // While the options window listens for a new binding, the press it takes reaches nothing
-        // else; the mapper still sees it held, so it does not fire once bound.
-        bool taken = editor is not null && (editor.Capture(HeldKeys.Where(k => !_keysLastWrite.Contains(k)).ToArray())
+        // else; the mapper still sees it held, so it does not fire once bound. Not listening, the
+        // editor takes nothing, so the newly-down lists are only made while it listens.
+        bool taken = editor is { Listening: not null } && (editor.Capture(HeldKeys.Where(k => !_keysLastWrite.Contains(k)).ToArray())
             | editor.Capture(PadButtons.Where(b => padNow.IsConnected && padNow.IsButtonDown(b) && !_padLastWrite.IsButtonDown(b)).ToArray()));
         _keysLastWrite.Clear();
         _keysLastWrite.UnionWith(HeldKeys);

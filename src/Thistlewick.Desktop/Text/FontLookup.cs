@@ -9,6 +9,7 @@ namespace Thistlewick.Desktop.Text;
 public sealed class FontLookup(FontPlaces places, Func<string, FontFace?> askFontconfig)
 {
     private static readonly string[] FontFileExtensions = [".ttc", ".otf", ".ttf", ".otc"];
+    private readonly Lazy<IReadOnlyList<(string File, IReadOnlyList<(string Family, string Typographic)> Names)>> _bundled = new(() => ReadBundledFolder(places.BundledFolder));
 
     /// <summary>The face for <paramref name="family"/>, or null when no place has one.</summary>
     public FontFace? Find(string family)
@@ -34,23 +35,29 @@ public sealed class FontLookup(FontPlaces places, Func<string, FontFace?> askFon
 
     private FontFace? FromBundledFolder(string family)
     {
-        if (!Directory.Exists(places.BundledFolder))
+        foreach ((string file, IReadOnlyList<(string Family, string Typographic)> names) in _bundled.Value)
         {
-            return null;
-        }
-
-        IEnumerable<string> files = Directory.EnumerateFiles(places.BundledFolder)
-            .Where(f => FontFileExtensions.Contains(Path.GetExtension(f), StringComparer.OrdinalIgnoreCase))
-            .Order(StringComparer.Ordinal);
-        foreach (string file in files)
-        {
-            if (FontFaceNames.FaceOf(FontFaceNames.Read(file), family) is { } face)
+            if (FontFaceNames.FaceOf(names, family) is { } face)
             {
                 return new FontFace(file, face, family);
             }
         }
 
         return null;
+    }
+
+    // The bundled fonts' names, read once for all of the game's families.
+    private static IReadOnlyList<(string File, IReadOnlyList<(string Family, string Typographic)> Names)> ReadBundledFolder(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            return [];
+        }
+
+        return [.. Directory.EnumerateFiles(folder)
+            .Where(f => FontFileExtensions.Contains(Path.GetExtension(f), StringComparer.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal)
+            .Select(f => (f, FontFaceNames.Read(f)))];
     }
 
     private FontFace? FromSystemFolders(string family)
