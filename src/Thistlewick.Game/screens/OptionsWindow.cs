@@ -105,12 +105,5 @@ public sealed class OptionsWindow : Component
 
     private string Switch(LocalizedText name, bool on) => $"{name[_lang]}: {(on ? OptionsWindowTexts.On : OptionsWindowTexts.Off)[_lang]}";
 
-    private void Set(Text? text, string content)
-    {
-        if (text is not null)
-        {
-            text.Content = content;
-            text.Language = _lang;
-        }
-    }
+    private void Set(Text? text, string content) => WindowCaptions.Set(text, content, _lang);
 }
