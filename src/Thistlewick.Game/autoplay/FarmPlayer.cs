@@ -140,7 +140,7 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
             return;
         }
 
-        if (GoOpenGate(scene, hero, at))
+        if (GoOpenGate(scene, hero, grid, at))
         {
             return;
         }
@@ -177,9 +177,8 @@ public sealed class FarmPlayer(FarmMap map, AutoplayHands hands, WindowHands win
     }
 
     /// <summary>Walks to the west side of the first standing gate the hero's tool is now good enough for, to strike it.</summary>
-    private bool GoOpenGate(Scene scene, MainPlayerController hero, Vector2 at)
+    private bool GoOpenGate(Scene scene, MainPlayerController hero, TileGrid grid, Vector2 at)
     {
-        TileGrid grid = FieldObstacles.Shut(map, map.Grid(scene), scene);
         foreach (GatePlot gate in map.Layout.Gates.Where(g => map.IsStanding(scene, g) && ToolLevelFor(hero, g.Spec.Kind) >= g.Spec.Level))
         {
             if (_skipped.TryGetValue(gate.Spec.Key, out double until) && until >= _now)
