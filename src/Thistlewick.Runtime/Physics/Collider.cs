@@ -61,7 +61,10 @@ public abstract class Collider : Component
     internal ColliderShape Shape { get; set; }
 
     /// <summary>The body this collider belongs to (own object or nearest above), as of the last step.</summary>
-    internal RigidBody? AttachedBody { get; set; }
+    internal RigidBody? AttachedBody { get; private set; }
+
+    // The tree's shape when the body was last looked for: bodies come and go only with it.
+    private long _bodyFoundAt = -1;
 
     /// <summary>True when the collider should take part in this step.</summary>
     internal bool IsLive => Created && Enabled && IsActive;
@@ -73,6 +76,17 @@ public abstract class Collider : Component
     {
         Vector3 scale = Owner.WorldScale;
         return Owner.Position + (Offset * new Vector2(scale.X, scale.Y));
+    }
+
+    /// <summary>Looks for the body again if objects were moved under others or components added or removed since the last look.</summary>
+    internal void RefreshAttachedBody()
+    {
+        long version = Scene.StructureVersion;
+        if (version != _bodyFoundAt)
+        {
+            AttachedBody = RigidBody.FindFor(Owner);
+            _bodyFoundAt = version;
+        }
     }
 
     internal void Leave()

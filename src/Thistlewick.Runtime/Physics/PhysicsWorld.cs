@@ -20,6 +20,7 @@ public sealed class PhysicsWorld(Scene scene)
     private readonly List<Collider> _solids = [];
     private readonly List<RigidBody> _bodies = [];
     private readonly List<(Collider A, Collider B)> _candidates = [];
+    private readonly SweepAndPrune _broadPhase = new();
     private readonly PairTracker _contacts = new();
     private readonly PairTracker _collisions = new();
 
@@ -100,15 +101,15 @@ public sealed class PhysicsWorld(Scene scene)
         {
             Collider collider = _members[i];
             collider.Shape = collider.ComputeShape();
-            collider.AttachedBody = RigidBody.FindFor(collider.Owner);
+            collider.RefreshAttachedBody();
         }
 
-        SweepAndPrune.SortByLeftEdge(_members);
+        _broadPhase.Sort(_members);
     }
 
     private void FindPairs()
     {
-        SweepAndPrune.FindCandidates(_members, TouchMargin, _candidates);
+        _broadPhase.FindCandidates(_members, TouchMargin, _candidates);
         for (int i = 0; i < _candidates.Count; i++)
         {
             (Collider a, Collider b) = _candidates[i];

@@ -141,6 +141,7 @@ public sealed class Scene
         if (_started)
         {
             ComponentHooks.RunCreation(created);
+            _hooks.MarkMaybeReady();
         }
 
         return copy;
@@ -190,6 +191,7 @@ public sealed class Scene
 
         _started = true;
         ComponentHooks.RunCreation(_components.ToList());
+        _hooks.MarkMaybeReady();
     }
 
     /// <summary>One fixed step of 0.02 s.</summary>
@@ -234,7 +236,19 @@ public sealed class Scene
         IsUnloaded = true;
     }
 
-    internal void NotifyActiveChanged(SceneObject root, bool nowActive) => ComponentHooks.ActiveChanged(root, nowActive);
+    internal void NotifyActiveChanged(SceneObject root, bool nowActive)
+    {
+        if (nowActive)
+        {
+            _hooks.MarkMaybeReady();
+        }
+
+        ComponentHooks.ActiveChanged(root, nowActive);
+    }
+
+    /// <summary>Counts the changes to which object is below which and which components they carry;
+    /// what is worked out from the tree's shape stays good while it holds still.</summary>
+    internal long StructureVersion { get; set; }
 
     /// <summary>How many components were ever added: it changes exactly when there may be new ones to find.</summary>
     internal long ComponentsAdded => _nextSequence;
@@ -245,6 +259,7 @@ public sealed class Scene
     internal void RegisterComponent(Component component)
     {
         component.Sequence = _nextSequence++;
+        component.OwnHooks = OwnHookTable.Of(component.GetType());
         _components.Add(component);
         _hooks.Add(component);
         if (component is Drawing.Camera2D camera)
@@ -254,6 +269,7 @@ public sealed class Scene
         if (_started && _creationHold == 0)
         {
             ComponentHooks.RunCreation([component]);
+            _hooks.MarkMaybeReady();
         }
     }
 }
