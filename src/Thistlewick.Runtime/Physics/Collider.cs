@@ -63,6 +63,10 @@ public abstract class Collider : Component
     /// <summary>The body this collider belongs to (own object or nearest above), as of the last step.</summary>
     internal RigidBody? AttachedBody { get; private set; }
 
+    /// <summary>Where this collider's trigger and solid pairs start in the pair lists; kept by <see cref="PairTracker"/>.</summary>
+    internal PairChain ContactChain;
+    internal PairChain CollisionChain;
+
     // The tree's shape when the body was last looked for: bodies come and go only with it.
     private long _bodyFoundAt = -1;
 

@@ -29,6 +29,11 @@ internal static class ContactDispatcher
     private static void SendToObject(SceneObject target, Collider other, ContactEvent kind)
     {
         OwnHooks wanted = HookOf(kind);
+        if ((target.OwnHooksHere & wanted) == 0)
+        {
+            return;
+        }
+
         IReadOnlyList<Component> components = target.Components;
         int count = components.Count;
         for (int i = 0; i < count && i < components.Count; i++)

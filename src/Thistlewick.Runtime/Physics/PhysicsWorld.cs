@@ -21,8 +21,8 @@ public sealed class PhysicsWorld(Scene scene)
     private readonly List<RigidBody> _bodies = [];
     private readonly List<(Collider A, Collider B)> _candidates = [];
     private readonly SweepAndPrune _broadPhase = new();
-    private readonly PairTracker _contacts = new();
-    private readonly PairTracker _collisions = new();
+    private readonly PairTracker _contacts = new(forCollisions: false);
+    private readonly PairTracker _collisions = new(forCollisions: true);
 
     public Scene Scene { get; } = scene;
 
@@ -134,24 +134,27 @@ public sealed class PhysicsWorld(Scene scene)
 
     private void SendContactHooks()
     {
-        foreach (PairKey pair in _contacts.Previous)
+        PairList ended = _contacts.Previous;
+        for (int i = 0; i < ended.Count; i++)
         {
-            if (!_contacts.IsPresent(pair))
+            if (!ended.IsStillPresent(i))
             {
-                SendBothSides(pair, ContactEvent.End);
+                SendBothSides(ended.KeyAt(i), ContactEvent.End);
             }
         }
 
-        foreach (PairKey pair in _contacts.Current)
+        PairList contacts = _contacts.Current;
+        for (int i = 0; i < contacts.Count; i++)
         {
-            SendBothSides(pair, _contacts.WasPresent(pair) ? ContactEvent.Stay : ContactEvent.Begin);
+            SendBothSides(contacts.KeyAt(i), contacts.WasPresent(i) ? ContactEvent.Stay : ContactEvent.Begin);
         }
 
-        foreach (PairKey pair in _collisions.Current)
+        PairList collisions = _collisions.Current;
+        for (int i = 0; i < collisions.Count; i++)
         {
-            if (!_collisions.WasPresent(pair))
+            if (!collisions.WasPresent(i))
             {
-                SendBothSides(pair, ContactEvent.CollisionBegin);
+                SendBothSides(collisions.KeyAt(i), ContactEvent.CollisionBegin);
             }
         }
     }

@@ -34,7 +34,7 @@ public abstract class Component
     internal long Sequence { get; set; }
     internal bool Created { get; set; }
 
-    /// <summary>Which per-step and contact hooks this component's type overrides, set when it joins a scene.</summary>
+    /// <summary>Which per-step and contact hooks this component's type overrides, set when it is added to an object.</summary>
     internal OwnHooks OwnHooks { get; set; }
     internal bool FirstFrameDone { get; set; }
     public bool IsDestroyed { get; internal set; }

@@ -259,7 +259,6 @@ public sealed class Scene
     internal void RegisterComponent(Component component)
     {
         component.Sequence = _nextSequence++;
-        component.OwnHooks = OwnHookTable.Of(component.GetType());
         _components.Add(component);
         _hooks.Add(component);
         if (component is Drawing.Camera2D camera)

@@ -64,6 +64,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Every per-step and contact hook that some component of this object overrides.</summary>
+    internal OwnHooks OwnHooksHere { get; private set; }
+
     public T? Get<T>() where T : class
     {
         foreach (Component component in _components)
@@ -141,6 +144,8 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         component.Attach(this);
+        component.OwnHooks = OwnHookTable.Of(component.GetType());
+        OwnHooksHere |= component.OwnHooks;
         _components.Add(component);
         Scene.StructureVersion++;
         Scene.RegisterComponent(component);
@@ -220,6 +225,11 @@ public sealed partial class SceneObject
     {
         _components.Remove(component);
         Scene.StructureVersion++;
+        OwnHooksHere = OwnHooks.None;
+        foreach (Component left in _components)
+        {
+            OwnHooksHere |= left.OwnHooks;
+        }
     }
 
     public override string ToString() => $"{Name} [{Tag}]";
