@@ -44,7 +44,7 @@ internal static class BodyMover
         {
             if (components[i] is Collider { IsTrigger: false, IsLive: true } collider)
             {
-                Aabb bounds = collider.ComputeShape().Bounds;
+                Aabb bounds = collider.CurrentShape().Bounds;
                 box = any ? box.Union(bounds) : bounds;
                 any = true;
             }
@@ -68,7 +68,7 @@ internal static class BodyMover
                 continue;
             }
 
-            Aabb wall = solid.ComputeShape().Bounds;
+            Aabb wall = solid.CurrentShape().Bounds;
             move = alongX
                 ? Clip(move, box.Min.X, box.Max.X, wall.Min.X, wall.Max.X, Crosses(box.Min.Y, box.Max.Y, wall.Min.Y, wall.Max.Y))
                 : Clip(move, box.Min.Y, box.Max.Y, wall.Min.Y, wall.Max.Y, Crosses(box.Min.X, box.Max.X, wall.Min.X, wall.Max.X));

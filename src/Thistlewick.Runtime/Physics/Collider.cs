@@ -10,10 +10,11 @@ namespace Thistlewick.Runtime.Physics;
 /// contacts at the next physics step. Contact hooks go to every active component of its
 /// object and of the nearest object above it that carries a <see cref="RigidBody"/>.
 /// </summary>
-public abstract class Collider : Component
+public abstract partial class Collider : Component
 {
     private bool _isTrigger;
     private bool _enabled = true;
+    private Vector2 _offset;
 
     public bool IsTrigger
     {
@@ -49,7 +50,15 @@ public abstract class Collider : Component
     }
 
     /// <summary>Centre offset from the object's position, in the object's scaled units.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            ForgetShape();
+        }
+    }
 
     /// <summary>The other collider's object tag; what the game compares in its contact hooks.</summary>
     public string Tag => Owner.Tag;
@@ -73,7 +82,7 @@ public abstract class Collider : Component
     /// <summary>True when the collider should take part in this step.</summary>
     internal bool IsLive => Created && Enabled && IsActive;
 
-    /// <summary>The world shape for the object's current position and scale.</summary>
+    /// <summary>Works out the world shape for the object's current position and scale; <see cref="CurrentShape"/> keeps it.</summary>
     internal abstract ColliderShape ComputeShape();
 
     internal Vector2 WorldCenter()

@@ -100,7 +100,7 @@ public sealed class PhysicsWorld(Scene scene)
         for (int i = 0; i < _members.Count; i++)
         {
             Collider collider = _members[i];
-            collider.Shape = collider.ComputeShape();
+            collider.Shape = collider.CurrentShape();
             collider.RefreshAttachedBody();
         }
 

@@ -23,6 +23,7 @@ public sealed class Scene
     // costs a look at one or two cameras instead of every object.
     private readonly List<Drawing.Camera2D> _cameras = [];
     private readonly StepHookLists _hooks = new();
+    private readonly ComponentsByType _byType;
     private readonly ISceneLoader _loader;
     private readonly SceneDestroyer _destroys;
     private readonly HashSet<object> _worldHolds = [];
@@ -37,6 +38,7 @@ public sealed class Scene
         _loader = loader;
         Physics = new PhysicsWorld(this);
         _destroys = new SceneDestroyer(this);
+        _byType = new ComponentsByType(_components);
     }
 
     public string Name { get; }
@@ -121,7 +123,7 @@ public sealed class Scene
 
     /// <summary>Every live component of a type, active or not, in creation order.</summary>
     public IEnumerable<T> ComponentsOf<T>() where T : class =>
-        _components.Where(c => !c.IsDestroyed).OfType<T>();
+        _byType.Of<T>();
 
     /// <summary>Copies a template's tree with its components and settings at a position under a parent.</summary>
     public SceneObject Instantiate(SceneObject template, Vector2 position, SceneObject? parent = null)
@@ -215,6 +217,7 @@ public sealed class Scene
         if (_destroys.Flush(Time))
         {
             _components.RemoveAll(c => c.IsDestroyed);
+            _byType.Removed();
             _cameras.RemoveAll(c => c.IsDestroyed);
             _hooks.RemoveDestroyed();
             _objects.RemoveAll(o => o.IsDestroyed);
@@ -231,6 +234,7 @@ public sealed class Scene
 
         _objects.Clear();
         _components.Clear();
+        _byType.Removed();
         _cameras.Clear();
         _hooks.Clear();
         IsUnloaded = true;
@@ -245,6 +249,11 @@ public sealed class Scene
 
         ComponentHooks.ActiveChanged(root, nowActive);
     }
+
+    private long _lastWorldStamp;
+
+    /// <summary>A number no object of this scene had before; see <see cref="SceneObject.WorldStamp"/>.</summary>
+    internal long TakeWorldStamp() => ++_lastWorldStamp;
 
     /// <summary>Counts the changes to which object is below which and which components they carry;
     /// what is worked out from the tree's shape stays good while it holds still.</summary>

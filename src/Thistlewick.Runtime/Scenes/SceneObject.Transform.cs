@@ -15,6 +15,9 @@ public sealed partial class SceneObject
     // Set when the kept figures may be out of date; whenever it is set, it is also set on every
     // object below, so an object whose figures are good has good figures all the way up.
     private bool _worldStale = true;
+    // Unique within the scene and new each time the kept figures go out of date, so whatever is
+    // worked out from them (a collider's shape) can be kept with the stamp it was worked out at.
+    private long _worldStamp;
 
     /// <summary>The object's own scale; x = -1 mirrors it horizontally.</summary>
     public Vector3 LocalScale
@@ -70,6 +73,18 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>A stamp that changes whenever the world position or scale may have changed.</summary>
+    internal long WorldStamp
+    {
+        get
+        {
+            // Up to date first: only a change after this moment can then leave a stamp unchanged
+            // with different figures, and such a change marks the object stale and takes a new one.
+            RefreshWorld();
+            return _worldStamp;
+        }
+    }
+
     private void MarkWorldStale()
     {
         if (_worldStale)
@@ -78,6 +93,7 @@ public sealed partial class SceneObject
         }
 
         _worldStale = true;
+        _worldStamp = Scene.TakeWorldStamp();
         foreach (SceneObject child in _children)
         {
             child.MarkWorldStale();

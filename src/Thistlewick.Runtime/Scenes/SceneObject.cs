@@ -21,6 +21,7 @@ public sealed partial class SceneObject
     {
         Scene = scene;
         Name = name;
+        _worldStamp = scene.TakeWorldStamp();
     }
 
     public Scene Scene { get; }
