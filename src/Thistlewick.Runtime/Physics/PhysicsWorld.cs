@@ -19,8 +19,9 @@ public sealed class PhysicsWorld(Scene scene)
     private readonly List<Collider> _changed = [];
     private readonly List<Collider> _solids = [];
     private readonly List<RigidBody> _bodies = [];
+    private readonly List<Aabb> _walls = [];
     private readonly List<(Collider A, Collider B)> _candidates = [];
-    private readonly SweepAndPrune _broadPhase = new();
+    private readonly SweepAndPrune _broadPhase = new(TouchMargin);
     private readonly PairTracker _contacts = new(forCollisions: false);
     private readonly PairTracker _collisions = new(forCollisions: true);
 
@@ -90,7 +91,7 @@ public sealed class PhysicsWorld(Scene scene)
         {
             if (_bodies[i].IsActive)
             {
-                BodyMover.Move(_bodies[i], _solids, dt);
+                BodyMover.Move(_bodies[i], _solids, _walls, dt);
             }
         }
     }
@@ -109,7 +110,7 @@ public sealed class PhysicsWorld(Scene scene)
 
     private void FindPairs()
     {
-        _broadPhase.FindCandidates(_members, TouchMargin, _candidates);
+        _broadPhase.FindCandidates(_members, _candidates);
         for (int i = 0; i < _candidates.Count; i++)
         {
             (Collider a, Collider b) = _candidates[i];
