@@ -20,7 +20,6 @@ public sealed class PhysicsWorld(Scene scene)
     private readonly List<Collider> _solids = [];
     private readonly List<RigidBody> _bodies = [];
     private readonly List<Aabb> _walls = [];
-    private readonly List<(Collider A, Collider B)> _candidates = [];
     private readonly SweepAndPrune _broadPhase = new(TouchMargin);
     private readonly PairTracker _contacts = new(forCollisions: false);
     private readonly PairTracker _collisions = new(forCollisions: true);
@@ -110,10 +109,10 @@ public sealed class PhysicsWorld(Scene scene)
 
     private void FindPairs()
     {
-        _broadPhase.FindCandidates(_members, _candidates);
-        for (int i = 0; i < _candidates.Count; i++)
+        foreach ((int first, int second) in _broadPhase.FindCandidates(_members.Count))
         {
-            (Collider a, Collider b) = _candidates[i];
+            Collider a = _members[first];
+            Collider b = _members[second];
             if (a.Owner == b.Owner || (a.AttachedBody is not null && a.AttachedBody == b.AttachedBody))
             {
                 continue;
