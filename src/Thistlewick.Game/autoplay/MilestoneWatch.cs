@@ -1,10 +1,11 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
 
 namespace Thistlewick.Game.Autoplay;
 
 /// <summary>
 /// Watches the screen for the balance table's milestones: the first axe, each gate gone from
-/// the field, each tool at level 10; and counts the hero's deaths.
+/// the field, each tool at level 10, floors 5 to 25, the ending and the two rewards; and counts the hero's deaths.
 /// </summary>
 public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, AutoplayLog log)
 {
@@ -45,10 +46,22 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
             }
         }
 
-        if (view.Dungeon is { } dungeon && DungeonPlayer.ShownFloor(dungeon) is int floor and > 0
+        if (view.Dungeon is { } dungeon && DungeonView.ShownFloor(dungeon) is int floor and > 0
             && dungeon.m_FloorCountBody is { ActiveInHierarchy: true } && floor % 5 == 0)
         {
             Reach($"floor {floor}");
+        }
+
+        if (view.IsOpen(SceneNames.EndingWindow))
+        {
+            Reach("the ending");
+        }
+
+        if (view.IsOpen(SceneNames.RewardWindow) && view.Scene.Find(GetNewItemWindow.ObjectName)?.Get<GetNewItemWindow>() is { m_Img: { } picture } reward
+            && reward.m_sprites.Length > GetNewItemWindow.MaskMode)
+        {
+            // The picture shown says which reward it is.
+            Reach(picture.Sprite == reward.m_sprites[GetNewItemWindow.MaskMode] ? "the mask" : "the mantle");
         }
 
         foreach (TOOL_TYPE tool in new[] { TOOL_TYPE.NIFE, TOOL_TYPE.AXE, TOOL_TYPE.HAMMER, TOOL_TYPE.SWORD, TOOL_TYPE.MAIL })
