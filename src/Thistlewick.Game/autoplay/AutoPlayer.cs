@@ -71,7 +71,7 @@ public sealed class AutoPlayer
         Log.Write($"the game was closed for {waitedSeconds:0} s to let things regrow; starting again");
         _farm.Restarted();
         _eater.Cancel();
-        _dungeon.Left();
+        _ = _dungeon.Left();
         _scene = null;
     }
 
@@ -114,7 +114,7 @@ public sealed class AutoPlayer
             return;
         }
 
-        if (_ending.Handle(view))
+        if (_ending.Handle(view, dt))
         {
             _settle = 0.15f;
             return;
@@ -137,7 +137,13 @@ public sealed class AutoPlayer
             return;
         }
 
-        _dungeon.Left();
+        if (_dungeon.Left())
+        {
+            // Home from a dive: a look into the bag shows what it brought (a reward among it).
+            _eater.Read();
+            return;
+        }
+
         if (_hiddenWay.Step(view))
         {
             return;

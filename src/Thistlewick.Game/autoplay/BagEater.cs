@@ -158,7 +158,7 @@ public sealed class BagEater(AutoplayHands hands, AutoplayLog log)
     {
         _wait = Patience;
         ScrollView? scroll = list.Get<ScrollView>();
-        Button? row = view.PressableButtons(list).FirstOrDefault(b => b.Owner.Name == rowName);
+        Button? row = view.Scene.ComponentsOf<Button>().FirstOrDefault(b => b.Owner.Name == rowName && b.Owner.IsBelow(list));
         Vector2? point = row is null ? null : ScreenView.TapPoint(row);
         if (scroll is not null && point is { } p && !scroll.Viewport.Contains(p))
         {
@@ -168,7 +168,7 @@ public sealed class BagEater(AutoplayHands hands, AutoplayLog log)
             return;
         }
 
-        if (point is { } tap)
+        if (point is { } tap && row!.CanBePressed)
         {
             hands.Tap(view.Scene, tap);
             _tapped = true;

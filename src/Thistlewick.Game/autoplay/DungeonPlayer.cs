@@ -38,13 +38,15 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
 
     public bool IsInside(Vector2 hero) => mainRoom.Contains(hero) || hiddenRoom.Contains(hero);
 
-    /// <summary>The hero is back on the farm: the next dive is planned afresh.</summary>
-    public void Left()
+    /// <summary>The hero is back on the farm: the next dive is planned afresh. True the first time after a dive.</summary>
+    public bool Left()
     {
+        bool wasInside = _lastFloor != 0;
         _lastFloor = 0;
         _climbing = false;
         _hurried = false;
         DeepestReached = 0;
+        return wasInside;
     }
 
     public void Step(ScreenView view, float dt)
@@ -181,7 +183,9 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
             return false;
         }
 
-        if (MonsterFight.Room(at, monsters) < RoomToEat)
+        // Pinned with the hearts nearly gone, he drinks where he stands: a blow more is better than the next one.
+        bool desperate = food is not (FOOD_TYPE.STEAKE or FOOD_TYPE.FRASH_MEAT) && HeroVitals.HalfHearts(hero) * 4 <= HeroVitals.HeartLimit(hero);
+        if (!desperate && MonsterFight.Room(at, monsters) < RoomToEat)
         {
             _fight.Flee(scene, at, monsters, walkable);
             return true;
@@ -222,12 +226,15 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
         return steak && (stamina <= 50f || !meat) ? FOOD_TYPE.STEAKE : meat ? FOOD_TYPE.FRASH_MEAT : null;
     }
 
-    /// <summary>Hearts at a third or less with no potion, or the gauge too low to swing with no food.</summary>
+    /// <summary>
+    /// Hearts at a third or less with no potion, or the gauge low with no food: a hero with an
+    /// empty gauge only stands tired where he is, and the monsters strike him down.
+    /// </summary>
     private bool NoWayOn(MainPlayerController hero)
     {
         bool noPotion = PotionChoice.Sizes.All(p => eater.Foods[p.Food] <= 0);
         bool noFood = eater.Foods[FOOD_TYPE.STEAKE] <= 0 && eater.Foods[FOOD_TYPE.FRASH_MEAT] <= 0;
         return (noPotion && HeroVitals.HalfHearts(hero) * 3 <= HeroVitals.HeartLimit(hero))
-            || (noFood && HeroVitals.Stamina(hero) < 4f);
+            || (noFood && HeroVitals.Stamina(hero) < EatBelowStamina);
     }
 }

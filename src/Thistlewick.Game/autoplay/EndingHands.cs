@@ -14,11 +14,17 @@ public sealed class EndingHands(AutoplayHands hands, AutoplayLog log)
 {
     private const string ReviewAnswer = "ReviewNormal";
     private const string EndTitleButton = "TitleButton";
+    /// <summary>Seconds before the title button is tapped again, if the first tap came before it could act.</summary>
+    private const float TapPatience = 2f;
+
     private EndingWindow? _ending;
+    private float _sinceTap = TapPatience;
+    private bool _endingRead;
     private Scene? _scene;
 
-    public bool Handle(ScreenView view)
+    public bool Handle(ScreenView view, float dt)
     {
+        _sinceTap += dt;
         Scene scene = view.Scene;
         if (view.TopWindow?.ToggleName == SceneNames.ReviewWindow)
         {
@@ -36,13 +42,18 @@ public sealed class EndingHands(AutoplayHands hands, AutoplayLog log)
         {
             _scene = scene;
             _ending = scene.ComponentsOf<EndingWindow>().FirstOrDefault();
+            _endingRead = false;
         }
 
-        if (view.TopWindow is null && _ending?.m_FinView is { ActiveInHierarchy: true } end)
+        // The end screen follows the ending's pages in this game; it is never waited for otherwise.
+        _endingRead |= view.IsOpen(SceneNames.EndingWindow);
+
+        if (_endingRead && view.TopWindow is null && _ending?.m_FinView is { ActiveInHierarchy: true } end)
         {
             hands.Stand(scene);
-            if (view.PressableButtons(end).FirstOrDefault(b => b.Owner.Name == EndTitleButton) is { } title && ScreenView.TapPoint(title) is { } point)
+            if (_sinceTap >= TapPatience && view.PressableButtons(end).FirstOrDefault(b => b.Owner.Name == EndTitleButton) is { } title && ScreenView.TapPoint(title) is { } point)
             {
+                _sinceTap = 0f;
                 log.Write("end screen: back to the title");
                 hands.Tap(scene, point);
             }

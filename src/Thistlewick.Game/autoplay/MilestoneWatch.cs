@@ -20,6 +20,18 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
 
     public void Update(ScreenView view)
     {
+        // Windows come and go within a few steps once answered: looked for at every step.
+        if (view.IsOpen(SceneNames.EndingWindow))
+        {
+            Reach("the ending");
+        }
+
+        if (view.IsOpen(SceneNames.RewardWindow) && view.Scene.Find(GetNewItemWindow.ObjectName)?.Get<GetNewItemWindow>() is { m_NameText: { } shownName } reward)
+        {
+            // The name shown says which reward it is.
+            Reach(shownName.Content == reward.m_name[reward.m_lang, GetNewItemWindow.MaskMode] ? "the mask" : "the mantle");
+        }
+
         if (++_steps % LookEvery != 0 || view.Hero is not { } hero)
         {
             return;
@@ -50,18 +62,6 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
             && dungeon.m_FloorCountBody is { ActiveInHierarchy: true } && floor % 5 == 0)
         {
             Reach($"floor {floor}");
-        }
-
-        if (view.IsOpen(SceneNames.EndingWindow))
-        {
-            Reach("the ending");
-        }
-
-        if (view.IsOpen(SceneNames.RewardWindow) && view.Scene.Find(GetNewItemWindow.ObjectName)?.Get<GetNewItemWindow>() is { m_Img: { } picture } reward
-            && reward.m_sprites.Length > GetNewItemWindow.MaskMode)
-        {
-            // The picture shown says which reward it is.
-            Reach(picture.Sprite == reward.m_sprites[GetNewItemWindow.MaskMode] ? "the mask" : "the mantle");
         }
 
         foreach (TOOL_TYPE tool in new[] { TOOL_TYPE.NIFE, TOOL_TYPE.AXE, TOOL_TYPE.HAMMER, TOOL_TYPE.SWORD, TOOL_TYPE.MAIL })

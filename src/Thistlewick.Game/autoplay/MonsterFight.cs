@@ -23,7 +23,11 @@ public sealed class MonsterFight(AutoplayHands hands)
 
     private static readonly Vector2[] Directions = [.. Enumerable.Range(0, 16).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 8f), MathF.Sin(i * MathF.PI / 8f)))];
 
+    /// <summary>Steps a way out is kept once chosen: a sixth of a second.</summary>
+    private const int FleeHoldSteps = 8;
+
     private Vector2 _lastFlee;
+    private int _fleeHold;
 
     /// <summary>Swings given so far: each one pays stamina.</summary>
     public int Swings { get; private set; }
@@ -156,6 +160,14 @@ public sealed class MonsterFight(AutoplayHands hands)
     /// </summary>
     public void Flee(Scene scene, Vector2 at, IReadOnlyList<SeenMonster> monsters, Func<Vector2, bool> walkable)
     {
+        if (_fleeHold > 0 && walkable(at + (_lastFlee * 0.15f) + HeroFeet))
+        {
+            // Once chosen, a way out is kept for a moment: a choice made again every step can flip back and forth.
+            _fleeHold--;
+            hands.Walk(scene, _lastFlee);
+            return;
+        }
+
         Vector2 best = Vector2.Zero;
         float bestScore = float.MinValue;
         foreach (Vector2 direction in Directions)
@@ -175,6 +187,7 @@ public sealed class MonsterFight(AutoplayHands hands)
         }
 
         _lastFlee = best;
+        _fleeHold = FleeHoldSteps;
         hands.Walk(scene, best);
     }
 

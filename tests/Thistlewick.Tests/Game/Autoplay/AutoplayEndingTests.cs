@@ -23,7 +23,7 @@ public sealed class AutoplayEndingTests(ITestOutputHelper output)
         }
 
         store.SetInt("HP", 16);
-        store.SetInt("Food1", 10);
+        store.SetInt("Food1", 20);
         store.SetInt("Food2", potions);
         store.SetInt("Food3", potions);
         store.SetInt("Food4", potions);
@@ -48,7 +48,7 @@ public sealed class AutoplayEndingTests(ITestOutputHelper output)
     public void With_the_best_sword_and_mail_the_autoplayer_reaches_the_ending_takes_the_mantle_and_wins_the_mask()
     {
         using var run = new HeadlessAutoplayRun(BestGear(potions: 5));
-        bool done = run.PlayUntil(r => r.Store.GetInt("MASK") == 1 || r.Player.StuckFirings > 20, 3600);
+        bool done = run.PlayUntil(r => r.Player.Record.Has("the mask") || r.Player.StuckFirings > 20, 3600);
         Show(run);
         Assert.True(done);
         Assert.Equal([1, 1, 1], new[] { run.Store.GetInt("END"), run.Store.GetInt("MANT"), run.Store.GetInt("MASK") });
