@@ -1,8 +1,7 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
-using Thistlewick.Game.Dungeon.Floors.Layout;
+using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Scenes.Main;
 
 namespace Thistlewick.Game.Autoplay;
 

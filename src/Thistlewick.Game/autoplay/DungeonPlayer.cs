@@ -2,7 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Dungeon;
-using Thistlewick.Game.Dungeon.Floors.Layout;
+using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
