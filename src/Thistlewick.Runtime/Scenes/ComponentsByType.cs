@@ -14,11 +14,12 @@ internal sealed class ComponentsByType(List<Component> all)
     /// <summary>The scene's list lost components; every kept list is made afresh at its next look.</summary>
     public void Removed() => _removals++;
 
-    /// <summary>Every live component of the type, read when the sequence is walked, as a walk over the scene's list would.</summary>
+    /// <summary>Every live component of the type when the walk begins, each checked for being destroyed as the walk reaches it.</summary>
     public IEnumerable<T> Of<T>() where T : class
     {
         List<Component> items = ListOf<T>();
-        for (int i = 0; i < items.Count; i++)
+        int count = items.Count;
+        for (int i = 0; i < count; i++)
         {
             Component component = items[i];
             if (!component.IsDestroyed)

@@ -53,4 +53,23 @@ public sealed class ComponentLookupTests
         Assert.Equal("t,h,t,b", Labels(scene));
         Assert.Equal(5, scene.ComponentsOf<IMarked>().Count());
     }
+
+    [Fact]
+    public void Components_added_while_a_look_is_walked_wait_for_the_next_look()
+    {
+        var game = new TestGame();
+        game.Build(scene => scene.CreateObject("A").Add(new Marker { Label = "a" }));
+        Scene scene = game.Scene;
+
+        var walked = new List<string>();
+        foreach (Marker marker in scene.ComponentsOf<Marker>())
+        {
+            walked.Add(marker.Label);
+            scene.CreateObject("More").Add(new Marker { Label = "more" });
+            _ = scene.ComponentsOf<Marker>().Count();
+        }
+
+        Assert.Equal(["a"], walked);
+        Assert.Equal("a,more", Labels(scene));
+    }
 }
