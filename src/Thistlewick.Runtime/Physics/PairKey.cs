@@ -28,16 +28,5 @@ internal readonly struct PairKey : IEquatable<PairKey>
 
     public override bool Equals(object? obj) => obj is PairKey other && Equals(other);
 
-    // Hundreds of pairs are looked up several times each step: a multiply-and-mix of the four
-    // numbers spreads them well enough and costs a fraction of a general-purpose combine.
-    public override int GetHashCode()
-    {
-        unchecked
-        {
-            ulong mix = ((ulong)First.Sequence * 0x9E3779B97F4A7C15UL) ^ ((ulong)Second.Sequence * 0xC2B2AE3D27D4EB4FUL);
-            mix ^= ((ulong)(uint)FirstEpoch << 32) | (uint)SecondEpoch;
-            mix *= 0x165667B19E3779F9UL;
-            return (int)(mix >> 32) ^ (int)mix;
-        }
-    }
+    public override int GetHashCode() => HashCode.Combine(First.Sequence, Second.Sequence, FirstEpoch, SecondEpoch);
 }
