@@ -8,10 +8,10 @@ using Thistlewick.Tests.Harness;
 namespace Thistlewick.Tests.Runtime.Physics;
 
 /// <summary>
-/// Triggers that wander, grow, change parents and get copied, checked step by step against a
-/// plain model: every pair whose true outlines overlap, found by trying all pairs, ordered as the
-/// sweep promises (by the left edges), ends first in last step's order, each pair heard by the
-/// earlier-made collider's object first. Whatever the physics keeps between steps (shapes, world
+/// Triggers that wander, grow, change parents, get copied and are switched off and on, checked
+/// step by step against a plain model: every pair whose true outlines overlap, found by trying
+/// all pairs, ordered as the sweep promises (by the left edges), ends first in last step's order,
+/// each pair heard by the earlier-made collider's object first. Whatever the physics keeps between steps (shapes, world
 /// positions, pairs) must never show: the hooks are exactly what a fresh look at the scene gives.
 /// </summary>
 public sealed class ContactModelTests
@@ -22,7 +22,7 @@ public sealed class ContactModelTests
     [InlineData(11)]
     [InlineData(2026)]
     [InlineData(777)]
-    public void Contacts_match_a_fresh_look_at_every_pair_while_things_move_grow_change_parents_and_get_copied(int seed)
+    public void Contacts_match_a_fresh_look_at_every_pair_while_things_move_grow_change_parents_get_copied_and_switch(int seed)
     {
         var game = new TestGame();
         var log = new List<string>();
@@ -43,23 +43,26 @@ public sealed class ContactModelTests
             }
         });
 
-        List<(Collider First, Collider Second)> previous = [];
+        // Switching a collider off counts as leaving: when it is back, its contacts begin afresh.
+        var leaves = new Dictionary<Collider, int>();
+        List<Pair> previous = [];
         for (int step = 0; step < Steps; step++)
         {
-            Shake(game.Scene, chance, colliders, holders, log);
+            Shake(game.Scene, chance, colliders, holders, log, leaves);
             log.Clear();
             game.Step();
 
-            List<(Collider First, Collider Second)> current = OverlappingInSweepOrder(colliders);
+            List<Pair> current = [.. OverlappingInSweepOrder(colliders.Where(c => c.Enabled).ToList())
+                .Select(p => new Pair(p.First, p.Second, leaves.GetValueOrDefault(p.First), leaves.GetValueOrDefault(p.Second)))];
             var expected = new List<string>();
-            foreach ((Collider first, Collider second) in previous.Where(p => !current.Contains(p)))
+            foreach (Pair gone in previous.Where(p => !current.Contains(p)))
             {
-                expected.AddRange(Heard("end", first, second));
+                expected.AddRange(Heard("end", gone.First, gone.Second));
             }
 
-            foreach ((Collider first, Collider second) in current)
+            foreach (Pair pair in current)
             {
-                expected.AddRange(Heard(previous.Contains((first, second)) ? "stay" : "begin", first, second));
+                expected.AddRange(Heard(previous.Contains(pair) ? "stay" : "begin", pair.First, pair.Second));
             }
 
             Assert.True(expected.SequenceEqual(log), $"step {step}:\nexpected {string.Join(", ", expected)}\nheard    {string.Join(", ", log)}");
@@ -79,14 +82,27 @@ public sealed class ContactModelTests
     }
 
     /// <summary>A few random changes of the kinds the physics keeps figures for.</summary>
-    private static void Shake(Scene scene, SeededRandom chance, List<Collider> colliders, List<SceneObject> holders, List<string> log)
+    private static void Shake(Scene scene, SeededRandom chance, List<Collider> colliders, List<SceneObject> holders, List<string> log, Dictionary<Collider, int> leaves)
     {
         for (int change = 0; change < 3; change++)
         {
             SceneObject holder = holders[chance.Below(holders.Count)];
             Collider collider = colliders[chance.Below(colliders.Count)];
-            switch (chance.Below(9))
+            switch (chance.Below(10))
             {
+                case 8:
+                    if (collider.Enabled)
+                    {
+                        leaves[collider] = leaves.GetValueOrDefault(collider) + 1;
+                    }
+
+                    // Off, and now and then straight back on within the same step.
+                    collider.Enabled = false;
+                    collider.Enabled = chance.Below(3) == 0;
+                    break;
+                case 9:
+                    collider.Enabled = true;
+                    break;
                 case 0:
                     holder.Position += new Vector2(chance.Range(-2, 2), chance.Range(-2, 2));
                     break;
@@ -137,6 +153,8 @@ public sealed class ContactModelTests
 
         return pairs;
     }
+
+    private readonly record struct Pair(Collider First, Collider Second, int FirstLeaves, int SecondLeaves);
 
     private static int Number(Collider collider) => int.Parse(collider.Owner.Name[1..], CultureInfo.InvariantCulture);
 
