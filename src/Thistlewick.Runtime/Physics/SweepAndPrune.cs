@@ -14,7 +14,7 @@ internal sealed class SweepAndPrune(float margin)
     private SweepBounds[] _bounds = [];
     // For each place in the sorted order, the first place at or after it that is not an inert solid.
     private int[] _nextAlive = [0];
-    private (int First, int Second)[] _found = new (int, int)[256];
+    private readonly SweepHistory _history = new();
 
     /// <summary>Sorts the colliders in place by this step's shapes and bodies and keeps their bounds alongside.</summary>
     public void Sort(List<Collider> colliders)
@@ -70,12 +70,17 @@ internal sealed class SweepAndPrune(float margin)
     /// </summary>
     public ReadOnlySpan<(int First, int Second)> FindCandidates(int count)
     {
-        SweepBounds[] bounds = _bounds;
+        ReadOnlySpan<SweepBounds> bounds = _bounds.AsSpan(0, count);
         int[] nextAlive = _nextAlive;
-        (int First, int Second)[] pairs = _found;
-        int found = 0;
+        SweepHistory history = _history;
+        history.Begin(bounds);
         for (int i = 0; i < count; i++)
         {
+            if (history.TryRepeat(i))
+            {
+                continue;
+            }
+
             // Taken apart into locals: the inner loop then keeps them in registers.
             ref readonly SweepBounds a = ref bounds[i];
             float minX = a.MinX;
@@ -83,6 +88,7 @@ internal sealed class SweepAndPrune(float margin)
             float reachX = a.ReachX;
             float reachY = a.ReachY;
             bool inert = a.Inert;
+            int start = history.FoundCount;
             int j = inert ? nextAlive[i + 1] : i + 1;
             while (j < count)
             {
@@ -94,29 +100,15 @@ internal sealed class SweepAndPrune(float margin)
 
                 if (minX < b.ReachX && b.MinX < reachX && minY < b.ReachY && b.MinY < reachY)
                 {
-                    if (found == pairs.Length)
-                    {
-                        Array.Resize(ref _found, found * 2);
-                        pairs = _found;
-                    }
-
-                    pairs[found++] = (i, j);
+                    history.Add((i, j));
                 }
 
                 j = inert ? nextAlive[j + 1] : j + 1;
             }
+
+            history.Ran(i, start, stoppedAt: j);
         }
 
-        return _found.AsSpan(0, found);
-    }
-
-    /// <summary>A box's near edges and its far edges grown by the margin, the figures <see cref="Aabb.Touches"/> compares.</summary>
-    private readonly struct SweepBounds(Aabb box, float margin, bool inert)
-    {
-        public readonly float MinX = box.Min.X;
-        public readonly float MinY = box.Min.Y;
-        public readonly float ReachX = box.Max.X + margin;
-        public readonly float ReachY = box.Max.Y + margin;
-        public readonly bool Inert = inert;
+        return history.Finish(bounds);
     }
 }
