@@ -7,7 +7,9 @@ namespace Thistlewick.Runtime.Physics;
 /// bounds are copied into one array in sorted order, with the far edges already grown by the
 /// margin, so the sweep reads them one after the other instead of chasing every collider.
 /// Two solids without a body never make a pair (nothing moves them into each other), so a wall
-/// is swept only against the colliders that can: triggers and solids on a body.
+/// is swept only against the colliders that can: triggers and solids on a body. A collider whose
+/// scan would read only bounds that are the same as last step's keeps last step's pairs
+/// (<see cref="SweepHistory"/>).
 /// </summary>
 internal sealed class SweepAndPrune(float margin)
 {
