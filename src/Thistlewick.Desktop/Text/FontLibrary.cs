@@ -91,9 +91,9 @@ public sealed class FontLibrary : IDisposable
     private static Dictionary<string, FontFace?> MatchAll(Func<string, FontFace?> match)
     {
         string[] distinct = [.. Families.Distinct(StringComparer.Ordinal)];
-        Task<FontFace?>[] lookups = [.. distinct.Select(family => Task.Run(() => match(family)))];
-        Task.WaitAll(lookups);
-        return distinct.Select((family, i) => (family, lookups[i].Result)).ToDictionary(p => p.family, p => p.Result, StringComparer.Ordinal);
+        var found = new FontFace?[distinct.Length];
+        Parallel.For(0, distinct.Length, new ParallelOptions { MaxDegreeOfParallelism = distinct.Length }, i => found[i] = match(distinct[i]));
+        return distinct.Select((family, i) => (family, face: found[i])).ToDictionary(p => p.family, p => p.face, StringComparer.Ordinal);
     }
 
     private void OpenSystems(IDiagnostics diagnostics, SharedGlyphTexture? shared)
