@@ -70,8 +70,9 @@ public sealed class StartupWork
 
     // MonoGame's content loading is synchronous and nothing can be drawn without the save, fonts,
     // atlas, sound output and title, so the window's thread (and the worker building the title)
-    // joins this work, which has been running while the window came up. These are the game's only
-    // blocking waits on tasks. A failure rethrows as itself, not wrapped.
+    // joins this work, which has been running while the window came up. With the font lookups'
+    // fan-out (on a worker) these are the game's only blocking waits on tasks. A failure rethrows
+    // as itself, not wrapped.
 #pragma warning disable RS0030
     private static T Join<T>(Task<T> work) => work.GetAwaiter().GetResult();
 #pragma warning restore RS0030
