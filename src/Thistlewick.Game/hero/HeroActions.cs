@@ -53,7 +53,7 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
     /// <summary>The swing itself arms the sword hit-box, at the event in the middle of the attack animation.</summary>
     private void Attack()
     {
-        if (!hero.m_staminaFlag)
+        if (!stamina.IsAvailable)
         {
             Tired();
             return;
@@ -75,7 +75,7 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
 
     private void WorkWithTool(IntKey level, Action showTool, string flag, BoxCollider? hitBox)
     {
-        if (hero.m_staminaFlag && level.Read(hero.Store) <= 0)
+        if (stamina.IsAvailable && level.Read(hero.Store) <= 0)
         {
             return;
         }
@@ -85,7 +85,7 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
 
     private void Work(Action showTool, string flag, BoxCollider? hitBox, int cost)
     {
-        if (!hero.m_staminaFlag)
+        if (!stamina.IsAvailable)
         {
             Tired();
             return;
@@ -100,7 +100,7 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
 
     private void Farm()
     {
-        if (!hero.m_staminaFlag)
+        if (!stamina.IsAvailable)
         {
             Tired();
             return;

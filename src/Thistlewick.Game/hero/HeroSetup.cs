@@ -28,8 +28,7 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         if (hero.m_HPcnt <= 0)
         {
             vitality.NomotionHealingHeart(HeartRules.MostHalfHearts);
-            SaveKeys.Stamina.Write(hero.Store, HeroStamina.AfterRetry);
-            stamina.Load();
+            stamina.RestoreAfterRetry();
         }
 
         if (SaveKeys.End.IsOn(hero.Store) && !SaveKeys.Mant.IsOn(hero.Store))

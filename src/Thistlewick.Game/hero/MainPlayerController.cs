@@ -46,8 +46,9 @@ public sealed partial class MainPlayerController : Component
     /// <summary>World units per second.</summary>
     public float m_moveSpeed = 3f;
 
-    public Slider? m_Sutamina;
-    public Text? m_SutaminaText;
+    /// <summary>The stamina gauge; it shows the value <see cref="HeroStamina"/> holds.</summary>
+    public Slider? m_Sutamina { get => Parts.Stamina.Gauge; set => Parts.Stamina.Gauge = value; }
+    public Text? m_SutaminaText { get => Parts.Stamina.Text; set => Parts.Stamina.Text = value; }
 
     public SceneObject[] m_HPBody = [];
     public SceneObject[] m_HP = [];
@@ -73,7 +74,7 @@ public sealed partial class MainPlayerController : Component
     /// <summary>An action or reaction is playing: the hero stands still and the button is ignored.</summary>
     public bool m_ActionFrame;
     public PLAYER_ACTION_TYPE m_ActionType = PLAYER_ACTION_TYPE.ATTACK;
-    public bool m_staminaFlag = true;
+    public bool m_staminaFlag { get => Parts.Stamina.IsAvailable; set => Parts.Stamina.IsAvailable = value; }
     public int m_lang;
 
     public SceneObject? m_PlayerImg;
