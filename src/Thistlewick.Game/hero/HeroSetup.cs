@@ -8,7 +8,7 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Hero;
 
 /// <summary>The hero's creation, step by step: find what it works with, load levels, gauge and hearts, greet, and restore a hero left dead.</summary>
-internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, HeroHearts hearts, HeroTools tools, HeroVitality vitality)
+internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, HeroHearts hearts, HeroTools tools, HeroToolLevels levels, HeroVitality vitality)
 {
     public const string JoystickName = SceneNames.Joystick;
     public const string OpenMantleReward = nameof(IMantleReward.PUB_OpenGetMant);
@@ -19,13 +19,13 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         FindOwnParts();
         FindSceneParts();
         tools.HideAll();
-        ReadLevels();
+        levels.Load();
 
         stamina.SetUpRange();
         stamina.Load();
         hearts.Load();
         hero.m_LOG?.PUB_WriteLogMes(hero.mLoginMes[hero.m_lang]);
-        if (hero.m_HPcnt <= 0)
+        if (hearts.IsEmpty)
         {
             vitality.NomotionHealingHeart(HeartRules.MostHalfHearts);
             stamina.RestoreAfterRetry();
@@ -67,16 +67,6 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         hero.m_audio = scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
         hero.m_Stepaudio = scene.Find(SceneNames.FootstepSource)?.Get<AudioSource>();
         hero.m_BGMaudio = scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
-    }
-
-    private void ReadLevels()
-    {
-        hero.m_nifeLV = SaveKeys.NifeLv.Read(hero.Store);
-        hero.m_SwordLV = SaveKeys.SwordLv.Read(hero.Store);
-        hero.m_AxeLV = SaveKeys.AxeLv.Read(hero.Store);
-        hero.m_HammerLV = SaveKeys.HammerLv.Read(hero.Store);
-        hero.m_MailLV = SaveKeys.MailLv.Read(hero.Store);
-        hero.m_atk = 10 * hero.m_SwordLV;
     }
 
     /// <summary>The reward window may not be in the scene yet (or at all): then the mantle waits for a later start.</summary>

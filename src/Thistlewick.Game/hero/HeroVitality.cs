@@ -49,7 +49,7 @@ internal sealed class HeroVitality(MainPlayerController hero, HeroHearts hearts,
 
     public void Damege(int damege)
     {
-        if (hero.m_HPcnt <= 0)
+        if (hearts.IsEmpty)
         {
             return;
         }

@@ -61,7 +61,7 @@ public sealed partial class MainPlayerController
     /// <summary>Shows the heart containers for the current mail level (after the workshop raised it).</summary>
     public void PUB_UpdateHP() => Parts.Hearts.ShowContainers();
 
-    public void PUB_SwordLVup() => m_atk = 10 * m_SwordLV;
+    public void PUB_SwordLVup() => Parts.Levels.SwordLevelChanged();
 
     public void PUB_Retry() => Parts.Retry.Begin();
 

@@ -50,9 +50,11 @@ public sealed partial class MainPlayerController : Component
     public Slider? m_Sutamina { get => Parts.Stamina.Gauge; set => Parts.Stamina.Gauge = value; }
     public Text? m_SutaminaText { get => Parts.Stamina.Text; set => Parts.Stamina.Text = value; }
 
-    public SceneObject[] m_HPBody = [];
-    public SceneObject[] m_HP = [];
-    public int m_HPcnt;
+    public SceneObject[] m_HPBody { get => Parts.Hearts.Containers; set => Parts.Hearts.Containers = value; }
+    public SceneObject[] m_HP { get => Parts.Hearts.Pieces; set => Parts.Hearts.Pieces = value; }
+
+    /// <summary>Half-hearts left; <see cref="HeroHearts"/> holds them.</summary>
+    public int m_HPcnt { get => Parts.Hearts.Count; set => Parts.Hearts.Count = value; }
     public const int m_PICE_MAX_HP = 2;
 
     public SceneObject? m_TmpImg;
@@ -83,14 +85,15 @@ public sealed partial class MainPlayerController : Component
     public SceneObject? m_MonsterMang;
     public SceneObject? m_UraMonsterMang;
 
-    public int m_nifeLV;
-    public int m_SwordLV;
-    public int m_AxeLV;
-    public int m_HammerLV;
-    public int m_MailLV;
+    // The tool levels and the sword's damage live in HeroToolLevels; the workshop raises them here.
+    public int m_nifeLV { get => Parts.Levels.Nife; set => Parts.Levels.Nife = value; }
+    public int m_SwordLV { get => Parts.Levels.Sword; set => Parts.Levels.Sword = value; }
+    public int m_AxeLV { get => Parts.Levels.Axe; set => Parts.Levels.Axe = value; }
+    public int m_HammerLV { get => Parts.Levels.Hammer; set => Parts.Levels.Hammer = value; }
+    public int m_MailLV { get => Parts.Levels.Mail; set => Parts.Levels.Mail = value; }
 
     /// <summary>The sword's damage on monsters, 10 per sword level.</summary>
-    public int m_atk;
+    public int m_atk { get => Parts.Levels.Attack; set => Parts.Levels.Attack = value; }
 
     /// <summary>On while the hero is dead; monsters stop chasing.</summary>
     public bool m_DeathFlag;
