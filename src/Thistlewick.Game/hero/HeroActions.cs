@@ -8,7 +8,7 @@ namespace Thistlewick.Game.Hero;
 /// The action button and the animation events that end what it starts. Without stamina every
 /// working action becomes the tired reaction; the stamina check comes before the tool check.
 /// </summary>
-internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, HeroStamina stamina)
+internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, HeroStamina stamina, HeroZone zone)
 {
     public const int AttackCost = 2;
     public const int WorkCost = 3;
@@ -21,7 +21,7 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
             return;
         }
 
-        switch (hero.m_ActionType)
+        switch (zone.Action)
         {
             case PLAYER_ACTION_TYPE.ATTACK:
                 Attack();

@@ -10,12 +10,12 @@ internal sealed class HeroParts
         Stamina = new HeroStamina(hero);
         Hearts = new HeroHearts(hero, Levels);
         Motion = new HeroMotion(hero);
-        Zones = new HeroZones(hero);
-        Actions = new HeroActions(hero, Tools, Stamina);
+        Zone = new HeroZone();
+        Actions = new HeroActions(hero, Tools, Stamina, Zone);
         Vitality = new HeroVitality(hero, Hearts, Stamina);
         Retry = new HeroRetry(hero, Actions, Vitality, Stamina);
         Pickup = new HeroPickup(hero);
-        Setup = new HeroSetup(hero, Stamina, Hearts, Tools, Levels, Vitality);
+        Setup = new HeroSetup(hero, Stamina, Hearts, Tools, Levels, Zone, Vitality);
     }
 
     public HeroTools Tools { get; }
@@ -23,7 +23,7 @@ internal sealed class HeroParts
     public HeroStamina Stamina { get; }
     public HeroHearts Hearts { get; }
     public HeroMotion Motion { get; }
-    public HeroZones Zones { get; }
+    public HeroZone Zone { get; }
     public HeroActions Actions { get; }
     public HeroVitality Vitality { get; }
     public HeroRetry Retry { get; }

@@ -8,7 +8,7 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Hero;
 
 /// <summary>The hero's creation, step by step: find what it works with, load levels, gauge and hearts, greet, and restore a hero left dead.</summary>
-internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, HeroHearts hearts, HeroTools tools, HeroToolLevels levels, HeroVitality vitality)
+internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, HeroHearts hearts, HeroTools tools, HeroToolLevels levels, HeroZone zone, HeroVitality vitality)
 {
     public const string JoystickName = SceneNames.Joystick;
     public const string OpenMantleReward = nameof(IMantleReward.PUB_OpenGetMant);
@@ -39,9 +39,7 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         hero.PUB_SetMask(SaveKeys.MaskSet.IsOn(hero.Store));
         hero.PUB_SetMant(SaveKeys.MantSet.IsOn(hero.Store));
         hero.m_DeathFlag = false;
-        hero.m_TentOutline?.Off();
-        hero.m_KoubouOutline?.Off();
-        hero.m_CookOutline?.Off();
+        zone.OutlinesOff();
     }
 
     private void FindOwnParts()

@@ -20,11 +20,11 @@ public sealed partial class MainPlayerController
     /// <summary>The pause catches the hero mid-stride: he stands, and his footsteps stop with him.</summary>
     protected override void OnWorldPaused() => Parts.Motion.MoveChar(stop: true);
 
-    protected override void OnContactBegin(Collider other) => Parts.Zones.Enter(other.Tag);
+    protected override void OnContactBegin(Collider other) => Parts.Zone.Enter(other.Tag);
 
-    protected override void OnContactStay(Collider other) => Parts.Zones.Enter(other.Tag);
+    protected override void OnContactStay(Collider other) => Parts.Zone.Enter(other.Tag);
 
-    protected override void OnContactEnd(Collider other) => Parts.Zones.Leave(other.Tag);
+    protected override void OnContactEnd(Collider other) => Parts.Zone.Leave(other.Tag);
 
     public void BTN_PlayerAction() => Parts.Actions.Press();
 

@@ -25,17 +25,19 @@ public sealed partial class MainPlayerController : Component
     public IMessageLog? m_LOG;
     public JoystickBase? m_joystick;
 
-    public SceneObject? m_Nife;
-    public SceneObject? m_Axe;
-    public SceneObject? m_Hammer;
-    public SceneObject? m_Sword;
+    // The tools in hand; HeroTools shows at most one of them.
+    public SceneObject? m_Nife { get => Parts.Tools.Knife; set => Parts.Tools.Knife = value; }
+    public SceneObject? m_Axe { get => Parts.Tools.Axe; set => Parts.Tools.Axe = value; }
+    public SceneObject? m_Hammer { get => Parts.Tools.Hammer; set => Parts.Tools.Hammer = value; }
+    public SceneObject? m_Sword { get => Parts.Tools.Sword; set => Parts.Tools.Sword = value; }
 
     public SceneObject? m_Mant;
     public SceneObject? m_Mask;
 
-    public OutlineHighlighter? m_TentOutline;
-    public OutlineHighlighter? m_KoubouOutline;
-    public OutlineHighlighter? m_CookOutline;
+    // The buildings' outlines, lit while the hero stands in their zone (HeroZone).
+    public OutlineHighlighter? m_TentOutline { get => Parts.Zone.TentOutline; set => Parts.Zone.TentOutline = value; }
+    public OutlineHighlighter? m_KoubouOutline { get => Parts.Zone.KoubouOutline; set => Parts.Zone.KoubouOutline = value; }
+    public OutlineHighlighter? m_CookOutline { get => Parts.Zone.CookOutline; set => Parts.Zone.CookOutline = value; }
 
     public BoxCollider? m_FarmSenser;
     public BoxCollider? m_HantSenser;
@@ -75,7 +77,7 @@ public sealed partial class MainPlayerController : Component
 
     /// <summary>An action or reaction is playing: the hero stands still and the button is ignored.</summary>
     public bool m_ActionFrame;
-    public PLAYER_ACTION_TYPE m_ActionType = PLAYER_ACTION_TYPE.ATTACK;
+    public PLAYER_ACTION_TYPE m_ActionType { get => Parts.Zone.Action; set => Parts.Zone.Action = value; }
     public bool m_staminaFlag { get => Parts.Stamina.IsAvailable; set => Parts.Stamina.IsAvailable = value; }
     public int m_lang;
 
