@@ -16,8 +16,10 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
     public void Run()
     {
         hero.m_lang = LanguageIndex.Read(hero.Store);
-        FindOwnParts();
-        FindSceneParts();
+        var lookup = new NameLookupFallback("The hero");
+        FindOwnParts(lookup);
+        FindSceneParts(lookup);
+        lookup.Report(hero.Services.Diagnostics);
         tools.HideAll();
         levels.Load();
 
@@ -42,29 +44,30 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         zone.OutlinesOff();
     }
 
-    private void FindOwnParts()
+    /// <summary>The hero's own parts: components of its own object are simply taken; the picture "Body" is a named child.</summary>
+    private void FindOwnParts(NameLookupFallback lookup)
     {
-        Scene scene = hero.Scene;
-        hero.m_joystick = scene.Find(JoystickName)?.Get<JoystickBase>() ?? hero.m_joystick;
-        hero.m_rb = hero.Owner.Get<RigidBody>();
-        hero.m_animetor = hero.Owner.Get<Animator>() ?? hero.Owner.GetInChildren<Animator>();
-        hero.m_body = hero.Owner;
-        hero.m_PlayerImg = hero.Owner.Child(SceneNames.Body);
+        hero.m_rb ??= hero.Owner.Get<RigidBody>();
+        hero.m_animetor ??= hero.Owner.Get<Animator>() ?? hero.Owner.GetInChildren<Animator>();
+        hero.m_body ??= hero.Owner;
+        hero.m_PlayerImg = lookup.Take(hero.m_PlayerImg, SceneNames.Body, () => hero.Owner.Child(SceneNames.Body));
     }
 
-    private void FindSceneParts()
+    /// <summary>What the scene builder hands over wins; a lookup by name only fills a gap.</summary>
+    private void FindSceneParts(NameLookupFallback lookup)
     {
         Scene scene = hero.Scene;
-        hero.m_MonsterMang = scene.Find(SceneNames.MonsterManager);
-        hero.m_UraMonsterMang = scene.Find(SceneNames.HiddenMonsterManager);
-        hero.m_LOG = scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>();
-        hero.m_Nife = scene.Find(SceneNames.HeldKnife);
-        hero.m_Axe = scene.Find(SceneNames.HeldAxe);
-        hero.m_Hammer = scene.Find(SceneNames.HeldHammer);
-        hero.m_Sword = scene.Find(SceneNames.HeldSword);
-        hero.m_audio = scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
-        hero.m_Stepaudio = scene.Find(SceneNames.FootstepSource)?.Get<AudioSource>();
-        hero.m_BGMaudio = scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
+        hero.m_joystick = lookup.Take(hero.m_joystick, JoystickName, () => scene.Find(JoystickName)?.Get<JoystickBase>());
+        hero.m_MonsterMang = lookup.Take(hero.m_MonsterMang, SceneNames.MonsterManager, () => scene.Find(SceneNames.MonsterManager));
+        hero.m_UraMonsterMang = lookup.Take(hero.m_UraMonsterMang, SceneNames.HiddenMonsterManager, () => scene.Find(SceneNames.HiddenMonsterManager));
+        hero.m_LOG = lookup.Take(hero.m_LOG, SceneNames.LogWindow, () => scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>());
+        hero.m_Nife = lookup.Take(hero.m_Nife, SceneNames.HeldKnife, () => scene.Find(SceneNames.HeldKnife));
+        hero.m_Axe = lookup.Take(hero.m_Axe, SceneNames.HeldAxe, () => scene.Find(SceneNames.HeldAxe));
+        hero.m_Hammer = lookup.Take(hero.m_Hammer, SceneNames.HeldHammer, () => scene.Find(SceneNames.HeldHammer));
+        hero.m_Sword = lookup.Take(hero.m_Sword, SceneNames.HeldSword, () => scene.Find(SceneNames.HeldSword));
+        hero.m_audio = lookup.Take(hero.m_audio, SceneNames.EffectSource, () => scene.Find(SceneNames.EffectSource)?.Get<AudioSource>());
+        hero.m_Stepaudio = lookup.Take(hero.m_Stepaudio, SceneNames.FootstepSource, () => scene.Find(SceneNames.FootstepSource)?.Get<AudioSource>());
+        hero.m_BGMaudio = lookup.Take(hero.m_BGMaudio, SceneNames.MusicSource, () => scene.Find(SceneNames.MusicSource)?.Get<AudioSource>());
     }
 
     /// <summary>The reward window may not be in the scene yet (or at all): then the mantle waits for a later start.</summary>

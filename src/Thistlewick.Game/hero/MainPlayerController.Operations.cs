@@ -71,7 +71,7 @@ public sealed partial class MainPlayerController
     public void PUB_SetMant(bool active)
     {
         m_Mant?.SetActive(active);
-        m_moveSpeed = active ? MantleSpeed : PlainSpeed;
+        Parts.Motion.Speed = active ? MantleSpeed : PlainSpeed;
     }
 
     public void PUB_SetMask(bool active) => m_Mask?.SetActive(active);

@@ -46,7 +46,7 @@ public sealed partial class MainPlayerController : Component
     public BoxCollider? m_SwordSenser;
 
     /// <summary>World units per second.</summary>
-    public float m_moveSpeed = 3f;
+    public float m_moveSpeed { get => Parts.Motion.Speed; set => Parts.Motion.Speed = value; }
 
     /// <summary>The stamina gauge; it shows the value <see cref="HeroStamina"/> holds.</summary>
     public Slider? m_Sutamina { get => Parts.Stamina.Gauge; set => Parts.Stamina.Gauge = value; }
@@ -82,7 +82,7 @@ public sealed partial class MainPlayerController : Component
     public int m_lang;
 
     public SceneObject? m_PlayerImg;
-    public bool m_pastMove;
+    public bool m_pastMove { get => Parts.Motion.WasMoving; set => Parts.Motion.WasMoving = value; }
 
     public SceneObject? m_MonsterMang;
     public SceneObject? m_UraMonsterMang;
