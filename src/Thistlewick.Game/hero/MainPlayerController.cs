@@ -15,7 +15,7 @@ namespace Thistlewick.Game.Hero;
 /// small collaborators it owns (motion, zones, actions, vitality, retry, pick-up picture).
 /// Scene references are set by the rigs and the scene builder before the scene starts.
 /// </summary>
-public sealed partial class MainPlayerController : Component
+public sealed partial class MainPlayerController : Component, IItemPickupView
 {
     public Animator? m_animetor;
     public SceneObject? m_body;
