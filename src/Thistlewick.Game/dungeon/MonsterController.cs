@@ -1,6 +1,5 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
@@ -52,7 +51,7 @@ public sealed partial class MonsterController : Component, IFloorMonster
     public string m_GetSaveKey { get => Parts.Drop.GetSaveKey; set => Parts.Drop.GetSaveKey = value; }
 
     public Tween? m_tweener { get => Parts.Brain.Turning; set => Parts.Brain.Turning = value; }
-    public MainPlayerController? m_PLC;
+    public IHero? m_PLC;
     public IMessageLog? m_LOG;
 
     /// <summary>The floor group's manager; reached through <see cref="FloorGroupLink"/>.</summary>

@@ -34,7 +34,7 @@ internal sealed class HeroRetry(MainPlayerController hero, HeroActions actions, 
         }
 
         hero.CallLater(nameof(MainPlayerController.Retry), RetryDelay);
-        hero.m_DeathFlag = false;
+        vitality.IsDead = false;
     }
 
     public void Finish()

@@ -40,7 +40,7 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
 
         hero.PUB_SetMask(SaveKeys.MaskSet.IsOn(hero.Store));
         hero.PUB_SetMant(SaveKeys.MantSet.IsOn(hero.Store));
-        hero.m_DeathFlag = false;
+        vitality.IsDead = false;
         zone.OutlinesOff();
     }
 

@@ -15,7 +15,7 @@ namespace Thistlewick.Game.Hero;
 /// small collaborators it owns (motion, zones, actions, vitality, retry, pick-up picture).
 /// Scene references are set by the rigs and the scene builder before the scene starts.
 /// </summary>
-public sealed partial class MainPlayerController : Component, IItemPickupView
+public sealed partial class MainPlayerController : Component, IHero
 {
     public Animator? m_animetor;
     public SceneObject? m_body;
@@ -98,7 +98,7 @@ public sealed partial class MainPlayerController : Component, IItemPickupView
     public int m_atk { get => Parts.Levels.Attack; set => Parts.Levels.Attack = value; }
 
     /// <summary>On while the hero is dead; monsters stop chasing.</summary>
-    public bool m_DeathFlag;
+    public bool m_DeathFlag { get => Parts.Vitality.IsDead; set => Parts.Vitality.IsDead = value; }
 
     public AudioSource? m_audio;
     public AudioSource? m_Stepaudio;

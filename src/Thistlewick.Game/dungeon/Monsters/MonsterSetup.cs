@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
@@ -17,7 +16,7 @@ internal sealed class MonsterSetup(MonsterController monster, MonsterHealth heal
     {
         Scene scene = monster.Scene;
         var lookup = new NameLookupFallback("A monster");
-        monster.m_PLC = lookup.Take(monster.m_PLC, SceneNames.PlayerTag, () => scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>());
+        monster.m_PLC = lookup.Take(monster.m_PLC, SceneNames.PlayerTag, () => scene.FindWithTag(SceneNames.PlayerTag)?.Get<IHero>());
         monster.m_LOG = lookup.Take(monster.m_LOG, SceneNames.LogWindow, () => scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>());
         lookup.Report(monster.Services.Diagnostics);
         FindFloorManager();
