@@ -11,7 +11,8 @@ internal sealed class HeroParts
         Hearts = new HeroHearts(hero, Levels);
         Motion = new HeroMotion(hero);
         Zone = new HeroZone();
-        Actions = new HeroActions(hero, Tools, Stamina, Zone);
+        HitBoxes = new HeroHitBoxes();
+        Actions = new HeroActions(hero, Tools, Stamina, Zone, HitBoxes);
         Vitality = new HeroVitality(hero, Hearts, Stamina);
         Retry = new HeroRetry(hero, Actions, Vitality, Stamina);
         Pickup = new HeroPickup(hero);
@@ -24,6 +25,7 @@ internal sealed class HeroParts
     public HeroHearts Hearts { get; }
     public HeroMotion Motion { get; }
     public HeroZone Zone { get; }
+    public HeroHitBoxes HitBoxes { get; }
     public HeroActions Actions { get; }
     public HeroVitality Vitality { get; }
     public HeroRetry Retry { get; }

@@ -44,9 +44,9 @@ public sealed partial class MainPlayerController
     /// <summary>True while an action, eating or a reaction plays; the item bag eats nothing then.</summary>
     public bool PUB_GetActionMode() => m_ActionFrame;
 
-    public void PUB_OutlineOn() => Parts.Actions.SetReadySensors(true);
+    public void PUB_OutlineOn() => Parts.HitBoxes.SetReadySensors(true);
 
-    public void PUB_OutlineOff() => Parts.Actions.SetReadySensors(false);
+    public void PUB_OutlineOff() => Parts.HitBoxes.SetReadySensors(false);
 
     public void PUB_HealingHeart(int heart) => Parts.Vitality.HealingHeart(heart);
 

@@ -39,11 +39,12 @@ public sealed partial class MainPlayerController : Component, IHero
     public OutlineHighlighter? m_KoubouOutline { get => Parts.Zone.KoubouOutline; set => Parts.Zone.KoubouOutline = value; }
     public OutlineHighlighter? m_CookOutline { get => Parts.Zone.CookOutline; set => Parts.Zone.CookOutline = value; }
 
-    public BoxCollider? m_FarmSenser;
-    public BoxCollider? m_HantSenser;
-    public BoxCollider? m_TreeSenser;
-    public BoxCollider? m_RockSenser;
-    public BoxCollider? m_SwordSenser;
+    // The hit-boxes, each on only while its action swings (HeroHitBoxes).
+    public BoxCollider? m_FarmSenser { get => Parts.HitBoxes.Farm; set => Parts.HitBoxes.Farm = value; }
+    public BoxCollider? m_HantSenser { get => Parts.HitBoxes.Hant; set => Parts.HitBoxes.Hant = value; }
+    public BoxCollider? m_TreeSenser { get => Parts.HitBoxes.Tree; set => Parts.HitBoxes.Tree = value; }
+    public BoxCollider? m_RockSenser { get => Parts.HitBoxes.Rock; set => Parts.HitBoxes.Rock = value; }
+    public BoxCollider? m_SwordSenser { get => Parts.HitBoxes.Sword; set => Parts.HitBoxes.Sword = value; }
 
     /// <summary>World units per second.</summary>
     public float m_moveSpeed { get => Parts.Motion.Speed; set => Parts.Motion.Speed = value; }
@@ -73,7 +74,7 @@ public sealed partial class MainPlayerController : Component, IHero
 
     public SceneObject? m_RetryPos;
 
-    public Collider[] m_RadySensers = [];
+    public Collider[] m_RadySensers { get => Parts.HitBoxes.ReadySensors; set => Parts.HitBoxes.ReadySensors = value; }
 
     /// <summary>An action or reaction is playing: the hero stands still and the button is ignored.</summary>
     public bool m_ActionFrame;
