@@ -11,9 +11,11 @@ namespace Thistlewick.Game.Hero;
 
 /// <summary>
 /// The hero: walking with the joystick, the one context button, stamina and hearts, death and
-/// the return to the farm. The fields are the hero's wiring and state; the work is done by the
-/// small collaborators it owns (motion, zones, actions, vitality, retry, pick-up picture).
-/// Scene references are set by the rigs and the scene builder before the scene starts.
+/// the return to the farm. The work and the state belong to the small collaborators it owns
+/// (stamina, hearts, tool levels, tools in hand, zone, hit-boxes, motion, actions, vitality,
+/// retry, pick-up picture); the documented field names that belong to one of them forward to it,
+/// the rest are the hero's wiring. Scene references are set by the rigs and the scene builder
+/// before the scene starts; the hero's own lookups by name only fill what they left out.
 /// </summary>
 public sealed partial class MainPlayerController : Component, IHero
 {
