@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// The end of a monster's death animation: its floor group hears of it, the monster vanishes at

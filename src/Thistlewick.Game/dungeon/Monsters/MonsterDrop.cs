@@ -1,7 +1,7 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// The material a monster may leave when it dies, by the 999 rule: one more in the store (or the

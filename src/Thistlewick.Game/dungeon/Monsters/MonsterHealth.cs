@@ -4,7 +4,7 @@ using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// A monster's health and how it shows: the gauge with its fill, the hit effect and the body's

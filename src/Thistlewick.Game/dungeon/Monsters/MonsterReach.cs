@@ -1,7 +1,7 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Effects;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// Contacts of the monster's own collider: whether the hero's body is in reach, and the hero's

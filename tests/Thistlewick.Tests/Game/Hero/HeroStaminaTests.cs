@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Hero;
