@@ -16,7 +16,10 @@ namespace Thistlewick.Game.Dungeon;
 /// strikes when the hero is in reach, turns to face the hero, shows its health, flashes when hit,
 /// dies through its animation, tells its floor group and may drop a material. It sits on the
 /// first child of the monster object; that child's trigger is what the sword hits and what
-/// reports the hero in reach. The monster object itself moves, flips and shrinks.
+/// reports the hero in reach. The monster object itself moves, flips and shrinks. Its state and
+/// the widgets that show it belong to its parts (health, brain, reach, drop); the documented
+/// field names forward to them. A monster is built by its rig: a copy from a template would share
+/// the template's parts.
 /// </summary>
 public sealed partial class MonsterController : Component, IFloorMonster
 {
@@ -26,7 +29,7 @@ public sealed partial class MonsterController : Component, IFloorMonster
     /// <summary>The gauge's fill (first child of the gauge's second child), found at creation.</summary>
     public SpriteRenderer? m_HPColor { get => Parts.Health.Fill; set => Parts.Health.Fill = value; }
 
-    // The decision loop's settings and state: MonsterBrain.
+    // The decision loop's settings and state live in MonsterBrain, full health in MonsterHealth.
     public float m_MinInterval { get => Parts.Brain.MinInterval; set => Parts.Brain.MinInterval = value; }
     public float m_MaxInterval { get => Parts.Brain.MaxInterval; set => Parts.Brain.MaxInterval = value; }
     public float m_Interval { get => Parts.Brain.Interval; set => Parts.Brain.Interval = value; }
