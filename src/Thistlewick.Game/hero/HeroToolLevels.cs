@@ -20,9 +20,6 @@ internal sealed class HeroToolLevels(Component hero)
     /// <summary>The sword's damage on monsters; recomputed only when told the sword level changed.</summary>
     public int Attack { get; set; }
 
-    /// <summary>The five tools that have levels; the mantle and the mask are only worn or not.</summary>
-    public static bool HasLevels(TOOL_TYPE tool) => tool is >= TOOL_TYPE.NIFE and <= TOOL_TYPE.MAIL;
-
     public void Load()
     {
         Nife = SaveKeys.NifeLv.Read(hero.Store);
@@ -34,27 +31,4 @@ internal sealed class HeroToolLevels(Component hero)
     }
 
     public void SwordLevelChanged() => Attack = DamagePerSwordLevel * Sword;
-
-    public int Of(TOOL_TYPE tool) => tool switch
-    {
-        TOOL_TYPE.NIFE => Nife,
-        TOOL_TYPE.AXE => Axe,
-        TOOL_TYPE.HAMMER => Hammer,
-        TOOL_TYPE.SWORD => Sword,
-        TOOL_TYPE.MAIL => Mail,
-        _ => throw new ArgumentOutOfRangeException(nameof(tool), tool, "Only the five tools have levels."),
-    };
-
-    public void Set(TOOL_TYPE tool, int level)
-    {
-        switch (tool)
-        {
-            case TOOL_TYPE.NIFE: Nife = level; break;
-            case TOOL_TYPE.AXE: Axe = level; break;
-            case TOOL_TYPE.HAMMER: Hammer = level; break;
-            case TOOL_TYPE.SWORD: Sword = level; break;
-            case TOOL_TYPE.MAIL: Mail = level; break;
-            default: throw new ArgumentOutOfRangeException(nameof(tool), tool, "Only the five tools have levels.");
-        }
-    }
 }
