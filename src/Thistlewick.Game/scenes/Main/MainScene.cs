@@ -27,7 +27,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// takes the presses while an advertisement shows), the windows' keyboard focus (next, so the top window
 /// takes its keys before the hero and the HUD see them), the music source "GameBGM", the start-up manager
 /// (its captions and loading image are wired in once the UI exists);</item>
-/// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
+/// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks, way markers);</item>
 /// <item>dungeons: both dungeons' floors, stairs and counters from their layouts (made once the canvases and the fade exist);</item>
 /// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
 /// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
@@ -83,6 +83,7 @@ public static class MainScene
         ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, dungeon.HiddenSenser, dungeon.HiddenBlock, hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
+        MainSceneLinks.HandOver(hero, log, dungeon);
         KoubouWindowRig.Build(scene, canvases.Windows);
         CookingWindowRig.Build(scene, canvases.Windows);
         StoryWindowRig.Build(scene, canvases.Windows);

@@ -8,7 +8,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// <summary>The farm's music source "GameBGM": the farm track, looping from the first frame.</summary>
 public static class MainSounds
 {
-    public static AudioSource BuildMusic(Scene scene, SceneObject parent) =>
+    public static void BuildMusic(Scene scene, SceneObject parent) =>
         scene.CreateObject(SceneNames.MusicSource, parent).Add(new AudioSource
         {
             Clip = SoundBank.Shared.Music(MusicNames.Farm),

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Physics;
@@ -25,6 +26,8 @@ public static class BuildingSigns
         sign.Add(new WorldAnchor { WorldPoint = building.Position + new Vector2(0, PictureHeight(building) + Gap) });
         sign.Add(new UiRect { Size = BoardSize });
         sign.Add(new Image { Sprite = SpriteNames.SignBoard });
+        // A board that breathes draws the eye to the buildings the hero can go into.
+        sign.Add<BounceObject>();
         return sign.Add(new Text
         {
             FontSize = 22,

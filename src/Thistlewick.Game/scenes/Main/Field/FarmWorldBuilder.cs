@@ -11,7 +11,7 @@ namespace Thistlewick.Game.Scenes.Main.Field;
 /// <summary>
 /// Builds the farm from its map under one "Farm" object: the ground, the solid edges, the
 /// zone areas (trigger boxes tagged with their zone), the buildings with their outlines,
-/// the growing spots and decorations, and the marked places.
+/// the growing spots and decorations, the marked places, and a floating marker over each way on.
 /// </summary>
 public static class FarmWorldBuilder
 {
@@ -51,6 +51,7 @@ public static class FarmWorldBuilder
         var buildings = layout.Buildings.ToDictionary(b => b.Name, b => Building(scene, root, layout, b));
         SceneObject start = scene.CreateObject("StartPoint", root, Mark(layout, layout.Start));
         SceneObject dungeon = Standing(scene, root, "DungeonEntrance", "dungeon_entrance", Mark(layout, layout.Dungeon) - new Vector2(0, 0.5f));
+        WayMarkers.Build(scene, root, layout, dungeon);
         List<SceneObject> doors = layout.Doors
             .Select(d => Standing(scene, root, d.Name, "door", Mark(layout, d) - new Vector2(0, 0.5f)))
             .ToList();

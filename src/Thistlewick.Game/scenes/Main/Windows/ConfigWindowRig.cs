@@ -12,20 +12,6 @@ using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 
-/// <summary>What the settings rig made, for tests and tools.</summary>
-public sealed record ConfigWindowRigParts(
-    ConfigWindow Window,
-    WindowToggle Toggle,
-    Button HudButton,
-    Button LogButton,
-    Button OperationButton,
-    Button StoryButton,
-    Button TitleButton,
-    Button CloseButton,
-    BackKey Back,
-    Button OptionsButton,
-    OptionsWindow Options);
-
 /// <summary>
 /// Builds the in-game settings window (toggle "ConfigWindow", switched off) on its own canvas
 /// between the HUD and the other windows, so the log, the controls help and the prologue it opens
@@ -42,7 +28,7 @@ public static class ConfigWindowRig
     /// <summary>Beside the heading, on the left: the window's rows below are full.</summary>
     public static readonly Vector2 OptionsButtonCentre = new(385, 160);
 
-    public static ConfigWindowRigParts Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor)
+    public static void Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
@@ -87,18 +73,17 @@ public static class ConfigWindowRig
         }
 
         // The comfort options and the rebinding have their own window above these settings.
-        OptionsWindow options = OptionsWindowRig.Build(scene, canvas, _ => click.BTN_Click());
+        OptionsWindowRig.Build(scene, canvas, _ => click.BTN_Click());
         optionsButton.Clicked += _ => click.BTN_Click();
         optionsButton.Clicked += _ => ToggleKit.For(scene).TurnOn(OptionsWindow.ToggleName);
 
-        BackKey back = scene.CreateObject(SceneNames.BackKey).Add(new BackKey
+        scene.CreateObject(SceneNames.BackKey).Add(new BackKey
         {
             m_SettingsToggle = ConfigWindow.ToggleName,
             m_MustAnswer = [GameOverWindow.ToggleName],
         });
 
         w.Window.SetActive(false);
-        return new ConfigWindowRigParts(config, toggle, hud, w.Log, w.Operation, w.Story, w.Title, w.Close, back, optionsButton, options);
     }
 
     private static void Wire(Scene scene, ConfigWindowRigWidgets w, ConfigWindow config, WindowToggle toggle, LogWindow log)

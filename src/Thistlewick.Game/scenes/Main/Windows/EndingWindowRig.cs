@@ -11,11 +11,10 @@ namespace Thistlewick.Game.Scenes.Main.Windows;
 /// </summary>
 public static class EndingWindowRig
 {
-    public static EndingWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject overlayCanvas)
+    public static void Build(Scene scene, SceneObject windowsCanvas, SceneObject overlayCanvas)
     {
         StoryWindowRigParts.Build(scene, windowsCanvas, EndingWindow.WindowName, SpriteNames.StoryEnding, out EndingWindow ending);
         ending.m_EndBGM = SoundBank.Shared.Music(MusicNames.StoryEnd);
         EndingWindowRigScreen.Build(scene, overlayCanvas, ending);
-        return ending;
     }
 }
