@@ -19,12 +19,14 @@ namespace Thistlewick.Desktop.Hosting;
 public sealed class StartupWork
 {
     private readonly Task<SaveStoreOpenResult> _store;
+    private readonly Lazy<SoundBank> _soundBank;
     private Task<GameHost?>? _firstScene;
     private Task? _restOfTheSounds;
 
-    private StartupWork(Task<SaveStoreOpenResult> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Task sounds)
+    private StartupWork(Task<SaveStoreOpenResult> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Lazy<SoundBank> soundBank, Task sounds)
     {
         _store = store;
+        _soundBank = soundBank;
         Fonts = fonts;
         Atlas = atlas;
         Audio = audio;
@@ -34,6 +36,9 @@ public sealed class StartupWork
     public Task<FontLibrary> Fonts { get; }
     public Task<AtlasUpload> Atlas { get; }
     public Task<IAudioBackend> Audio { get; }
+
+    /// <summary>The one sound bank of the run, read by whichever thread asks first; its broken files go to the log.</summary>
+    public SoundBank SoundBank => _soundBank.Value;
 
     /// <summary>The title's clips rendered. Nothing waits on it: a clip asked for early is rendered on the spot.</summary>
     public Task Sounds { get; }
@@ -57,20 +62,21 @@ public sealed class StartupWork
     public GameHost? WaitForFirstScene() =>
         (_firstScene ?? throw new InvalidOperationException("The first scene was never begun.")).GetAwaiter().GetResult();
 
-    public static StartupWork Begin(string savePath, bool mute, HostLog log) => new(
-        Task.Run(() => SaveStoreFactory.Open(savePath, log, new SystemWallClock())),
-        Task.Run(() => new FontLibrary(FontFinder.Match, log)),
-        Task.Run(() => AtlasUpload.Bake(ThistlewickGame.BuildAtlas())),
-        Task.Run(() => AudioStartup.Open(mute, log)),
-        Task.Run(RenderTitleSounds));
+    public static StartupWork Begin(string savePath, bool mute, HostLog log)
+    {
+        var soundBank = new Lazy<SoundBank>(() => SoundBank.Bake(log));
+        return new(
+            Task.Run(() => SaveStoreFactory.Open(savePath, log, new SystemWallClock())),
+            Task.Run(() => new FontLibrary(FontFinder.Match, log)),
+            Task.Run(() => AtlasUpload.Bake(ThistlewickGame.BuildAtlas(log))),
+            Task.Run(() => AudioStartup.Open(mute, log)),
+            soundBank,
+            Task.Run(() => RenderTitleSounds(soundBank.Value)));
+    }
 
     // The title's music is made behind its first frame, when its voice first asks for it.
-    private static void RenderTitleSounds() => SoundBank.Shared.RenderAhead([SoundNames.Click], []);
+    private static void RenderTitleSounds(SoundBank bank) => bank.RenderAhead([SoundNames.Click], []);
 
     // What the farm plays; the story's tracks wait until they are asked for.
-    private static void RenderFarmSounds()
-    {
-        SoundBank bank = SoundBank.Shared;
-        bank.RenderAhead(bank.SoundNamesBaked, [MusicNames.Title, MusicNames.Farm]);
-    }
+    private void RenderFarmSounds() => SoundBank.RenderAhead(SoundBank.SoundNamesBaked, [MusicNames.Title, MusicNames.Farm]);
 }

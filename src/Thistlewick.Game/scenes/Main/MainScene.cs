@@ -42,19 +42,16 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class MainScene
 {
-    public static void Build(Scene scene) => Compose(scene);
+    public static void Build(Scene scene, SoundBank sounds, IAdvertisingSdk? advertising = null) => Compose(scene, sounds, advertising);
 
-    public static void Build(Scene scene, IAdvertisingSdk? advertising) => Compose(scene, advertising);
-
-    /// <summary>Builds the scene and returns its parts, for tests and tools.</summary>
-    public static MainSceneParts Compose(Scene scene, IAdvertisingSdk? advertising = null)
+    /// <summary>Builds the scene and returns its parts, for tests and tools; every builder takes its clips from <paramref name="sounds"/>.</summary>
+    public static MainSceneParts Compose(Scene scene, SoundBank sounds, IAdvertisingSdk? advertising = null)
     {
-        SoundBank bank = SoundBank.Shared;
         SceneObject managers = scene.CreateObject(SceneNames.Managers);
         managers.Add<UiPointerRouter>();
         AdRigParts ads = AdRig.Build(scene, advertising);
         scene.CreateObject(SceneNames.FocusRouter, managers).Add<UiFocusRouter>();
-        MainSounds.BuildMusic(scene, managers);
+        MainSounds.BuildMusic(scene, managers, sounds.Music(MusicNames.Farm));
         MainGameManager startUp = scene.CreateObject("MainGameManager", managers).Add(new MainGameManager());
 
         FarmWorld farm = FarmWorldBuilder.Build(scene, FarmLayoutParser.LoadFarm());
@@ -62,7 +59,7 @@ public static class MainScene
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
         RewardWindowRig.Build(scene, canvases.Windows);
-        DungeonParts dungeon = DungeonBuilder.Build(scene, farm, canvases, templates, DungeonMonsters.FromTable(MonsterRigKinds.LoadOrEmpty(scene.Services.Diagnostics)));
+        DungeonParts dungeon = DungeonBuilder.Build(scene, farm, canvases, templates, DungeonSounds.FromBank(sounds), DungeonMonsters.FromTable(MonsterRigKinds.LoadOrEmpty(scene.Services.Diagnostics)));
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
             TentOutline = farm.OutlineOf(FarmWorld.Tent),
@@ -72,7 +69,7 @@ public static class MainScene
             PickupTemplate = templates.PickupImage,
             FadeAnchor = templates.FadeAnchor,
             RetryPoint = farm.StartPoint,
-            Sounds = MainHeroSounds.FromBank(bank),
+            Sounds = MainHeroSounds.FromBank(sounds),
         });
         MonsterRigFloors.ArmHeroSword(hero);
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
@@ -88,9 +85,9 @@ public static class MainScene
         StoryWindowRig.Build(scene, canvases.Windows);
         HelpWindowRig.Build(scene, canvases.Windows);
         ReviewWindowRig.Build(scene, canvases.Windows);
-        EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay);
-        ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor);
-        TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
+        EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay, sounds.Music(MusicNames.StoryEnd));
+        ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor, sounds.Sound(SoundNames.Click));
+        TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates, sounds.Sound(SoundNames.Heal));
         ads.Manager.VideoRestEarned = tent.Window.PUB_MovieBreak;
         GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager);
         ads.Manager.m_ActionObj = hero.Owner;
@@ -98,7 +95,7 @@ public static class MainScene
         NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
         log.Written += heroNotice.PUB_Show;
         NoticeRig.ScreenNotice(scene);
-        FieldPlacement.Place(scene, farm, templates, bank.Sound(SoundNames.Move));
+        FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move));
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];

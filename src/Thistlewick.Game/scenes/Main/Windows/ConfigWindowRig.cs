@@ -42,12 +42,12 @@ public static class ConfigWindowRig
     /// <summary>Beside the heading, on the left: the window's rows below are full.</summary>
     public static readonly Vector2 OptionsButtonCentre = new(385, 160);
 
-    public static ConfigWindowRigParts Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor)
+    public static ConfigWindowRigParts Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor, AudioClip? clickSound)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
         ConfigWindowRigWidgets w = ConfigWindowRigWidgets.Build(scene, canvas);
-        (AudioSource clickSource, ClickOnSoundEffect click) = ConfigWindowRigWidgets.ClickSource(scene);
+        (AudioSource clickSource, ClickOnSoundEffect click) = ConfigWindowRigWidgets.ClickSource(scene, clickSound);
         Button optionsButton = ScreenParts.TextButton(scene, w.Window, "ConfigOptionsButton", OptionsButtonCentre, "", 150);
 
         var config = w.Window.Add(new ConfigWindow

@@ -50,12 +50,12 @@ internal sealed record ConfigWindowRigWidgets(
     }
 
     /// <summary>The source the buttons of the settings window click on; it sounds at the effects volume.</summary>
-    public static (AudioSource Source, ClickOnSoundEffect Click) ClickSource(Scene scene)
+    public static (AudioSource Source, ClickOnSoundEffect Click) ClickSource(Scene scene, AudioClip? click)
     {
         SceneObject obj = scene.CreateObject(ClickName);
         var source = obj.Add<AudioSource>();
-        var click = obj.Add(new ClickOnSoundEffect { m_ClickSE = SoundBank.Shared.Sound(SoundNames.Click) });
-        return (source, click);
+        var clicker = obj.Add(new ClickOnSoundEffect { m_ClickSE = click });
+        return (source, clicker);
     }
 
     private static Slider VolumeSlider(Scene scene, SceneObject window, string name, Vector2 centre)
