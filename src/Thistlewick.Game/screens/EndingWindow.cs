@@ -93,7 +93,7 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
         CallLater(nameof(LateLoadScene), LoadDelay);
     }
 
-    protected override void OnCreate() => m_audio ??= Scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
+    protected override void OnCreate() => m_audio = this.HandedOrFound(m_audio, SceneNames.MusicSource);
 
     private void DelayFinText()
     {

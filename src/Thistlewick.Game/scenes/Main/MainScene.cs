@@ -1,6 +1,7 @@
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Layout;
@@ -12,6 +13,7 @@ using Thistlewick.Game.Scenes.Main.Hud;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Notices;
+using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -51,14 +53,14 @@ public static class MainScene
         managers.Add<UiPointerRouter>();
         AdRigParts ads = AdRig.Build(scene, advertising);
         scene.CreateObject(SceneNames.FocusRouter, managers).Add<UiFocusRouter>();
-        MainSounds.BuildMusic(scene, managers, sounds.Music(MusicNames.Farm));
+        AudioSource music = MainSounds.BuildMusic(scene, managers, sounds.Music(MusicNames.Farm));
         MainGameManager startUp = scene.CreateObject("MainGameManager", managers).Add(new MainGameManager());
 
         FarmWorld farm = FarmWorldBuilder.Build(scene, FarmLayoutParser.LoadFarm());
 
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
-        RewardWindowRig.Build(scene, canvases.Windows);
+        GetNewItemWindow reward = RewardWindowRig.Build(scene, canvases.Windows);
         DungeonParts dungeon = DungeonBuilder.Build(scene, farm, canvases, templates, DungeonSounds.FromBank(sounds), DungeonMonsters.FromTable(MonsterRigKinds.LoadOrEmpty(scene.Services.Diagnostics)));
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
@@ -80,12 +82,12 @@ public static class MainScene
         ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, dungeon.HiddenSenser, dungeon.HiddenBlock, hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
-        KoubouWindowRig.Build(scene, canvases.Windows);
-        CookingWindowRig.Build(scene, canvases.Windows);
+        KoubouWindow workshop = KoubouWindowRig.Build(scene, canvases.Windows);
+        CookingWindow kitchen = CookingWindowRig.Build(scene, canvases.Windows);
         StoryWindowRig.Build(scene, canvases.Windows);
         HelpWindowRig.Build(scene, canvases.Windows);
         ReviewWindowRig.Build(scene, canvases.Windows);
-        EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay, sounds.Music(MusicNames.StoryEnd));
+        EndingWindow ending = EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay, sounds.Music(MusicNames.StoryEnd));
         ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor, sounds.Sound(SoundNames.Click));
         TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates, sounds.Sound(SoundNames.Heal));
         ads.Manager.VideoRestEarned = tent.Window.PUB_MovieBreak;
@@ -95,7 +97,10 @@ public static class MainScene
         NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
         log.Written += heroNotice.PUB_Show;
         NoticeRig.ScreenNotice(scene);
-        FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move));
+        FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move));
+        MainSceneLinks.Dungeons(dungeon, music, hero);
+        MainSceneLinks.Windows(new MainWindows(reward, workshop, kitchen, itemBag.Window, tent.Window, ending), music, hero);
+        MainSceneLinks.Field(field, hero, log, itemBag.Window, heroNotice);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];

@@ -1,0 +1,73 @@
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Field;
+using Thistlewick.Game.Hero;
+using Thistlewick.Game.Scenes.Main.Dungeon;
+using Thistlewick.Game.Scenes.Main.Field;
+using Thistlewick.Game.Scenes.Main.Hero;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Audio;
+
+namespace Thistlewick.Game.Scenes.Main;
+
+/// <summary>
+/// Hands "Main"'s components the parts they work with, once every part is built: the dungeons and
+/// the reward window come before the hero whose sound sources and self they use, the field after
+/// the bag and the log. Each component keeps a lookup by name only as its logged fallback.
+/// </summary>
+internal static class MainSceneLinks
+{
+    public static void Dungeons(DungeonParts dungeon, AudioSource music, MainPlayerController hero)
+    {
+        AudioSource effects = HeroRigSources.Effects(hero);
+        AudioSource footsteps = HeroRigSources.Footsteps(hero);
+        foreach (DungeonWorld world in new[] { dungeon.Main, dungeon.Hidden })
+        {
+            foreach (var stairs in new[] { world.Entrance, world.StairsDown, world.StairsUp, world.Exit })
+            {
+                (stairs.m_BGMaudio, stairs.m_SEaudio, stairs.m_STEPaudio) = (music, effects, footsteps);
+            }
+
+            foreach (var floor in world.Floors)
+            {
+                floor.m_audio = effects;
+            }
+        }
+    }
+
+    public static void Windows(MainWindows windows, AudioSource music, MainPlayerController hero)
+    {
+        windows.Reward.m_PLC = hero;
+        windows.Workshop.m_PLC = hero;
+        windows.Kitchen.m_ITM = windows.Bag;
+        (windows.Tent.m_PLC, windows.Tent.m_audio) = (hero, HeroRigSources.Effects(hero));
+        windows.Ending.m_audio = music;
+    }
+
+    public static void Field(FieldObjects field, MainPlayerController hero, IMessageLog log, IMeatBag bag, INotice heroNotice)
+    {
+        foreach (FieldNodeController node in field.Trees.Cast<FieldNodeController>().Concat(field.Rocks).Concat(field.Plants).Concat(field.Animals))
+        {
+            (node.m_PLC, node.m_LOG) = (hero, log);
+        }
+
+        foreach (var animal in field.Animals)
+        {
+            animal.m_ITM = bag;
+        }
+
+        foreach (var gate in field.Gates)
+        {
+            (gate.m_PLC, gate.m_Notice) = (hero, heroNotice);
+        }
+
+        AudioSource effects = HeroRigSources.Effects(hero);
+        foreach (var door in field.Doors)
+        {
+            door.m_audio = effects;
+        }
+    }
+}
+
+/// <summary>The windows of "Main" that work with the hero, the bag or the music.</summary>
+internal sealed record MainWindows(GetNewItemWindow Reward, KoubouWindow Workshop, CookingWindow Kitchen, ItemWindow Bag, TentWindow Tent, EndingWindow Ending);
