@@ -13,7 +13,7 @@ public sealed class MonsterAttackSenser : Component
     public MainPlayerController? m_PLC;
 
     protected override void OnCreate() =>
-        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
 
     protected override void OnContactBegin(Collider other)
     {

@@ -15,7 +15,7 @@ public sealed class SwordAttackSenser : Component
     public MainPlayerController? m_PLC;
 
     protected override void OnCreate() =>
-        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
 
     protected override void OnContactBegin(Collider other)
     {

@@ -7,15 +7,16 @@ namespace Thistlewick.Game.Dungeon.Floors;
 public static class MaskReward
 {
     /// <returns>False when the scene has no reward window that can grant the mask.</returns>
-    public static bool Open(Scene scene)
+    public static bool Open(Component from, IMaskReward? handed)
     {
-        if (scene.Find(SceneNames.RewardWindow)?.Get<IMaskReward>() is { } window)
+        ArgumentNullException.ThrowIfNull(from);
+        if (from.HandedOrFound(handed, SceneNames.RewardWindow) is { } window)
         {
             window.PUB_OpenGetMask();
             return true;
         }
 
-        scene.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
+        from.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
         return false;
     }
 }

@@ -86,7 +86,7 @@ public static class MainScene
         CookingWindow kitchen = CookingWindowRig.Build(scene, canvases.Windows);
         StoryWindowRig.Build(scene, canvases.Windows);
         HelpWindowRig.Build(scene, canvases.Windows);
-        ReviewWindowRig.Build(scene, canvases.Windows);
+        ReviewWindow review = ReviewWindowRig.Build(scene, canvases.Windows);
         EndingWindow ending = EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay, sounds.Music(MusicNames.StoryEnd));
         ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor, sounds.Sound(SoundNames.Click));
         TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates, sounds.Sound(SoundNames.Heal));
@@ -96,10 +96,10 @@ public static class MainScene
         ads.Manager.RetryAdFinished = hero.PUB_Retry;
         NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
         log.Written += heroNotice.PUB_Show;
-        NoticeRig.ScreenNotice(scene);
+        NoticeToast screenNotice = NoticeRig.ScreenNotice(scene);
         FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move));
-        MainSceneLinks.Dungeons(dungeon, music, hero);
-        MainSceneLinks.Windows(new MainWindows(reward, workshop, kitchen, itemBag.Window, tent.Window, ending), music, hero);
+        MainSceneLinks.Dungeons(dungeon, music, hero, hud.StaminaBar, reward);
+        MainSceneLinks.Windows(new MainWindows(reward, workshop, kitchen, itemBag.Window, tent.Window, ending, review), music, hero, screenNotice);
         MainSceneLinks.Field(field, hero, log, itemBag.Window, heroNotice);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
@@ -108,6 +108,7 @@ public static class MainScene
         startUp.m_ItemTxt = itemBag.BagCaption;
         startUp.m_LoadImg = templates.LoadImage;
         startUp.m_LoadTra = templates.LoadAnchor;
+        startUp.m_SettledScrolls = [.. itemBag.Lists, .. new[] { workshop.Owner.GetInChildren<ScrollView>(), log.m_ScrRect }.OfType<ScrollView>()];
         return new MainSceneParts(farm, canvases, hero, hud, log, startUp, signs, templates, itemBag);
     }
 }

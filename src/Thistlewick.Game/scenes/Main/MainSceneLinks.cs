@@ -1,5 +1,6 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Dungeon;
@@ -7,6 +8,7 @@ using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Main;
 
@@ -17,10 +19,16 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 internal static class MainSceneLinks
 {
-    public static void Dungeons(DungeonParts dungeon, AudioSource music, MainPlayerController hero)
+    public static void Dungeons(DungeonParts dungeon, AudioSource music, MainPlayerController hero, SceneObject staminaBar, IMaskReward maskReward)
     {
         AudioSource effects = HeroRigSources.Effects(hero);
         AudioSource footsteps = HeroRigSources.Footsteps(hero);
+        // The monsters are made with their floors, before the hero they strike.
+        foreach (var strike in hero.Scene.ComponentsOf<MonsterAttackSenser>())
+        {
+            strike.m_PLC = hero;
+        }
+
         foreach (DungeonWorld world in new[] { dungeon.Main, dungeon.Hidden })
         {
             foreach (var stairs in new[] { world.Entrance, world.StairsDown, world.StairsUp, world.Exit })
@@ -31,17 +39,27 @@ internal static class MainSceneLinks
             foreach (var floor in world.Floors)
             {
                 floor.m_audio = effects;
+                switch (floor)
+                {
+                    case FloorManager farmSide:
+                        farmSide.m_StaminaBar = staminaBar;
+                        break;
+                    case UraFloorManager hidden:
+                        hidden.m_MaskReward = maskReward;
+                        break;
+                }
             }
         }
     }
 
-    public static void Windows(MainWindows windows, AudioSource music, MainPlayerController hero)
+    public static void Windows(MainWindows windows, AudioSource music, MainPlayerController hero, INotice screenNotice)
     {
         windows.Reward.m_PLC = hero;
         windows.Workshop.m_PLC = hero;
         windows.Kitchen.m_ITM = windows.Bag;
         (windows.Tent.m_PLC, windows.Tent.m_audio) = (hero, HeroRigSources.Effects(hero));
         windows.Ending.m_audio = music;
+        (windows.Ending.m_ScreenNotice, windows.Review.m_ScreenNotice) = (screenNotice, screenNotice);
     }
 
     public static void Field(FieldObjects field, MainPlayerController hero, IMessageLog log, IMeatBag bag, INotice heroNotice)
@@ -70,4 +88,4 @@ internal static class MainSceneLinks
 }
 
 /// <summary>The windows of "Main" that work with the hero, the bag or the music.</summary>
-internal sealed record MainWindows(GetNewItemWindow Reward, KoubouWindow Workshop, CookingWindow Kitchen, ItemWindow Bag, TentWindow Tent, EndingWindow Ending);
+internal sealed record MainWindows(GetNewItemWindow Reward, KoubouWindow Workshop, CookingWindow Kitchen, ItemWindow Bag, TentWindow Tent, EndingWindow Ending, ReviewWindow Review);

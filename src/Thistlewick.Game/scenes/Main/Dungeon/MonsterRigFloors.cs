@@ -27,6 +27,13 @@ public static class MonsterRigFloors
     {
         ArgumentNullException.ThrowIfNull(hero);
         SceneObject? sword = hero.m_SwordSenser?.Owner;
-        return sword is null ? null : sword.Get<SwordAttackSenser>() ?? sword.Add(new SwordAttackSenser());
+        if (sword is null)
+        {
+            return null;
+        }
+
+        SwordAttackSenser senser = sword.Get<SwordAttackSenser>() ?? sword.Add(new SwordAttackSenser());
+        senser.m_PLC = hero;
+        return senser;
     }
 }
