@@ -74,6 +74,7 @@ public static class MainScene
             Sounds = MainHeroSounds.FromBank(sounds),
         });
         MonsterRigFloors.ArmHeroSword(hero);
+        MainSoundSources sources = MainSoundSources.Of(music, hero);
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
         camera.Regions.Add(FarmCamera.Region(farm.Layout.Width, farm.Layout.Height));
         camera.Regions.AddRange(dungeon.CameraRegions);
@@ -88,19 +89,19 @@ public static class MainScene
         HelpWindowRig.Build(scene, canvases.Windows);
         ReviewWindow review = ReviewWindowRig.Build(scene, canvases.Windows);
         EndingWindow ending = EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay, sounds.Music(MusicNames.StoryEnd));
-        ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor, sounds.Sound(SoundNames.Click));
+        ConfigWindowRigParts config = ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor, sources, sounds.Sound(SoundNames.Click));
         TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates, sounds.Sound(SoundNames.Heal));
         ads.Manager.VideoRestEarned = tent.Window.PUB_MovieBreak;
-        GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager);
+        GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager, config.Click);
         ads.Manager.m_ActionObj = hero.Owner;
         ads.Manager.RetryAdFinished = hero.PUB_Retry;
         NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
         log.Written += heroNotice.PUB_Show;
         NoticeToast screenNotice = NoticeRig.ScreenNotice(scene);
         FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move));
-        MainSceneLinks.Dungeons(dungeon, music, hero, hud.StaminaBar, reward);
-        MainSceneLinks.Windows(new MainWindows(reward, workshop, kitchen, itemBag.Window, tent.Window, ending, review), music, hero, screenNotice);
-        MainSceneLinks.Field(field, hero, log, itemBag.Window, heroNotice);
+        MainSceneLinks.Dungeons(dungeon, sources, hero, hud.StaminaBar, reward);
+        MainSceneLinks.Windows(new MainWindows(reward, workshop, kitchen, itemBag.Window, tent.Window, ending, review), sources, hero, screenNotice);
+        MainSceneLinks.Field(field, sources, hero, log, itemBag.Window, heroNotice);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];

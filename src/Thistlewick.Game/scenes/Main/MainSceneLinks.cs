@@ -5,9 +5,7 @@ using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Game.Scenes.Main.Field;
-using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Screens;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -19,10 +17,8 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 internal static class MainSceneLinks
 {
-    public static void Dungeons(DungeonParts dungeon, AudioSource music, MainPlayerController hero, SceneObject staminaBar, IMaskReward maskReward)
+    public static void Dungeons(DungeonParts dungeon, MainSoundSources sources, MainPlayerController hero, SceneObject staminaBar, IMaskReward maskReward)
     {
-        AudioSource effects = HeroRigSources.Effects(hero);
-        AudioSource footsteps = HeroRigSources.Footsteps(hero);
         // The monsters are made with their floors, before the hero they strike.
         foreach (var strike in hero.Scene.ComponentsOf<MonsterAttackSenser>())
         {
@@ -33,12 +29,12 @@ internal static class MainSceneLinks
         {
             foreach (var stairs in new[] { world.Entrance, world.StairsDown, world.StairsUp, world.Exit })
             {
-                (stairs.m_BGMaudio, stairs.m_SEaudio, stairs.m_STEPaudio) = (music, effects, footsteps);
+                (stairs.m_BGMaudio, stairs.m_SEaudio, stairs.m_STEPaudio) = (sources.Music, sources.Effects, sources.Footsteps);
             }
 
             foreach (var floor in world.Floors)
             {
-                floor.m_audio = effects;
+                floor.m_audio = sources.Effects;
                 switch (floor)
                 {
                     case FloorManager farmSide:
@@ -52,17 +48,17 @@ internal static class MainSceneLinks
         }
     }
 
-    public static void Windows(MainWindows windows, AudioSource music, MainPlayerController hero, INotice screenNotice)
+    public static void Windows(MainWindows windows, MainSoundSources sources, MainPlayerController hero, INotice screenNotice)
     {
         windows.Reward.m_PLC = hero;
         windows.Workshop.m_PLC = hero;
         windows.Kitchen.m_ITM = windows.Bag;
-        (windows.Tent.m_PLC, windows.Tent.m_audio) = (hero, HeroRigSources.Effects(hero));
-        windows.Ending.m_audio = music;
+        (windows.Tent.m_PLC, windows.Tent.m_audio) = (hero, sources.Effects);
+        windows.Ending.m_audio = sources.Music;
         (windows.Ending.m_ScreenNotice, windows.Review.m_ScreenNotice) = (screenNotice, screenNotice);
     }
 
-    public static void Field(FieldObjects field, MainPlayerController hero, IMessageLog log, IMeatBag bag, INotice heroNotice)
+    public static void Field(FieldObjects field, MainSoundSources sources, MainPlayerController hero, IMessageLog log, IMeatBag bag, INotice heroNotice)
     {
         foreach (FieldNodeController node in field.Trees.Cast<FieldNodeController>().Concat(field.Rocks).Concat(field.Plants).Concat(field.Animals))
         {
@@ -79,10 +75,9 @@ internal static class MainSceneLinks
             (gate.m_PLC, gate.m_Notice) = (hero, heroNotice);
         }
 
-        AudioSource effects = HeroRigSources.Effects(hero);
         foreach (var door in field.Doors)
         {
-            door.m_audio = effects;
+            door.m_audio = sources.Effects;
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed record ConfigWindowRigParts(
     Button CloseButton,
     BackKey Back,
     Button OptionsButton,
-    OptionsWindow Options);
+    OptionsWindow Options,
+    ClickOnSoundEffect Click);
 
 /// <summary>
 /// Builds the in-game settings window (toggle "ConfigWindow", switched off) on its own canvas
@@ -42,7 +43,7 @@ public static class ConfigWindowRig
     /// <summary>Beside the heading, on the left: the window's rows below are full.</summary>
     public static readonly Vector2 OptionsButtonCentre = new(385, 160);
 
-    public static ConfigWindowRigParts Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor, AudioClip? clickSound)
+    internal static ConfigWindowRigParts Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor, MainSoundSources sources, AudioClip? clickSound)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
@@ -52,10 +53,10 @@ public static class ConfigWindowRig
 
         var config = w.Window.Add(new ConfigWindow
         {
-            m_BGM = Source(scene, SceneNames.MusicSource),
-            m_SE = Source(scene, SceneNames.EffectSource),
+            m_BGM = sources.Music,
+            m_SE = sources.Effects,
             m_ClickSE = clickSource,
-            m_StepSE = Source(scene, SceneNames.FootstepSource),
+            m_StepSE = sources.Footsteps,
             m_BGMSl = w.Music,
             m_SESl = w.Effects,
             m_LoadImg = LoadingImageTemplate.BuildDeparture(TemplateShelf.Create(scene.Services)),
@@ -98,7 +99,7 @@ public static class ConfigWindowRig
         });
 
         w.Window.SetActive(false);
-        return new ConfigWindowRigParts(config, toggle, hud, w.Log, w.Operation, w.Story, w.Title, w.Close, back, optionsButton, options);
+        return new ConfigWindowRigParts(config, toggle, hud, w.Log, w.Operation, w.Story, w.Title, w.Close, back, optionsButton, options, click);
     }
 
     private static void Wire(Scene scene, ConfigWindowRigWidgets w, ConfigWindow config, WindowToggle toggle, LogWindow log)
@@ -127,5 +128,4 @@ public static class ConfigWindowRig
         }
     }
 
-    private static AudioSource? Source(Scene scene, string name) => scene.Find(name)?.Get<AudioSource>();
 }
