@@ -82,7 +82,7 @@ public sealed class MainGameManager : Component
 
     private void DelayMove()
     {
-        m_SettledScrolls = this.HandedOrLookedUp(m_SettledScrolls, "the lists it scrolls back to the top", scene =>
+        m_SettledScrolls = this.HandedOrLookedUp(m_SettledScrolls, string.Join(", ", SettledLists), scene =>
             SettledLists.Select(list => scene.Find(list)?.GetInChildren<ScrollView>()).OfType<ScrollView>().ToList());
         foreach (ScrollView scroll in m_SettledScrolls ?? [])
         {

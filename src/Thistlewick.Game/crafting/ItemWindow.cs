@@ -103,7 +103,7 @@ public sealed partial class ItemWindow : Component
         m_FoodTabImg = this.HandedOrFound(m_FoodTabImg, FoodTabName);
         m_WeponTabImg = this.HandedOrFound(m_WeponTabImg, WeponTabName);
         m_MateriaTabImg = this.HandedOrFound(m_MateriaTabImg, MaterialTabName);
-        m_PLC = this.HandedOrLookedUp(m_PLC, $"the hero tagged \"{SceneNames.PlayerTag}\"", ItemBagHeroFinder.Find);
+        m_PLC = this.HandedOrLookedUp(m_PLC, SceneNames.PlayerTag, ItemBagHeroFinder.Find);
         if (m_PLC is null)
         {
             Services.Diagnostics.Warn("The item bag found no hero tagged \"Player\": eating is off and levels come from the store.");

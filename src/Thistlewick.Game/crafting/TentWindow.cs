@@ -1,7 +1,6 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Tent;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -37,7 +36,7 @@ public sealed class TentWindow : Component
     public WindowToggle? m_Wind;
     public int m_lang;
     public int m_have;
-    public MainPlayerController? m_PLC;
+    public IHero? m_PLC;
 
     public LocalizedText m_title = TentTexts.Title;
     public LocalizedText m_exp = TentTexts.Exp;

@@ -1,6 +1,5 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Monsters;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 
@@ -12,7 +11,7 @@ namespace Thistlewick.Game.Dungeon;
 /// </summary>
 public sealed class SwordAttackSenser : Component
 {
-    public MainPlayerController? m_PLC;
+    public IHero? m_PLC;
 
     protected override void OnCreate() =>
         m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);

@@ -1,4 +1,4 @@
-using Thistlewick.Game.Hero;
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Crafting.Workshop;
@@ -7,6 +7,6 @@ namespace Thistlewick.Game.Crafting.Workshop;
 public static class KoubouHeroFinder
 {
     /// <summary>The hero's live levels, or the saved levels when the scene has no hero.</summary>
-    public static IKoubouHero Link(MainPlayerController? hero, Scene scene) =>
+    public static IKoubouHero Link(IHeroToolLevels? hero, Scene scene) =>
         hero is null ? new SavedToolLevels(scene.Services.Store) : new KoubouHeroLink(hero);
 }

@@ -13,10 +13,23 @@ namespace Thistlewick.Game.Scenes.Main;
 /// <summary>
 /// Hands "Main"'s components the parts they work with, once every part is built: the dungeons and
 /// the reward window come before the hero whose sound sources and self they use, the field after
-/// the bag and the log. Each component keeps a lookup by name only as its logged fallback.
+/// the bag and the log, and the hero, the log and the monsters need one another. Each component
+/// keeps a lookup by name only as its logged fallback.
 /// </summary>
 internal static class MainSceneLinks
 {
+    public static void HandOver(MainPlayerController hero, LogWindow log, DungeonParts dungeon)
+    {
+        hero.m_LOG = log;
+        hero.m_MonsterMang = dungeon.Main.Sequencer.Owner;
+        hero.m_UraMonsterMang = dungeon.Hidden.Sequencer.Owner;
+        foreach (MonsterController monster in Monsters(dungeon.Main).Concat(Monsters(dungeon.Hidden)))
+        {
+            monster.m_PLC = hero;
+            monster.m_LOG = log;
+        }
+    }
+
     public static void Dungeons(DungeonParts dungeon, MainSoundSources sources, MainPlayerController hero, SceneObject staminaBar, IMaskReward maskReward)
     {
         // The monsters are made with their floors, before the hero they strike.
@@ -80,6 +93,13 @@ internal static class MainSceneLinks
             door.m_audio = sources.Effects;
         }
     }
+
+    /// <summary>Each floor's monsters carry their controller on the monster object's first child.</summary>
+    private static IEnumerable<MonsterController> Monsters(DungeonWorld dungeon) =>
+        dungeon.Floors
+            .SelectMany(floor => floor.m_Monsters)
+            .Select(monster => monster is { Children.Count: > 0 } ? monster.Child(0).Get<MonsterController>() : null)
+            .OfType<MonsterController>();
 }
 
 /// <summary>The windows of "Main" that work with the hero, the bag or the music.</summary>

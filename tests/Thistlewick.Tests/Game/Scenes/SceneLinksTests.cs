@@ -21,7 +21,7 @@ public class SceneLinksTests
         game.Load(sceneName);
         game.Run(3);
 
-        Assert.DoesNotContain(game.Diagnostics.Lines, line => line.Contains("by the scene builder", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Diagnostics.Lines, line => line.Contains("was not handed", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -38,8 +38,7 @@ public class SceneLinksTests
         game.Step();
 
         Assert.Same(source, probe.Found);
-        Assert.Contains(game.Diagnostics.Lines, l => l.StartsWith("warning: Probe on \"Stairs\" was not handed the AudioSource on \"ActionSE\"", StringComparison.Ordinal)
-            && l.EndsWith("it found it by name.", StringComparison.Ordinal));
+        Assert.Contains("info: Probe on \"Stairs\" was not handed every reference by its scene builder; found by name: 'ActionSE'.", game.Diagnostics.Lines);
     }
 
     [Fact]
@@ -69,7 +68,7 @@ public class SceneLinksTests
         game.Step();
 
         Assert.Null(probe.Found);
-        Assert.Contains(game.Diagnostics.Lines, l => l.EndsWith("there is none, so it goes without.", StringComparison.Ordinal));
+        Assert.Contains(game.Diagnostics.Lines, l => l.EndsWith("found nothing by name; not in the scene: 'ActionSE'.", StringComparison.Ordinal));
     }
 
     private sealed class Probe : Component
