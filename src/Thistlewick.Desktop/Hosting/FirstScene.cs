@@ -41,7 +41,7 @@ public static class FirstScene
             Bindings = bindings,
             Notices = new HostNotices(prepared.WaitForSave().Notice),
         };
-        var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
+        var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk(), prepared.SoundBank));
         host.LoadNow(SceneNames.TitleScene);
         return host;
     }

@@ -22,11 +22,13 @@ public sealed class StartupWork
     private readonly Task<FontLibrary> _fonts;
     private readonly Task<AtlasUpload> _atlas;
     private readonly Task<IAudioBackend> _audio;
+    private readonly Lazy<SoundBank> _soundBank;
     private Task<GameHost?>? _firstScene;
     private Task? _restOfTheSounds;
 
-    private StartupWork(Task<SaveStoreOpenResult> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio)
+    private StartupWork(Task<SaveStoreOpenResult> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Lazy<SoundBank> soundBank)
     {
+        _soundBank = soundBank;
         _store = store;
         _fonts = fonts;
         _atlas = atlas;
@@ -36,6 +38,9 @@ public sealed class StartupWork
     public FontLibrary WaitForFonts() => Join(_fonts);
     public AtlasUpload WaitForAtlas() => Join(_atlas);
     public IAudioBackend WaitForAudio() => Join(_audio);
+
+    /// <summary>The one sound bank of the run, read by whichever thread asks first; its broken files go to the log.</summary>
+    public SoundBank SoundBank => _soundBank.Value;
 
     /// <summary>
     /// Renders the farm's clips behind the first frame: before it, every core the window does not
@@ -58,13 +63,15 @@ public sealed class StartupWork
 
     public static StartupWork Begin(string savePath, bool mute, HostLog log)
     {
+        var soundBank = new Lazy<SoundBank>(() => SoundBank.Bake(log));
         var work = new StartupWork(
             Task.Run(() => SaveStoreFactory.Open(savePath, log, new SystemWallClock())),
             Task.Run(() => new FontLibrary(FontFinder.Match, log)),
-            Task.Run(() => AtlasUpload.Bake(ThistlewickGame.BuildAtlas())),
-            Task.Run(() => AudioStartup.Open(mute, log)));
+            Task.Run(() => AtlasUpload.Bake(ThistlewickGame.BuildAtlas(log))),
+            Task.Run(() => AudioStartup.Open(mute, log)),
+            soundBank);
         // Nothing waits on the title's clips: a clip asked for before it is ready renders on the spot.
-        _ = Task.Run(RenderTitleSounds);
+        _ = Task.Run(() => RenderTitleSounds(soundBank.Value));
         return work;
     }
 
@@ -78,12 +85,8 @@ public sealed class StartupWork
 #pragma warning restore RS0030
 
     // The title's music is made behind its first frame, when its voice first asks for it.
-    private static void RenderTitleSounds() => SoundBank.Shared.RenderAhead([SoundNames.Click], []);
+    private static void RenderTitleSounds(SoundBank bank) => bank.RenderAhead([SoundNames.Click], []);
 
     // What the farm plays; the story's tracks wait until they are asked for.
-    private static void RenderFarmSounds()
-    {
-        SoundBank bank = SoundBank.Shared;
-        bank.RenderAhead(bank.SoundNamesBaked, [MusicNames.Title, MusicNames.Farm]);
-    }
+    private void RenderFarmSounds() => SoundBank.RenderAhead(SoundBank.SoundNamesBaked, [MusicNames.Title, MusicNames.Farm]);
 }

@@ -7,14 +7,15 @@ namespace Thistlewick.Game.Dungeon.Floors;
 public static class MaskReward
 {
     /// <summary>Opens the scene's mask reward; a scene without a reward window that can grant it gets a warning.</summary>
-    public static void Open(Scene scene)
+    public static void Open(Component from, IMaskReward? handed)
     {
-        if (scene.Find(SceneNames.RewardWindow)?.Get<IMaskReward>() is { } window)
+        ArgumentNullException.ThrowIfNull(from);
+        if (from.HandedOrFound(handed, SceneNames.RewardWindow) is { } window)
         {
             window.PUB_OpenGetMask();
             return;
         }
 
-        scene.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
+        from.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
     }
 }

@@ -31,11 +31,11 @@ public static class NoticeRig
         return notice;
     }
 
-    public static void ScreenNotice(Scene scene)
+    public static NoticeToast ScreenNotice(Scene scene)
     {
         SceneObject canvas = scene.CreateObject(NoticeToast.ScreenNoticeName + "Canvas");
         canvas.Add(new UiCanvas { SortOrder = ScreenNoticeCanvasOrder });
-        Build(scene, canvas, NoticeToast.ScreenNoticeName, ScreenNoticeBottom, null, Vector2.Zero);
+        return Build(scene, canvas, NoticeToast.ScreenNoticeName, ScreenNoticeBottom, null, Vector2.Zero);
     }
 
     private static NoticeToast Build(Scene scene, SceneObject canvas, string name, Vector2 bottom, SceneObject? follow, Vector2 offset)

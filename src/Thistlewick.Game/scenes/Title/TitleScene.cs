@@ -13,16 +13,13 @@ namespace Thistlewick.Game.Scenes.Title;
 /// </summary>
 public static class TitleScene
 {
-    public static void Build(Scene scene) => Build(scene, null);
-
-    public static void Build(Scene scene, IAdvertisingSdk? advertising)
+    public static void Build(Scene scene, SoundBank sounds, IAdvertisingSdk? advertising = null)
     {
         scene.CreateObject(SceneNames.Managers).Add<UiPointerRouter>();
         SceneObject backdropCanvas = scene.CreateObject("BackdropCanvas");
         backdropCanvas.Add(new UiCanvas { SortOrder = -10 });
         TitleBackdropBuilder.Build(scene, backdropCanvas);
 
-        SoundBank bank = SoundBank.Shared;
-        TitleRig.Build(scene, bank.Music(MusicNames.Title), bank.Sound(SoundNames.Click), advertising);
+        TitleRig.Build(scene, sounds.Music(MusicNames.Title), sounds.Sound(SoundNames.Click), advertising);
     }
 }

@@ -5,6 +5,7 @@ using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Tests.Game.Content;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Scenes;
@@ -98,7 +99,7 @@ public sealed class SceneEffectsTests
         var game = new TestGame();
         game.Store.SetInt("First", 1);
         MainSceneParts parts = null!;
-        game.Build(scene => parts = MainScene.Compose(scene), "Main");
+        game.Build(scene => parts = MainScene.Compose(scene, ShippedSounds.Bank), "Main");
         game.Step();
         return (game, parts);
     }

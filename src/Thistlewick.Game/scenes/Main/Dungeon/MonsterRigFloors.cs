@@ -26,9 +26,13 @@ public static class MonsterRigFloors
     public static void ArmHeroSword(MainPlayerController hero)
     {
         ArgumentNullException.ThrowIfNull(hero);
-        if (hero.m_SwordSenser?.Owner is { } sword && sword.Get<SwordAttackSenser>() is null)
+        SceneObject? sword = hero.m_SwordSenser?.Owner;
+        if (sword is null)
         {
-            sword.Add(new SwordAttackSenser());
+            return;
         }
+
+        SwordAttackSenser senser = sword.Get<SwordAttackSenser>() ?? sword.Add(new SwordAttackSenser());
+        senser.m_PLC = hero;
     }
 }

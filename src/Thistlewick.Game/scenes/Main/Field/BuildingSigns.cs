@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Effects;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Physics;
@@ -41,7 +42,7 @@ public static class BuildingSigns
     private static float PictureHeight(SceneObject building)
     {
         float footprint = building.Get<BoxCollider>()?.Size.Y ?? 0f;
-        float picture = building.Child("Picture")?.Get<SpriteRenderer>()?.Sprite is { } sprite
+        float picture = building.Child(SceneNames.Picture)?.Get<SpriteRenderer>()?.Sprite is { } sprite
             ? SpritePivots.PixelSize(sprite).Y / SpritePivots.PixelsPerUnit
             : 0f;
         return MathF.Max(footprint, picture);

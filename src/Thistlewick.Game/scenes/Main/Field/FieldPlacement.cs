@@ -1,10 +1,20 @@
 using System.Numerics;
+using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Main.Field;
+
+/// <summary>What the field placement built, by kind, in map reading order.</summary>
+public sealed record FieldObjects(
+    IReadOnlyList<TreeController> Trees,
+    IReadOnlyList<RockController> Rocks,
+    IReadOnlyList<PlantController> Plants,
+    IReadOnlyList<AnimalController> Animals,
+    IReadOnlyList<EventController> Gates,
+    IReadOnlyList<AreaMoveController> Doors);
 
 /// <summary>
 /// Puts the farm's living things on the map through the field rigs, under one "Field" object:
@@ -13,38 +23,38 @@ namespace Thistlewick.Game.Scenes.Main.Field;
 /// </summary>
 public static class FieldPlacement
 {
-    public static void Place(Scene scene, FarmWorld farm, MainTemplates templates, AudioClip? moveSound)
+    public static FieldObjects Place(Scene scene, FarmWorld farm, MainTemplates templates, AudioClip? moveSound)
     {
         FarmLayout layout = farm.Layout;
         SceneObject root = scene.CreateObject("Field", farm.Root);
+        var trees = new List<TreeController>();
+        var rocks = new List<RockController>();
+        var plants = new List<PlantController>();
+        var animals = new List<AnimalController>();
         foreach (NodeSpot spot in layout.Nodes)
         {
             switch (spot.Spec.Class)
             {
                 case NodeClass.Tree:
-                    FieldPlacementNodes.Tree(scene, root, layout, spot);
+                    trees.Add(FieldPlacementNodes.Tree(scene, root, layout, spot));
                     break;
                 case NodeClass.Rock:
-                    FieldPlacementNodes.Rock(scene, root, layout, spot);
+                    rocks.Add(FieldPlacementNodes.Rock(scene, root, layout, spot));
                     break;
                 case NodeClass.Plant:
-                    FieldPlacementNodes.Plant(scene, root, layout, spot);
+                    plants.Add(FieldPlacementNodes.Plant(scene, root, layout, spot));
                     break;
                 default:
-                    FieldPlacementNodes.Animal(scene, root, layout, spot);
+                    animals.Add(FieldPlacementNodes.Animal(scene, root, layout, spot));
                     break;
             }
         }
 
-        foreach (GatePlot gate in layout.Gates)
-        {
-            FieldPlacementPassages.Gate(scene, root, layout, gate);
-        }
-
-        foreach (DoorLink door in layout.Passages)
-        {
-            FieldPlacementPassages.Door(scene, root, layout, door, moveSound, templates);
-        }
+        var gates = layout.Gates.Select(g => FieldPlacementPassages.Gate(scene, root, layout, g)).ToList();
+        var doors = layout.Passages
+            .Select(d => FieldPlacementPassages.Door(scene, root, layout, d, moveSound, templates))
+            .ToList();
+        return new FieldObjects(trees, rocks, plants, animals, gates, doors);
     }
 
     /// <summary>Where an object goes so that its sprite's foot stands on the bottom middle of its tile.</summary>

@@ -28,20 +28,21 @@ public static class ConfigWindowRig
     /// <summary>Beside the heading, on the left: the window's rows below are full.</summary>
     public static readonly Vector2 OptionsButtonCentre = new(385, 160);
 
-    public static void Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor)
+    /// <returns>The settings' click, which the game over window shares.</returns>
+    internal static ClickOnSoundEffect Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor, MainSoundSources sources, AudioClip? clickSound)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
         ConfigWindowRigWidgets w = ConfigWindowRigWidgets.Build(scene, canvas);
-        (AudioSource clickSource, ClickOnSoundEffect click) = ConfigWindowRigWidgets.ClickSource(scene);
+        (AudioSource clickSource, ClickOnSoundEffect click) = ConfigWindowRigWidgets.ClickSource(scene, clickSound);
         Button optionsButton = ScreenParts.TextButton(scene, w.Window, "ConfigOptionsButton", OptionsButtonCentre, "", 150);
 
         var config = w.Window.Add(new ConfigWindow
         {
-            m_BGM = Source(scene, SceneNames.MusicSource),
-            m_SE = Source(scene, SceneNames.EffectSource),
+            m_BGM = sources.Music,
+            m_SE = sources.Effects,
             m_ClickSE = clickSource,
-            m_StepSE = Source(scene, SceneNames.FootstepSource),
+            m_StepSE = sources.Footsteps,
             m_BGMSl = w.Music,
             m_SESl = w.Effects,
             m_LoadImg = LoadingImageTemplate.BuildDeparture(TemplateShelf.Create(scene.Services)),
@@ -84,6 +85,7 @@ public static class ConfigWindowRig
         });
 
         w.Window.SetActive(false);
+        return click;
     }
 
     private static void Wire(Scene scene, ConfigWindowRigWidgets w, ConfigWindow config, WindowToggle toggle, LogWindow log)
@@ -112,5 +114,4 @@ public static class ConfigWindowRig
         }
     }
 
-    private static AudioSource? Source(Scene scene, string name) => scene.Find(name)?.Get<AudioSource>();
 }

@@ -26,7 +26,7 @@ public static class GameOverWindowRig
     public const int CanvasOrder = 15;
     public static readonly Rgba Dim = new(0f, 0f, 0f, 0.6f);
 
-    public static void Build(Scene scene, MainPlayerController hero, SceneObject loadAnchor, AppLovinManager? ads = null)
+    public static void Build(Scene scene, MainPlayerController hero, SceneObject loadAnchor, AppLovinManager? ads = null, ClickOnSoundEffect? click = null)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
@@ -55,7 +55,7 @@ public static class GameOverWindowRig
         title.Bind(gameOver, nameof(GameOverWindow.BTN_Title));
         foreach (Button button in new[] { retry, title })
         {
-            button.Clicked += _ => scene.Find(ConfigWindowRigWidgets.ClickName)?.Get<ClickOnSoundEffect>()?.BTN_Click();
+            button.Clicked += _ => click?.BTN_Click();
         }
 
         window.Add(new WindowToggle { ToggleName = GameOverWindow.ToggleName });

@@ -17,7 +17,7 @@ public static class ReviewWindowRig
     public static readonly Vector2 Centre = new(640, 360);
     public static readonly Vector2 WindowSize = new(820, 460);
 
-    public static void Build(Scene scene, SceneObject windowsCanvas)
+    public static ReviewWindow Build(Scene scene, SceneObject windowsCanvas)
     {
         SceneObject root = ScreenParts.Panel(scene, windowsCanvas, ReviewWindow.ToggleNameOf, Centre, WindowSize);
         var review = root.Add<ReviewWindow>();
@@ -33,5 +33,6 @@ public static class ReviewWindowRig
         bad.Clicked += _ => toggle.TurnOff();
         (review.m_GoodText, review.m_NormalText, review.m_BadText) = (ButtonCaption.Of(good), ButtonCaption.Of(normal), ButtonCaption.Of(bad));
         root.SetActive(false);
+        return review;
     }
 }

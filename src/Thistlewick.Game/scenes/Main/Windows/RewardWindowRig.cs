@@ -21,7 +21,7 @@ public static class RewardWindowRig
     public static readonly Vector2 Centre = new(640, 360);
     public static readonly Vector2 WindowSize = new(700, 520);
 
-    public static void Build(Scene scene, SceneObject windowsCanvas)
+    public static GetNewItemWindow Build(Scene scene, SceneObject windowsCanvas)
     {
         SceneObject root = ScreenParts.Panel(scene, windowsCanvas, GetNewItemWindow.ObjectName, Centre, WindowSize);
         var reward = root.Add(new GetNewItemWindow { m_sprites = [SpriteNames.ItemTool5, SpriteNames.ItemTool6] });
@@ -39,5 +39,6 @@ public static class RewardWindowRig
         // Back is the OK: after the mask, OK is what brings the hero home from the hidden floor.
         root.Add(new WindowToggle { ToggleName = GetNewItemWindow.ObjectName, BackPresses = ok });
         root.SetActive(false);
+        return reward;
     }
 }
