@@ -1,6 +1,6 @@
-using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -46,7 +46,7 @@ public static class KoubouWindowRig
     }
 
     /// <summary>The picture of a tool, as the item bag lists it.</summary>
-    public static string ToolSprite(TOOL_TYPE tool) => "item_tool_" + ((int)tool).ToString(CultureInfo.InvariantCulture);
+    public static string ToolSprite(TOOL_TYPE tool) => ItemPictures.Tool(tool);
 
     /// <summary>The operation each tool's upgrade button runs.</summary>
     public static string UpgradeOperation(TOOL_TYPE tool) => tool switch
