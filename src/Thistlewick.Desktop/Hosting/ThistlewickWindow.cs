@@ -1,13 +1,14 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
-using Thistlewick.Desktop.Autoplay;
 using Thistlewick.Desktop.Audio;
+using Thistlewick.Desktop.Autoplay;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Desktop.Platform;
 using Thistlewick.Desktop.Rendering;
 using Thistlewick.Desktop.Scripting;
 using Thistlewick.Desktop.Text;
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
@@ -54,8 +55,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         context.Prepared.BeginFirstScene(() => FirstScene.Build(context, bindings));
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = Letterbox.CanvasWidth,
-            PreferredBackBufferHeight = Letterbox.CanvasHeight,
+            PreferredBackBufferWidth = GameCanvas.Width,
+            PreferredBackBufferHeight = GameCanvas.Height,
             SynchronizeWithVerticalRetrace = true,
             HardwareModeSwitch = false,
             IsFullScreen = context.Options.Fullscreen ?? context.PlayerSettings.Fullscreen,

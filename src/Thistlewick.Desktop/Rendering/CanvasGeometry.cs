@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 
 namespace Thistlewick.Desktop.Rendering;
 
@@ -20,6 +21,6 @@ public static class CanvasGeometry
         MathF.Min(MathF.Abs(texelScale.Y), PixelsPerSpritePixel));
 
     public static Vector2 WorldToCanvas(Vector2 world, Vector2 camera) => new(
-        (Letterbox.CanvasWidth / 2f) + ((world.X - camera.X) * PixelsPerUnit),
-        (Letterbox.CanvasHeight / 2f) - ((world.Y - camera.Y) * PixelsPerUnit));
+        (GameCanvas.Width / 2f) + ((world.X - camera.X) * PixelsPerUnit),
+        (GameCanvas.Height / 2f) - ((world.Y - camera.Y) * PixelsPerUnit));
 }

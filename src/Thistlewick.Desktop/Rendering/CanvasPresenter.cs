@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Thistlewick.Game.Core;
 
 namespace Thistlewick.Desktop.Rendering;
 
@@ -9,7 +10,7 @@ public sealed class CanvasPresenter(GraphicsDevice device) : IDisposable
 {
     private readonly SpriteBatch _batch = new(device);
 
-    public RenderTarget2D Canvas { get; } = new(device, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+    public RenderTarget2D Canvas { get; } = new(device, GameCanvas.Width, GameCanvas.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
     public Letterbox Box => Letterbox.For(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
 

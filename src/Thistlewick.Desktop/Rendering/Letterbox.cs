@@ -1,17 +1,15 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 
 namespace Thistlewick.Desktop.Rendering;
 
 /// <summary>
-/// Where the 1280x720 canvas sits in the window: the largest whole scale that fits (so pixels
+/// Where the game's canvas (<see cref="GameCanvas"/>) sits in the window: the largest whole scale that fits (so pixels
 /// stay square and crisp), a fractional one only when the window is smaller than the canvas,
 /// centred with bars on the spare sides.
 /// </summary>
 public readonly record struct Letterbox(float Scale, int OffsetX, int OffsetY, int Width, int Height)
 {
-    public const int CanvasWidth = 1280;
-    public const int CanvasHeight = 720;
-
     public static Letterbox For(int windowWidth, int windowHeight)
     {
         if (windowWidth <= 0 || windowHeight <= 0)
@@ -19,10 +17,10 @@ public readonly record struct Letterbox(float Scale, int OffsetX, int OffsetY, i
             return new Letterbox(1f, 0, 0, 0, 0);
         }
 
-        float fit = MathF.Min((float)windowWidth / CanvasWidth, (float)windowHeight / CanvasHeight);
+        float fit = MathF.Min((float)windowWidth / GameCanvas.Width, (float)windowHeight / GameCanvas.Height);
         float scale = fit >= 1f ? MathF.Floor(fit) : fit;
-        int width = (int)MathF.Round(CanvasWidth * scale);
-        int height = (int)MathF.Round(CanvasHeight * scale);
+        int width = (int)MathF.Round(GameCanvas.Width * scale);
+        int height = (int)MathF.Round(GameCanvas.Height * scale);
         return new Letterbox(scale, (windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
@@ -30,13 +28,13 @@ public readonly record struct Letterbox(float Scale, int OffsetX, int OffsetY, i
     public bool TryWindowToCanvas(Vector2 window, out Vector2 canvas)
     {
         canvas = new Vector2((window.X - OffsetX) / Scale, (window.Y - OffsetY) / Scale);
-        return canvas.X >= 0 && canvas.Y >= 0 && canvas.X < CanvasWidth && canvas.Y < CanvasHeight;
+        return canvas.X >= 0 && canvas.Y >= 0 && canvas.X < GameCanvas.Width && canvas.Y < GameCanvas.Height;
     }
 
     /// <summary>The nearest canvas point, for drags that leave the picture.</summary>
     public Vector2 WindowToCanvasClamped(Vector2 window)
     {
         TryWindowToCanvas(window, out Vector2 canvas);
-        return Vector2.Clamp(canvas, Vector2.Zero, new Vector2(CanvasWidth - 1, CanvasHeight - 1));
+        return Vector2.Clamp(canvas, Vector2.Zero, new Vector2(GameCanvas.Width - 1, GameCanvas.Height - 1));
     }
 }

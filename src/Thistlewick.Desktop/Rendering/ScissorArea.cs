@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Desktop.Rendering;
@@ -17,8 +18,8 @@ public static class ScissorArea
             return Rectangle.Empty;
         }
 
-        float scaleX = (float)targetWidth / Letterbox.CanvasWidth;
-        float scaleY = (float)targetHeight / Letterbox.CanvasHeight;
+        float scaleX = (float)targetWidth / GameCanvas.Width;
+        float scaleY = (float)targetHeight / GameCanvas.Height;
         int left = Edge(clip.Left * scaleX, targetWidth, MathF.Floor);
         int top = Edge(clip.Top * scaleY, targetHeight, MathF.Floor);
         int right = Edge(clip.Right * scaleX, targetWidth, MathF.Ceiling);

@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon.Floors.Layout;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Scenes;
 

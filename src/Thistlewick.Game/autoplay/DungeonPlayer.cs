@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
-using Thistlewick.Game.Dungeon.Floors.Layout;
+using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 

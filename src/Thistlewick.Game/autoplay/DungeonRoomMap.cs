@@ -1,5 +1,5 @@
 using System.Numerics;
-using Thistlewick.Game.Dungeon.Floors.Layout;
+using Thistlewick.Game.Scenes.Layout;
 
 namespace Thistlewick.Game.Autoplay;
 

@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.Cooking;
-using Thistlewick.Game.Crafting.Koubou;
+using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.Workshop;
 
 namespace Thistlewick.Game.Crafting;
 

@@ -1,8 +1,7 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.Cooking;
 using Thistlewick.Game.Crafting.ItemBag;
-using Thistlewick.Game.Crafting.Koubou;
+using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -52,10 +51,10 @@ public sealed partial class CookingWindow : Component
         m_ITM = CookingBagFinder.FindBag(Scene);
         _bag = CookingBagFinder.Link(m_ITM, Scene);
         m_lang = LanguageIndex.Read(Store);
-        WidgetText.Set(m_TitleText, m_cook[m_lang], m_lang);
+        LanguageText.Set(m_TitleText, m_cook[m_lang], m_lang);
         for (int row = 0; row < CookingRecipe.All.Count; row++)
         {
-            WidgetText.Set(Widgets(row).Name, m_Name[m_lang, row], m_lang);
+            LanguageText.Set(Widgets(row).Name, m_Name[m_lang, row], m_lang);
         }
     }
 
@@ -90,8 +89,8 @@ public sealed partial class CookingWindow : Component
         int count = Bag.GetCount(recipe.Dish);
         if (count >= CookingRecipe.Cap)
         {
-            WidgetText.Set(widgets.Have, m_Have[m_lang] + CookingTexts.FullCount, m_lang);
-            WidgetText.Set(widgets.Recipe, m_ExpFullCommonMes[m_lang], m_lang);
+            LanguageText.Set(widgets.Have, m_Have[m_lang] + CookingTexts.FullCount, m_lang);
+            LanguageText.Set(widgets.Recipe, m_ExpFullCommonMes[m_lang], m_lang);
             SetCookOk(row, false);
             return;
         }
@@ -99,8 +98,8 @@ public sealed partial class CookingWindow : Component
         int meat = Bag.GetCount(FOOD_TYPE.FRASH_MEAT);
         string line = CookingRecipeLine.Build(
             recipe, meat, m_MaterialHave, m_lang, m_ExpCommonMes[m_lang], m_meatName[m_lang], m_ItemNameStr, out bool covered);
-        WidgetText.Set(widgets.Have, m_Have[m_lang] + count.ToString(CultureInfo.InvariantCulture), m_lang);
-        WidgetText.Set(widgets.Recipe, line, m_lang);
+        LanguageText.Set(widgets.Have, m_Have[m_lang] + count.ToString(CultureInfo.InvariantCulture), m_lang);
+        LanguageText.Set(widgets.Recipe, line, m_lang);
         SetCookOk(row, covered);
     }
 

@@ -63,12 +63,5 @@ public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskRe
         ToggleKit.For(Scene).TurnOn(ObjectName);
     }
 
-    private void Set(Text? widget, string text)
-    {
-        if (widget is not null)
-        {
-            widget.Content = text;
-            widget.Language = m_lang;
-        }
-    }
+    private void Set(Text? widget, string text) => LanguageText.Set(widget, text, m_lang);
 }

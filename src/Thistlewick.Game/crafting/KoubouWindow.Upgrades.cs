@@ -1,5 +1,5 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.Koubou;
+using Thistlewick.Game.Crafting.Workshop;
 
 namespace Thistlewick.Game.Crafting;
 

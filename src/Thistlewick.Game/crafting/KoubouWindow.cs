@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.ItemBag;
-using Thistlewick.Game.Crafting.Koubou;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -69,10 +69,10 @@ public sealed partial class KoubouWindow : Component
         m_PLC = KoubouHeroFinder.FindHero(Scene);
         _hero = KoubouHeroFinder.Link(m_PLC, Scene);
         m_lang = LanguageIndex.Read(Store);
-        WidgetText.Set(m_TitleText, m_koubou[m_lang], m_lang);
+        LanguageText.Set(m_TitleText, m_koubou[m_lang], m_lang);
         foreach (TOOL_TYPE tool in Tools)
         {
-            WidgetText.Set(Widgets(tool).Name, m_WeponName[m_lang, (int)tool], m_lang);
+            LanguageText.Set(Widgets(tool).Name, m_WeponName[m_lang, (int)tool], m_lang);
         }
     }
 

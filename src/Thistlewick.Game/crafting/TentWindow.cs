@@ -1,6 +1,5 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.Koubou;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Audio;
@@ -59,10 +58,10 @@ public sealed class TentWindow : Component
         m_lang = LanguageIndex.Read(Store);
         m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
         m_audio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
-        WidgetText.Set(m_TitleText, m_title[m_lang], m_lang);
-        WidgetText.Set(m_ExpText, m_exp[m_lang], m_lang);
-        WidgetText.Set(m_LitTitleText, m_litTitle[m_lang], m_lang);
-        WidgetText.Set(m_LotTitleText, m_lotTitle[m_lang], m_lang);
+        LanguageText.Set(m_TitleText, m_title[m_lang], m_lang);
+        LanguageText.Set(m_ExpText, m_exp[m_lang], m_lang);
+        LanguageText.Set(m_LitTitleText, m_litTitle[m_lang], m_lang);
+        LanguageText.Set(m_LotTitleText, m_lotTitle[m_lang], m_lang);
         m_movie = SaveKeys.Movie.Read(Store, 0) != 0;
     }
 
@@ -76,8 +75,8 @@ public sealed class TentWindow : Component
     {
         m_have = Wool.Read(Store, 0);
         string condition = m_have < WoolCost ? m_woolNg[m_lang] : m_woolOk[m_lang];
-        WidgetText.Set(m_LotExpText, m_lotExp[m_lang] + condition + "(" + m_have.ToString(CultureInfo.InvariantCulture) + ")", m_lang);
-        WidgetText.Set(m_LitExpText, m_movie ? m_litExp[m_lang] : m_litExpnoMovie[m_lang], m_lang);
+        LanguageText.Set(m_LotExpText, m_lotExp[m_lang] + condition + "(" + m_have.ToString(CultureInfo.InvariantCulture) + ")", m_lang);
+        LanguageText.Set(m_LitExpText, m_movie ? m_litExp[m_lang] : m_litExpnoMovie[m_lang], m_lang);
         Refreshed?.Invoke();
     }
 

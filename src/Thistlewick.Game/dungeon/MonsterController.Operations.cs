@@ -1,3 +1,4 @@
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 

@@ -1,5 +1,6 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Drawing;

@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -29,8 +28,8 @@ public sealed class ATTWindow : Component
     public void PUB_Open()
     {
         int lang = LanguageIndex.Read(Store);
-        FixedTexts.Set(m_TitleText, m_title, lang);
-        FixedTexts.Set(m_ExpText, m_exp, lang);
-        FixedTexts.Set(m_OKText, m_ok, lang);
+        LanguageText.Set(m_TitleText, m_title, lang);
+        LanguageText.Set(m_ExpText, m_exp, lang);
+        LanguageText.Set(m_OKText, m_ok, lang);
     }
 }

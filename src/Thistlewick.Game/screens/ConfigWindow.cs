@@ -55,11 +55,11 @@ public sealed partial class ConfigWindow : Component
     {
         m_lang = LanguageIndex.Read(Store);
         ApplyStoredVolumes();
-        WindowCaptions.Set(m_Title, m_title[m_lang], m_lang);
-        WindowCaptions.Set(m_SetumeiBtn, m_setumeibtn[m_lang], m_lang);
-        WindowCaptions.Set(m_TitleBtn, m_titlebtn[m_lang], m_lang);
-        WindowCaptions.Set(m_StoryBtn, m_storybtn[m_lang], m_lang);
-        WindowCaptions.Set(m_OptionsBtn, OptionsWindowTexts.Title[m_lang], m_lang);
+        LanguageText.Set(m_Title, m_title[m_lang], m_lang);
+        LanguageText.Set(m_SetumeiBtn, m_setumeibtn[m_lang], m_lang);
+        LanguageText.Set(m_TitleBtn, m_titlebtn[m_lang], m_lang);
+        LanguageText.Set(m_StoryBtn, m_storybtn[m_lang], m_lang);
+        LanguageText.Set(m_OptionsBtn, OptionsWindowTexts.Title[m_lang], m_lang);
     }
 
     public void PUB_Open()
@@ -78,7 +78,7 @@ public sealed partial class ConfigWindow : Component
     /// <summary>Names what the log button will do, then expects the log to be switched.</summary>
     public void PUB_ChangeLog()
     {
-        WindowCaptions.Set(m_LogBtn, m_logMode ? m_logoff[m_lang] : m_logon[m_lang], m_lang);
+        LanguageText.Set(m_LogBtn, m_logMode ? m_logoff[m_lang] : m_logon[m_lang], m_lang);
         m_logMode = !m_logMode;
     }
 

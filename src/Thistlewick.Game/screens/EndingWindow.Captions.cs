@@ -23,12 +23,5 @@ public sealed partial class EndingWindow
         Set(m_TitleText, m_titlebtn);
     }
 
-    private void Set(Text? widget, LocalizedText table)
-    {
-        if (widget is not null)
-        {
-            widget.Content = table[m_lang];
-            widget.Language = m_lang;
-        }
-    }
+    private void Set(Text? widget, LocalizedText table) => LanguageText.Set(widget, table, m_lang);
 }

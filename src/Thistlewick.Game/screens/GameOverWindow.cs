@@ -25,8 +25,8 @@ public sealed class GameOverWindow : Component
     protected override void OnCreate()
     {
         int lang = LanguageIndex.Read(Store);
-        WindowCaptions.Set(m_Retry, m_retry[lang], lang);
-        WindowCaptions.Set(m_Title, m_title[lang], lang);
+        LanguageText.Set(m_Retry, m_retry[lang], lang);
+        LanguageText.Set(m_Title, m_title[lang], lang);
     }
 
     public void BTN_Title() => _departure.Begin(this, m_LoadImg, m_LoadTra, nameof(LateLoadScene));

@@ -95,15 +95,15 @@ public sealed class OptionsWindow : Component
 
     private void Caption(Button button, IControlBindings bindings, string action, BindingDevice device, IReadOnlySet<(string, BindingDevice)> conflicts)
     {
-        Text caption = ScreenParts.Caption(button);
+        Text caption = ButtonCaption.Of(button);
         IReadOnlyList<string> bound = bindings.Bound(action, device);
         caption.Content = bindings.Listening == (action, device)
             ? (device == BindingDevice.Keyboard ? OptionsWindowTexts.PressKey : OptionsWindowTexts.PressButton)[_lang]
             : bound.Count == 0 ? OptionsWindowTexts.Unbound[_lang] : string.Join(" / ", bound);
-        caption.Colour = conflicts.Contains((action, device)) ? ConflictColour : ScreenParts.Ink;
+        caption.Colour = conflicts.Contains((action, device)) ? ConflictColour : WindowColours.Ink;
     }
 
     private string Switch(LocalizedText name, bool on) => $"{name[_lang]}: {(on ? OptionsWindowTexts.On : OptionsWindowTexts.Off)[_lang]}";
 
-    private void Set(Text? text, string content) => WindowCaptions.Set(text, content, _lang);
+    private void Set(Text? text, string content) => LanguageText.Set(text, content, _lang);
 }

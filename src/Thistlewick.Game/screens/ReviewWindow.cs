@@ -37,11 +37,11 @@ public sealed class ReviewWindow : Component
     protected override void OnCreate()
     {
         int lang = LanguageIndex.Read(Store);
-        FixedTexts.Set(m_TitleText, m_title, lang);
-        FixedTexts.Set(m_ExpText, m_exp, lang);
-        FixedTexts.Set(m_GoodText, m_good, lang);
-        FixedTexts.Set(m_NormalText, m_normal, lang);
-        FixedTexts.Set(m_BadText, m_bad, lang);
+        LanguageText.Set(m_TitleText, m_title, lang);
+        LanguageText.Set(m_ExpText, m_exp, lang);
+        LanguageText.Set(m_GoodText, m_good, lang);
+        LanguageText.Set(m_NormalText, m_normal, lang);
+        LanguageText.Set(m_BadText, m_bad, lang);
     }
 
     private void Close() => ToggleKit.For(Scene).TurnOff(ToggleNameOf);

@@ -26,8 +26,8 @@ public sealed class SousaWindow : Component
     private void SetTexts()
     {
         int lang = LanguageIndex.Read(Store);
-        FixedTexts.Set(m_TitleText, m_title, lang);
-        FixedTexts.Set(m_MesText, m_mes, lang);
+        LanguageText.Set(m_TitleText, m_title, lang);
+        LanguageText.Set(m_MesText, m_mes, lang);
         if (m_MesText is not null)
         {
             m_MesText.Content += ControlsHelp.Lines(Services.CurrentControls(), lang);

@@ -19,7 +19,7 @@ public sealed class StatusWindow : Component
     protected override void OnCreate()
     {
         int lang = LanguageIndex.Read(Store);
-        FixedTexts.Set(m_TitleText, m_title, lang);
-        FixedTexts.Set(m_MesText, m_mes, lang);
+        LanguageText.Set(m_TitleText, m_title, lang);
+        LanguageText.Set(m_MesText, m_mes, lang);
     }
 }

@@ -1,6 +1,6 @@
-using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;

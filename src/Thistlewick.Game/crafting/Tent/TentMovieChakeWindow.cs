@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.Koubou;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -20,8 +19,8 @@ public sealed class TentMovieChakeWindow : Component
     public void PUB_Open()
     {
         int lang = LanguageIndex.Read(Store);
-        WidgetText.Set(m_MesText, m_MesStr[lang], lang);
-        WidgetText.Set(m_OkText, m_OkStr[lang], lang);
-        WidgetText.Set(m_NoText, m_NoStr[lang], lang);
+        LanguageText.Set(m_MesText, m_MesStr[lang], lang);
+        LanguageText.Set(m_OkText, m_OkStr[lang], lang);
+        LanguageText.Set(m_NoText, m_NoStr[lang], lang);
     }
 }

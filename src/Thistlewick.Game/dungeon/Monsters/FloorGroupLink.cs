@@ -1,7 +1,7 @@
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// How a monster reaches the manager of its floor group (the parent of the monster object), to

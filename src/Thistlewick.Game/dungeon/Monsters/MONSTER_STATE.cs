@@ -1,4 +1,4 @@
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>What a monster is doing between two decisions.</summary>
 public enum MONSTER_STATE

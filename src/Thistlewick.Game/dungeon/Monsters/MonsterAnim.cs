@@ -1,4 +1,4 @@
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>The bool parameters of a monster's state machine.</summary>
 public static class MonsterAnim

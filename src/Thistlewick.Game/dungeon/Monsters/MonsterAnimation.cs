@@ -1,4 +1,4 @@
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>Plays the state named for the acting; an acting outside the table plays nothing.</summary>
 public sealed class MonsterAnimation : MonsterCharacterAnimation

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Runtime.Services;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// The decision loop of a physics step: when the current decision has run its time, strike if

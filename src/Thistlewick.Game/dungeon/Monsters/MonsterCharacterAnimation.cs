@@ -1,6 +1,6 @@
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// A driver that plays a named acting on its object's animator, one operation per acting, for

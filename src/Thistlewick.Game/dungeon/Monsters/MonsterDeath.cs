@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// The end of a monster's death animation: its floor group hears of it, the monster vanishes at

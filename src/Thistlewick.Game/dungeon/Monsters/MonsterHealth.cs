@@ -1,6 +1,6 @@
 using Thistlewick.Game.Field;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// A monster's health and its gauge: every hit plays the hit effect and the red flash, whatever

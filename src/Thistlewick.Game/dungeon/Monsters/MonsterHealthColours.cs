@@ -1,6 +1,6 @@
 using Thistlewick.Runtime.Drawing;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>The gauge's fill colours: green while healthy, red from 30 % of full health down.</summary>
 public static class MonsterHealthColours

@@ -1,4 +1,4 @@
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>The collaborators one monster's work is split into, made once per monster.</summary>
 internal sealed class MonsterParts

@@ -4,7 +4,7 @@ using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>A monster's creation: its partners, its floor group's manager, gauge, language and drop key.</summary>
 internal sealed class MonsterSetup(MonsterController monster)

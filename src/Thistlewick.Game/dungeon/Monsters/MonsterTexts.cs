@@ -1,7 +1,7 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.ItemBag;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// The names a monster writes into the log for its drop: the item bag's material names, with the

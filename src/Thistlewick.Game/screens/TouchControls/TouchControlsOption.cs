@@ -29,5 +29,5 @@ public sealed class TouchControlsOption : Component
         ShowCaption();
     }
 
-    private void ShowCaption() => WindowCaptions.Set(m_Caption, AlwaysShow ? TouchControlsTexts.Always[_lang] : TouchControlsTexts.Auto[_lang], _lang);
+    private void ShowCaption() => LanguageText.Set(m_Caption, AlwaysShow ? TouchControlsTexts.Always[_lang] : TouchControlsTexts.Auto[_lang], _lang);
 }

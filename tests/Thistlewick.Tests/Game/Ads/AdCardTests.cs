@@ -2,8 +2,8 @@ using Thistlewick.Desktop.Ads;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Input;
-using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Ads;

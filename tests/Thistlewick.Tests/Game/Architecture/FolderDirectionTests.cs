@@ -26,13 +26,6 @@ public class FolderDirectionTests
         ("Dungeon", "Hero"),
         ("Field", "Hero"),
         ("Screens", "Ads"),
-        ("Screens", "Effects"),
-    ];
-
-    /// <summary>Features reaching up, with why; the dungeon's layout reader throws the content readers' format error.</summary>
-    private static readonly HashSet<(string From, string To)> UpwardLinksStillToCut =
-    [
-        ("Dungeon", "Content"),
     ];
 
     private static readonly IReadOnlyDictionary<(string From, string To), string> References =
@@ -80,7 +73,7 @@ public class FolderDirectionTests
     public void Features_use_only_core_and_no_new_feature()
     {
         var wrong = References.Where(r => Features.Contains(r.Key.From) && r.Key.To != Core
-            && !FeatureLinksStillToCut.Contains(r.Key) && !UpwardLinksStillToCut.Contains(r.Key));
+            && !FeatureLinksStillToCut.Contains(r.Key));
 
         Assert.Empty(Describe(wrong));
     }
@@ -89,15 +82,15 @@ public class FolderDirectionTests
     public void Every_link_still_to_cut_is_still_there()
     {
         // Once a link is cut, it leaves the list, so it cannot come back unnoticed.
-        var gone = FeatureLinksStillToCut.Concat(UpwardLinksStillToCut).Where(link => !References.ContainsKey(link));
+        var gone = FeatureLinksStillToCut.Where(link => !References.ContainsKey(link));
 
         Assert.Empty(gone);
     }
 
     [Fact]
-    public void The_top_folders_are_used_by_no_feature_or_core_except_the_listed_link()
+    public void The_top_folders_are_used_by_no_feature_or_core()
     {
-        var wrong = References.Where(r => Top.Contains(r.Key.To) && !Top.Contains(r.Key.From) && !UpwardLinksStillToCut.Contains(r.Key));
+        var wrong = References.Where(r => Top.Contains(r.Key.To) && !Top.Contains(r.Key.From));
 
         Assert.Empty(Describe(wrong));
     }

@@ -7,7 +7,7 @@ namespace Thistlewick.Tests.Game.Architecture;
 /// Which folders of the game each folder's compiled code refers to: through base types,
 /// interfaces, fields, signatures, locals and every type, method and field its IL touches.
 /// A folder is the namespace segment right under <c>Thistlewick.Game</c> (so
-/// <c>Thistlewick.Game.Crafting.Koubou</c> counts as <c>Crafting</c>).
+/// <c>Thistlewick.Game.Crafting.Workshop</c> counts as <c>Crafting</c>).
 /// </summary>
 internal static class FolderReferences
 {

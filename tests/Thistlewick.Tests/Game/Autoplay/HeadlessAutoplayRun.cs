@@ -2,10 +2,10 @@ using Thistlewick.Desktop.Ads;
 using Thistlewick.Game.Autoplay;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
+using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
-using Thistlewick.Runtime.Audio;
 
 namespace Thistlewick.Tests.Game.Autoplay;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Field;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Storage;
 

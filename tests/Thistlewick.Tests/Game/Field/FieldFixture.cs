@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;

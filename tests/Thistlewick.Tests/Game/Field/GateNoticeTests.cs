@@ -2,7 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Field;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Field;
 
 namespace Thistlewick.Tests.Game.Field;
 

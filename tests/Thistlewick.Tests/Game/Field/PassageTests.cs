@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Field;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;

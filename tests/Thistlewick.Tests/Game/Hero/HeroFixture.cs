@@ -1,7 +1,9 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Hero;
+using Thistlewick.Game.Scenes.Main.Hud;
+using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

@@ -1,5 +1,5 @@
 using Thistlewick.Game.Scenes.Layout;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;

@@ -1,5 +1,5 @@
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Scenes;
+using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI;
@@ -87,7 +87,7 @@ public class LargerTextTests
         game.Step();
 
         Assert.Equal(24, box.Owner.Require<Text>().FontSize);
-        Assert.Equal(Thistlewick.Game.Scenes.Main.HelpWindowRig.MesSizeOf(Thistlewick.Game.Scenes.Main.HelpWindowRig.SousaSize), box.Size);
+        Assert.Equal(Thistlewick.Game.Scenes.Main.Windows.HelpWindowRig.MesSizeOf(Thistlewick.Game.Scenes.Main.Windows.HelpWindowRig.SousaSize), box.Size);
         Assert.Equal(topBefore, box.TopLeft.Y, 0.01f);
     }
 

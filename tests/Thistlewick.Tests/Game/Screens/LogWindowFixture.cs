@@ -1,4 +1,4 @@
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

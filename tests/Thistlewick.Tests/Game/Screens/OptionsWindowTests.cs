@@ -1,7 +1,8 @@
 using Microsoft.Xna.Framework.Input;
 using Thistlewick.Desktop.Input;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
+using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI;
@@ -68,12 +69,12 @@ public sealed class OptionsWindowTests : IDisposable
             _ => o => o.LargerText,
         };
 
-        Assert.EndsWith(": Off", ScreenParts.Caption(control).Content, StringComparison.Ordinal);
+        Assert.EndsWith(": Off", ButtonCaption.Of(control).Content, StringComparison.Ordinal);
         control.Click();
         game.Step();
 
         Assert.True(read(game.Services.Options));
-        Assert.EndsWith(": On", ScreenParts.Caption(control).Content, StringComparison.Ordinal);
+        Assert.EndsWith(": On", ButtonCaption.Of(control).Content, StringComparison.Ordinal);
         control.Click();
         Assert.False(read(game.Services.Options));
     }
@@ -83,26 +84,26 @@ public sealed class OptionsWindowTests : IDisposable
     {
         (TestGame game, BindingsEditor editor) = Open(1);
         Button bagKeys = game.Scene.Find("OpenBagKeysButton")!.Require<Button>();
-        Text actionKeys = ScreenParts.Caption(game.Scene.Find("ActionKeysButton")!.Require<Button>());
+        Text actionKeys = ButtonCaption.Of(game.Scene.Find("ActionKeysButton")!.Require<Button>());
         Text note = game.Scene.Find("ConflictNote")!.Require<Text>();
         Assert.Equal("", note.Content);
 
         bagKeys.Click();
         game.Step();
         Assert.Equal(("OpenBag", BindingDevice.Keyboard), editor.Listening);
-        Assert.Equal("Press a key", ScreenParts.Caption(bagKeys).Content);
+        Assert.Equal("Press a key", ButtonCaption.Of(bagKeys).Content);
 
         editor.Capture([Keys.Space]);
         game.Step();
 
-        Assert.Equal("Space", ScreenParts.Caption(bagKeys).Content);
-        Assert.Equal(OptionsWindow.ConflictColour, ScreenParts.Caption(bagKeys).Colour);
+        Assert.Equal("Space", ButtonCaption.Of(bagKeys).Content);
+        Assert.Equal(OptionsWindow.ConflictColour, ButtonCaption.Of(bagKeys).Colour);
         Assert.Equal(OptionsWindow.ConflictColour, actionKeys.Colour);
         Assert.Equal(OptionsWindowTexts.Conflict[1], note.Content);
 
         game.Scene.Find("ResetBindingsButton")!.Require<Button>().Click();
         game.Step();
-        Assert.Equal("I / Tab", ScreenParts.Caption(bagKeys).Content);
+        Assert.Equal("I / Tab", ButtonCaption.Of(bagKeys).Content);
         Assert.Equal("", note.Content);
     }
 

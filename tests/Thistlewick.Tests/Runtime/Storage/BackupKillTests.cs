@@ -1,8 +1,8 @@
 using System.Globalization;
-using Xunit.Abstractions;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.StoreKillChild;
+using Xunit.Abstractions;
 
 namespace Thistlewick.Tests.Runtime.Storage;
 

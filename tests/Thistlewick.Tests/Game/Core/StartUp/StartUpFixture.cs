@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;

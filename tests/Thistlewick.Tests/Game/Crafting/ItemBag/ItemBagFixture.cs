@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;

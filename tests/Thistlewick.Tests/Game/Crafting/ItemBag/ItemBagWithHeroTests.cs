@@ -1,6 +1,8 @@
 using System.Numerics;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Hero;
+using Thistlewick.Game.Scenes.Main.Hud;
+using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;

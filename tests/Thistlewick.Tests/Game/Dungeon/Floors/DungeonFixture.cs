@@ -1,10 +1,11 @@
-using Thistlewick.Game.Core;
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
-using Thistlewick.Game.Dungeon.Floors.Layout;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Scenes.Main.Dungeon;
+using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;

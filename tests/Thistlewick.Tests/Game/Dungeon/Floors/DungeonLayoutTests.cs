@@ -2,7 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
-using Thistlewick.Game.Dungeon.Floors.Layout;
+using Thistlewick.Game.Scenes.Layout;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
 
@@ -95,7 +95,7 @@ public sealed class DungeonLayoutTests
         Assert.Equal((MonsterManager.FloorCount, UraMonsterManager.FloorCount), (main.Floors.Count, hidden.Floors.Count));
         Assert.All(main.Scenery.Concat(hidden.Scenery), set => Assert.Contains(set.Ground, sprites));
         Assert.All(main.Scenery.Concat(hidden.Scenery), set => Assert.Contains(set.Wall, sprites));
-        var kinds = Thistlewick.Game.Scenes.Main.MonsterRigKinds.Shipped.All.Select(k => k.Name).ToHashSet();
+        var kinds = Thistlewick.Game.Scenes.Layout.MonsterRigKinds.Shipped.All.Select(k => k.Name).ToHashSet();
         Assert.All(main.Floors.Concat(hidden.Floors).SelectMany(f => f.Monsters), m => Assert.Contains(m.Kind, kinds));
     }
 }

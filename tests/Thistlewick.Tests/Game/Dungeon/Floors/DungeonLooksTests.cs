@@ -1,7 +1,8 @@
-using Thistlewick.Game.Core;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
-using Thistlewick.Game.Dungeon.Floors.Layout;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;

@@ -1,9 +1,9 @@
-using Thistlewick.Game.Core;
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
-using Thistlewick.Game.Dungeon.Floors.Layout;
 using Thistlewick.Game.Scenes;
+using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Tests.Harness;

@@ -1,7 +1,7 @@
-using Thistlewick.Game.Core;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;

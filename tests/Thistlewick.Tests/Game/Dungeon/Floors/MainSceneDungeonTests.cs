@@ -1,5 +1,5 @@
-using Thistlewick.Game.Core;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes;
@@ -60,7 +60,7 @@ public sealed class MainSceneDungeonTests
         TestGame game = StartMain(new MemorySaveStore());
         var floors = game.Scene.Find(DungeonNames.HiddenSequencer)!.Children;
         var controllers = floors.SelectMany(f => f.Children).Select(m => m.Child(0).Require<MonsterController>()).ToList();
-        var planned = Thistlewick.Game.Dungeon.Floors.Layout.DungeonLayoutParser.LoadHidden().Floors.SelectMany(f => f.Monsters).ToList();
+        var planned = Thistlewick.Game.Scenes.Layout.DungeonLayoutParser.LoadHidden().Floors.SelectMany(f => f.Monsters).ToList();
 
         Assert.All(controllers, c => Assert.True(c.m_UraDangeonFlg));
         Assert.Equal(planned.Select(p => p.Quick), controllers.Select(c => c.m_isQuick));
@@ -142,7 +142,7 @@ public sealed class MainSceneDungeonTests
         SceneObject hero = game.Scene.FindWithTag(SceneNames.PlayerTag)!;
         MonsterManager sequencer = game.Scene.Find(DungeonNames.MainSequencer)!.Require<MonsterManager>();
         SceneObject room = sequencer.m_Floor[0]!;
-        var tiles = room.Require<Thistlewick.Game.Scenes.Main.DungeonRoomTiles>().Tiles;
+        var tiles = room.Require<Thistlewick.Game.Scenes.Main.Dungeon.DungeonRoomTiles>().Tiles;
         float left = tiles.Min(t => t.At.X) - 0.5f;
         float right = tiles.Max(t => t.At.X) + 0.5f;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Dungeon;
-using Thistlewick.Game.Dungeon.Floors.Layout;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Tests.Harness;
 

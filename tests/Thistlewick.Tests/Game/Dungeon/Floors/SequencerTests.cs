@@ -1,6 +1,6 @@
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Dungeon;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
 

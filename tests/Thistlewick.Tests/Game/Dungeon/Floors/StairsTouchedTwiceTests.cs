@@ -1,5 +1,5 @@
 using Thistlewick.Game.Content;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Dungeon;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
 

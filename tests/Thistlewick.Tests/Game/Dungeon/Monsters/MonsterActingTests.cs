@@ -1,6 +1,8 @@
 using System.Numerics;
 using Thistlewick.Game.Dungeon;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Dungeon.Monsters;
+using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Scenes.Main.Dungeon;
 
 namespace Thistlewick.Tests.Game.Dungeon.Monsters;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Monsters;
 
 namespace Thistlewick.Tests.Game.Dungeon.Monsters;
 

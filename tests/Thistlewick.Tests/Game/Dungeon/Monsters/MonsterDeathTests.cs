@@ -1,5 +1,5 @@
 using System.Numerics;
-using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Tests.Game.Dungeon.Monsters;

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Scenes.Main.Dungeon;
+using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Scenes;

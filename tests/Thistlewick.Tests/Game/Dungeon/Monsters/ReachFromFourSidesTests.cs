@@ -1,7 +1,8 @@
-using Thistlewick.Game.Core;
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Scenes;

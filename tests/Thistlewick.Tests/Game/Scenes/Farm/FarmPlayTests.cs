@@ -1,9 +1,9 @@
 using System.Numerics;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

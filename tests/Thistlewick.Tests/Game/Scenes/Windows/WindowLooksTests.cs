@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -32,7 +33,7 @@ public sealed class WindowLooksTests
         Text[] texts = [.. WindowsFixture.TextsUnder(root)];
 
         Assert.NotEmpty(texts);
-        Assert.All(texts, text => Assert.True(text.Colour == ScreenParts.Ink, $"'{text.Owner.Name}' is not inked."));
+        Assert.All(texts, text => Assert.True(text.Colour == WindowColours.Ink, $"'{text.Owner.Name}' is not inked."));
     }
 
     [Fact]
@@ -41,7 +42,7 @@ public sealed class WindowLooksTests
         SceneObject root = new WindowsFixture(language: 1).Open(LogWindow.ToggleName);
         Text log = root.Descendant("LogContent")!.Require<Text>();
 
-        Assert.NotEqual(ScreenParts.Ink, log.Runs[0].Colour);
+        Assert.NotEqual(WindowColours.Ink, log.Runs[0].Colour);
         Assert.Equal(RichTextColours.FromName("green"), log.Runs[0].Colour);
     }
 

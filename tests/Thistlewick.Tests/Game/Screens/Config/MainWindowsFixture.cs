@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
@@ -52,7 +53,7 @@ internal sealed class MainWindowsFixture
 
     public Button Button(string name) => Scene.Find(name)!.Require<Button>();
 
-    public string Caption(string buttonName) => ScreenParts.Caption(Button(buttonName)).Content;
+    public string Caption(string buttonName) => ButtonCaption.Of(Button(buttonName)).Content;
 
     public bool IsOn(string toggle) => Kit.IsOn(toggle);
 

@@ -1,5 +1,6 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Game.Scenes.Main;
+using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
@@ -81,7 +82,7 @@ internal sealed class StoryFixture
         }
     }
 
-    public static Text Caption(SceneObject buttonObject) => ScreenParts.Caption(buttonObject.Require<Button>());
+    public static Text Caption(SceneObject buttonObject) => ButtonCaption.Of(buttonObject.Require<Button>());
 
     private static void BuildWindows(Scene scene)
     {

@@ -1,0 +1,15 @@
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Crafting.Kitchen;
+
+/// <summary>Finds the item bag the kitchen cooks into, on the object named "ItemWindow".</summary>
+public static class CookingBagFinder
+{
+    public const string ItemWindowName = ItemWindow.ObjectName;
+
+    public static ItemWindow? FindBag(Scene scene) => scene.Find(ItemWindowName)?.Get<ItemWindow>();
+
+    /// <summary>The bag's live counts, or the saved counts when the scene has no item bag.</summary>
+    public static ICookingBag Link(ItemWindow? bag, Scene scene) =>
+        bag is null ? new SavedFoodCounts(scene.Services.Store) : new ItemBagFoods(bag);
+}

@@ -1,0 +1,77 @@
+using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Monsters;
+using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Runtime.Animation;
+
+namespace Thistlewick.Game.Scenes.Main.Dungeon;
+
+/// <summary>
+/// A monster's state machine: every named acting state, with the fight moving between "idle",
+/// "walk", "attack" and "die" on the flags "move", "attack" and "die". The strike calls
+/// `ANM_AttackStart` when the blow lands and `ANM_AttackEnd` at its end, the death `ANM_DeathEnd`;
+/// the other one-shot states end on `PlayAnimationComplete`, back to idle.
+/// </summary>
+public static class MonsterRigAnimator
+{
+    /// <summary>The strike's frame where the blow lands.</summary>
+    public const int BlowFrame = 1;
+
+    public const float IdleFramesPerSecond = 2f;
+    public const float FramesPerSecond = 8f;
+
+    public static AnimatorController Create(MonsterRigKind kind)
+    {
+        var controller = new AnimatorController();
+        foreach (string flag in MonsterAnim.All)
+        {
+            controller.AddBool(flag);
+        }
+
+        controller.AddState(MonsterRigClips.Idle, Clip(kind, MonsterRigClips.Idle));
+        foreach (string state in MonsterActingStates.Names.Where(s => s != MonsterRigClips.Idle))
+        {
+            controller.AddState(state, Clip(kind, state));
+        }
+
+        controller.DefaultState = MonsterRigClips.Idle;
+        AddFightTransitions(controller);
+        return controller;
+    }
+
+    private static void AddFightTransitions(AnimatorController c)
+    {
+        const string idle = MonsterRigClips.Idle, walk = MonsterRigClips.Walk, attack = MonsterRigClips.Attack, die = MonsterRigClips.Die;
+        c.AddTransition(null, die, new AnimatorCondition(MonsterAnim.Die, true));
+        c.AddTransition(die, idle, new AnimatorCondition(MonsterAnim.Die, false));
+        c.AddTransition(idle, attack, new AnimatorCondition(MonsterAnim.Attack, true));
+        c.AddTransition(walk, attack, new AnimatorCondition(MonsterAnim.Attack, true));
+        c.AddTransition(attack, idle, new AnimatorCondition(MonsterAnim.Attack, false));
+
+        // A strike decided again while the last one's final frame is held would otherwise hold
+        // it for good: the clip has played, so go round through idle and strike anew.
+        c.AddTransition(new AnimatorTransition(attack, idle, [], AfterClipEnds: true));
+        c.AddTransition(idle, walk, new AnimatorCondition(MonsterAnim.Move, true));
+        c.AddTransition(walk, idle, new AnimatorCondition(MonsterAnim.Move, false));
+    }
+
+    private static AnimationClip Clip(MonsterRigKind kind, string state)
+    {
+        IReadOnlyList<string> frames = MonsterRigClips.FramesOf(kind, state);
+        float rate = state == MonsterRigClips.Idle ? IdleFramesPerSecond : FramesPerSecond;
+        if (MonsterRigClips.Looping.Contains(state))
+        {
+            return new AnimationClip(state, frames, rate, loop: true);
+        }
+
+        // One-shot clips hold their last picture for a frame, then call their end.
+        string[] held = [.. frames, frames[^1]];
+        int end = held.Length - 1;
+        AnimationEvent[] events = state switch
+        {
+            MonsterRigClips.Attack => [new AnimationEvent(Math.Min(BlowFrame, end), "ANM_AttackStart"), new AnimationEvent(end, "ANM_AttackEnd")],
+            MonsterRigClips.Die => [new AnimationEvent(end, "ANM_DeathEnd")],
+            _ => [new AnimationEvent(end, nameof(MonsterCharacterAnimation.PlayAnimationComplete))],
+        };
+        return new AnimationClip(state, held, rate, loop: false, events);
+    }
+}

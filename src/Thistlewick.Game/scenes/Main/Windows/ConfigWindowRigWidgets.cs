@@ -1,0 +1,69 @@
+using System.Numerics;
+using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Effects;
+using Thistlewick.Game.Scenes.Common;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
+
+namespace Thistlewick.Game.Scenes.Main.Windows;
+
+/// <summary>The settings window's panel and widgets: heading, two volume sliders, the touch controls switch, four buttons and a close button.</summary>
+internal sealed record ConfigWindowRigWidgets(
+    SceneObject Window,
+    Text Heading,
+    Slider Music,
+    Slider Effects,
+    Button Log,
+    Button Operation,
+    Button Story,
+    Button Title,
+    Button TouchControls,
+    Button Close)
+{
+    public const string ClickName = SceneNames.ClickSource;
+    public static readonly Vector2 Centre = new(640, 360);
+    public static readonly Vector2 Size = new(720, 580);
+
+    public static ConfigWindowRigWidgets Build(Scene scene, SceneObject canvas)
+    {
+        SceneObject window = ScreenParts.Panel(scene, canvas, ConfigWindow.ToggleName, Centre, Size);
+        Text heading = ScreenParts.InkLabel(scene, window, "ConfigTitle", new Vector2(640, 130), new Vector2(600, 60), 36);
+        int lang = LanguageIndex.Read(scene.Services.Store);
+        LanguageText.Set(ScreenParts.InkLabel(scene, window, SceneNames.MusicLabel, new Vector2(390, 215), new Vector2(140, 50)), HudWords.Music[lang], lang);
+        Slider music = VolumeSlider(scene, window, SceneNames.MusicSlider, new Vector2(700, 215));
+        LanguageText.Set(ScreenParts.InkLabel(scene, window, SceneNames.SoundLabel, new Vector2(390, 290), new Vector2(140, 50)), HudWords.Sound[lang], lang);
+        Slider effects = VolumeSlider(scene, window, SceneNames.SoundSlider, new Vector2(700, 290));
+        Button touch = ScreenParts.TextButton(scene, window, "TouchControlsButton", new Vector2(640, 375), "", 520, lang);
+
+        Button log = ScreenParts.TextButton(scene, window, "ConfigLogButton", new Vector2(500, 465), "", 240);
+        Button operation = ScreenParts.TextButton(scene, window, "SetumeiButton", new Vector2(780, 465), "", 240);
+        Button story = ScreenParts.TextButton(scene, window, "ConfigStoryButton", new Vector2(500, 550), "", 240);
+        Button title = ScreenParts.TextButton(scene, window, "ConfigTitleButton", new Vector2(780, 550), "", 240);
+        Button close = ScreenParts.TextButton(scene, window, SceneNames.ConfigCloseButton, new Vector2(960, 130), "X", 64);
+        close.Owner.Add<FocusLast>();
+        return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, touch, close);
+    }
+
+    /// <summary>The source the buttons of the settings window click on; it sounds at the effects volume.</summary>
+    public static (AudioSource Source, ClickOnSoundEffect Click) ClickSource(Scene scene)
+    {
+        SceneObject obj = scene.CreateObject(ClickName);
+        var source = obj.Add<AudioSource>();
+        var click = obj.Add(new ClickOnSoundEffect { m_ClickSE = SoundBank.Shared.Sound(SoundNames.Click) });
+        return (source, click);
+    }
+
+    private static Slider VolumeSlider(Scene scene, SceneObject window, string name, Vector2 centre)
+    {
+        SceneObject track = ScreenParts.Box(scene, window, name, centre, new Vector2(360, 16));
+        track.Add(new Image { Sprite = SpriteNames.White, Colour = new Rgba(0.3f, 0.3f, 0.35f) });
+        SceneObject handle = ScreenParts.Box(scene, track, name + "Handle", centre, new Vector2(28, 40));
+        handle.Add(new Image { Sprite = SpriteNames.ButtonPlate });
+        return track.Add(new Slider { MinValue = 0f, MaxValue = 1f, Handle = handle });
+    }
+}

@@ -1,0 +1,21 @@
+using Thistlewick.Game.Content;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Scenes;
+
+namespace Thistlewick.Game.Scenes.Main.Windows;
+
+/// <summary>
+/// Builds the ending "EndingWindow" (switched off) and its end screen on the overlay, above the
+/// HUD and the windows: the dark picture that fades in, the end text and the credits. The
+/// leaving image is placed above the end screen, so the way to the title is seen.
+/// </summary>
+public static class EndingWindowRig
+{
+    public static EndingWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject overlayCanvas)
+    {
+        StoryWindowRigParts.Build(scene, windowsCanvas, EndingWindow.WindowName, SpriteNames.StoryEnding, out EndingWindow ending);
+        ending.m_EndBGM = SoundBank.Shared.Music(MusicNames.StoryEnd);
+        EndingWindowRigScreen.Build(scene, overlayCanvas, ending);
+        return ending;
+    }
+}

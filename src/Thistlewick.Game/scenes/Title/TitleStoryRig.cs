@@ -1,0 +1,48 @@
+using Thistlewick.Game.Content;
+using Thistlewick.Game.Scenes.Common;
+using Thistlewick.Game.Scenes.Main.Windows;
+using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Toggles;
+
+namespace Thistlewick.Game.Scenes.Title;
+
+/// <summary>
+/// The prologue window of the title (toggle "StoryWindow", switched off), opened by the Story
+/// button, on a canvas above the title's own. While it is open a dim backdrop takes the presses
+/// and the title's buttons stand aside, so reading with Enter never starts the game behind it.
+/// </summary>
+internal static class TitleStoryRig
+{
+    public const string CanvasName = "TitleStoryCanvas";
+    public const int CanvasOrder = 10;
+    public static readonly Rgba Dim = new(0f, 0f, 0f, 0.55f);
+
+    public static TitleStoryWindow Build(Scene scene, SceneObject titleCanvas, Button storyButton)
+    {
+        SceneObject canvas = scene.CreateObject(CanvasName);
+        canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
+        SceneObject dim = ScreenParts.Box(scene, canvas, "TitleStoryDim", Camera2D.CanvasCentre, Camera2D.CanvasCentre * 2);
+        dim.Add(new Image { Sprite = SpriteNames.White, Colour = Dim, BlocksPointer = true });
+        dim.SetActive(false);
+
+        SceneObject root = StoryWindowRigParts.Build(scene, canvas, StoryWindow.WindowName, SpriteNames.StoryPrologue, out TitleStoryWindow story);
+        CanvasGroup title = titleCanvas.Get<CanvasGroup>() ?? titleCanvas.Add(new CanvasGroup());
+        WindowToggle toggle = root.Require<WindowToggle>();
+        toggle.Opened += _ =>
+        {
+            dim.SetActive(true);
+            title.Interactable = false;
+        };
+        toggle.Closed += _ =>
+        {
+            dim.SetActive(false);
+            title.Interactable = true;
+        };
+
+        storyButton.Clicked += _ => toggle.TurnOn();
+        return story;
+    }
+}
