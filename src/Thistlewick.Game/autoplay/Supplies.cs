@@ -1,5 +1,5 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.Cooking;
+using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Hero;
 
 namespace Thistlewick.Game.Autoplay;
