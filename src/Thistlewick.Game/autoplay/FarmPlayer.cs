@@ -225,7 +225,7 @@ public sealed class FarmPlayer
         }
 
         FarmWants wants = Wants(hero, workshop, step, stock, Reserved);
-        if (_gathering.Nearest(scene, hero, grid, at, wants, _now) is { } found)
+        if ((_gathering.Nearest(scene, hero, grid, at, wants, _now) ?? _gathering.Nearest(scene, hero, grid, at, WoolWanted(hero), _now)) is { } found)
         {
             if (stamina < Gathering.StaminaFor(hero, found.Target) + 1)
             {
@@ -250,19 +250,21 @@ public sealed class FarmPlayer
         WantsRegrowth = true;
     }
 
-    /// <summary>What to gather: what the step lacks, what the stock lacks, and wool for a wool rest once the knife is good.</summary>
+    /// <summary>What to gather: what the step lacks and what the stock lacks.</summary>
     private FarmWants Wants(MainPlayerController hero, KoubouWindow workshop, ToolStep? step, SupplyTargets stock, Func<MATERIAL_TYPE, int> reserved)
     {
         var materials = new HashSet<MATERIAL_TYPE>(step is { } s ? ToolPlan.Missing(workshop, s, _bag).Select(m => m.Material) : []);
         materials.UnionWith(KitchenPlan.MaterialsWanted(stock, _bag, reserved));
-        if (hero.m_nifeLV >= WoolHuntingKnife && _bag[MATERIAL_TYPE.WOOL] < TentWindow.WoolCost)
-        {
-            materials.Add(MATERIAL_TYPE.WOOL);
-        }
-
         materials.ExceptWith(Progression.DungeonDrops);
         return new FarmWants(materials, KitchenPlan.WantsMeat(stock, _bag));
     }
+
+    /// <summary>
+    /// While nothing wanted is full, the sheep are worth hunting for a wool rest, once the knife
+    /// takes one in a few blows: the rest then brings back every tree, rock and plant at once.
+    /// </summary>
+    private FarmWants WoolWanted(MainPlayerController hero) =>
+        new(hero.m_nifeLV >= WoolHuntingKnife && _bag[MATERIAL_TYPE.WOOL] < TentWindow.WoolCost ? new HashSet<MATERIAL_TYPE> { MATERIAL_TYPE.WOOL } : [], Meat: false);
 
     private static bool Remaining(MainPlayerController hero) =>
         Progression.FarmRounds.SelectMany(r => r).Concat(Progression.DungeonSteps).Any(s => !Progression.IsMade(hero, s));
