@@ -72,6 +72,21 @@ public static class Progression
         return made;
     }
 
+    /// <summary>The last round with a step made while a step before it is not: the round under way (0 when none is).</summary>
+    public static int RoundBegun(MainPlayerController hero)
+    {
+        int made = RoundsMade(hero);
+        for (int round = FarmRounds.Count - 1; round > made; round--)
+        {
+            if (FarmRounds[round].Any(s => IsMade(hero, s)))
+            {
+                return round;
+            }
+        }
+
+        return made < FarmRounds.Count && FarmRounds[made].Any(s => IsMade(hero, s)) ? made : 0;
+    }
+
     /// <summary>The first step of the gates' round not yet made; null when the farm is open.</summary>
     public static ToolStep? Next(MainPlayerController hero) => FirstUnmade(hero, FarmOrder);
 
