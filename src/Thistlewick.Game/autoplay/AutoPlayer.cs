@@ -25,6 +25,9 @@ public sealed class AutoPlayer
     private readonly FarmPlayer _farm;
     private readonly DungeonPlayer _dungeon;
     private readonly MilestoneWatch _milestones;
+    private readonly BagEater _eater;
+    private readonly EndingHands _ending;
+    private readonly HiddenWay _hiddenWay;
     private Scene? _scene;
     private ScreenView? _view;
     private float _settle;
@@ -36,9 +39,14 @@ public sealed class AutoPlayer
         Log = log ?? new AutoplayLog();
         _windows = new WindowHands(_hands, _bag, Log);
         _walker = new Walker(_hands, Log);
-        _farm = new FarmPlayer(new FarmMap(FarmLayoutParser.LoadFarm(), DungeonLayoutParser.LoadHidden().EntranceOffset), _hands, _windows, _bag, _walker, Log);
-        _dungeon = new DungeonPlayer(new DungeonRoomMap(DungeonLayoutParser.LoadMain()), _hands, _walker, Log);
+        DungeonLayout hidden = DungeonLayoutParser.LoadHidden();
+        var farmMap = new FarmMap(FarmLayoutParser.LoadFarm(), hidden.EntranceOffset);
+        _farm = new FarmPlayer(farmMap, _hands, _windows, _bag, _walker, Log);
+        _eater = new BagEater(_hands, Log);
+        _dungeon = new DungeonPlayer(new DungeonRoomMap(DungeonLayoutParser.LoadMain()), new DungeonRoomMap(hidden), DivePlan.ForMainDungeon(), _hands, _walker, _eater, _bag, Log);
         _milestones = new MilestoneWatch(Record, _hands, Log);
+        _ending = new EndingHands(_hands, Log);
+        _hiddenWay = new HiddenWay(farmMap, _walker, _eater, Log);
     }
 
     public AutoplayLog Log { get; }
@@ -52,8 +60,8 @@ public sealed class AutoPlayer
     /// <summary>Nothing needed is full and reachable; the host may close the game and let it regrow.</summary>
     public bool WantsRegrowthWait => _farm.WantsRegrowth;
 
-    /// <summary>Every step the plan knows has been made.</summary>
-    public bool IsDone => _farm.IsDone;
+    /// <summary>Every step the plan knows has been made: the mask is in the bag.</summary>
+    public bool IsDone => _eater.Foods.HasMask;
 
     /// <summary>The host closed the game and opened it again after <paramref name="waitedSeconds"/>.</summary>
     public void Restarted(double waitedSeconds)
@@ -61,6 +69,8 @@ public sealed class AutoPlayer
         Record.AddWait(waitedSeconds);
         Log.Write($"the game was closed for {waitedSeconds:0} s to let things regrow; starting again");
         _farm.Restarted();
+        _eater.Cancel();
+        _ = _dungeon.Left();
         _scene = null;
     }
 
@@ -103,6 +113,17 @@ public sealed class AutoPlayer
             return;
         }
 
+        if (_ending.Handle(view, dt))
+        {
+            _settle = 0.15f;
+            return;
+        }
+
+        if (_eater.IsBusy && _eater.Step(view, dt))
+        {
+            return;
+        }
+
         if (_windows.Handle(view))
         {
             _settle = 0.15f;
@@ -115,9 +136,22 @@ public sealed class AutoPlayer
             return;
         }
 
+        if (_dungeon.Left())
+        {
+            // Home from a dive: a look into the bag shows what it brought (a reward among it).
+            _eater.Read();
+            return;
+        }
+
+        if (_hiddenWay.Step(view))
+        {
+            return;
+        }
+
         if (!_farm.WantsRegrowth)
         {
             _farm.Step(view, dt);
+            _hiddenWay.AfterFarmStep(view, _farm.IsDone);
             return;
         }
 

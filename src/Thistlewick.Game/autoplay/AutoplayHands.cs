@@ -53,6 +53,13 @@ public sealed class AutoplayHands
         Actions++;
     }
 
+    /// <summary>Turns the mouse wheel over a point of the canvas: positive shows what lies further up a list.</summary>
+    public void Wheel(Scene scene, Vector2 canvasPoint, float notches)
+    {
+        scene.Input.SendWheel(canvasPoint, notches);
+        Actions++;
+    }
+
     /// <summary>A player who takes over lifts the autoplayer's finger and stick.</summary>
     public void Release(Scene? scene)
     {

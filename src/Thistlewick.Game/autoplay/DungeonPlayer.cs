@@ -1,111 +1,240 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Dungeon;
-using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes.Layout;
-using Thistlewick.Runtime.Input;
+using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Autoplay;
 
 /// <summary>
-/// The dungeon half of the plan: on each floor, fight the nearest living monster from its side
-/// (the sword reaches left and right), and once the door in front of the stairs has opened,
-/// walk down. The floor counter on the screen says which floor this is.
+/// The dungeon half of the plan, for both dungeons: on each floor, drink a potion when the
+/// hearts run low and eat when the gauge does (away from the monsters), fight the monsters one
+/// at a time, and once the door in front of the stairs has opened go down, until the floor the
+/// dive aims for; then climb back up and out, fighting on the way while the hearts allow.
+/// With no potion left and the hearts low, or no food and the gauge empty, he climbs at once.
+/// The floor counter on the screen says which floor this is.
 /// </summary>
-public sealed class DungeonPlayer(DungeonRoomMap room, AutoplayHands hands, Walker walker, AutoplayLog log)
+public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hiddenRoom, DivePlan plan, AutoplayHands hands, Walker walker, BagEater eater, BagCounts bag, AutoplayLog log)
 {
-    private const float SideReach = 0.85f;
-    private const float SwingEvery = 0.35f;
-    private float _sinceSwing;
-    private int _lastFloorLogged;
+    /// <summary>Room kept round every monster before the hero opens the bag: a meal takes about a second.</summary>
+    private const float RoomToEat = 1.6f;
 
-    public bool IsInside(Vector2 hero) => room.Contains(hero);
+    private const float EatBelowStamina = 16f;
 
-    /// <summary>The floor the counter shows ("7F / 25F" is 7); 0 when it cannot be read.</summary>
-    public static int ShownFloor(DungeonSequencer sequencer) =>
-        sequencer.m_FloorCountText?.Content is { } text && int.TryParse(text.AsSpan(0, Math.Max(0, text.IndexOf('F', StringComparison.Ordinal))), out int floor) ? floor : 0;
+    private readonly MonsterFight _fight = new(hands);
+    private DungeonView? _main;
+    private DungeonView? _hidden;
+    private Scene? _scene;
+    private int _lastFloor;
+    private bool _climbing;
+    private bool _hurried;
+    private int _target;
+    private string _pathTo = "";
+
+    /// <summary>The deepest floor reached in each dungeon on this dive (for the log and the milestones).</summary>
+    public int DeepestReached { get; private set; }
+
+    public bool IsInside(Vector2 hero) => mainRoom.Contains(hero) || hiddenRoom.Contains(hero);
+
+    /// <summary>The hero is back on the farm: the next dive is planned afresh. True the first time after a dive.</summary>
+    public bool Left()
+    {
+        bool wasInside = _lastFloor != 0;
+        _lastFloor = 0;
+        _climbing = false;
+        _hurried = false;
+        DeepestReached = 0;
+        return wasInside;
+    }
 
     public void Step(ScreenView view, float dt)
     {
+        if (view.Hero is not { } hero || Current(view) is not { } dungeon)
+        {
+            return;
+        }
+
         Scene scene = view.Scene;
         Vector2 at = view.HeroPosition;
-        DungeonSequencer? sequencer = view.Dungeon;
-        if (sequencer is null)
+        int floor = dungeon.Floor;
+        if (floor != _lastFloor)
         {
-            return;
+            Arrive(view, hero, dungeon, floor);
         }
 
-        int floor = ShownFloor(sequencer);
-        if (floor != _lastFloorLogged)
-        {
-            _lastFloorLogged = floor;
-            log.Write($"dungeon: floor {floor}");
-            walker.Drop();
-        }
-
-        _sinceSwing += dt;
-        MonsterController? monster = LivingMonsters(sequencer).OrderBy(m => Vector2.Distance(m.Owner.Position, at)).FirstOrDefault();
-        if (monster is not null)
-        {
-            walker.Drop();
-            Fight(scene, at, monster.Owner.Position);
-            return;
-        }
-
-        bool doorOpen = sequencer.m_NexFloorDoor is not { ActiveInHierarchy: true };
-        if (!doorOpen)
+        if (hero.m_DeathFlag)
         {
             hands.Stand(scene);
             return;
         }
 
-        if (walker.HasPath)
+        IReadOnlyList<SeenMonster> monsters = dungeon.Monsters();
+        DungeonRoom shape = dungeon.Room.RoomOf(floor);
+        TileGrid fightGrid = dungeon.Room.FightGrid(shape, dungeon.DoorOpen);
+        bool walkable(Vector2 feet) => dungeon.Room.FeetFit(fightGrid, feet);
+
+        if (!eater.Foods.IsRead)
+        {
+            if (MonsterFight.Room(at, monsters) >= RoomToEat)
+            {
+                eater.Read();
+            }
+            else
+            {
+                _fight.Flee(scene, at, monsters, walkable);
+            }
+
+            return;
+        }
+
+        if (Care(scene, hero, at, monsters, walkable))
+        {
+            return;
+        }
+
+        if (!_climbing && NoWayOn(hero))
+        {
+            _climbing = true;
+            _hurried = true;
+            walker.Drop();
+            log.Write($"{dungeon.Name}: hearts {HeroVitals.HalfHearts(hero)}/{HeroVitals.HeartLimit(hero)} and stamina {HeroVitals.Stamina(hero):0} with nothing left to mend them: climbing out from floor {floor}");
+        }
+
+        bool fight = monsters.Count > 0 && (!_climbing || (!_hurried && HeroVitals.HalfHearts(hero) * 2 > HeroVitals.HeartLimit(hero)));
+        if (fight)
+        {
+            walker.Drop();
+            _fight.Step(scene, hero, at, monsters, walkable);
+            return;
+        }
+
+        if (!_climbing && floor >= _target && dungeon.DoorOpen)
+        {
+            _climbing = true;
+            walker.Drop();
+            log.Write($"{dungeon.Name}: floor {floor} is as deep as this dive goes; climbing out");
+        }
+
+        if (!_climbing && (!dungeon.DoorOpen || monsters.Count > 0))
+        {
+            hands.Stand(scene);
+            return;
+        }
+
+        char stairs = _climbing ? DungeonRoom.StairsUp : DungeonRoom.StairsDown;
+        string why = _climbing ? $"the stairs up from floor {floor}" : $"the stairs down from floor {floor}";
+        if (walker.HasPath && _pathTo == why)
         {
             walker.Step(scene, at);
             return;
         }
 
-        DungeonRoom shape = room.RoomOf(floor);
-        if (PathFinder.Find(room.Grid(shape, doorOpen: true), room.TileUnderHero(at), DungeonRoomMap.TilesOf(shape, DungeonRoom.StairsDown)) is { } path)
+        if (PathFinder.Find(dungeon.Room.Grid(shape, doorOpen: dungeon.DoorOpen), dungeon.Room.TileUnderHero(at), DungeonRoomMap.TilesOf(shape, stairs)) is { } path)
         {
-            walker.Follow([.. path.Select(room.StandPoint)], $"the stairs down from floor {floor}");
+            _pathTo = why;
+            walker.Follow([.. path.Select(dungeon.Room.StandPoint)], why);
         }
     }
 
-    private static IEnumerable<MonsterController> LivingMonsters(DungeonSequencer sequencer) =>
-        sequencer.m_FloorMonster.Where(g => g is { ActiveInHierarchy: true })
-            .SelectMany(g => g!.Children)
-            .Select(m => m.Children.Count > 0 ? m.Child(0).Get<MonsterController>() : null)
-            .OfType<MonsterController>()
-            .Where(m => m.Owner.ActiveInHierarchy);
+    private DungeonView? Current(ScreenView view)
+    {
+        if (!ReferenceEquals(view.Scene, _scene))
+        {
+            _scene = view.Scene;
+            _main = view.Scene.ComponentsOf<MonsterManager>().FirstOrDefault() is { } m ? new DungeonView(m, mainRoom, hidden: false) : null;
+            _hidden = view.Scene.ComponentsOf<UraMonsterManager>().FirstOrDefault() is { } h ? new DungeonView(h, hiddenRoom, hidden: true) : null;
+        }
+
+        Vector2 at = view.HeroPosition;
+        return hiddenRoom.Contains(at) ? _hidden : mainRoom.Contains(at) ? _main : null;
+    }
+
+    private void Arrive(ScreenView view, MainPlayerController hero, DungeonView dungeon, int floor)
+    {
+        bool entered = _lastFloor == 0;
+        _lastFloor = floor;
+        walker.Drop();
+        if (entered)
+        {
+            _climbing = false;
+            _hurried = false;
+            _target = dungeon.IsHidden ? dungeon.Depth : TargetFloor(view, hero);
+            log.Write($"{dungeon.Name}: in, with sword {hero.m_SwordLV}, mail {hero.m_MailLV}, hearts {HeroVitals.HalfHearts(hero)}/{HeroVitals.HeartLimit(hero)}; going down to floor {_target}");
+        }
+
+        DeepestReached = Math.Max(DeepestReached, floor);
+        log.Write($"{dungeon.Name}: floor {floor}");
+    }
+
+    private int TargetFloor(ScreenView view, MainPlayerController hero)
+    {
+        KoubouWindow? workshop = view.Scene.ComponentsOf<KoubouWindow>().FirstOrDefault();
+        return Math.Max(1, plan.Target(hero, m => bag[m], workshop?.m_SwordMat, workshop?.m_MailMat));
+    }
+
+    /// <summary>Potion when the hearts are down to half, food when the gauge runs low; away from the monsters first.</summary>
+    private bool Care(Scene scene, MainPlayerController hero, Vector2 at, IReadOnlyList<SeenMonster> monsters, Func<Vector2, bool> walkable)
+    {
+        FOOD_TYPE? want = PotionToDrink(hero) ?? FoodToEat(hero);
+        if (want is not { } food)
+        {
+            return false;
+        }
+
+        // Pinned with the hearts nearly gone, he drinks where he stands: a blow more is better than the next one.
+        bool desperate = food is not (FOOD_TYPE.STEAKE or FOOD_TYPE.FRASH_MEAT) && HeroVitals.HalfHearts(hero) * 4 <= HeroVitals.HeartLimit(hero);
+        if (!desperate && MonsterFight.Room(at, monsters) < RoomToEat)
+        {
+            _fight.Flee(scene, at, monsters, walkable);
+            return true;
+        }
+
+        if (HeroVitals.IsBusy(hero))
+        {
+            hands.Stand(scene);
+            return true;
+        }
+
+        eater.Eat(food);
+        return true;
+    }
+
+    private FOOD_TYPE? PotionToDrink(MainPlayerController hero)
+    {
+        int hearts = HeroVitals.HalfHearts(hero);
+        int limit = HeroVitals.HeartLimit(hero);
+        if (hearts * 2 > limit)
+        {
+            return null;
+        }
+
+        return PotionChoice.For(limit - hearts, f => eater.Foods[f]);
+    }
+
+    private FOOD_TYPE? FoodToEat(MainPlayerController hero)
+    {
+        float stamina = HeroVitals.Stamina(hero);
+        if (stamina >= EatBelowStamina)
+        {
+            return null;
+        }
+
+        bool steak = eater.Foods[FOOD_TYPE.STEAKE] > 0;
+        bool meat = eater.Foods[FOOD_TYPE.FRASH_MEAT] > 0;
+        return steak && (stamina <= 50f || !meat) ? FOOD_TYPE.STEAKE : meat ? FOOD_TYPE.FRASH_MEAT : null;
+    }
 
     /// <summary>
-    /// Stands beside the monster on the side the hero is already on, faces it and swings, but
-    /// only with the monster inside the sword's reach: a swing costs stamina, and an empty
-    /// gauge in the dungeon is a death.
+    /// Hearts at a third or less with no potion, or the gauge low with no food: a hero with an
+    /// empty gauge only stands tired where he is, and the monsters strike him down.
     /// </summary>
-    private void Fight(Scene scene, Vector2 at, Vector2 monster)
+    private bool NoWayOn(MainPlayerController hero)
     {
-        float side = at.X < monster.X ? -1f : 1f;
-        Vector2 stand = monster + new Vector2(side * SideReach, 0f);
-        Vector2 towards = stand - at;
-        Vector2 apart = monster - at;
-        bool inReach = MathF.Abs(apart.Y) < 0.4f && MathF.Abs(apart.X) is > 0.3f and < 1.1f;
-        if (!inReach || towards.Length() > 0.35f)
-        {
-            hands.Walk(scene, towards.Length() > 0.5f ? Vector2.Normalize(towards) : towards / 0.5f);
-            return;
-        }
-
-        if (_sinceSwing < SwingEvery)
-        {
-            // A touch of the stick towards the monster turns the hero to face it.
-            hands.Walk(scene, new Vector2(-side * 0.1f, 0f));
-            return;
-        }
-
-        _sinceSwing = 0f;
-        hands.Stand(scene);
-        hands.Press(scene, GameAction.Action);
+        bool noPotion = PotionChoice.Sizes.All(p => eater.Foods[p.Food] <= 0);
+        bool noFood = eater.Foods[FOOD_TYPE.STEAKE] <= 0 && eater.Foods[FOOD_TYPE.FRASH_MEAT] <= 0;
+        return (noPotion && HeroVitals.HalfHearts(hero) * 3 <= HeroVitals.HeartLimit(hero))
+            || (noFood && HeroVitals.Stamina(hero) < EatBelowStamina);
     }
 }

@@ -45,5 +45,41 @@ public sealed class DungeonRoomMap(DungeonLayout layout)
         return grid;
     }
 
+    /// <summary>
+    /// The room as a fight sees it: walls, the door while it is shut, and both stairs are kept
+    /// clear of, so that backing away from a monster never carries the hero off the floor.
+    /// </summary>
+    public TileGrid FightGrid(DungeonRoom room, bool doorOpen)
+    {
+        TileGrid grid = Grid(room, doorOpen);
+        foreach (char stairs in new[] { DungeonRoom.StairsUp, DungeonRoom.StairsDown })
+        {
+            foreach ((int column, int row) in room.TilesOf(stairs))
+            {
+                grid.SetOpen(column, row, false);
+            }
+        }
+
+        return grid;
+    }
+
+    /// <summary>True when the hero's feet (a circle of about a third of a tile) fit at this world point.</summary>
+    public bool FeetFit(TileGrid grid, Vector2 feet)
+    {
+        const float r = 0.33f;
+        foreach (Vector2 corner in new[] { new Vector2(-r, -r), new Vector2(r, -r), new Vector2(-r, r), new Vector2(r, r) })
+        {
+            Vector2 local = feet + corner - Layout.Origin;
+            int column = (int)MathF.Floor(local.X);
+            int row = Layout.Room.Height - 1 - (int)MathF.Floor(local.Y);
+            if (!grid.IsOpen(column, row))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     public static IReadOnlyList<(int Column, int Row)> TilesOf(DungeonRoom room, char mark) => [.. room.TilesOf(mark)];
 }

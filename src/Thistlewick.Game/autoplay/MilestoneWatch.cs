@@ -1,10 +1,11 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
 
 namespace Thistlewick.Game.Autoplay;
 
 /// <summary>
 /// Watches the screen for the balance table's milestones: the first axe, each gate gone from
-/// the field, each tool at level 10; and counts the hero's deaths.
+/// the field, each tool at level 10, floors 5 to 25, the ending and the two rewards; and counts the hero's deaths.
 /// </summary>
 public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, AutoplayLog log)
 {
@@ -19,6 +20,18 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
 
     public void Update(ScreenView view)
     {
+        // Windows come and go within a few steps once answered: looked for at every step.
+        if (view.IsOpen(SceneNames.EndingWindow))
+        {
+            Reach("the ending");
+        }
+
+        if (view.IsOpen(SceneNames.RewardWindow) && view.Scene.Find(GetNewItemWindow.ObjectName)?.Get<GetNewItemWindow>() is { m_NameText: { } shownName } reward)
+        {
+            // The name shown says which reward it is.
+            Reach(shownName.Content == reward.m_name[reward.m_lang, GetNewItemWindow.MaskMode] ? "the mask" : "the mantle");
+        }
+
         if (++_steps % LookEvery != 0 || view.Hero is not { } hero)
         {
             return;
@@ -45,7 +58,7 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
             }
         }
 
-        if (view.Dungeon is { } dungeon && DungeonPlayer.ShownFloor(dungeon) is int floor and > 0
+        if (view.Dungeon is { } dungeon && DungeonView.ShownFloor(dungeon) is int floor and > 0
             && dungeon.m_FloorCountBody is { ActiveInHierarchy: true } && floor % 5 == 0)
         {
             Reach($"floor {floor}");

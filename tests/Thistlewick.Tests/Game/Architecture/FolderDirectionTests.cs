@@ -20,11 +20,8 @@ public class FolderDirectionTests
     /// </summary>
     private static readonly HashSet<(string From, string To)> FeatureLinksStillToCut =
     [
-        ("Crafting", "Hero"),
         ("Dungeon", "Crafting"),
         ("Dungeon", "Field"),
-        ("Dungeon", "Hero"),
-        ("Field", "Hero"),
         ("Screens", "Ads"),
     ];
 

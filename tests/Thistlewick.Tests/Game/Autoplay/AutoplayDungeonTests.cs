@@ -6,9 +6,10 @@ namespace Thistlewick.Tests.Game.Autoplay;
 /// <summary>
 /// The autoplayer in the dungeon, from a save whose farm is done as the fresh-save run leaves
 /// it (every gate open, axe 2, hammer 4, sword 1, no mail): rested at the tent, into the
-/// dungeon and down its first floors. With three hearts and no potions it dies on floor 3 or 4
-/// today, and after the retry it rests and goes down again; the plan does not yet cook, eat,
-/// hunt for mail or leave a floor in time.
+/// dungeon and down its first floors. Keeping out of the monsters' blows it loses no heart on
+/// the way; with no food in the bag the gauge is what ends a dive: it climbs back up and out
+/// before the gauge runs dry (an empty gauge leaves a hero standing tired among monsters),
+/// rests at the tent and goes down again, and the monster skins it won are in the save.
 /// </summary>
 public sealed class AutoplayDungeonTests(ITestOutputHelper output)
 {
@@ -25,20 +26,22 @@ public sealed class AutoplayDungeonTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void With_the_first_sword_and_no_mail_the_autoplayer_fights_down_dies_and_goes_back_down_after_the_retry()
+    public void With_the_first_sword_and_no_mail_the_autoplayer_fights_down_unhurt_climbs_out_when_tired_and_dives_again()
     {
         using var run = new HeadlessAutoplayRun(FarmDone);
-        run.PlayUntil(r => r.Player.Record.Deaths >= 3 || r.Player.StuckFirings > 20, 900);
+        run.PlayUntil(r => r.Player.Log.Lines.Count(l => l.Contains(": in, with sword", StringComparison.Ordinal)) >= 3 || r.Player.StuckFirings > 20, 900);
         foreach (string line in run.Player.Log.Lines)
         {
             output.WriteLine(line);
         }
 
         var floors = run.Player.Log.Lines.Where(l => l.StartsWith("dungeon: floor ", StringComparison.Ordinal)).Select(l => int.Parse(l["dungeon: floor ".Length..], System.Globalization.CultureInfo.InvariantCulture)).ToList();
-        Assert.Equal(3, run.Player.Record.Deaths);
-        Assert.True(floors.Count(f => f == 1) >= 3, "after each retry the autoplayer went back into the dungeon: " + string.Join(",", floors));
-        Assert.True(floors.Max() >= 2, "the first floor was cleared and the stairs down taken: " + string.Join(",", floors));
-        Assert.Contains(run.Player.Log.Lines, l => l == "tent: a short rest");
+        Assert.Equal(0, run.Player.Record.Deaths);
+        Assert.True(floors.Max() >= 4, "the first floors fall to the first sword: " + string.Join(",", floors));
+        Assert.Contains(run.Player.Log.Lines, l => l.Contains("with nothing left to mend them: climbing out", StringComparison.Ordinal));
+        int firstClimb = run.Player.Log.Lines.ToList().FindIndex(l => l.Contains("climbing out", StringComparison.Ordinal));
+        Assert.Contains(run.Player.Log.Lines.Skip(firstClimb), l => l == "tent: a short rest");
+        Assert.True(run.Store.GetInt("Mat10") >= 5, $"slimes and bats leave their skins: {run.Store.GetInt("Mat10")}");
         Assert.InRange(run.Player.StuckFirings, 0, 5);
     }
 }
