@@ -13,7 +13,14 @@ public sealed partial class FarmPlayer
     {
         _dives.FirstLook(hero);
         TileGrid grid = FieldObstacles.Shut(_map, _map.Grid(scene), scene);
-        ToolStep? step = ToolPlan.Choose(hero, workshop, _bag, _dives.OpenRounds);
+        if (_windows.RefusedUpgrade is { } refused)
+        {
+            // What the bag showed and what the workshop takes disagree: leave that step a while rather than walk back and forth.
+            _refusedUntil[refused] = _now + RefusedStepPause;
+            _windows.RefusedUpgrade = null;
+        }
+
+        ToolStep? step = ToolPlan.Choose(hero, workshop, _bag, _dives.OpenRounds, s => _refusedUntil.TryGetValue(s, out double until) && until > _now);
         Working = step;
         SupplyTargets stock = Supplies.For(hero);
         int Reserved(MATERIAL_TYPE m) => ToolPlan.Spends(workshop, step, m);

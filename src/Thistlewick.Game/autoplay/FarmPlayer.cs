@@ -21,6 +21,9 @@ public sealed partial class FarmPlayer
     /// <summary>Every swing of the sword costs stamina, so the dungeon is entered rested.</summary>
     public const float RestBeforeDungeon = Supplies.RestedStamina;
 
+    /// <summary>Seconds of play a step the workshop turned down is passed over.</summary>
+    public const double RefusedStepPause = 300;
+
     /// <summary>Wool is worth hunting once the knife takes a sheep in a few blows.</summary>
     public const int WoolHuntingKnife = 4;
 
@@ -34,6 +37,7 @@ public sealed partial class FarmPlayer
     private readonly Gathering _gathering;
     private readonly Swinging _swinging;
     private readonly DiveWatch _dives = new();
+    private readonly Dictionary<ToolStep, double> _refusedUntil = [];
     private float _pause;
     private double _now;
     private string? _toZone;

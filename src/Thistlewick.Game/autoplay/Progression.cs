@@ -90,9 +90,10 @@ public static class Progression
     /// <summary>The first step of the gates' round not yet made; null when the farm is open.</summary>
     public static ToolStep? Next(MainPlayerController hero) => FirstUnmade(hero, FarmOrder);
 
-    /// <summary>The first step of the given rounds (from the first) not yet made.</summary>
-    public static ToolStep? NextFarmStep(MainPlayerController hero, int openRounds) =>
-        FirstUnmade(hero, FarmRounds.Take(openRounds).SelectMany(r => r));
+    /// <summary>The first step of the given rounds (from the first) not yet made, passing over those <paramref name="passOver"/> names.</summary>
+    public static ToolStep? NextFarmStep(MainPlayerController hero, int openRounds, Func<ToolStep, bool>? passOver = null) =>
+        FarmRounds.Take(openRounds).SelectMany(r => r).Cast<ToolStep?>()
+            .FirstOrDefault(s => IsNextFor(hero, s!.Value) && passOver?.Invoke(s.Value) != true);
 
     private static ToolStep? FirstUnmade(MainPlayerController hero, IEnumerable<ToolStep> steps) =>
         steps.Cast<ToolStep?>().FirstOrDefault(s => !IsMade(hero, s!.Value));

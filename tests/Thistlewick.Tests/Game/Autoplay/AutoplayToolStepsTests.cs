@@ -5,8 +5,8 @@ namespace Thistlewick.Tests.Game.Autoplay;
 
 /// <summary>
 /// The workshop steps beyond the gates from seeded saves: levels that cost monster drops are
-/// made as soon as the bag holds the drops, and the record round takes knife, axe and hammer to
-/// the top. The bag is seeded full enough that only the workshop's order is under test.
+/// made as soon as the bag holds the drops (also from a row the workshop's list has scrolled out
+/// of view), and the record round takes knife, axe and hammer to the top. The bag is seeded full enough that only the workshop's order is under test.
 /// </summary>
 public sealed class AutoplayToolStepsTests(ITestOutputHelper output)
 {
@@ -37,6 +37,11 @@ public sealed class AutoplayToolStepsTests(ITestOutputHelper output)
             [("axeLV", 5), ("hammerLV", 6), ("swordLV", 7), ("nifeLV", 5), ("Mat12", 5), ("Mat9", 20), ("Food1", 8), ("Food2", 12), ("Food3", 6), ("Food4", 4)],
             "swordLV", 8
         },
+        {
+            "the eighth mail, whose row lies below the workshop list's view while the sword's row holds the focus",
+            [("axeLV", 5), ("hammerLV", 6), ("swordLV", 9), ("nifeLV", 5), ("mailLV", 7), ("Mat12", 40), ("Mat10", 109), ("Mat11", 26), ("Mat9", 25), ("Food1", 8), ("Food2", 12), ("Food3", 6), ("Food4", 4)],
+            "mailLV", 8
+        },
     };
 
     [Theory]
@@ -47,7 +52,9 @@ public sealed class AutoplayToolStepsTests(ITestOutputHelper output)
         bool made = run.PlayUntil(r => r.Store.GetInt(levelKey) >= level, 120);
         Dump(run);
         Assert.True(made, why);
-        Assert.Contains(run.Player.Log.Lines, l => l.StartsWith("workshop: making ", StringComparison.Ordinal));
+
+        // One press: the row is in view before it is touched.
+        Assert.Single(run.Player.Log.Lines, l => l.StartsWith("workshop: making ", StringComparison.Ordinal));
     }
 
     [Fact]
