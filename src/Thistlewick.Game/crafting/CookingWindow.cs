@@ -1,6 +1,5 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -48,7 +47,7 @@ public sealed partial class CookingWindow : Component
 
     protected override void OnCreate()
     {
-        m_ITM = CookingBagFinder.FindBag(Scene);
+        m_ITM = this.HandedOrFound(m_ITM, CookingBagFinder.ItemWindowName);
         _bag = CookingBagFinder.Link(m_ITM, Scene);
         m_lang = LanguageIndex.Read(Store);
         LanguageText.Set(m_TitleText, m_cook[m_lang], m_lang);

@@ -1,4 +1,4 @@
-using Thistlewick.Game.Field;
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
