@@ -5,8 +5,9 @@ namespace Thistlewick.Runtime.Tweens;
 /// <summary>
 /// A running change of one value over time, owned by the component that started it (destroying
 /// that component kills it). It waits its delay, then reads the value it starts from and eases
-/// it towards the end value. Handles are never reused, so a kept handle can be killed at any
-/// time without touching another tween.
+/// it towards the end value. Only the tween's own starter reuses a handle (see
+/// <see cref="Tweening.Restart"/>); otherwise a kept handle can be killed at any time without
+/// touching another tween.
 /// </summary>
 public abstract class Tween
 {
@@ -36,6 +37,9 @@ public abstract class Tween
 
     /// <summary>Seconds this tween has run, its delay included, pauses excluded.</summary>
     public double Elapsed => _elapsed;
+
+    /// <summary>Counts the restarts, so the runner can tell a restarted tween's old place from its new one.</summary>
+    internal int Run { get; private set; }
 
     /// <summary>Waits this long before reading its start value and moving.</summary>
     public Tween SetDelay(float seconds)
@@ -75,6 +79,20 @@ public abstract class Tween
     {
         IsActive = false;
         _onComplete = null;
+    }
+
+    /// <summary>
+    /// Drops whatever the tween was doing (no end value, no completion callback) and makes it
+    /// new again: it waits its delay, reads its start value afresh and plays its passes.
+    /// </summary>
+    internal void Rewind()
+    {
+        Kill();
+        _elapsed = 0d;
+        _started = false;
+        IsPaused = false;
+        IsActive = true;
+        Run++;
     }
 
     /// <summary>False when the object or component the tween writes to has been destroyed.</summary>

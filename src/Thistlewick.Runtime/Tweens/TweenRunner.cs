@@ -5,12 +5,13 @@ namespace Thistlewick.Runtime.Tweens;
 /// <summary>
 /// Advances the scene's tweens once per step, in the order they were started, so when two
 /// tweens write the same value the one started last wins. A tween started during the advance
-/// (from a completion callback) first moves on the next step.
+/// (from a completion callback) first moves on the next step. A restarted tween takes a new
+/// place at the end, as a freshly started one would; its old place is skipped and dropped.
 /// </summary>
 public sealed class TweenRunner
 {
-    private static readonly Predicate<Tween> Finished = static tween => !tween.IsActive;
-    private readonly List<Tween> _tweens = [];
+    private static readonly Predicate<Entry> Finished = static entry => !entry.IsCurrent || !entry.Tween.IsActive;
+    private readonly List<Entry> _tweens = [];
 
     /// <summary>Tweens still running or paused.</summary>
     public int ActiveCount
@@ -18,9 +19,9 @@ public sealed class TweenRunner
         get
         {
             int count = 0;
-            foreach (Tween tween in _tweens)
+            foreach (Entry entry in _tweens)
             {
-                count += tween.IsActive ? 1 : 0;
+                count += entry.IsCurrent && entry.Tween.IsActive ? 1 : 0;
             }
 
             return count;
@@ -36,7 +37,7 @@ public sealed class TweenRunner
             return tween;
         }
 
-        _tweens.Add(tween);
+        _tweens.Add(new Entry(tween, tween.Run));
         return tween;
     }
 
@@ -46,9 +47,10 @@ public sealed class TweenRunner
         int count = _tweens.Count;
         for (int i = 0; i < count; i++)
         {
-            if (frozen is null || !frozen(_tweens[i].Owner))
+            Entry entry = _tweens[i];
+            if (entry.IsCurrent && (frozen is null || !frozen(entry.Tween.Owner)))
             {
-                _tweens[i].Advance(dt);
+                entry.Tween.Advance(dt);
             }
         }
 
@@ -57,12 +59,18 @@ public sealed class TweenRunner
 
     internal void KillAllOf(Component owner)
     {
-        foreach (Tween tween in _tweens)
+        foreach (Entry entry in _tweens)
         {
-            if (tween.Owner == owner)
+            if (entry.Tween.Owner == owner)
             {
-                tween.Kill();
+                entry.Tween.Kill();
             }
         }
+    }
+
+    /// <summary>A tween's place in the order, for the run it was given when it took the place.</summary>
+    private readonly record struct Entry(Tween Tween, int Run)
+    {
+        public bool IsCurrent => Run == Tween.Run;
     }
 }

@@ -6,14 +6,14 @@ namespace Thistlewick.Runtime.Tweens;
 /// Tweens one value of a target through a getter and a setter. The accessors take the target
 /// as an argument so helpers can pass static lambdas and starting a tween allocates no closure.
 /// </summary>
-internal sealed class ValueTween<TTarget, TValue> : Tween
+internal sealed class ValueTween<TTarget, TValue> : Tween, IRetargetable<TValue>
     where TTarget : class
 {
     private readonly TTarget _target;
     private readonly Func<TTarget, TValue> _getter;
     private readonly Action<TTarget, TValue> _setter;
     private readonly Func<TValue, TValue, float, TValue> _lerp;
-    private readonly TValue _to;
+    private TValue _to;
     private TValue _from = default!;
 
     public ValueTween(
@@ -32,6 +32,8 @@ internal sealed class ValueTween<TTarget, TValue> : Tween
         _lerp = lerp;
         _to = to;
     }
+
+    public void SetEnd(TValue to) => _to = to;
 
     private protected override bool TargetAlive => _target switch
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Tweens;
 
@@ -34,6 +35,9 @@ internal sealed class MonsterBrain
     public int PastRote { get; set; }
 
     public Tween? Turning { get; set; }
+
+    private Tween? _turnTween;
+    private SceneObject? _turnTarget;
 
     private readonly MonsterController _monster;
     private readonly MonsterHealth _health;
@@ -146,8 +150,14 @@ internal sealed class MonsterBrain
             return;
         }
 
+        // A monster turns often in a fight: its one turn tween is started over rather than made anew.
         Turning?.Kill();
-        Turning = Tweening.ScaleXTo(_monster.MonsterObject, facing, TurnSeconds, _monster);
+        SceneObject body = _monster.MonsterObject;
+        _turnTween = _turnTween is not null && _turnTarget == body
+            ? Tweening.Restart(_turnTween, facing)
+            : Tweening.ScaleXTo(body, facing, TurnSeconds, _monster);
+        _turnTarget = body;
+        Turning = _turnTween;
         PastRote = facing;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Dungeon.Monsters;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Tweens;
 
 namespace Thistlewick.Tests.Game.Dungeon.Monsters;
 
@@ -66,5 +68,58 @@ public class MonsterChaseTests
 
         Assert.Equal(scaleX, f.MonsterObject.LocalScale.X, 3);
         Assert.Equal((int)scaleX, f.Monster.m_PastRote);
+    }
+
+    [Fact]
+    public void A_turn_reversed_half_way_starts_from_the_scale_reached_and_takes_the_full_turn_time()
+    {
+        var f = new MonsterFixture(new Vector2(2f, 0f));
+        f.Random.Draw = 0;
+        f.Game.Run(0.5);
+        Tween? turn = f.Monster.m_tweener;
+
+        f.Hero.Owner.Position = new Vector2(4f, 0f);
+        f.Game.Run(MonsterBrain.TurnSeconds / 2);
+        float halfWay = f.MonsterObject.LocalScale.X;
+        Assert.InRange(halfWay, -0.99f, 0.99f);
+        Assert.Equal(-1, f.Monster.m_PastRote);
+
+        f.Hero.Owner.Position = new Vector2(0f, 0f);
+        f.Game.Step();
+        Assert.Equal(1, f.Monster.m_PastRote);
+        Assert.Same(turn, f.Monster.m_tweener);
+        float previous = f.MonsterObject.LocalScale.X;
+        Assert.InRange(previous, halfWay, 1f);
+        int shortOfTheTurn = (int)(MonsterBrain.TurnSeconds / Scene.FixedStep) - 3;
+        for (int step = 0; step < shortOfTheTurn; step++)
+        {
+            f.Game.Step();
+            Assert.InRange(f.MonsterObject.LocalScale.X, previous, 1f);
+            previous = f.MonsterObject.LocalScale.X;
+        }
+
+        Assert.True(f.MonsterObject.LocalScale.X < 0.999f, "a fresh turn takes the full time from where the scale was");
+        f.Game.Run(MonsterBrain.TurnSeconds);
+        Assert.Equal(1f, f.MonsterObject.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void A_turn_cut_short_stays_where_it_was_and_the_next_turn_plays_from_there()
+    {
+        var f = new MonsterFixture(new Vector2(2f, 0f));
+        f.Random.Draw = 0;
+        f.Game.Run(0.5);
+
+        f.Hero.Owner.Position = new Vector2(4f, 0f);
+        f.Game.Run(MonsterBrain.TurnSeconds / 2);
+        f.Monster.m_tweener!.Kill();
+        float stopped = f.MonsterObject.LocalScale.X;
+        f.Game.Run(1.0);
+        Assert.Equal(stopped, f.MonsterObject.LocalScale.X);
+
+        f.Hero.Owner.Position = new Vector2(0f, 0f);
+        f.Game.Run(MonsterBrain.TurnSeconds + 0.1);
+        Assert.Equal(1f, f.MonsterObject.LocalScale.X, 3);
+        Assert.False(f.Monster.m_tweener.IsActive);
     }
 }
