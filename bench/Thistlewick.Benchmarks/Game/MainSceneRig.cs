@@ -36,7 +36,8 @@ public sealed class MainSceneRig
             Store = Store,
             Clock = _clock,
             Random = new SeededRandom(1234),
-            Audio = new RecordingAudioBackend(),
+            // Plays nothing and keeps no record, so a long run does not fill a list of sounds.
+            Audio = new SilentAudioBackend(),
             Platform = new RecordingPlatformServices("en-US"),
             Diagnostics = new RecordingDiagnostics(),
             TextMeasurer = textMeasurer ?? new ApproximateTextMeasurer(),

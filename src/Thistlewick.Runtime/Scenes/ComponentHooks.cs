@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Thistlewick.Runtime.Scenes;
 
 /// <summary>The creation and on/off hooks of components, in the order the engine promises them.</summary>
@@ -26,13 +28,40 @@ internal static class ComponentHooks
     }
 
     /// <summary>Enable or disable hooks below an object whose own flag changed; children switched off
-    /// themselves keep their state and hear nothing.</summary>
+    /// themselves keep their state and hear nothing. Each object's components, and then its
+    /// children, are taken as they are when it is reached, so a hook that adds or removes some
+    /// changes nothing in the walk under way. Objects are switched on and off all through play,
+    /// so the walk borrows its snapshots from a pool instead of making lists.</summary>
     public static void ActiveChanged(SceneObject root, bool nowActive)
     {
-        foreach (SceneObject obj in SubtreeWhoseStateFollows(root))
+        RunHooks(root, nowActive);
+        int count = root.Children.Count;
+        SceneObject[] children = Snapshot(root.Children);
+        try
         {
-            foreach (Component c in obj.Components.ToList())
+            for (int i = 0; i < count; i++)
             {
+                if (children[i].ActiveSelf)
+                {
+                    ActiveChanged(children[i], nowActive);
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<SceneObject>.Shared.Return(children, clearArray: true);
+        }
+    }
+
+    private static void RunHooks(SceneObject obj, bool nowActive)
+    {
+        int count = obj.Components.Count;
+        Component[] components = Snapshot(obj.Components);
+        try
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Component c = components[i];
                 if (!c.Created || c.IsDestroyed)
                 {
                     continue;
@@ -48,22 +77,20 @@ internal static class ComponentHooks
                 }
             }
         }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
+        }
     }
 
-    private static IEnumerable<SceneObject> SubtreeWhoseStateFollows(SceneObject root)
+    private static T[] Snapshot<T>(IReadOnlyList<T> items)
     {
-        yield return root;
-        foreach (SceneObject child in root.Children.ToList())
+        T[] copy = ArrayPool<T>.Shared.Rent(items.Count);
+        for (int i = 0; i < items.Count; i++)
         {
-            if (!child.ActiveSelf)
-            {
-                continue;
-            }
-
-            foreach (SceneObject below in SubtreeWhoseStateFollows(child))
-            {
-                yield return below;
-            }
+            copy[i] = items[i];
         }
+
+        return copy;
     }
 }
