@@ -19,9 +19,16 @@ public static class DungeonLayoutParser
     public const string MainFile = "dungeon.txt";
     public const string HiddenFile = "dungeon_hidden.txt";
 
-    public static DungeonLayout LoadMain() => Load(MainFile, MonsterManager.FloorCount, MonsterManager.SceneryByFloor);
+    // Both layouts are embedded and never change, and every build of "Main" (each restart and
+    // retry) needs them: each is read once per process. A broken one fails every time alike.
+    private static readonly Lazy<DungeonLayout> ShippedMain = new(() => Load(MainFile, MonsterManager.FloorCount, MonsterManager.SceneryByFloor));
+    private static readonly Lazy<DungeonLayout> ShippedHidden = new(() => Load(HiddenFile, UraMonsterManager.FloorCount, UraMonsterManager.SceneryByFloor));
 
-    public static DungeonLayout LoadHidden() => Load(HiddenFile, UraMonsterManager.FloorCount, UraMonsterManager.SceneryByFloor);
+    /// <summary>The main dungeon as shipped, read once; a broken file fails with its file and line.</summary>
+    public static DungeonLayout LoadMain() => ShippedMain.Value;
+
+    /// <summary>The hidden dungeon as shipped, read once; a broken file fails with its file and line.</summary>
+    public static DungeonLayout LoadHidden() => ShippedHidden.Value;
 
     public static DungeonLayout Load(string fileName, int depth, SceneryRanges scenery)
     {

@@ -11,8 +11,14 @@ public static class FarmLayoutParser
 {
     public const string FarmFile = "farm.txt";
 
-    /// <summary>The farm map shipped with the game.</summary>
-    public static FarmLayout LoadFarm()
+    // The map is embedded and never changes, and every build of "Main" (each restart and retry)
+    // needs it: it is read once per process. A broken map fails every time with the same message.
+    private static readonly Lazy<FarmLayout> Shipped = new(ReadShipped);
+
+    /// <summary>The farm map shipped with the game, read once; a broken file fails with its file and line.</summary>
+    public static FarmLayout LoadFarm() => Shipped.Value;
+
+    private static FarmLayout ReadShipped()
     {
         ContentFile file = ContentFiles.Find(ContentFiles.LayoutFolder, FarmFile)
             ?? throw new ContentFormatException($"{ContentFiles.LayoutFolder}/{FarmFile} is missing from the game assembly");
