@@ -6,17 +6,20 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Autoplay;
 
 /// <summary>
-/// The material counts as the item bag shows them ("num: 12" on each material row). Read only
+/// The material and food counts as the item bag shows them ("num: 12" on each row). Read only
 /// while the bag is open, so the autoplayer opens it, reads and closes it, as a player checks.
 /// </summary>
 public sealed class BagCounts
 {
     private readonly int[] _counts = new int[(int)MATERIAL_TYPE.NUM];
+    private readonly int[] _foods = new int[(int)FOOD_TYPE.NUM];
 
     /// <summary>False until the bag has been read, and again after anything was gathered or spent.</summary>
     public bool IsFresh { get; private set; }
 
     public int this[MATERIAL_TYPE material] => _counts[(int)material];
+
+    public int Food(FOOD_TYPE food) => _foods[(int)food];
 
     public void MarkStale() => IsFresh = false;
 
@@ -31,6 +34,11 @@ public sealed class BagCounts
         for (int i = 0; i < _counts.Length && i < bag.m_MatHaveText.Length; i++)
         {
             _counts[i] = TrailingNumber(bag.m_MatHaveText[i].Content);
+        }
+
+        for (int i = 0; i < _foods.Length && i < bag.m_FoodHaveText.Length; i++)
+        {
+            _foods[i] = TrailingNumber(bag.m_FoodHaveText[i].Content);
         }
 
         IsFresh = true;

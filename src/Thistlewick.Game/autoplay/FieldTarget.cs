@@ -7,7 +7,7 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Autoplay;
 
 /// <summary>A tree, rock or plant on the field, as the player sees it: where it stands, whether it is full grown, what it gives.</summary>
-public sealed record FieldTarget(FieldNodeController Node, MATERIAL_TYPE Gives, TOOL_TYPE? Needs) : IWorkTarget
+public sealed record FieldTarget(FieldNodeController Node, MATERIAL_TYPE Gives, TOOL_TYPE? Needs) : IHarvestTarget
 {
     public Vector2 Position => Node.Owner.Position;
 
@@ -20,9 +20,18 @@ public sealed record FieldTarget(FieldNodeController Node, MATERIAL_TYPE Gives, 
     /// <summary>Trees and rocks stand in the way; plants are walked over.</summary>
     public bool BlocksWalking => Needs is not null;
 
+    public string Zone => Needs switch
+    {
+        TOOL_TYPE.AXE => SceneNames.TreeAreaTag,
+        TOOL_TYPE.HAMMER => SceneNames.RockAreaTag,
+        _ => SceneNames.FarmAreaTag,
+    };
+
+    public int HitPointsLeft => Node is HitPointNodeController hp ? hp.m_HP : 1;
+
     public string Name => $"{Node.Owner.Name} ({Gives}) at ({Position.X:0.0}, {Position.Y:0.0})";
 
-    /// <summary>Every tree, rock and plant of the scene; animals are hunted, not gathered.</summary>
+    /// <summary>Every tree, rock and plant of the scene; animals are hunted (<see cref="AnimalTarget"/>).</summary>
     public static IReadOnlyList<FieldTarget> All(Scene scene) =>
         scene.ComponentsOf<FieldNodeController>().Select(From).OfType<FieldTarget>().ToList();
 

@@ -8,16 +8,25 @@ namespace Thistlewick.Game.Autoplay;
 
 /// <summary>
 /// What the autoplayer does with an open window, as a player would: reads the story on to its
-/// end, confirms the reward, makes the wanted tool in the workshop, reads the bag, and closes
-/// anything else with Back. Returns false when no window needs it.
+/// end, confirms the reward, makes the wanted tool in the workshop, cooks in the kitchen, rests
+/// in the tent, reads the bag, and closes anything else with Back. Returns false when no
+/// window needs it.
 /// </summary>
 public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog log)
 {
+    private readonly KitchenHands _kitchen = new(hands, bag, log);
+
     /// <summary>The upgrade to press once the workshop is open; cleared when pressed or refused.</summary>
     public ToolStep? WantedUpgrade { get; set; }
 
     /// <summary>True from the decision to rest until the tent's short rest has been asked for.</summary>
     public bool WantsRest { get; set; }
+
+    /// <summary>With <see cref="WantsRest"/>: the rest on 20 wool, which also brings the field back, if the tent offers it.</summary>
+    public bool WantsWoolRest { get; set; }
+
+    /// <summary>The dishes to cook once the kitchen is open, and how many of each.</summary>
+    public IReadOnlyList<(FOOD_TYPE Dish, int Count)> WantedDishes { get => _kitchen.Wanted; set => _kitchen.Wanted = value; }
 
     /// <summary>True while the bag should be read once it shows.</summary>
     public bool WantsBagReading { get; set; }
@@ -50,11 +59,11 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
             case SceneNames.KoubouWindow:
                 Workshop(view, window);
                 return true;
-            case SceneNames.TentWindow when WantsRest && view.PressableButton("TentLitButton") is { } rest:
-                // Every second short rest asks for a video first; the question window answers it.
-                log.Write("tent: a short rest");
-                WantsRest = false;
-                TapOrBack(view, rest);
+            case SceneNames.TentWindow when WantsRest:
+                Tent(view);
+                return true;
+            case SceneNames.CookingWindow:
+                _kitchen.Cook(view, window);
                 return true;
             case SceneNames.TentVideoQuestion:
                 TapOrBack(view, view.PressableButton("TentMovieOk"));
@@ -87,6 +96,28 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
         }
 
         hands.Press(view.Scene, GameAction.Back);
+    }
+
+    /// <summary>
+    /// The wool rest when it is wanted and the tent offers it (its button is not dimmed);
+    /// otherwise the short rest. Every second short rest asks for a video first: the question
+    /// window is answered, and the card is waited out like any advertisement.
+    /// </summary>
+    private void Tent(ScreenView view)
+    {
+        WantsRest = false;
+        if (WantsWoolRest && view.PressableButton("TentLotButton") is { LooksDisabled: false } wool)
+        {
+            WantsWoolRest = false;
+            log.Write("tent: a wool rest");
+            bag.MarkStale();
+            TapOrBack(view, wool);
+            return;
+        }
+
+        WantsWoolRest = false;
+        log.Write("tent: a short rest");
+        TapOrBack(view, view.PressableButton("TentLitButton"));
     }
 
     private void TapOrBack(ScreenView view, Button? button)
