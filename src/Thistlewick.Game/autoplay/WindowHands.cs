@@ -83,12 +83,17 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
     {
         if (WantedUpgrade is { } step)
         {
-            WantedUpgrade = null;
-            if (view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name == "KoubouUp" + step.Tool) is { } up && ScreenView.TapPoint(up) is { } point)
+            Button? up = view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name == "KoubouUp" + step.Tool);
+            ListTap.Outcome pressed = up is null ? ListTap.Outcome.Unreachable : ListTap.TapOrScroll(hands, view.Scene, up);
+            WantedUpgrade = pressed == ListTap.Outcome.Scrolled ? step : null;
+            if (pressed != ListTap.Outcome.Unreachable)
             {
-                log.Write($"workshop: making {step}");
-                hands.Tap(view.Scene, point);
-                bag.MarkStale();
+                if (pressed == ListTap.Outcome.Tapped)
+                {
+                    log.Write($"workshop: making {step}");
+                    bag.MarkStale();
+                }
+
                 return;
             }
 
