@@ -88,7 +88,11 @@ public sealed class AutoPlayer
             _settle = 2f;
         }
 
-        if (scene.Name == SceneNames.MainScene)
+        if (scene.Name == SceneNames.MainScene && _view?.Hero is { } hero && _dungeon.IsInside(hero.Owner.Position))
+        {
+            Record.AddPlayedInDungeon(dt);
+        }
+        else if (scene.Name == SceneNames.MainScene)
         {
             Record.AddPlayed(dt);
         }
