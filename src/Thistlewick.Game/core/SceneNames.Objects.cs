@@ -30,6 +30,11 @@ public static partial class SceneNames
     public const string CookingList = "CookingList";
     public const string LogList = "LogMesList";
 
+    /// <summary>The bag's tabs, whose pictures show which list is open.</summary>
+    public const string FoodTab = "FoodTabButon";
+    public const string WeponTab = "WeponTabButon";
+    public const string MaterialTab = "MaterialTabButon";
+
     /// <summary>Each scene's holder of its input routers.</summary>
     public const string Managers = "Managers";
     public const string FocusRouter = "UiFocusRouter";

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -26,7 +25,7 @@ public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskRe
 
     public int m_lang;
     public int m_mode;
-    public MainPlayerController? m_PLC;
+    public IHero? m_PLC;
 
     public void PUB_OpenGetMant() => Grant(SaveKeys.Mant, MantMode);
 
@@ -44,7 +43,7 @@ public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskRe
     protected override void OnCreate()
     {
         m_lang = LanguageIndex.Read(Store);
-        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<IHero>();
     }
 
     private void Grant(IntKey owned, int mode)

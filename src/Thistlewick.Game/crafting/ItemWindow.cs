@@ -18,9 +18,9 @@ public sealed partial class ItemWindow : Component
     public const string FoodListName = SceneNames.FoodList;
     public const string WeponListName = SceneNames.WeponList;
     public const string MaterialListName = SceneNames.MaterialList;
-    public const string FoodTabName = "FoodTabButon";
-    public const string WeponTabName = "WeponTabButon";
-    public const string MaterialTabName = "MaterialTabButon";
+    public const string FoodTabName = SceneNames.FoodTab;
+    public const string WeponTabName = SceneNames.WeponTab;
+    public const string MaterialTabName = SceneNames.MaterialTab;
 
     public SceneObject? m_FoodList;
     public SceneObject? m_WeponList;

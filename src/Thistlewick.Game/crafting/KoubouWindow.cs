@@ -1,7 +1,6 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Workshop;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -40,7 +39,7 @@ public sealed partial class KoubouWindow : Component
     public Image? m_MailImg;
 
     public int m_lang;
-    public MainPlayerController? m_PLC;
+    public IHero? m_PLC;
 
     public LocalizedGrid m_WeponName = ToolTexts.Names;
     public LocalizedText m_ExpCommonMes = KoubouTexts.ExpCommon;

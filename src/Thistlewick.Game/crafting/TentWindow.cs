@@ -1,7 +1,6 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Tent;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -37,7 +36,7 @@ public sealed class TentWindow : Component
     public WindowToggle? m_Wind;
     public int m_lang;
     public int m_have;
-    public MainPlayerController? m_PLC;
+    public IHero? m_PLC;
 
     public LocalizedText m_title = TentTexts.Title;
     public LocalizedText m_exp = TentTexts.Exp;
@@ -56,7 +55,7 @@ public sealed class TentWindow : Component
     protected override void OnCreate()
     {
         m_lang = LanguageIndex.Read(Store);
-        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<IHero>();
         m_audio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
         LanguageText.Set(m_TitleText, m_title[m_lang], m_lang);
         LanguageText.Set(m_ExpText, m_exp[m_lang], m_lang);

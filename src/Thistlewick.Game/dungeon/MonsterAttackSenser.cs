@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 
@@ -10,10 +9,10 @@ public sealed class MonsterAttackSenser : Component
 {
     /// <summary>Damage of one blow, in half-hearts.</summary>
     public int m_ATK;
-    public MainPlayerController? m_PLC;
+    public IHero? m_PLC;
 
     protected override void OnCreate() =>
-        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<IHero>();
 
     protected override void OnContactBegin(Collider other)
     {

@@ -39,7 +39,13 @@ public sealed partial class MonsterController
         Parts.Brain.Restart();
     }
 
-    public void PUB_Damege(int damege) => Parts.Health.Damege(damege);
+    public void PUB_Damege(int damege)
+    {
+        if (Parts.Health.Damege(damege))
+        {
+            Parts.Brain.Die();
+        }
+    }
 
     public void ANM_AttackStart() => m_col?.Enabled = true;
 

@@ -1,6 +1,5 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Monsters;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 
@@ -12,10 +11,10 @@ namespace Thistlewick.Game.Dungeon;
 /// </summary>
 public sealed class SwordAttackSenser : Component
 {
-    public MainPlayerController? m_PLC;
+    public IHero? m_PLC;
 
     protected override void OnCreate() =>
-        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<IHero>();
 
     protected override void OnContactBegin(Collider other)
     {

@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
@@ -22,7 +21,7 @@ public sealed class EventController : Component
     public string m_EventKey = string.Empty;
     public ParticleEffect? m_HitEf;
     public Tween? m_tw;
-    public MainPlayerController? m_PLC;
+    public IHero? m_PLC;
     public OutlineHighlighter? m_Outline;
 
     private INotice? _notice;

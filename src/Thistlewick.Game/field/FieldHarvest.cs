@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Field;
@@ -12,7 +11,7 @@ namespace Thistlewick.Game.Field;
 public static class FieldHarvest
 {
     /// <summary>True when the count went up; false at a full count (the red message was logged).</summary>
-    public static bool Give(Component giver, IntKey countKey, StringKey timerKey, string label, int language, MainPlayerController? hero, IMessageLog? log, string? sprite)
+    public static bool Give(Component giver, IntKey countKey, StringKey timerKey, string label, int language, IItemPickupView? hero, IMessageLog? log, string? sprite)
     {
         ItemGiftResult gift = ItemGift.Give(giver.Store, countKey, label, language, fullInRed: true);
         RegrowthStart.RecordHarvest(giver.Store, timerKey, giver.Services.Clock.Now);

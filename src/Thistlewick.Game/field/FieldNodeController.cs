@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
@@ -35,7 +34,7 @@ public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFul
     public Rgba m_AlphaColor = NodeTint.Opaque;
     public Rgba m_NonAlphaColor = NodeTint.Translucent;
     public Tween? m_tweener => _growth?.Pulse;
-    public MainPlayerController? m_PLC;
+    public IHero? m_PLC;
     public IMessageLog? m_LOG;
     public string m_timeKey = string.Empty;
     public int m_lang;

@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Field;
@@ -7,8 +6,8 @@ namespace Thistlewick.Game.Field;
 /// <summary>Finds the hero and the message log the way every field component does, once at creation.</summary>
 public static class FieldPartners
 {
-    public static MainPlayerController? Hero(Scene scene) =>
-        scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+    public static IHero? Hero(Scene scene) =>
+        scene.FindWithTag(SceneNames.PlayerTag)?.Get<IHero>();
 
     public static IMessageLog? Log(Scene scene) =>
         scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>();

@@ -1,4 +1,4 @@
-using Thistlewick.Game.Hero;
+using Thistlewick.Game.Core;
 
 namespace Thistlewick.Game.Field;
 
@@ -6,7 +6,7 @@ namespace Thistlewick.Game.Field;
 public static class GateLevel
 {
     /// <summary>The level of the tool whose hit-box carries <paramref name="hitTag"/>, or null when that tool does not open this kind of gate.</summary>
-    public static int? Of(EVENT_TYPE kind, string hitTag, MainPlayerController? hero) => (kind, hitTag) switch
+    public static int? Of(EVENT_TYPE kind, string hitTag, IHeroToolLevels? hero) => (kind, hitTag) switch
     {
         (EVENT_TYPE.TREE, FieldTags.TreeHit) => hero?.m_AxeLV ?? 0,
         (EVENT_TYPE.ROCK, FieldTags.RockHit) => hero?.m_HammerLV ?? 0,

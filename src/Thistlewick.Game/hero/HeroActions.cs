@@ -8,7 +8,7 @@ namespace Thistlewick.Game.Hero;
 /// The action button and the animation events that end what it starts. Without stamina every
 /// working action becomes the tired reaction; the stamina check comes before the tool check.
 /// </summary>
-internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, HeroStamina stamina)
+internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, HeroStamina stamina, HeroZone zone, HeroHitBoxes hitBoxes)
 {
     public const int AttackCost = 2;
     public const int WorkCost = 3;
@@ -21,19 +21,19 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
             return;
         }
 
-        switch (hero.m_ActionType)
+        switch (zone.Action)
         {
             case PLAYER_ACTION_TYPE.ATTACK:
                 Attack();
                 break;
             case PLAYER_ACTION_TYPE.HANT:
-                Work(tools.NifeOn, HeroAnim.Attack, hero.m_HantSenser, WorkCost);
+                Work(tools.NifeOn, HeroAnim.Attack, hitBoxes.Hant, WorkCost);
                 break;
             case PLAYER_ACTION_TYPE.CUT:
-                WorkWithTool(SaveKeys.AxeLv, tools.AxeOn, HeroAnim.Cut, hero.m_TreeSenser);
+                WorkWithTool(SaveKeys.AxeLv, tools.AxeOn, HeroAnim.Cut, hitBoxes.Tree);
                 break;
             case PLAYER_ACTION_TYPE.BRAKE:
-                WorkWithTool(SaveKeys.HammerLv, tools.HammerOn, HeroAnim.Brake, hero.m_RockSenser);
+                WorkWithTool(SaveKeys.HammerLv, tools.HammerOn, HeroAnim.Brake, hitBoxes.Rock);
                 break;
             case PLAYER_ACTION_TYPE.TENT:
                 Open(SceneNames.TentWindow);
@@ -53,7 +53,7 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
     /// <summary>The swing itself arms the sword hit-box, at the event in the middle of the attack animation.</summary>
     private void Attack()
     {
-        if (!hero.m_staminaFlag)
+        if (!stamina.IsAvailable)
         {
             Tired();
             return;
@@ -75,7 +75,7 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
 
     private void WorkWithTool(IntKey level, Action showTool, string flag, BoxCollider? hitBox)
     {
-        if (hero.m_staminaFlag && level.Read(hero.Store) <= 0)
+        if (stamina.IsAvailable && level.Read(hero.Store) <= 0)
         {
             return;
         }
@@ -85,7 +85,7 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
 
     private void Work(Action showTool, string flag, BoxCollider? hitBox, int cost)
     {
-        if (!hero.m_staminaFlag)
+        if (!stamina.IsAvailable)
         {
             Tired();
             return;
@@ -94,13 +94,13 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
         hero.m_ActionFrame = true;
         showTool();
         hero.m_animetor?.SetBool(flag, true);
-        SwitchOn(hitBox);
+        HeroHitBoxes.SwitchOn(hitBox);
         stamina.Pay(cost);
     }
 
     private void Farm()
     {
-        if (!hero.m_staminaFlag)
+        if (!stamina.IsAvailable)
         {
             Tired();
             return;
@@ -108,7 +108,7 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
 
         hero.m_ActionFrame = true;
         hero.m_animetor?.SetBool(HeroAnim.Farm, true);
-        SwitchOn(hero.m_FarmSenser);
+        HeroHitBoxes.SwitchOn(hitBoxes.Farm);
         stamina.Pay(FarmCost);
     }
 
@@ -136,12 +136,12 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
     public void SwordStart()
     {
         hero.m_audio?.PlayOneShot(hero.m_AtackSound);
-        SwitchOn(hero.m_SwordSenser);
+        HeroHitBoxes.SwitchOn(hitBoxes.Sword);
     }
 
     public void ActionEnd()
     {
-        SwitchOffHitBoxes();
+        hitBoxes.SwitchAllOff();
         hero.m_animetor?.SetBool(HeroAnim.Cut, false);
         hero.m_animetor?.SetBool(HeroAnim.Brake, false);
         hero.m_animetor?.SetBool(HeroAnim.Farm, false);
@@ -165,38 +165,5 @@ internal sealed class HeroActions(MainPlayerController hero, HeroTools tools, He
 
         hero.m_ActionFrame = true;
         hero.m_animetor?.SetBool(HeroAnim.Eat, true);
-    }
-
-    public void SwitchOffHitBoxes()
-    {
-        SwitchOff(hero.m_FarmSenser);
-        SwitchOff(hero.m_HantSenser);
-        SwitchOff(hero.m_TreeSenser);
-        SwitchOff(hero.m_RockSenser);
-        SwitchOff(hero.m_SwordSenser);
-    }
-
-    public void SetReadySensors(bool on)
-    {
-        foreach (Collider sensor in hero.m_RadySensers)
-        {
-            sensor.Enabled = on;
-        }
-    }
-
-    private static void SwitchOn(BoxCollider? hitBox)
-    {
-        if (hitBox is not null)
-        {
-            hitBox.Enabled = true;
-        }
-    }
-
-    private static void SwitchOff(BoxCollider? hitBox)
-    {
-        if (hitBox is not null)
-        {
-            hitBox.Enabled = false;
-        }
     }
 }

@@ -1,23 +1,37 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Hero;
 
-/// <summary>The hearts as the player sees them: containers for the mail level and one picture per half-heart.</summary>
-internal sealed class HeroHearts(MainPlayerController hero)
+/// <summary>
+/// The hearts, counted in halves, and how the player sees them: the containers the mail level
+/// gives and one picture per half-heart. The count lives here; the pictures only show it.
+/// </summary>
+internal sealed class HeroHearts(Component hero, HeroToolLevels levels)
 {
+    /// <summary>Half-hearts left, 0 to the mail level's limit.</summary>
+    public int Count { get; set; }
+
+    public bool IsEmpty => Count <= 0;
+
+    public SceneObject[] Containers { get; set; } = [];
+
+    /// <summary>The half-heart pictures; picture i shows while i is below the count.</summary>
+    public SceneObject[] Pieces { get; set; } = [];
+
     public void ShowContainers()
     {
-        for (int j = 0; j < hero.m_HPBody.Length; j++)
+        for (int j = 0; j < Containers.Length; j++)
         {
-            hero.m_HPBody[j].SetActive(HeartRules.ContainerShown(j, hero.m_MailLV));
+            Containers[j].SetActive(HeartRules.ContainerShown(j, levels.Mail));
         }
     }
 
     public void ShowPieces()
     {
-        for (int i = 0; i < hero.m_HP.Length; i++)
+        for (int i = 0; i < Pieces.Length; i++)
         {
-            hero.m_HP[i].SetActive(i < hero.m_HPcnt);
+            Pieces[i].SetActive(i < Count);
         }
     }
 
@@ -28,29 +42,29 @@ internal sealed class HeroHearts(MainPlayerController hero)
     public void Load()
     {
         ShowContainers();
-        hero.m_HPcnt = Math.Clamp(SaveKeys.Hp.Read(hero.Store), 0, HeartRules.Limit(hero.m_MailLV));
+        Count = Math.Clamp(SaveKeys.Hp.Read(hero.Store), 0, HeartRules.Limit(levels.Mail));
         ShowPieces();
     }
 
     public void Heal(int heart)
     {
-        hero.m_HPcnt = Math.Min(HeartRules.Limit(hero.m_MailLV), hero.m_HPcnt + heart);
+        Count = Math.Min(HeartRules.Limit(levels.Mail), Count + heart);
         ShowPieces();
         Save();
     }
 
-    /// <summary>Takes a hit; true when it emptied the hearts.</summary>
+    /// <summary>Takes a hit, lowered by the mail; true when it emptied the hearts.</summary>
     public bool Lose(int damege)
     {
-        hero.m_HPcnt -= HeartRules.Reduce(damege, hero.m_MailLV);
-        bool dead = hero.m_HPcnt <= 0;
+        Count -= HeartRules.Reduce(damege, levels.Mail);
+        bool dead = Count <= 0;
         if (dead)
         {
-            hero.m_HPcnt = 0;
+            Count = 0;
         }
 
         return dead;
     }
 
-    public void Save() => SaveKeys.Hp.Write(hero.Store, hero.m_HPcnt);
+    public void Save() => SaveKeys.Hp.Write(hero.Store, Count);
 }

@@ -8,6 +8,12 @@ internal sealed class HeroMotion(MainPlayerController hero)
     /// <summary>Below this squared speed the hero counts as standing; any real push is above it.</summary>
     private const float MovingThreshold = 9.9999994e-11f;
 
+    /// <summary>World units per second; the mantle changes it.</summary>
+    public float Speed { get; set; } = 3f;
+
+    /// <summary>The hero was moving on the last physics step.</summary>
+    public bool WasMoving { get; set; }
+
     public void Step()
     {
         if (hero.m_ActionFrame)
@@ -25,15 +31,15 @@ internal sealed class HeroMotion(MainPlayerController hero)
         Vector2 input = stop || hero.m_joystick is null
             ? Vector2.Zero
             : new Vector2(hero.m_joystick.Horizontal, hero.m_joystick.Vertical);
-        Vector2 velocity = input * hero.m_moveSpeed;
+        Vector2 velocity = input * Speed;
         bool moving = velocity.LengthSquared() >= MovingThreshold;
-        if (hero.m_pastMove && !moving)
+        if (WasMoving && !moving)
         {
             hero.m_footStep?.Stop();
             hero.m_Stepaudio?.Stop();
             hero.m_animetor?.SetBool(HeroAnim.Move, false);
         }
-        else if (!hero.m_pastMove && moving)
+        else if (!WasMoving && moving)
         {
             hero.m_footStep?.Play();
             hero.m_Stepaudio?.Play();
@@ -45,7 +51,7 @@ internal sealed class HeroMotion(MainPlayerController hero)
             hero.m_rb.Velocity = velocity;
         }
 
-        hero.m_pastMove = moving;
+        WasMoving = moving;
     }
 
     /// <summary>Straight up or down keeps the last left or right facing.</summary>

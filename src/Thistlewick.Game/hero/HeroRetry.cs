@@ -1,4 +1,3 @@
-using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI.Toggles;
 
@@ -35,7 +34,7 @@ internal sealed class HeroRetry(MainPlayerController hero, HeroActions actions, 
         }
 
         hero.CallLater(nameof(MainPlayerController.Retry), RetryDelay);
-        hero.m_DeathFlag = false;
+        vitality.IsDead = false;
     }
 
     public void Finish()
@@ -51,10 +50,8 @@ internal sealed class HeroRetry(MainPlayerController hero, HeroActions actions, 
         hero.m_animetor?.SetBool(HeroAnim.Die, false);
         EndInterruptedAction();
         vitality.NomotionHealingHeart(HeartRules.MostHalfHearts);
-        SaveKeys.Stamina.Write(hero.Store, HeroStamina.AfterRetry);
-        stamina.Load();
+        stamina.RestoreAfterRetry();
         hero.m_ActionFrame = false;
-        hero.m_staminaFlag = stamina.Value > 0;
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Hero;
 
 /// <summary>The hero's creation, step by step: find what it works with, load levels, gauge and hearts, greet, and restore a hero left dead.</summary>
-internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, HeroHearts hearts, HeroTools tools, HeroVitality vitality)
+internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, HeroHearts hearts, HeroTools tools, HeroToolLevels levels, HeroZone zone, HeroVitality vitality)
 {
     public const string JoystickName = SceneNames.Joystick;
     public const string OpenMantleReward = nameof(IMantleReward.PUB_OpenGetMant);
@@ -16,20 +16,21 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
     public void Run()
     {
         hero.m_lang = LanguageIndex.Read(hero.Store);
-        FindOwnParts();
-        FindSceneParts();
+        var lookup = new NameLookupFallback("The hero");
+        FindOwnParts(lookup);
+        FindSceneParts(lookup);
+        lookup.Report(hero.Services.Diagnostics);
         tools.HideAll();
-        ReadLevels();
+        levels.Load();
 
         stamina.SetUpRange();
         stamina.Load();
         hearts.Load();
         hero.m_LOG?.PUB_WriteLogMes(hero.mLoginMes[hero.m_lang]);
-        if (hero.m_HPcnt <= 0)
+        if (hearts.IsEmpty)
         {
             vitality.NomotionHealingHeart(HeartRules.MostHalfHearts);
-            SaveKeys.Stamina.Write(hero.Store, HeroStamina.AfterRetry);
-            stamina.Load();
+            stamina.RestoreAfterRetry();
         }
 
         if (SaveKeys.End.IsOn(hero.Store) && !SaveKeys.Mant.IsOn(hero.Store))
@@ -39,45 +40,34 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
 
         hero.PUB_SetMask(SaveKeys.MaskSet.IsOn(hero.Store));
         hero.PUB_SetMant(SaveKeys.MantSet.IsOn(hero.Store));
-        hero.m_DeathFlag = false;
-        hero.m_TentOutline?.Off();
-        hero.m_KoubouOutline?.Off();
-        hero.m_CookOutline?.Off();
+        vitality.IsDead = false;
+        zone.OutlinesOff();
     }
 
-    private void FindOwnParts()
+    /// <summary>The hero's own parts: components of its own object are simply taken; the picture "Body" is a named child.</summary>
+    private void FindOwnParts(NameLookupFallback lookup)
+    {
+        hero.m_rb ??= hero.Owner.Get<RigidBody>();
+        hero.m_animetor ??= hero.Owner.Get<Animator>() ?? hero.Owner.GetInChildren<Animator>();
+        hero.m_body ??= hero.Owner;
+        hero.m_PlayerImg = lookup.Take(hero.m_PlayerImg, SceneNames.Body, () => hero.Owner.Child(SceneNames.Body));
+    }
+
+    /// <summary>What the scene builder hands over wins; a lookup by name only fills a gap.</summary>
+    private void FindSceneParts(NameLookupFallback lookup)
     {
         Scene scene = hero.Scene;
-        hero.m_joystick = scene.Find(JoystickName)?.Get<JoystickBase>() ?? hero.m_joystick;
-        hero.m_rb = hero.Owner.Get<RigidBody>();
-        hero.m_animetor = hero.Owner.Get<Animator>() ?? hero.Owner.GetInChildren<Animator>();
-        hero.m_body = hero.Owner;
-        hero.m_PlayerImg = hero.Owner.Child(SceneNames.Body);
-    }
-
-    private void FindSceneParts()
-    {
-        Scene scene = hero.Scene;
-        hero.m_MonsterMang = scene.Find(SceneNames.MonsterManager);
-        hero.m_UraMonsterMang = scene.Find(SceneNames.HiddenMonsterManager);
-        hero.m_LOG = scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>();
-        hero.m_Nife = scene.Find(SceneNames.HeldKnife);
-        hero.m_Axe = scene.Find(SceneNames.HeldAxe);
-        hero.m_Hammer = scene.Find(SceneNames.HeldHammer);
-        hero.m_Sword = scene.Find(SceneNames.HeldSword);
-        hero.m_audio = scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
-        hero.m_Stepaudio = scene.Find(SceneNames.FootstepSource)?.Get<AudioSource>();
-        hero.m_BGMaudio = scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
-    }
-
-    private void ReadLevels()
-    {
-        hero.m_nifeLV = SaveKeys.NifeLv.Read(hero.Store);
-        hero.m_SwordLV = SaveKeys.SwordLv.Read(hero.Store);
-        hero.m_AxeLV = SaveKeys.AxeLv.Read(hero.Store);
-        hero.m_HammerLV = SaveKeys.HammerLv.Read(hero.Store);
-        hero.m_MailLV = SaveKeys.MailLv.Read(hero.Store);
-        hero.m_atk = 10 * hero.m_SwordLV;
+        hero.m_joystick = lookup.Take(hero.m_joystick, JoystickName, () => scene.Find(JoystickName)?.Get<JoystickBase>());
+        hero.m_MonsterMang = lookup.Take(hero.m_MonsterMang, SceneNames.MonsterManager, () => scene.Find(SceneNames.MonsterManager));
+        hero.m_UraMonsterMang = lookup.Take(hero.m_UraMonsterMang, SceneNames.HiddenMonsterManager, () => scene.Find(SceneNames.HiddenMonsterManager));
+        hero.m_LOG = lookup.Take(hero.m_LOG, SceneNames.LogWindow, () => scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>());
+        hero.m_Nife = lookup.Take(hero.m_Nife, SceneNames.HeldKnife, () => scene.Find(SceneNames.HeldKnife));
+        hero.m_Axe = lookup.Take(hero.m_Axe, SceneNames.HeldAxe, () => scene.Find(SceneNames.HeldAxe));
+        hero.m_Hammer = lookup.Take(hero.m_Hammer, SceneNames.HeldHammer, () => scene.Find(SceneNames.HeldHammer));
+        hero.m_Sword = lookup.Take(hero.m_Sword, SceneNames.HeldSword, () => scene.Find(SceneNames.HeldSword));
+        hero.m_audio = lookup.Take(hero.m_audio, SceneNames.EffectSource, () => scene.Find(SceneNames.EffectSource)?.Get<AudioSource>());
+        hero.m_Stepaudio = lookup.Take(hero.m_Stepaudio, SceneNames.FootstepSource, () => scene.Find(SceneNames.FootstepSource)?.Get<AudioSource>());
+        hero.m_BGMaudio = lookup.Take(hero.m_BGMaudio, SceneNames.MusicSource, () => scene.Find(SceneNames.MusicSource)?.Get<AudioSource>());
     }
 
     /// <summary>The reward window may not be in the scene yet (or at all): then the mantle waits for a later start.</summary>

@@ -1,37 +1,44 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
+using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Hero;
 
 /// <summary>
 /// The stamina (fire) gauge, 0 to 100: paid by work, raised by food and the tent, never refilled
-/// by itself. The store keeps it as a whole number.
+/// by itself. The value lives here; the gauge and its "n/100" text only show it, so a scene
+/// without them keeps the same rules. The store keeps it as a whole number.
 /// </summary>
-internal sealed class HeroStamina(MainPlayerController hero)
+internal sealed class HeroStamina(Component hero)
 {
     public const int Max = 100;
 
     /// <summary>What a retry, or a start with no hearts left, leaves in the gauge.</summary>
     public const int AfterRetry = 50;
 
-    // Without a gauge widget the hero still counts stamina, so the rules hold in any scene.
-    private float _fallback = Max;
+    public float Value { get; private set; } = Max;
 
-    public float Value => hero.m_Sutamina?.Value ?? _fallback;
+    /// <summary>On while the gauge is above 0: the working actions ask it before they pay.</summary>
+    public bool IsAvailable { get; set; } = true;
+
+    public Slider? Gauge { get; set; }
+
+    public Text? Text { get; set; }
 
     public void SetUpRange()
     {
-        if (hero.m_Sutamina is not null)
+        if (Gauge is not null)
         {
-            hero.m_Sutamina.MinValue = 0;
-            hero.m_Sutamina.MaxValue = Max;
+            Gauge.MinValue = 0;
+            Gauge.MaxValue = Max;
         }
     }
 
     public void Load()
     {
         Set(SaveKeys.Stamina.Read(hero.Store));
-        hero.m_staminaFlag = Value > 0;
+        IsAvailable = Value > 0;
     }
 
     /// <summary>Pays for work; an empty gauge pays nothing, and the gauge stops at 0.</summary>
@@ -46,7 +53,7 @@ internal sealed class HeroStamina(MainPlayerController hero)
         Save();
         if (Value <= 0)
         {
-            hero.m_staminaFlag = false;
+            IsAvailable = false;
         }
     }
 
@@ -54,23 +61,22 @@ internal sealed class HeroStamina(MainPlayerController hero)
     {
         Set(Math.Min(Value + fire, Max));
         Save();
-        hero.m_staminaFlag = true;
+        IsAvailable = true;
+    }
+
+    /// <summary>A retry, or a start with no hearts left, brings the gauge to half whatever it held.</summary>
+    public void RestoreAfterRetry()
+    {
+        SaveKeys.Stamina.Write(hero.Store, AfterRetry);
+        Load();
     }
 
     private void Save() => SaveKeys.Stamina.Write(hero.Store, (int)Value);
 
     private void Set(float value)
     {
-        float clamped = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, Max);
-        _fallback = clamped;
-        if (hero.m_Sutamina is not null)
-        {
-            hero.m_Sutamina.Value = clamped;
-        }
-
-        if (hero.m_SutaminaText is not null)
-        {
-            hero.m_SutaminaText.Content = ((int)Value).ToString(CultureInfo.InvariantCulture) + "/100";
-        }
+        Value = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, Max);
+        Gauge?.Value = Value;
+        Text?.Content = ((int)Value).ToString(CultureInfo.InvariantCulture) + "/100";
     }
 }

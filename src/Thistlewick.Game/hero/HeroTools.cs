@@ -6,20 +6,25 @@ namespace Thistlewick.Game.Hero;
 /// <summary>The tool in the hero's hand: at most one of knife, axe, hammer and sword is shown.</summary>
 internal sealed class HeroTools(MainPlayerController hero)
 {
-    public void NifeOn() => Show(hero.m_Nife, hero.m_NifeSound);
+    public SceneObject? Knife { get; set; }
+    public SceneObject? Axe { get; set; }
+    public SceneObject? Hammer { get; set; }
+    public SceneObject? Sword { get; set; }
 
-    public void SwordOn() => Show(hero.m_Sword, sound: null);
+    public void NifeOn() => Show(Knife, hero.m_NifeSound);
 
-    public void AxeOn() => Show(hero.m_Axe, hero.m_CutSound);
+    public void SwordOn() => Show(Sword, sound: null);
 
-    public void HammerOn() => Show(hero.m_Hammer, hero.m_HammerSound);
+    public void AxeOn() => Show(Axe, hero.m_CutSound);
+
+    public void HammerOn() => Show(Hammer, hero.m_HammerSound);
 
     public void HideAll()
     {
-        hero.m_Nife?.SetActive(false);
-        hero.m_Axe?.SetActive(false);
-        hero.m_Hammer?.SetActive(false);
-        hero.m_Sword?.SetActive(false);
+        Knife?.SetActive(false);
+        Axe?.SetActive(false);
+        Hammer?.SetActive(false);
+        Sword?.SetActive(false);
     }
 
     private void Show(SceneObject? tool, AudioClip? sound)

@@ -12,6 +12,9 @@ namespace Thistlewick.Game.Hero;
 /// </summary>
 internal sealed class HeroVitality(MainPlayerController hero, HeroHearts hearts, HeroStamina stamina)
 {
+    /// <summary>From the fatal hit until the retry starts.</summary>
+    public bool IsDead { get; set; }
+
     public void HealingFire(int fire)
     {
         if (StartEating(hero.m_FireEfect))
@@ -49,7 +52,7 @@ internal sealed class HeroVitality(MainPlayerController hero, HeroHearts hearts,
 
     public void Damege(int damege)
     {
-        if (hero.m_HPcnt <= 0)
+        if (hearts.IsEmpty)
         {
             return;
         }
@@ -58,7 +61,7 @@ internal sealed class HeroVitality(MainPlayerController hero, HeroHearts hearts,
         hero.damege_ef();
         if (hearts.Lose(damege))
         {
-            hero.m_DeathFlag = true;
+            IsDead = true;
             hero.m_ActionFrame = true;
             hero.m_animetor?.SetBool(HeroAnim.Die, true);
             hero.m_audio?.PlayOneShot(hero.m_GameOverSound);

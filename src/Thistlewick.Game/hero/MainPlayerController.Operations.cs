@@ -20,11 +20,11 @@ public sealed partial class MainPlayerController
     /// <summary>The pause catches the hero mid-stride: he stands, and his footsteps stop with him.</summary>
     protected override void OnWorldPaused() => Parts.Motion.MoveChar(stop: true);
 
-    protected override void OnContactBegin(Collider other) => Parts.Zones.Enter(other.Tag);
+    protected override void OnContactBegin(Collider other) => Parts.Zone.Enter(other.Tag);
 
-    protected override void OnContactStay(Collider other) => Parts.Zones.Enter(other.Tag);
+    protected override void OnContactStay(Collider other) => Parts.Zone.Enter(other.Tag);
 
-    protected override void OnContactEnd(Collider other) => Parts.Zones.Leave(other.Tag);
+    protected override void OnContactEnd(Collider other) => Parts.Zone.Leave(other.Tag);
 
     public void BTN_PlayerAction() => Parts.Actions.Press();
 
@@ -44,9 +44,9 @@ public sealed partial class MainPlayerController
     /// <summary>True while an action, eating or a reaction plays; the item bag eats nothing then.</summary>
     public bool PUB_GetActionMode() => m_ActionFrame;
 
-    public void PUB_OutlineOn() => Parts.Actions.SetReadySensors(true);
+    public void PUB_OutlineOn() => Parts.HitBoxes.SetReadySensors(true);
 
-    public void PUB_OutlineOff() => Parts.Actions.SetReadySensors(false);
+    public void PUB_OutlineOff() => Parts.HitBoxes.SetReadySensors(false);
 
     public void PUB_HealingHeart(int heart) => Parts.Vitality.HealingHeart(heart);
 
@@ -61,7 +61,7 @@ public sealed partial class MainPlayerController
     /// <summary>Shows the heart containers for the current mail level (after the workshop raised it).</summary>
     public void PUB_UpdateHP() => Parts.Hearts.ShowContainers();
 
-    public void PUB_SwordLVup() => m_atk = 10 * m_SwordLV;
+    public void PUB_SwordLVup() => Parts.Levels.SwordLevelChanged();
 
     public void PUB_Retry() => Parts.Retry.Begin();
 
@@ -71,7 +71,7 @@ public sealed partial class MainPlayerController
     public void PUB_SetMant(bool active)
     {
         m_Mant?.SetActive(active);
-        m_moveSpeed = active ? MantleSpeed : PlainSpeed;
+        Parts.Motion.Speed = active ? MantleSpeed : PlainSpeed;
     }
 
     public void PUB_SetMask(bool active) => m_Mask?.SetActive(active);

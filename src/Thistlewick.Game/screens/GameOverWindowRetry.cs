@@ -1,11 +1,11 @@
-using Thistlewick.Game.Ads;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Screens;
 
 /// <summary>
-/// The game over window's retry button: an interstitial first, and the ad manager starts the
-/// hero's retry once it has closed. Only a dead hero retries: the hero clears its death at the
+/// The game over window's retry button: an interstitial first (wired by the scene builder to the
+/// ad manager, which starts the hero's retry once it has closed), or the retry at once when the
+/// scene has no ad manager. Only a dead hero retries: the hero clears its death at the
 /// start of the retry, so a tap after that does nothing.
 /// </summary>
 public sealed class GameOverWindowRetry : Component
@@ -16,7 +16,8 @@ public sealed class GameOverWindowRetry : Component
     /// <summary>Starts the hero's retry at once, when no advertisement comes first.</summary>
     public Action? RetryHero;
 
-    public AppLovinManager? m_Ads;
+    /// <summary>Shows the game over interstitial; its ending brings the retry. Null when the scene has no ad manager.</summary>
+    public Action? ShowRetryAd;
 
     public void BTN_Retry()
     {
@@ -25,12 +26,12 @@ public sealed class GameOverWindowRetry : Component
             return;
         }
 
-        if (m_Ads is null)
+        if (ShowRetryAd is null)
         {
             RetryHero?.Invoke();
             return;
         }
 
-        m_Ads.BTN_ShowInterstitial(AppLovinManager.GAME_OVER_AD);
+        ShowRetryAd();
     }
 }

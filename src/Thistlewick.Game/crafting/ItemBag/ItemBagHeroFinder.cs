@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Crafting.ItemBag;
@@ -17,6 +16,6 @@ public static class ItemBagHeroFinder
         }
 
         return player.Get<IItemBagHero>()
-            ?? (player.Get<MainPlayerController>() is { } hero ? new MainPlayerBagHero(hero) : null);
+            ?? (player.Get<IHero>() is { } hero ? new MainPlayerBagHero(hero) : null);
     }
 }

@@ -1,12 +1,11 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 
 namespace Thistlewick.Game.Crafting.ItemBag;
 
 /// <summary>The real hero as the bag sees it: its own operations and its public level fields.</summary>
-public sealed class MainPlayerBagHero(MainPlayerController hero) : IItemBagHero
+public sealed class MainPlayerBagHero(IHero hero) : IItemBagHero
 {
-    public MainPlayerController Hero { get; } = hero ?? throw new ArgumentNullException(nameof(hero));
+    public IHero Hero { get; } = hero ?? throw new ArgumentNullException(nameof(hero));
 
     public bool PUB_GetActionMode() => Hero.PUB_GetActionMode();
 

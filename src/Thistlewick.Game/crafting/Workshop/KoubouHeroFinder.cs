@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Crafting.Workshop;
@@ -7,9 +6,9 @@ namespace Thistlewick.Game.Crafting.Workshop;
 /// <summary>Finds the hero the workshop works on, by the tag "Player".</summary>
 public static class KoubouHeroFinder
 {
-    public static MainPlayerController? FindHero(Scene scene) => scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
+    public static IHero? FindHero(Scene scene) => scene.FindWithTag(SceneNames.PlayerTag)?.Get<IHero>();
 
     /// <summary>The hero's live levels, or the saved levels when the scene has no hero.</summary>
-    public static IKoubouHero Link(MainPlayerController? hero, Scene scene) =>
+    public static IKoubouHero Link(IHeroToolLevels? hero, Scene scene) =>
         hero is null ? new SavedToolLevels(scene.Services.Store) : new KoubouHeroLink(hero);
 }

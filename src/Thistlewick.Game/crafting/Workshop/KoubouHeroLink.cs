@@ -1,10 +1,9 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 
 namespace Thistlewick.Game.Crafting.Workshop;
 
 /// <summary>The workshop's hold on the hero: its public level fields and its two upgrade follow-ups.</summary>
-public sealed class KoubouHeroLink(MainPlayerController hero) : IKoubouHero
+public sealed class KoubouHeroLink(IHeroToolLevels hero) : IKoubouHero
 {
     public int GetLevel(TOOL_TYPE tool) => tool switch
     {

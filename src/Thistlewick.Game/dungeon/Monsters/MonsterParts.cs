@@ -6,15 +6,17 @@ internal sealed class MonsterParts
     public MonsterParts(MonsterController monster)
     {
         Health = new MonsterHealth(monster);
-        Setup = new MonsterSetup(monster);
-        Brain = new MonsterBrain(monster, Health);
         Reach = new MonsterReach(monster);
-        Death = new MonsterDeath(monster);
+        Brain = new MonsterBrain(monster, Health, Reach);
+        Drop = new MonsterDrop(monster);
+        Death = new MonsterDeath(monster, Brain, Drop);
+        Setup = new MonsterSetup(monster, Health, Reach, Drop);
     }
 
     public MonsterHealth Health { get; }
-    public MonsterSetup Setup { get; }
-    public MonsterBrain Brain { get; }
     public MonsterReach Reach { get; }
+    public MonsterBrain Brain { get; }
+    public MonsterDrop Drop { get; }
     public MonsterDeath Death { get; }
+    public MonsterSetup Setup { get; }
 }

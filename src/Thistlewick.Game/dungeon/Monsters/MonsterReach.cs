@@ -1,23 +1,29 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Runtime.Effects;
 
 namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
-/// Contacts of the monster's own collider: the hero's body in reach (a walking monster strikes
-/// at once, or a little later in the hidden dungeon), and the hero's ready sensor lighting the
-/// outline in the normal dungeon.
+/// Contacts of the monster's own collider: whether the hero's body is in reach, and the hero's
+/// ready sensor lighting the outline in the normal dungeon.
 /// </summary>
 internal sealed class MonsterReach(MonsterController monster)
 {
+    /// <summary>The hero's body touches the monster's collider.</summary>
+    public bool IsHit { get; set; }
+
+    /// <summary>The monster's highlight; the normal dungeon's monsters have one.</summary>
+    public OutlineHighlighter? Outline { get; set; }
+
+    /// <summary>The hero's body has just come into reach.</summary>
+    public event Action? HeroArrived;
+
     public void Begin(string tag)
     {
         if (tag == SceneNames.PlayerTag)
         {
-            monster.m_isHit = true;
-            if (monster.m_state == MONSTER_STATE.MOVE)
-            {
-                CutDecisionShort();
-            }
+            IsHit = true;
+            HeroArrived?.Invoke();
         }
 
         Stay(tag);
@@ -27,7 +33,7 @@ internal sealed class MonsterReach(MonsterController monster)
     {
         if (tag == SceneNames.SwordReadyTag && !monster.m_UraDangeonFlg)
         {
-            monster.m_Outline?.On();
+            Outline?.On();
         }
     }
 
@@ -35,11 +41,11 @@ internal sealed class MonsterReach(MonsterController monster)
     {
         if (tag == SceneNames.PlayerTag)
         {
-            monster.m_isHit = false;
+            IsHit = false;
         }
         else if (tag == SceneNames.SwordReadyTag && !monster.m_UraDangeonFlg)
         {
-            monster.m_Outline?.Off();
+            Outline?.Off();
         }
     }
 
@@ -49,15 +55,7 @@ internal sealed class MonsterReach(MonsterController monster)
     /// </summary>
     public void Disabled()
     {
-        monster.m_Outline?.Off();
-        monster.m_isHit = false;
-    }
-
-    private void CutDecisionShort()
-    {
-        bool atOnce = !monster.m_UraDangeonFlg || monster.m_isQuick;
-        monster.m_WaiteTime = atOnce
-            ? monster.m_Interval
-            : monster.m_Interval - monster.Services.Random.Range(0f, 1f);
+        Outline?.Off();
+        IsHit = false;
     }
 }

@@ -1,25 +1,29 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Dungeon.Monsters;
 
-/// <summary>A monster's creation: its partners, its floor group's manager, gauge, language and drop key.</summary>
-internal sealed class MonsterSetup(MonsterController monster)
+/// <summary>
+/// A monster's creation: its partners, its floor group's manager, gauge fill, body, language and
+/// drop key. What the scene builder handed over wins; the hero by tag and the log by name are
+/// looked up only when missing, and such a lookup is named in the diagnostics.
+/// </summary>
+internal sealed class MonsterSetup(MonsterController monster, MonsterHealth health, MonsterReach reach, MonsterDrop drop)
 {
     public void Run()
     {
         Scene scene = monster.Scene;
-        monster.m_PLC = scene.FindWithTag(SceneNames.PlayerTag)?.Get<MainPlayerController>();
-        monster.m_LOG = scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>();
+        var lookup = new NameLookupFallback("A monster");
+        monster.m_PLC = lookup.Take(monster.m_PLC, SceneNames.PlayerTag, () => scene.FindWithTag(SceneNames.PlayerTag)?.Get<IHero>());
+        monster.m_LOG = lookup.Take(monster.m_LOG, SceneNames.LogWindow, () => scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>());
+        lookup.Report(monster.Services.Diagnostics);
         FindFloorManager();
-        monster.m_HPColor = FillOf(monster.m_HPGage?.Owner);
+        health.Fill ??= FillOf(health.Gauge?.Owner);
+        health.Body ??= monster.Owner.Children.Count > 0 ? monster.Owner.Child(0).Get<SpriteRenderer>() : null;
         monster.m_lang = LanguageIndex.Read(monster.Store);
-        monster.m_Body = monster.Owner.Children.Count > 0 ? monster.Owner.Child(0).Get<SpriteRenderer>() : null;
-        // A monster whose drop is no material keeps no key; its death then gives nothing.
-        monster.m_GetSaveKey = monster.m_SaveKey is >= 0 and < MATERIAL_TYPE.NUM ? SaveKeys.Material(monster.m_SaveKey).Name : string.Empty;
+        drop.BuildKey();
         monster.PUB_Init();
     }
 
@@ -28,13 +32,13 @@ internal sealed class MonsterSetup(MonsterController monster)
         SceneObject? floorGroup = monster.MonsterObject.Parent;
         if (monster.m_UraDangeonFlg)
         {
-            monster.m_UraFLRmng = FloorGroupLink.Find(floorGroup);
+            monster.m_UraFLRmng ??= FloorGroupLink.Find(floorGroup);
             return;
         }
 
-        monster.m_FLRmng = FloorGroupLink.Find(floorGroup);
-        monster.m_Outline = monster.Owner.Get<OutlineHighlighter>();
-        monster.m_Outline?.Off();
+        monster.m_FLRmng ??= FloorGroupLink.Find(floorGroup);
+        reach.Outline ??= monster.Owner.Get<OutlineHighlighter>();
+        reach.Outline?.Off();
     }
 
     private static SpriteRenderer? FillOf(SceneObject? gauge) =>

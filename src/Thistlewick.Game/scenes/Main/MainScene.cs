@@ -83,6 +83,7 @@ public static class MainScene
         ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, dungeon.HiddenSenser, dungeon.HiddenBlock, hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
+        MainSceneLinks.HandOver(hero, log, dungeon);
         KoubouWindowRig.Build(scene, canvases.Windows);
         CookingWindowRig.Build(scene, canvases.Windows);
         StoryWindowRig.Build(scene, canvases.Windows);

@@ -14,20 +14,6 @@ public class FolderDirectionTests
     private static readonly string[] Features = ["Effects", "Field", "Hero", "Crafting", "Dungeon", "Ads", "Screens"];
     private static readonly string[] Top = ["Scenes", "Content", "Autoplay"];
 
-    /// <summary>
-    /// Features using one another directly, from before the contracts in core existed. Each is one
-    /// to cut (a contract in core, or a callback the scene builder wires); none may be added.
-    /// </summary>
-    private static readonly HashSet<(string From, string To)> FeatureLinksStillToCut =
-    [
-        ("Crafting", "Hero"),
-        ("Dungeon", "Crafting"),
-        ("Dungeon", "Field"),
-        ("Dungeon", "Hero"),
-        ("Field", "Hero"),
-        ("Screens", "Ads"),
-    ];
-
     private static readonly IReadOnlyDictionary<(string From, string To), string> References =
         FolderReferences.Read(typeof(SaveKeys).Assembly);
 
@@ -70,21 +56,12 @@ public class FolderDirectionTests
     }
 
     [Fact]
-    public void Features_use_only_core_and_no_new_feature()
+    public void Features_use_only_core()
     {
-        var wrong = References.Where(r => Features.Contains(r.Key.From) && r.Key.To != Core
-            && !FeatureLinksStillToCut.Contains(r.Key));
+        // A feature reaches another through a contract in core or a callback the scene builder wires.
+        var wrong = References.Where(r => Features.Contains(r.Key.From) && r.Key.To != Core);
 
         Assert.Empty(Describe(wrong));
-    }
-
-    [Fact]
-    public void Every_link_still_to_cut_is_still_there()
-    {
-        // Once a link is cut, it leaves the list, so it cannot come back unnoticed.
-        var gone = FeatureLinksStillToCut.Where(link => !References.ContainsKey(link));
-
-        Assert.Empty(gone);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
-using Thistlewick.Game.Field;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

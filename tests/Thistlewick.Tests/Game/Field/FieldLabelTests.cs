@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Field;
 
 namespace Thistlewick.Tests.Game.Field;

@@ -53,11 +53,12 @@ public static class HeroRig
             m_FadeImg = links.FadeTemplate,
             m_FadeTra = links.FadeAnchor,
             m_RetryPos = links.RetryPoint,
+            m_PlayerImg = body,
         };
         HeroRigSensors.AddHitBoxes(scene, hero, controller);
         HeroRigSensors.AddReadySensors(scene, hero, controller);
         HeroRigEffects.Add(scene, hero, controller);
-        AddSoundSources(scene, hero, links.Sounds);
+        AddSoundSources(scene, hero, controller, links.Sounds);
         SetSounds(controller, links.Sounds);
         hero.Add(controller);
         return controller;
@@ -72,14 +73,14 @@ public static class HeroRig
         return obj;
     }
 
-    private static void AddSoundSources(Scene scene, SceneObject hero, HeroSounds sounds)
+    private static void AddSoundSources(Scene scene, SceneObject hero, MainPlayerController controller, HeroSounds sounds)
     {
-        scene.CreateObject(SceneNames.EffectSource, hero, hero.Position).Add(new AudioSource());
-        scene.CreateObject(SceneNames.FootstepSource, hero, hero.Position).Add(new AudioSource { Loop = true, Clip = sounds.GrassStep });
-        if (scene.Find(SceneNames.MusicSource) is null)
-        {
-            scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Loop = true, PlayOnStart = true, Clip = sounds.MainBgm });
-        }
+        controller.m_audio = scene.CreateObject(SceneNames.EffectSource, hero, hero.Position).Add(new AudioSource());
+        controller.m_Stepaudio = scene.CreateObject(SceneNames.FootstepSource, hero, hero.Position).Add(new AudioSource { Loop = true, Clip = sounds.GrassStep });
+        SceneObject? music = scene.Find(SceneNames.MusicSource);
+        controller.m_BGMaudio = music is null
+            ? scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Loop = true, PlayOnStart = true, Clip = sounds.MainBgm })
+            : music.Get<AudioSource>();
     }
 
     private static void SetSounds(MainPlayerController hero, HeroSounds sounds)

@@ -48,7 +48,12 @@ public static class GameOverWindowRig
             m_LoadImg = LoadingImageTemplate.BuildDeparture(TemplateShelf.Create(scene.Services)),
             m_LoadTra = loadAnchor,
         });
-        var retrying = window.Add(new GameOverWindowRetry { HeroIsDead = () => hero.m_DeathFlag, RetryHero = hero.PUB_Retry, m_Ads = ads });
+        var retrying = window.Add(new GameOverWindowRetry
+        {
+            HeroIsDead = () => hero.m_DeathFlag,
+            RetryHero = hero.PUB_Retry,
+            ShowRetryAd = ads is null ? null : () => ads.BTN_ShowInterstitial(AppLovinManager.GAME_OVER_AD),
+        });
         retry.Bind(retrying, nameof(GameOverWindowRetry.BTN_Retry));
         title.Bind(gameOver, nameof(GameOverWindow.BTN_Title));
         foreach (Button button in new[] { retry, title })

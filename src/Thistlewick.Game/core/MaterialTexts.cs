@@ -1,6 +1,4 @@
-using Thistlewick.Game.Core;
-
-namespace Thistlewick.Game.Crafting.ItemBag;
+namespace Thistlewick.Game.Core;
 
 /// <summary>
 /// Material names and descriptions [language, <see cref="MATERIAL_TYPE"/>]. The names carry no

@@ -2,7 +2,7 @@ using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Tweens;
 
-namespace Thistlewick.Game.Field;
+namespace Thistlewick.Game.Core;
 
 /// <summary>An animal or monster hit that does not kill: its sprite turns red and back to white
 /// (not with fewer flashes, where the hit sound tells it alone).</summary>
