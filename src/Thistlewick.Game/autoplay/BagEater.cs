@@ -159,13 +159,15 @@ public sealed class BagEater(AutoplayHands hands, AutoplayLog log)
         Button? row = view.Scene.ComponentsOf<Button>().FirstOrDefault(b => b.Owner.Name == rowName && b.Owner.IsBelow(list));
         if (row is not null && row.CanBePressed)
         {
-            ListTap.Outcome done = ListTap.TapOrScroll(hands, view.Scene, row);
-            if (done == ListTap.Outcome.Scrolled)
+            if (ListScrolling.VisiblePoint(row) is { } point)
+            {
+                hands.Tap(view.Scene, point);
+                _tapped = true;
+            }
+            else if (ListScrolling.ScrollTowards(hands, view.Scene, row))
             {
                 return;
             }
-
-            _tapped |= done == ListTap.Outcome.Tapped;
         }
 
         // A row not pressable yet (the eating of the last bite still holds the buttons) counts as a try.

@@ -8,7 +8,8 @@ namespace Thistlewick.Game.Autoplay;
 /// dungeon once a round is made; each time the farm gets the hero back after a long absence in
 /// the same game (he was down there), that is one dive with the round's gear, and after
 /// <see cref="DivesPerRound"/> of them the next round opens. A save played before, by a person
-/// or an earlier run, is taken to have been dived with every round but its last one made.
+/// or an earlier run, is taken to have been dived with every round but its last one made, and
+/// with every round before one it has begun.
 /// </summary>
 public sealed class DiveWatch
 {
@@ -36,7 +37,8 @@ public sealed class DiveWatch
     /// <summary>The rounds the farm may work in: those dived with, and the one after.</summary>
     public int OpenRounds => Math.Min(Progression.FarmRounds.Count, RoundsDived + 1);
 
-    public void FirstLook(MainPlayerController hero) => _roundsDived ??= Math.Max(0, Progression.RoundsMade(hero) - 1);
+    /// <summary>At the first look at a save: the rounds before its last one made, or before the one it has begun, count as dived.</summary>
+    public void FirstLook(MainPlayerController hero) => _roundsDived ??= Math.Max(Progression.RoundsMade(hero) - 1, Progression.RoundBegun(hero));
 
     /// <summary>The farm walks the hero to the dungeon's entrance.</summary>
     public void SetOff() => _setOff = true;

@@ -1,9 +1,5 @@
 using System.Numerics;
-using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
-using Thistlewick.Game.Field;
-using Thistlewick.Game.Hero;
-using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 
@@ -17,13 +13,16 @@ namespace Thistlewick.Game.Autoplay;
 /// wanted is full, rest on wool or ask to wait for regrowth. With nothing left to make for now
 /// and the stock cooked, it walks to the dungeon.
 /// </summary>
-public sealed class FarmPlayer
+public sealed partial class FarmPlayer
 {
     /// <summary>Below this the hero goes to the tent before anything else.</summary>
     public const float RestBelowStamina = 20f;
 
     /// <summary>Every swing of the sword costs stamina, so the dungeon is entered rested.</summary>
     public const float RestBeforeDungeon = Supplies.RestedStamina;
+
+    /// <summary>Seconds of play a step the workshop turned down is passed over.</summary>
+    public const double RefusedStepPause = 300;
 
     /// <summary>Wool is worth hunting once the knife takes a sheep in a few blows.</summary>
     public const int WoolHuntingKnife = 4;
@@ -38,6 +37,7 @@ public sealed class FarmPlayer
     private readonly Gathering _gathering;
     private readonly Swinging _swinging;
     private readonly DiveWatch _dives = new();
+    private readonly Dictionary<ToolStep, double> _refusedUntil = [];
     private float _pause;
     private double _now;
     private string? _toZone;
@@ -172,179 +172,4 @@ public sealed class FarmPlayer
             Plan(scene, hero, workshop, at);
         }
     }
-
-    private void Plan(Scene scene, MainPlayerController hero, KoubouWindow workshop, Vector2 at)
-    {
-        _dives.FirstLook(hero);
-        TileGrid grid = FieldObstacles.Shut(_map, _map.Grid(scene), scene);
-        ToolStep? step = ToolPlan.Choose(hero, workshop, _bag, _dives.OpenRounds);
-        Working = step;
-        SupplyTargets stock = Supplies.For(hero);
-        int Reserved(MATERIAL_TYPE m) => ToolPlan.Spends(workshop, step, m);
-        bool gatesStanding = _map.Layout.Gates.Any(g => _map.IsStanding(scene, g));
-        IsDone = step is null && !gatesStanding && Supplies.IsStocked(stock, _bag);
-        NeedsTheDungeon = IsDone && Remaining(hero);
-        WaitingFor = NeedsTheDungeon ? WaitingWords(hero, workshop) : "";
-
-        float stamina = HeroGauge.Stamina(hero);
-        if (stamina < (IsDone ? RestBeforeDungeon : RestBelowStamina))
-        {
-            GoRest(grid, at, woolToo: false);
-            return;
-        }
-
-        if (GoOpenGate(scene, hero, grid, at))
-        {
-            return;
-        }
-
-        if (step is { } s && ToolPlan.Missing(workshop, s, _bag).Count == 0)
-        {
-            _windows.WantedUpgrade = s;
-            GoToZone(grid, at, SceneNames.KoubouAreaTag, $"the workshop for {s}");
-            return;
-        }
-
-        if (KitchenPlan.ToCook(stock, _bag, Reserved) is { Count: > 0 } dishes)
-        {
-            _windows.WantedDishes = [.. dishes];
-            GoToZone(grid, at, SceneNames.CookAreaTag, "the kitchen for " + string.Join(", ", dishes.Select(d => $"{d.Count} {d.Dish}")));
-            return;
-        }
-
-        if (IsDone)
-        {
-            _dives.SetOff();
-            var entrance = new[] { (_map.Layout.Dungeon.Column, _map.Layout.Dungeon.Row) };
-            if (PathFinder.Find(grid, _map.TileUnderHero(at), entrance) is { } way)
-            {
-                _walker.Follow([.. way.Select(_map.StandPoint)], "the dungeon");
-            }
-
-            return;
-        }
-
-        FarmWants wants = Wants(hero, workshop, step, stock, Reserved);
-        if ((_gathering.Nearest(scene, hero, grid, at, wants, _now) ?? _gathering.Nearest(scene, hero, grid, at, WoolWanted(hero), _now)) is { } found)
-        {
-            if (stamina < Gathering.StaminaFor(hero, found.Target) + 1)
-            {
-                GoRest(grid, at, woolToo: false);
-                return;
-            }
-
-            _swinging.Begin(found.Target, Gathering.BlowsFor(hero, found.Target));
-            _walker.Follow(found.Path.Select(_map.StandPoint).ToList(), found.Target.Name);
-            return;
-        }
-
-        if (_bag[MATERIAL_TYPE.WOOL] >= TentWindow.WoolCost && Gathering.Givers(scene, hero, wants).Any(t => !t.IsFull && t is FieldTarget))
-        {
-            _log.Write($"nothing that gives {wants} is full; a wool rest brings the field back");
-            GoRest(grid, at, woolToo: true);
-            return;
-        }
-
-        string held = string.Join(", ", wants.Materials.Select(m => $"{_bag[m]} {m}"));
-        _log.Write($"nothing that gives {wants} is full and reachable ({held} held, for {step?.ToString() ?? "the stock"}); waiting for regrowth");
-        WantsRegrowth = true;
-    }
-
-    /// <summary>What to gather: what the step lacks and what the stock lacks.</summary>
-    private FarmWants Wants(MainPlayerController hero, KoubouWindow workshop, ToolStep? step, SupplyTargets stock, Func<MATERIAL_TYPE, int> reserved)
-    {
-        var materials = new HashSet<MATERIAL_TYPE>(step is { } s ? ToolPlan.Missing(workshop, s, _bag).Select(m => m.Material) : []);
-        materials.UnionWith(KitchenPlan.MaterialsWanted(stock, _bag, reserved));
-        materials.ExceptWith(Progression.DungeonDrops);
-        return new FarmWants(materials, KitchenPlan.WantsMeat(stock, _bag));
-    }
-
-    /// <summary>
-    /// While nothing wanted is full, the sheep are worth hunting for a wool rest, once the knife
-    /// takes one in a few blows: the rest then brings back every tree, rock and plant at once.
-    /// </summary>
-    private FarmWants WoolWanted(MainPlayerController hero) =>
-        new(hero.m_nifeLV >= WoolHuntingKnife && _bag[MATERIAL_TYPE.WOOL] < TentWindow.WoolCost ? new HashSet<MATERIAL_TYPE> { MATERIAL_TYPE.WOOL } : [], Meat: false);
-
-    private static bool Remaining(MainPlayerController hero) =>
-        Progression.FarmRounds.SelectMany(r => r).Concat(Progression.DungeonSteps).Any(s => !Progression.IsMade(hero, s));
-
-    private string WaitingWords(MainPlayerController hero, KoubouWindow workshop)
-    {
-        if (ToolPlan.WaitingOnTheDungeon(hero, workshop, _bag) is { } waiting)
-        {
-            var drops = ToolPlan.Missing(workshop, waiting, _bag).Where(m => Progression.DungeonDrops.Contains(m.Material));
-            return $"{string.Join(" and ", drops.Select(d => $"{d.Short} {d.Material}"))} for {waiting}";
-        }
-
-        return Progression.NextFarmStep(hero, Progression.FarmRounds.Count) is { } next ? $"a dive before {next}" : "a dive";
-    }
-
-    private void GoRest(TileGrid grid, Vector2 at, bool woolToo)
-    {
-        _windows.WantsRest = true;
-        _windows.WantsWoolRest = woolToo;
-        GoToZone(grid, at, SceneNames.TentAreaTag, woolToo ? "the tent for a wool rest" : "the tent for a rest");
-    }
-
-    private void GoToZone(TileGrid grid, Vector2 at, string zoneTag, string why)
-    {
-        if (_zones.GoTo(grid, at, zoneTag, why) || _zones.IsInZone(at, zoneTag))
-        {
-            _toZone = zoneTag;
-        }
-    }
-
-    /// <summary>Walks to the west side of the first standing gate the hero's tool is now good enough for, to strike it.</summary>
-    private bool GoOpenGate(Scene scene, MainPlayerController hero, TileGrid grid, Vector2 at)
-    {
-        foreach (GatePlot gate in _map.Layout.Gates.Where(g => _map.IsStanding(scene, g) && ToolLevelFor(hero, g.Spec.Kind) >= g.Spec.Level))
-        {
-            if (_gathering.IsSkipped(gate.Spec.Key, _now))
-            {
-                continue;
-            }
-
-            var stands = Enumerable.Range(gate.Tiles.Row, gate.Tiles.Height).Select(r => (gate.Tiles.Column - 1, r)).Where(t => grid.IsOpen(t.Item1, t.Item2)).ToList();
-            if (PathFinder.Find(grid, _map.TileUnderHero(at), stands) is { } path)
-            {
-                _swinging.Begin(new GateTarget(_map, scene, gate), blowsNeeded: 1);
-                _walker.Follow(path.Select(_map.StandPoint).ToList(), $"the gate {gate.Spec.Key}");
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static int ToolLevelFor(MainPlayerController hero, EVENT_TYPE kind) => kind switch
-    {
-        EVENT_TYPE.TREE => hero.m_AxeLV,
-        EVENT_TYPE.ROCK => hero.m_HammerLV,
-        _ => hero.m_SwordLV,
-    };
-
-    private void Work(Scene scene, Vector2 at)
-    {
-        IWorkTarget target = _swinging.Target!;
-        switch (_swinging.Step(scene, at, out bool swung))
-        {
-            case Swinging.Outcome.Taken:
-                _bag.MarkStale();
-                break;
-            case Swinging.Outcome.GaveUp:
-                _gathering.Skip(SkipKey(target), _now + 30);
-                break;
-            default:
-                _pause = swung ? Swinging.SwingSeconds : 0f;
-                break;
-        }
-    }
-
-    private static object SkipKey(IWorkTarget target) => target switch
-    {
-        IHarvestTarget node => node.Node,
-        GateTarget gate => gate.Key,
-        _ => target,
-    };
 }

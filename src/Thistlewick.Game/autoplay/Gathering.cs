@@ -16,7 +16,6 @@ public sealed class Gathering(FarmMap map, FarmZones zones)
     public const int ToolBlowCost = 3;
     public const int HandCost = 1;
 
-    private const int NearestLooked = 8;
     private readonly Dictionary<object, double> _skipped = [];
 
     public void Forget() => _skipped.Clear();
@@ -46,25 +45,26 @@ public sealed class Gathering(FarmMap map, FarmZones zones)
             .Concat(AnimalTarget.All(scene).Where(a => a.IsSheep ? wants.Materials.Contains(MATERIAL_TYPE.WOOL) : wants.Meat))
             .Where(t => t.Needs is not { } tool || Progression.LevelOf(hero, tool) > 0);
 
-    /// <summary>The nearest full giver with a way to a tile of its zone beside it; null when there is none.</summary>
+    /// <summary>
+    /// The full giver nearest on foot, with the way to a tile of its zone beside it; null when
+    /// none can be reached. One search towards every giver's standing tiles at once, so a giver
+    /// behind a gate or across the water never hides one further on.
+    /// </summary>
     public (IHarvestTarget Target, IReadOnlyList<(int Column, int Row)> Path)? Nearest(Scene scene, MainPlayerController hero, TileGrid grid, Vector2 at, FarmWants wants, double now)
     {
-        var candidates = Givers(scene, hero, wants)
+        var stands = Givers(scene, hero, wants)
             .Where(t => t.IsFull && !IsSkipped(t.Node, now))
-            .OrderBy(t => Vector2.Distance(t.Position, at))
-            .Take(NearestLooked);
-        foreach (IHarvestTarget target in candidates)
+            .SelectMany(t => StandingTiles(grid, t).Select(tile => (Tile: tile, Target: t)))
+            .ToList();
+        (int Column, int Row) from = map.TileUnderHero(at);
+        if (PathFinder.Find(grid, from, stands.Select(s => s.Tile).ToHashSet()) is not { } path)
         {
-            var stands = StandingTiles(grid, target).ToList();
-            if (PathFinder.Find(grid, map.TileUnderHero(at), stands) is { } path)
-            {
-                return (target, path);
-            }
-
-            Skip(target.Node, now + 60);
+            return null;
         }
 
-        return null;
+        (int Column, int Row) end = path.Count > 0 ? path[^1] : from;
+        IHarvestTarget target = stands.Where(s => s.Tile == end).Select(s => s.Target).OrderBy(t => Vector2.Distance(t.Position, at)).First();
+        return (target, path);
     }
 
     /// <summary>The tiles left and right of the target, inside its zone, from where a swing reaches it.</summary>

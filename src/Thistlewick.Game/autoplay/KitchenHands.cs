@@ -12,6 +12,7 @@ namespace Thistlewick.Game.Autoplay;
 public sealed class KitchenHands(AutoplayHands hands, BagCounts bag, AutoplayLog log)
 {
     private List<(FOOD_TYPE Dish, int Count)> _wanted = [];
+    private int _scrolls;
 
     public IReadOnlyList<(FOOD_TYPE Dish, int Count)> Wanted { get => _wanted; set => _wanted = [.. value]; }
 
@@ -21,7 +22,13 @@ public sealed class KitchenHands(AutoplayHands hands, BagCounts bag, AutoplayLog
         {
             (FOOD_TYPE dish, int count) = _wanted[0];
             var button = view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name == "CookingCook" + dish);
-            if (count <= 0 || button is null || button.LooksDisabled || ScreenView.TapPoint(button) is not { } point)
+            if (count > 0 && button is { LooksDisabled: false } && ListScrolling.VisiblePoint(button) is null
+                && _scrolls++ < WindowHands.MostScrolls && ListScrolling.ScrollTowards(hands, view.Scene, button))
+            {
+                return;
+            }
+
+            if (count <= 0 || button is null || button.LooksDisabled || ListScrolling.VisiblePoint(button) is not { } point)
             {
                 if (count > 0)
                 {
@@ -29,6 +36,7 @@ public sealed class KitchenHands(AutoplayHands hands, BagCounts bag, AutoplayLog
                 }
 
                 _wanted.RemoveAt(0);
+                _scrolls = 0;
                 continue;
             }
 

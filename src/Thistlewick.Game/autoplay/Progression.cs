@@ -72,12 +72,28 @@ public static class Progression
         return made;
     }
 
+    /// <summary>The last round with a step made while a step before it is not: the round under way (0 when none is).</summary>
+    public static int RoundBegun(MainPlayerController hero)
+    {
+        int made = RoundsMade(hero);
+        for (int round = FarmRounds.Count - 1; round > made; round--)
+        {
+            if (FarmRounds[round].Any(s => IsMade(hero, s)))
+            {
+                return round;
+            }
+        }
+
+        return made < FarmRounds.Count && FarmRounds[made].Any(s => IsMade(hero, s)) ? made : 0;
+    }
+
     /// <summary>The first step of the gates' round not yet made; null when the farm is open.</summary>
     public static ToolStep? Next(MainPlayerController hero) => FirstUnmade(hero, FarmOrder);
 
-    /// <summary>The first step of the given rounds (from the first) not yet made.</summary>
-    public static ToolStep? NextFarmStep(MainPlayerController hero, int openRounds) =>
-        FirstUnmade(hero, FarmRounds.Take(openRounds).SelectMany(r => r));
+    /// <summary>The first step of the given rounds (from the first) not yet made, passing over those <paramref name="passOver"/> names.</summary>
+    public static ToolStep? NextFarmStep(MainPlayerController hero, int openRounds, Func<ToolStep, bool>? passOver = null) =>
+        FarmRounds.Take(openRounds).SelectMany(r => r).Cast<ToolStep?>()
+            .FirstOrDefault(s => IsNextFor(hero, s!.Value) && passOver?.Invoke(s.Value) != true);
 
     private static ToolStep? FirstUnmade(MainPlayerController hero, IEnumerable<ToolStep> steps) =>
         steps.Cast<ToolStep?>().FirstOrDefault(s => !IsMade(hero, s!.Value));

@@ -13,10 +13,10 @@ namespace Thistlewick.Game.Autoplay;
 /// </summary>
 public static class ToolPlan
 {
-    /// <summary>The step to work towards, or null when the farm has nothing to make now.</summary>
-    public static ToolStep? Choose(MainPlayerController hero, KoubouWindow workshop, BagCounts bag, int openRounds)
+    /// <summary>The step to work towards, or null when the farm has nothing to make now; <paramref name="passOver"/> names steps the workshop lately turned down.</summary>
+    public static ToolStep? Choose(MainPlayerController hero, KoubouWindow workshop, BagCounts bag, int openRounds, Func<ToolStep, bool>? passOver = null)
     {
-        foreach (ToolStep step in Progression.DungeonSteps.Where(s => Progression.IsNextFor(hero, s)))
+        foreach (ToolStep step in Progression.DungeonSteps.Where(s => Progression.IsNextFor(hero, s) && passOver?.Invoke(s) != true))
         {
             if (DropsHeld(Recipe(workshop, step), bag))
             {
@@ -24,7 +24,7 @@ public static class ToolPlan
             }
         }
 
-        return Progression.NextFarmStep(hero, openRounds);
+        return Progression.NextFarmStep(hero, openRounds, passOver);
     }
 
     /// <summary>The first level that waits for monster drops the bag does not hold; null when none waits.</summary>

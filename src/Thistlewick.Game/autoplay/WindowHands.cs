@@ -14,10 +14,17 @@ namespace Thistlewick.Game.Autoplay;
 /// </summary>
 public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog log)
 {
+    /// <summary>Wheel notches a list is given to show a row before the row counts as out of reach.</summary>
+    public const int MostScrolls = 12;
+
     private readonly KitchenHands _kitchen = new(hands, bag, log);
+    private int _scrolls;
 
     /// <summary>The upgrade to press once the workshop is open; cleared when pressed or refused.</summary>
     public ToolStep? WantedUpgrade { get; set; }
+
+    /// <summary>The upgrade the workshop last turned down (its button dimmed or out of reach); cleared by whoever reads it.</summary>
+    public ToolStep? RefusedUpgrade { get; set; }
 
     /// <summary>True from the decision to rest until the tent's short rest has been asked for.</summary>
     public bool WantsRest { get; set; }
@@ -79,25 +86,35 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
         }
     }
 
+    /// <summary>
+    /// Presses the wanted tool's upgrade: its row is brought into the list's view first, and a
+    /// dimmed button (the window says the materials fall short) is left alone.
+    /// </summary>
     private void Workshop(ScreenView view, WindowToggle window)
     {
         if (WantedUpgrade is { } step)
         {
             Button? up = view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name == "KoubouUp" + step.Tool);
-            ListTap.Outcome pressed = up is null ? ListTap.Outcome.Unreachable : ListTap.TapOrScroll(hands, view.Scene, up);
-            WantedUpgrade = pressed == ListTap.Outcome.Scrolled ? step : null;
-            if (pressed != ListTap.Outcome.Unreachable)
+            if (up is { LooksDisabled: false } && ListScrolling.VisiblePoint(up) is { } point)
             {
-                if (pressed == ListTap.Outcome.Tapped)
-                {
-                    log.Write($"workshop: making {step}");
-                    bag.MarkStale();
-                }
-
+                WantedUpgrade = null;
+                _scrolls = 0;
+                log.Write($"workshop: making {step}");
+                hands.Tap(view.Scene, point);
+                bag.MarkStale();
                 return;
             }
 
+            if (up is { LooksDisabled: false } && _scrolls++ < MostScrolls && ListScrolling.ScrollTowards(hands, view.Scene, up))
+            {
+                return;
+            }
+
+            WantedUpgrade = null;
+            RefusedUpgrade = step;
+            _scrolls = 0;
             log.Write($"workshop: {step} cannot be made yet");
+            bag.MarkStale();
         }
 
         hands.Press(view.Scene, GameAction.Back);
