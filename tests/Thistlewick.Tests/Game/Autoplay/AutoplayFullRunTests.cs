@@ -37,7 +37,8 @@ public sealed class AutoplayFullRunTests(ITestOutputHelper output)
         machine.Stop();
         string table = run.Player.Record.ToMarkdown();
         string summary = $"played {BalanceClock(run.GameSeconds)} ({BalanceClock(run.Player.Record.DungeonSeconds)} of it in the dungeons), waited {BalanceClock(run.Player.Record.WaitedSeconds)}, restarts {run.Player.Record.Restarts}, "
-            + $"deaths {run.Player.Record.Deaths}, actions {run.Player.Actions}, stuck {run.Player.StuckFirings}, machine time {machine.Elapsed.TotalSeconds:0} s";
+            + $"deaths {run.Player.Record.Deaths}, actions {run.Player.Actions}, stuck {run.Player.StuckFirings}, machine time {machine.Elapsed.TotalSeconds:0} s "
+            + $"(autoplayer {run.MachineTime.Player.TotalSeconds:0} s, scene steps {run.MachineTime.Scene.TotalSeconds:0} s, restarts {run.MachineTime.Restarts.TotalSeconds:0} s)";
         File.WriteAllText(Path.Combine(AppContext.BaseDirectory, "autoplay-full-balance.md"), table + Environment.NewLine + summary + Environment.NewLine);
         File.WriteAllLines(Path.Combine(AppContext.BaseDirectory, "autoplay-full-log.txt"), run.Player.Log.Lines);
         foreach (string line in run.Player.Log.Lines.TakeLast(400))
