@@ -31,6 +31,12 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
     private bool _climbing;
     private bool _hurried;
     private int _target;
+    private float _staminaIn;
+    private float _eaten;
+
+    /// <summary>What a meal puts back in the gauge, as the bag's descriptions say.</summary>
+    private const float SteakStamina = 50f;
+    private const float MeatStamina = 20f;
     private string _pathTo = "";
 
     /// <summary>The deepest floor reached in each dungeon on this dive (for the log and the milestones).</summary>
@@ -160,12 +166,36 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
         {
             _climbing = false;
             _hurried = false;
+            _staminaIn = HeroVitals.Stamina(hero);
+            _eaten = 0f;
             _target = dungeon.IsHidden ? dungeon.Depth : TargetFloor(view, hero);
             log.Write($"{dungeon.Name}: in, with sword {hero.m_SwordLV}, mail {hero.m_MailLV}, hearts {HeroVitals.HalfHearts(hero)}/{HeroVitals.HeartLimit(hero)}; going down to floor {_target}");
         }
 
         DeepestReached = Math.Max(DeepestReached, floor);
         log.Write($"{dungeon.Name}: floor {floor}");
+        if (!_climbing && FoodOnlyForTheWayBack(hero, floor))
+        {
+            _climbing = true;
+            log.Write($"{dungeon.Name}: the gauge and the food left pay only for the way back: climbing out from floor {floor}");
+        }
+    }
+
+    /// <summary>
+    /// The floors above come back to life on the way up, so the way back costs about what the way
+    /// down did: once the gauge and the meals in the bag hold no more than that, he turns.
+    /// </summary>
+    private bool FoodOnlyForTheWayBack(MainPlayerController hero, int floor)
+    {
+        if (floor < 2)
+        {
+            return false;
+        }
+
+        float now = HeroVitals.Stamina(hero);
+        float perFloor = (_staminaIn + _eaten - now) / (floor - 1);
+        float left = now + (SteakStamina * eater.Foods[FOOD_TYPE.STEAKE]) + (MeatStamina * eater.Foods[FOOD_TYPE.FRASH_MEAT]);
+        return perFloor > 0f && left < perFloor * floor;
     }
 
     private int TargetFloor(ScreenView view, MainPlayerController hero)
@@ -197,6 +227,12 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
             return true;
         }
 
+        _eaten += food switch
+        {
+            FOOD_TYPE.STEAKE => SteakStamina,
+            FOOD_TYPE.FRASH_MEAT => MeatStamina,
+            _ => 0f,
+        };
         eater.Eat(food);
         return true;
     }
