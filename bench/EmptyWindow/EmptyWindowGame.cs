@@ -10,13 +10,13 @@ namespace EmptyWindow;
 /// </summary>
 public sealed class EmptyWindowGame : Game
 {
-    private readonly GraphicsDeviceManager _graphics;
     private readonly double _seconds;
 
     public EmptyWindowGame(double seconds = 0)
     {
         _seconds = seconds;
-        _graphics = new GraphicsDeviceManager(this)
+        // The manager registers itself with the game, which keeps it for the game's lifetime.
+        _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = 1280,
             PreferredBackBufferHeight = 720,

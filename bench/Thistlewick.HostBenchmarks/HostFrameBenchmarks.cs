@@ -40,7 +40,7 @@ public abstract class HostFrameBenchmarks
         _game = OffscreenGame.Shared();
         var diagnostics = new RecordingDiagnostics();
         _fonts = new FontLibrary(FontFinder.Match, diagnostics);
-        _sink = new MonoGameDrawSink(_game.GraphicsDevice, AtlasUpload.Bake(ThistlewickGame.BuildAtlas()), _fonts, diagnostics);
+        _sink = new MonoGameDrawSink(_game.GraphicsDevice, AtlasUpload.Bake(ThistlewickGame.BuildAtlas(diagnostics)), _fonts, diagnostics);
         _presenter = new CanvasPresenter(_game.GraphicsDevice);
         _rig = new MainSceneRig(new FontTextMeasurer(_fonts));
         // Past the loading picture's fade, which would cover what is opened before it.

@@ -6,7 +6,7 @@ using Thistlewick.Packaging;
 switch (args)
 {
     case ["icons", string folder]:
-        if (AppIcon.Find() is not { } sprite)
+        if (AppIcon.Find(StandardErrorDiagnostics.Instance) is not { } sprite)
         {
             Console.Error.WriteLine($"error: the sprite {SpriteNames.AppIcon} is missing from the game's art");
             return 1;

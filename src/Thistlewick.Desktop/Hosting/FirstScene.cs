@@ -31,17 +31,17 @@ public static class FirstScene
             Store = store,
             Clock = clock,
             Random = new SeededRandom(unchecked((int)clock.Now.Ticks)),
-            Audio = prepared.Audio.GetAwaiter().GetResult(),
+            Audio = prepared.WaitForAudio(),
             Platform = new DesktopPlatformServices(context.Os, context.Log),
             Diagnostics = context.Log,
             Settings = DebugKeys.Settings(context.BuildSettings, context.Options.DebugKeys),
-            TextMeasurer = new FontTextMeasurer(prepared.Fonts.GetAwaiter().GetResult()),
+            TextMeasurer = new FontTextMeasurer(prepared.WaitForFonts()),
             CurrentControls = () => BindingNames.For(context.Bindings),
             Options = PlayerOptionsLink.Open(context),
             Bindings = bindings,
             Notices = new HostNotices(prepared.WaitForSave().Notice),
         };
-        var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk()));
+        var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk(), prepared.SoundBank));
         host.LoadNow(SceneNames.TitleScene);
         return host;
     }

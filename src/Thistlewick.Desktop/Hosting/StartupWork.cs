@@ -19,24 +19,28 @@ namespace Thistlewick.Desktop.Hosting;
 public sealed class StartupWork
 {
     private readonly Task<SaveStoreOpenResult> _store;
+    private readonly Task<FontLibrary> _fonts;
+    private readonly Task<AtlasUpload> _atlas;
+    private readonly Task<IAudioBackend> _audio;
+    private readonly Lazy<SoundBank> _soundBank;
     private Task<GameHost?>? _firstScene;
     private Task? _restOfTheSounds;
 
-    private StartupWork(Task<SaveStoreOpenResult> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Task sounds)
+    private StartupWork(Task<SaveStoreOpenResult> store, Task<FontLibrary> fonts, Task<AtlasUpload> atlas, Task<IAudioBackend> audio, Lazy<SoundBank> soundBank)
     {
+        _soundBank = soundBank;
         _store = store;
-        Fonts = fonts;
-        Atlas = atlas;
-        Audio = audio;
-        Sounds = sounds;
+        _fonts = fonts;
+        _atlas = atlas;
+        _audio = audio;
     }
 
-    public Task<FontLibrary> Fonts { get; }
-    public Task<AtlasUpload> Atlas { get; }
-    public Task<IAudioBackend> Audio { get; }
+    public FontLibrary WaitForFonts() => Join(_fonts);
+    public AtlasUpload WaitForAtlas() => Join(_atlas);
+    public IAudioBackend WaitForAudio() => Join(_audio);
 
-    /// <summary>The title's clips rendered. Nothing waits on it: a clip asked for early is rendered on the spot.</summary>
-    public Task Sounds { get; }
+    /// <summary>The one sound bank of the run, read by whichever thread asks first; its broken files go to the log.</summary>
+    public SoundBank SoundBank => _soundBank.Value;
 
     /// <summary>
     /// Renders the farm's clips behind the first frame: before it, every core the window does not
@@ -48,29 +52,41 @@ public sealed class StartupWork
     public SqliteSaveStore? WaitForStore() => WaitForSave().Store;
 
     /// <summary>How opening the save went: the store, or the reason the game must not start, and what to tell the player.</summary>
-    public SaveStoreOpenResult WaitForSave() => _store.GetAwaiter().GetResult();
+    public SaveStoreOpenResult WaitForSave() => Join(_store);
 
     /// <summary>Starts building the game host and its first scene on a worker (once the rest of the command line is settled).</summary>
     public void BeginFirstScene(Func<GameHost?> build) => _firstScene ??= Task.Run(build);
 
     /// <summary>The host with its first scene started, or null when the save could not be opened.</summary>
     public GameHost? WaitForFirstScene() =>
-        (_firstScene ?? throw new InvalidOperationException("The first scene was never begun.")).GetAwaiter().GetResult();
+        Join(_firstScene ?? throw new InvalidOperationException("The first scene was never begun."));
 
-    public static StartupWork Begin(string savePath, bool mute, HostLog log) => new(
-        Task.Run(() => SaveStoreFactory.Open(savePath, log, new SystemWallClock())),
-        Task.Run(() => new FontLibrary(FontFinder.Match, log)),
-        Task.Run(() => AtlasUpload.Bake(ThistlewickGame.BuildAtlas())),
-        Task.Run(() => AudioStartup.Open(mute, log)),
-        Task.Run(RenderTitleSounds));
+    public static StartupWork Begin(string savePath, bool mute, HostLog log)
+    {
+        var soundBank = new Lazy<SoundBank>(() => SoundBank.Bake(log));
+        var work = new StartupWork(
+            Task.Run(() => SaveStoreFactory.Open(savePath, log, new SystemWallClock())),
+            Task.Run(() => new FontLibrary(FontFinder.Match, log)),
+            Task.Run(() => AtlasUpload.Bake(ThistlewickGame.BuildAtlas(log))),
+            Task.Run(() => AudioStartup.Open(mute, log)),
+            soundBank);
+        // Nothing waits on the title's clips: a clip asked for before it is ready renders on the spot.
+        _ = Task.Run(() => RenderTitleSounds(soundBank.Value));
+        return work;
+    }
+
+    // MonoGame's content loading is synchronous and nothing can be drawn without the save, fonts,
+    // atlas, sound output and title, so the window's thread (and the worker building the title)
+    // joins this work, which has been running while the window came up. With the font lookups'
+    // fan-out (on a worker) these are the game's only blocking waits on tasks. A failure rethrows
+    // as itself, not wrapped.
+#pragma warning disable RS0030
+    private static T Join<T>(Task<T> work) => work.GetAwaiter().GetResult();
+#pragma warning restore RS0030
 
     // The title's music is made behind its first frame, when its voice first asks for it.
-    private static void RenderTitleSounds() => SoundBank.Shared.RenderAhead([SoundNames.Click], []);
+    private static void RenderTitleSounds(SoundBank bank) => bank.RenderAhead([SoundNames.Click], []);
 
     // What the farm plays; the story's tracks wait until they are asked for.
-    private static void RenderFarmSounds()
-    {
-        SoundBank bank = SoundBank.Shared;
-        bank.RenderAhead(bank.SoundNamesBaked, [MusicNames.Title, MusicNames.Farm]);
-    }
+    private void RenderFarmSounds() => SoundBank.RenderAhead(SoundBank.SoundNamesBaked, [MusicNames.Title, MusicNames.Farm]);
 }

@@ -75,9 +75,9 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         HostLog log = _context.Log;
         StartupWork prepared = _context.Prepared;
         _presenter = new CanvasPresenter(GraphicsDevice);
-        _audio = prepared.Audio.GetAwaiter().GetResult();
-        _fonts = prepared.Fonts.GetAwaiter().GetResult();
-        _sink = new MonoGameDrawSink(GraphicsDevice, prepared.Atlas.GetAwaiter().GetResult(), _fonts, log);
+        _audio = prepared.WaitForAudio();
+        _fonts = prepared.WaitForFonts();
+        _sink = new MonoGameDrawSink(GraphicsDevice, prepared.WaitForAtlas(), _fonts, log);
         _host = prepared.WaitForFirstScene() ?? throw new InvalidOperationException("The window only runs once the save is open.");
         if (_context.Options.Autoplay)
         {

@@ -88,12 +88,16 @@ public sealed class FontLibrary : IDisposable
     }
 
     // Each lookup starts a process; asking for the distinct families side by side costs one wait.
+    // The library is made on a start-up worker (or by a test), never on the window's thread, and
+    // every lookup is queued at once so they all run even while the start-up keeps the pool busy.
     private static Dictionary<string, FontFace?> MatchAll(Func<string, FontFace?> match)
     {
         string[] distinct = [.. Families.Distinct(StringComparer.Ordinal)];
         Task<FontFace?>[] lookups = [.. distinct.Select(family => Task.Run(() => match(family)))];
+#pragma warning disable RS0030
         Task.WaitAll(lookups);
         return distinct.Select((family, i) => (family, lookups[i].Result)).ToDictionary(p => p.family, p => p.Result, StringComparer.Ordinal);
+#pragma warning restore RS0030
     }
 
     private void OpenSystems(IDiagnostics diagnostics, SharedGlyphTexture? shared)

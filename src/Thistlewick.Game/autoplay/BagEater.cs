@@ -20,8 +20,6 @@ public sealed class BagEater(AutoplayHands hands, AutoplayLog log)
     /// <summary>Taps on a row that did nothing (the hero was still swinging) before giving up.</summary>
     private const int MostTaps = 8;
 
-    private const int FoodRows = (int)FOOD_TYPE.NUM;
-
     private Errand? _errand;
     private float _wait;
     private int _taps;

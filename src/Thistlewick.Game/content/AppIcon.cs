@@ -15,20 +15,20 @@ public static class AppIcon
     private const string SheetFile = "icon.txt";
 
     /// <summary>The icon <paramref name="scale"/> times its 16 px size, or null when its sprite is missing or broken.</summary>
-    public static RgbaImage? Render(int scale, IDiagnostics? diagnostics = null)
+    public static RgbaImage? Render(int scale, IDiagnostics diagnostics)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(scale, 1);
         return Find(diagnostics) is { } sprite ? Enlarge(sprite, scale) : null;
     }
 
     /// <summary>The icon's sprite from the game's art, or null when it is missing or broken.</summary>
-    public static SpriteDefinition? Find(IDiagnostics? diagnostics = null)
+    public static SpriteDefinition? Find(IDiagnostics diagnostics)
     {
         // Only its own sheet is read: the window asks for it while the game is starting.
         ContentFile? sheet = ContentFiles.Find("sprites", SheetFile);
         return sheet is null
             ? null
-            : ArtBaker.LoadSprites(ContentFiles.Find("sprites", ArtBaker.PaletteFile), [sheet.Value], diagnostics ?? StandardErrorDiagnostics.Instance)
+            : ArtBaker.LoadSprites(ContentFiles.Find("sprites", ArtBaker.PaletteFile), [sheet.Value], diagnostics)
                 .FirstOrDefault(s => s.Name == SpriteNames.AppIcon);
     }
 

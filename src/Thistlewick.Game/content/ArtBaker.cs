@@ -11,14 +11,14 @@ public static class ArtBaker
 {
     public const string PaletteFile = "palette.txt";
 
-    public static AtlasImage BuildAtlas(IDiagnostics? diagnostics = null) => AtlasBuilder.Build(LoadSprites(diagnostics));
+    public static AtlasImage BuildAtlas(IDiagnostics diagnostics) => AtlasBuilder.Build(LoadSprites(diagnostics));
 
     /// <summary>Every sprite of the embedded files, with pivots, in file order.</summary>
-    public static IReadOnlyList<SpriteDefinition> LoadSprites(IDiagnostics? diagnostics = null)
+    public static IReadOnlyList<SpriteDefinition> LoadSprites(IDiagnostics diagnostics)
     {
         var files = ContentFiles.All("sprites");
         var palette = ContentFiles.Find("sprites", PaletteFile);
-        return LoadSprites(palette, files.Where(f => f.Name != palette?.Name), diagnostics ?? StandardErrorDiagnostics.Instance);
+        return LoadSprites(palette, files.Where(f => f.Name != palette?.Name), diagnostics);
     }
 
     public static IReadOnlyList<SpriteDefinition> LoadSprites(ContentFile? palette, IEnumerable<ContentFile> sheets, IDiagnostics diagnostics)

@@ -12,8 +12,6 @@ namespace Thistlewick.Game.Content;
 /// </summary>
 public sealed class SoundBank
 {
-    private static readonly Lazy<SoundBank> LazyShared = new(() => Bake());
-
     private readonly Dictionary<string, Lazy<AudioClip>> _sounds;
     private readonly Dictionary<string, Lazy<AudioClip>> _music;
 
@@ -22,9 +20,6 @@ public sealed class SoundBank
         _sounds = sounds;
         _music = music;
     }
-
-    /// <summary>The bank read on first use and kept for the run.</summary>
-    public static SoundBank Shared => LazyShared.Value;
 
     public IReadOnlyCollection<string> SoundNamesBaked => _sounds.Keys;
     public IReadOnlyCollection<string> MusicNamesBaked => _music.Keys;
@@ -49,8 +44,9 @@ public sealed class SoundBank
         Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 3) }, clip => _ = clip.Value.Samples);
     }
 
-    public static SoundBank Bake(IDiagnostics? diagnostics = null) =>
-        Bake(ContentFiles.All("sounds"), ContentFiles.All("music"), diagnostics ?? StandardErrorDiagnostics.Instance);
+    /// <summary>The game's own sounds and music; a broken file is reported to <paramref name="diagnostics"/>.</summary>
+    public static SoundBank Bake(IDiagnostics diagnostics) =>
+        Bake(ContentFiles.All("sounds"), ContentFiles.All("music"), diagnostics);
 
     public static SoundBank Bake(IEnumerable<ContentFile> sounds, IEnumerable<ContentFile> music, IDiagnostics diagnostics)
     {

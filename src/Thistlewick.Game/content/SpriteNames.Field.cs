@@ -27,6 +27,7 @@ public static partial class SpriteNames
     public const string GateMonster = "gate_monster";
     public const string Door = "door";
     public const string DungeonEntrance = "dungeon_entrance";
+    public const string WayMarker = "way_marker";
 
     /// <summary>Tree kinds: a round oak, a pine, an apple tree.</summary>
     public static readonly IReadOnlyList<string> Trees = [Tree0, Tree1, Tree2];

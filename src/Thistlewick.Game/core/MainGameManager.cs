@@ -23,6 +23,9 @@ public sealed class MainGameManager : Component
     /// <summary>The scroll lists of those windows, set to their top.</summary>
     public static readonly IReadOnlyList<string> SettledLists = [SceneNames.FoodList, SceneNames.WeponList, SceneNames.MaterialList, SceneNames.KoubouList, SceneNames.LogList];
 
+    /// <summary>The lists <see cref="SettledLists"/> names, handed over by the scene builder.</summary>
+    public IReadOnlyList<ScrollView>? m_SettledScrolls;
+
     public bool m_DEBUG_MaterialAll;
     public bool m_DEBUG_FoodAll;
     public bool m_DEBUG_ChangeLocalize;
@@ -79,12 +82,11 @@ public sealed class MainGameManager : Component
 
     private void DelayMove()
     {
-        foreach (string list in SettledLists)
+        m_SettledScrolls = this.HandedOrLookedUp(m_SettledScrolls, string.Join(", ", SettledLists), scene =>
+            SettledLists.Select(list => scene.Find(list)?.GetInChildren<ScrollView>()).OfType<ScrollView>().ToList());
+        foreach (ScrollView scroll in m_SettledScrolls ?? [])
         {
-            if (Scene.Find(list)?.GetInChildren<ScrollView>() is { } scroll)
-            {
-                scroll.VerticalNormalizedPosition = 1f;
-            }
+            scroll.VerticalNormalizedPosition = 1f;
         }
 
         CallLater(nameof(DelayClose), CloseDelay);

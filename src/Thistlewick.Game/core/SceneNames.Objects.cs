@@ -53,4 +53,16 @@ public static partial class SceneNames
 
     public const string HeroNotice = "HeroNotice";
     public const string ScreenNotice = "ScreenNotice";
+
+    /// <summary>Parts the builders give many objects, which other builders and readers find again under their owner.</summary>
+    public const string Picture = "Picture";
+    public const string Ground = "Ground";
+    public const string Walls = "Walls";
+    public const string Wall = "Wall";
+
+    /// <summary>The solid part of a tree, rock or animal, which the hero walks around.</summary>
+    public const string Block = "Block";
+
+    /// <summary>The knob of a slider or of the joystick.</summary>
+    public const string Handle = "Handle";
 }

@@ -97,13 +97,13 @@ public sealed partial class ItemWindow : Component
 
     private void FindParts()
     {
-        m_FoodList = Scene.Find(FoodListName);
-        m_WeponList = Scene.Find(WeponListName);
-        m_MaterialList = Scene.Find(MaterialListName);
-        m_FoodTabImg = Scene.Find(FoodTabName)?.Get<Image>();
-        m_WeponTabImg = Scene.Find(WeponTabName)?.Get<Image>();
-        m_MateriaTabImg = Scene.Find(MaterialTabName)?.Get<Image>();
-        m_PLC = ItemBagHeroFinder.Find(Scene);
+        m_FoodList = this.HandedOrFoundObject(m_FoodList, FoodListName);
+        m_WeponList = this.HandedOrFoundObject(m_WeponList, WeponListName);
+        m_MaterialList = this.HandedOrFoundObject(m_MaterialList, MaterialListName);
+        m_FoodTabImg = this.HandedOrFound(m_FoodTabImg, FoodTabName);
+        m_WeponTabImg = this.HandedOrFound(m_WeponTabImg, WeponTabName);
+        m_MateriaTabImg = this.HandedOrFound(m_MateriaTabImg, MaterialTabName);
+        m_PLC = this.HandedOrLookedUp(m_PLC, SceneNames.PlayerTag, ItemBagHeroFinder.Find);
         if (m_PLC is null)
         {
             Services.Diagnostics.Warn("The item bag found no hero tagged \"Player\": eating is off and levels come from the store.");

@@ -65,7 +65,7 @@ public sealed partial class KoubouWindow : Component
 
     protected override void OnCreate()
     {
-        m_PLC = KoubouHeroFinder.FindHero(Scene);
+        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
         _hero = KoubouHeroFinder.Link(m_PLC, Scene);
         m_lang = LanguageIndex.Read(Store);
         LanguageText.Set(m_TitleText, m_koubou[m_lang], m_lang);

@@ -16,6 +16,9 @@ public sealed class FloorManager : DungeonFloorGroup
 
     public bool m_FirstFloor;
 
+    /// <summary>The HUD's gauge, which the ending hides; handed over by the scene builder.</summary>
+    public SceneObject? m_StaminaBar;
+
     protected override void OnLastFloorWon() => CallLater(nameof(EndingStart), EndingDelaySeconds);
 
     protected override void OnDoorOpened()
@@ -39,7 +42,7 @@ public sealed class FloorManager : DungeonFloorGroup
     /// <summary>A world sprite loses its picture; the HUD's gauge, a group of widgets, is switched off whole.</summary>
     private void HideStaminaBar()
     {
-        SceneObject? bar = Scene.Find(DungeonNames.StaminaBar);
+        SceneObject? bar = this.HandedOrFoundObject(m_StaminaBar, DungeonNames.StaminaBar);
         if (bar?.Get<SpriteRenderer>() is { } sprite)
         {
             sprite.Visible = false;

@@ -1,3 +1,5 @@
+using Thistlewick.Game.Core;
+
 namespace Thistlewick.Game.Dungeon;
 
 /// <summary>The animator state each <see cref="MonsterActing"/> plays, in the enumeration's order.</summary>
@@ -5,13 +7,13 @@ public static class MonsterActingStates
 {
     public static readonly IReadOnlyList<string> Names =
     [
-        "attack", "attack-bow", "attack-smash", "attack-stab", "attack-swing",
-        "buff-down", "buff-up", "dance1", "dance2", "dance3",
-        "die", "duck", "fall", "fly", "ground",
-        "happy", "hurt", "idle", "jump", "laugh",
-        "leap", "pull", "push", "roll", "run",
-        "sad", "sit", "slide-down", "spring", "sleep",
-        "walk",
+        MonsterStates.Attack, MonsterStates.AttackBow, MonsterStates.AttackSmash, MonsterStates.AttackStab, MonsterStates.AttackSwing,
+        MonsterStates.BuffDown, MonsterStates.BuffUp, MonsterStates.Dance1, MonsterStates.Dance2, MonsterStates.Dance3,
+        MonsterStates.Die, MonsterStates.Duck, MonsterStates.Fall, MonsterStates.Fly, MonsterStates.Ground,
+        MonsterStates.Happy, MonsterStates.Hurt, MonsterStates.Idle, MonsterStates.Jump, MonsterStates.Laugh,
+        MonsterStates.Leap, MonsterStates.Pull, MonsterStates.Push, MonsterStates.Roll, MonsterStates.Run,
+        MonsterStates.Sad, MonsterStates.Sit, MonsterStates.SlideDown, MonsterStates.Spring, MonsterStates.Sleep,
+        MonsterStates.Walk,
     ];
 
     /// <summary>The state name, or null for a value outside the table.</summary>

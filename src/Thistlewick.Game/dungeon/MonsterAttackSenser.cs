@@ -12,7 +12,7 @@ public sealed class MonsterAttackSenser : Component
     public IHero? m_PLC;
 
     protected override void OnCreate() =>
-        m_PLC = Scene.FindWithTag(SceneNames.PlayerTag)?.Get<IHero>();
+        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
 
     protected override void OnContactBegin(Collider other)
     {

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Runtime.Scenes;
 
@@ -12,10 +13,13 @@ public sealed class UraFloorManager : DungeonFloorGroup
     public SceneObject? m_Senser;
     public SceneObject? m_Block;
 
+    /// <summary>The window that grants the mask; handed over by the scene builder.</summary>
+    public IMaskReward? m_MaskReward;
+
     protected override void OnLastFloorWon()
     {
         m_Senser?.SetActive(false);
         m_Block?.SetActive(true);
-        MaskReward.Open(Scene);
+        MaskReward.Open(this, m_MaskReward);
     }
 }

@@ -24,7 +24,8 @@ public sealed class EventController : Component
     public IHero? m_PLC;
     public OutlineHighlighter? m_Outline;
 
-    private INotice? _notice;
+    /// <summary>The notice over the hero that says a gate is beyond him; handed over by the scene builder.</summary>
+    public INotice? m_Notice;
     private int _lang;
 
     // A gate the scene gave no key cannot remember being opened; it still opens for this run.
@@ -59,8 +60,8 @@ public sealed class EventController : Component
             return;
         }
 
-        m_PLC = FieldPartners.Hero(Scene);
-        _notice = Scene.Find(SceneNames.HeroNotice)?.Get<INotice>();
+        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
+        m_Notice = this.HandedOrFound(m_Notice, SceneNames.HeroNotice);
         _lang = LanguageIndex.Read(Store);
     }
 
@@ -78,7 +79,7 @@ public sealed class EventController : Component
         }
 
         // The gate itself stays as it is; the player is only told which tool and level it waits for.
-        _notice?.PUB_Show(GateTexts.TooWeak(m_EventType, m_OkLV, _lang));
+        m_Notice?.PUB_Show(GateTexts.TooWeak(m_EventType, m_OkLV, _lang));
     }
 
     // Only the hero's tree ready sensor lights a gate, whatever its kind.

@@ -38,6 +38,9 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
     public SceneObject? m_LoadImg;
     public SceneObject? m_LoadTra;
 
+    /// <summary>The notice at the bottom of the screen, which says when a link cannot be opened; handed over by the scene builder.</summary>
+    public INotice? m_ScreenNotice;
+
     private bool _leaving;
 
     public override string ToggleName => WindowName;
@@ -73,7 +76,7 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
     public void BTN_Twitter()
     {
         string? url = ContactLinks.SocialPage(Services.Settings.GetValueOrDefault(ContactLinks.SocialPageSetting));
-        LinkOpener.Open(this, url, "social page", ContactLinks.SocialPageSetting);
+        LinkOpener.Open(this, m_ScreenNotice, url, "social page", ContactLinks.SocialPageSetting);
     }
 
     /// <summary>Covers the screen with the loading image and loads the title a second later; a second press changes nothing.</summary>
@@ -93,7 +96,7 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
         CallLater(nameof(LateLoadScene), LoadDelay);
     }
 
-    protected override void OnCreate() => m_audio ??= Scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
+    protected override void OnCreate() => m_audio = this.HandedOrFound(m_audio, SceneNames.MusicSource);
 
     private void DelayFinText()
     {

@@ -27,11 +27,14 @@ public sealed class ReviewWindow : Component
     public LocalizedText m_normal = HelpTexts.Normal;
     public LocalizedText m_bad = HelpTexts.Bad;
 
+    /// <summary>The notice at the bottom of the screen, which says when a link cannot be opened; handed over by the scene builder.</summary>
+    public INotice? m_ScreenNotice;
+
     /// <summary>Closes the window and opens the game's store page.</summary>
     public void PUB_Reveiw()
     {
         Close();
-        LinkOpener.Open(this, StoreLink.ForApp(Services.Settings.GetValueOrDefault(StoreLink.AppIdSetting)), "store page", StoreLink.AppIdSetting);
+        LinkOpener.Open(this, m_ScreenNotice, StoreLink.ForApp(Services.Settings.GetValueOrDefault(StoreLink.AppIdSetting)), "store page", StoreLink.AppIdSetting);
     }
 
     protected override void OnCreate()

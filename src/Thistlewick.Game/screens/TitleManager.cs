@@ -48,6 +48,9 @@ public sealed class TitleManager : Component
 
     public int m_lang;
 
+    /// <summary>The notice at the bottom of the screen, which says when a link cannot be opened; handed over by the scene builder.</summary>
+    public INotice? m_ScreenNotice;
+
     private bool _starting;
 
     /// <summary>Raised each time the title's texts are set for a language (at creation and on every change), for the captions the rig owns.</summary>
@@ -69,9 +72,9 @@ public sealed class TitleManager : Component
         TextLocalize();
     }
 
-    public void BTN_sendMail() => LinkOpener.Open(this, ContactLinks.Mail(Setting(ContactLinks.ContactEmailSetting)), "contact address", ContactLinks.ContactEmailSetting);
+    public void BTN_sendMail() => LinkOpener.Open(this, m_ScreenNotice, ContactLinks.Mail(Setting(ContactLinks.ContactEmailSetting)), "contact address", ContactLinks.ContactEmailSetting);
 
-    public void BTN_Twitter() => LinkOpener.Open(this, ContactLinks.SocialPage(Setting(ContactLinks.SocialPageSetting)), "social page", ContactLinks.SocialPageSetting);
+    public void BTN_Twitter() => LinkOpener.Open(this, m_ScreenNotice, ContactLinks.SocialPage(Setting(ContactLinks.SocialPageSetting)), "social page", ContactLinks.SocialPageSetting);
 
     /// <summary>Shows the loading image and loads the main scene a second later; a second call meanwhile changes nothing.</summary>
     public void PUB_GameStart()

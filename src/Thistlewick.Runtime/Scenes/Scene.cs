@@ -4,6 +4,7 @@ using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scheduling;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Tweens;
+using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Runtime.Scenes;
 
@@ -37,6 +38,7 @@ public sealed class Scene
         _loader = loader;
         Physics = new PhysicsWorld(this);
         _destroys = new SceneDestroyer(this);
+        Toggles = new ToggleKit(this);
     }
 
     public string Name { get; }
@@ -44,6 +46,9 @@ public sealed class Scene
     public DelayedCalls Calls { get; } = new();
     public TweenRunner Tweens { get; } = new();
     public PhysicsWorld Physics { get; }
+
+    /// <summary>The windows' toggles and the scene's one window stack.</summary>
+    public ToggleKit Toggles { get; }
 
     /// <summary>This step's keyboard, gamepad and pointer input, written by the host.</summary>
     public InputState Input { get; } = new();

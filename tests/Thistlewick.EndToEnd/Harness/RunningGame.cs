@@ -6,8 +6,7 @@ namespace Thistlewick.EndToEnd.Harness;
 public sealed class RunningGame : IDisposable
 {
     private readonly Process _process;
-    private readonly Task<string> _stdout;
-    private readonly Task<string> _stderr;
+    private readonly ProcessOutput _output;
     private readonly Func<string> _readLog;
     private readonly string _commandLine;
     private readonly Stopwatch _age = Stopwatch.StartNew();
@@ -17,8 +16,7 @@ public sealed class RunningGame : IDisposable
         _commandLine = commandLine;
         _readLog = readLog;
         _process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {commandLine}.");
-        _stdout = _process.StandardOutput.ReadToEndAsync();
-        _stderr = _process.StandardError.ReadToEndAsync();
+        _output = new ProcessOutput(_process);
     }
 
     public bool HasExited => _process.HasExited;
@@ -50,7 +48,7 @@ public sealed class RunningGame : IDisposable
             _process.WaitForExit();
         }
 
-        return new RunResult(exited ? _process.ExitCode : -1, _stdout.Result, _stderr.Result, _readLog(), !exited, _commandLine);
+        return new RunResult(exited ? _process.ExitCode : -1, _output.Stdout, _output.Stderr, _readLog(), !exited, _commandLine);
     }
 
     public void Dispose()

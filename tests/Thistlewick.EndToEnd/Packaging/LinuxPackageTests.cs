@@ -62,17 +62,16 @@ public sealed class LinuxPackageTests
         }
 
         using Process process = Process.Start(start)!;
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
+        var output = new ProcessOutput(process);
         if (!process.WaitForExit(PackagingTimeout))
         {
             process.Kill(entireProcessTree: true);
             Assert.Fail($"scripts/package.sh took longer than {PackagingTimeout}");
         }
 
-        Assert.True(process.ExitCode == 0, $"scripts/package.sh failed ({process.ExitCode}):\n{output.Result}\n{errors.Result}");
+        Assert.True(process.ExitCode == 0, $"scripts/package.sh failed ({process.ExitCode}):\n{output.Stdout}\n{output.Stderr}");
         string archive = Path.Combine(folder, "thistlewick-linux-x64.tar.gz");
-        Assert.True(File.Exists(archive), $"scripts/package.sh made no {archive}:\n{errors.Result}");
+        Assert.True(File.Exists(archive), $"scripts/package.sh made no {archive}:\n{output.Stderr}");
         return archive;
     }
 

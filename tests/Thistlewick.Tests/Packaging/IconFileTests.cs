@@ -3,6 +3,7 @@ using System.Text;
 using StbImageSharp;
 using Thistlewick.Game.Content;
 using Thistlewick.Packaging;
+using Thistlewick.Runtime.Services;
 using Thistlewick.Tests.Runtime.Storage;
 
 namespace Thistlewick.Tests.Packaging;
@@ -15,8 +16,8 @@ public class IconFileTests
     [InlineData(16)]
     public void The_icon_is_its_sprite_enlarged_by_whole_pixels(int scale)
     {
-        SpriteDefinition sprite = AppIcon.Find()!;
-        RgbaImage icon = AppIcon.Render(scale)!;
+        SpriteDefinition sprite = AppIcon.Find(new RecordingDiagnostics())!;
+        RgbaImage icon = AppIcon.Render(scale, new RecordingDiagnostics())!;
 
         Assert.Equal((AppIcon.BaseSize * scale, AppIcon.BaseSize * scale), (icon.Width, icon.Height));
         for (int y = 0; y < icon.Height; y++)
@@ -36,7 +37,7 @@ public class IconFileTests
     [Fact]
     public void The_png_decodes_to_the_same_pixels()
     {
-        RgbaImage icon = AppIcon.Render(3)!;
+        RgbaImage icon = AppIcon.Render(3, new RecordingDiagnostics())!;
 
         ImageResult decoded = ImageResult.FromMemory(PngEncoder.Encode(icon), ColorComponents.RedGreenBlueAlpha);
 
@@ -49,7 +50,7 @@ public class IconFileTests
     {
         using var folder = new TempFolder();
 
-        IconSet.Write(folder.Path, AppIcon.Find()!);
+        IconSet.Write(folder.Path, AppIcon.Find(new RecordingDiagnostics())!);
 
         foreach (int size in IconSet.Sizes)
         {

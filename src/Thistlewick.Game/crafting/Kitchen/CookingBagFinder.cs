@@ -2,12 +2,10 @@ using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Crafting.Kitchen;
 
-/// <summary>Finds the item bag the kitchen cooks into, on the object named "ItemWindow".</summary>
+/// <summary>The item bag the kitchen cooks into: the one the scene builder hands over, on the object named "ItemWindow".</summary>
 public static class CookingBagFinder
 {
     public const string ItemWindowName = ItemWindow.ObjectName;
-
-    public static ItemWindow? FindBag(Scene scene) => scene.Find(ItemWindowName)?.Get<ItemWindow>();
 
     /// <summary>The bag's live counts, or the saved counts when the scene has no item bag.</summary>
     public static ICookingBag Link(ItemWindow? bag, Scene scene) =>

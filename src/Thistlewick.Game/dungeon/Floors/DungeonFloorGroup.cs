@@ -22,7 +22,7 @@ public abstract class DungeonFloorGroup : Component, IMonsterFloor
     public AudioClip? m_sound;
     public int m_monsCnt;
 
-    protected override void OnCreate() => m_audio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
+    protected override void OnCreate() => m_audio = this.HandedOrFound(m_audio, SceneNames.EffectSource);
 
     public void PUB_Init()
     {

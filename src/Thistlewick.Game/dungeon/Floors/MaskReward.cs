@@ -6,16 +6,16 @@ namespace Thistlewick.Game.Dungeon.Floors;
 /// <summary>Opens the reward window for the mask; the window stores that the mask is owned.</summary>
 public static class MaskReward
 {
-    /// <returns>False when the scene has no reward window that can grant the mask.</returns>
-    public static bool Open(Scene scene)
+    /// <summary>Opens the scene's mask reward; a scene without a reward window that can grant it gets a warning.</summary>
+    public static void Open(Component from, IMaskReward? handed)
     {
-        if (scene.Find(SceneNames.RewardWindow)?.Get<IMaskReward>() is { } window)
+        ArgumentNullException.ThrowIfNull(from);
+        if (from.HandedOrFound(handed, SceneNames.RewardWindow) is { } window)
         {
             window.PUB_OpenGetMask();
-            return true;
+            return;
         }
 
-        scene.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
-        return false;
+        from.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
     }
 }

@@ -41,9 +41,9 @@ public abstract class StairsMoveController : Component
 
     protected override void OnCreate()
     {
-        m_BGMaudio = Scene.Find(SceneNames.MusicSource)?.Get<AudioSource>();
-        m_SEaudio = Scene.Find(SceneNames.EffectSource)?.Get<AudioSource>();
-        m_STEPaudio = Scene.Find(SceneNames.FootstepSource)?.Get<AudioSource>();
+        m_BGMaudio = this.HandedOrFound(m_BGMaudio, SceneNames.MusicSource);
+        m_SEaudio = this.HandedOrFound(m_SEaudio, SceneNames.EffectSource);
+        m_STEPaudio = this.HandedOrFound(m_STEPaudio, SceneNames.FootstepSource);
         m_moveTra = Owner.Children.Count > 0 ? Owner.Child(0) : null;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Game.Scenes.Common;
 
@@ -13,7 +14,7 @@ public static class SpritePivots
     public const float PixelsPerUnit = 16f;
 
     private static readonly Lazy<Dictionary<string, SpriteDefinition>> Definitions =
-        new(() => ArtBaker.LoadSprites().ToDictionary(s => s.Name, StringComparer.Ordinal));
+        new(() => ArtBaker.LoadSprites(new AlreadyReported()).ToDictionary(s => s.Name, StringComparer.Ordinal));
 
     public static SpriteDefinition? Find(string sprite) => Definitions.Value.GetValueOrDefault(sprite);
 
@@ -25,4 +26,16 @@ public static class SpritePivots
     /// <summary>The sprite's size in sprite pixels, or one tile for an unknown sprite.</summary>
     public static Vector2 PixelSize(string sprite) =>
         Find(sprite) is { } s ? new Vector2(s.Width, s.Height) : new Vector2(PixelsPerUnit);
+
+    /// <summary>The atlas bake reads the same files through the host's diagnostics and reports each broken one; this second read stays quiet.</summary>
+    private sealed class AlreadyReported : IDiagnostics
+    {
+        public void Info(string message)
+        {
+        }
+
+        public void Warn(string message)
+        {
+        }
+    }
 }

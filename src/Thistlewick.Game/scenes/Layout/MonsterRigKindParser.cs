@@ -9,7 +9,7 @@ internal static class MonsterRigKindParser
 {
     public const int FloorCount = 25;
     private const int FixedColumns = 9;
-    private static readonly string[] NeededClips = ["idle", "attack", "die"];
+    private static readonly string[] NeededClips = [MonsterStates.Idle, MonsterStates.Attack, MonsterStates.Die];
 
     public static IReadOnlyList<MonsterRigKind> Parse(string file, string text)
     {

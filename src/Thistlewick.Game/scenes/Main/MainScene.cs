@@ -1,6 +1,8 @@
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Effects;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Layout;
@@ -12,6 +14,7 @@ using Thistlewick.Game.Scenes.Main.Hud;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Notices;
+using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -27,7 +30,7 @@ namespace Thistlewick.Game.Scenes.Main;
 /// takes the presses while an advertisement shows), the windows' keyboard focus (next, so the top window
 /// takes its keys before the hero and the HUD see them), the music source "GameBGM", the start-up manager
 /// (its captions and loading image are wired in once the UI exists);</item>
-/// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks);</item>
+/// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks, way markers);</item>
 /// <item>dungeons: both dungeons' floors, stairs and counters from their layouts (made once the canvases and the fade exist);</item>
 /// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
 /// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
@@ -42,27 +45,24 @@ namespace Thistlewick.Game.Scenes.Main;
 /// </summary>
 public static class MainScene
 {
-    public static void Build(Scene scene) => Compose(scene);
+    public static void Build(Scene scene, SoundBank sounds, IAdvertisingSdk? advertising = null) => Compose(scene, sounds, advertising);
 
-    public static void Build(Scene scene, IAdvertisingSdk? advertising) => Compose(scene, advertising);
-
-    /// <summary>Builds the scene and returns its parts, for tests and tools.</summary>
-    public static MainSceneParts Compose(Scene scene, IAdvertisingSdk? advertising = null)
+    /// <summary>Builds the scene and returns its parts, for tests and tools; every builder takes its clips from <paramref name="sounds"/>.</summary>
+    public static MainSceneParts Compose(Scene scene, SoundBank sounds, IAdvertisingSdk? advertising = null)
     {
-        SoundBank bank = SoundBank.Shared;
         SceneObject managers = scene.CreateObject(SceneNames.Managers);
         managers.Add<UiPointerRouter>();
         AdRigParts ads = AdRig.Build(scene, advertising);
         scene.CreateObject(SceneNames.FocusRouter, managers).Add<UiFocusRouter>();
-        MainSounds.BuildMusic(scene, managers);
+        AudioSource music = MainSounds.BuildMusic(scene, managers, sounds.Music(MusicNames.Farm));
         MainGameManager startUp = scene.CreateObject("MainGameManager", managers).Add(new MainGameManager());
 
         FarmWorld farm = FarmWorldBuilder.Build(scene, FarmLayoutParser.LoadFarm());
 
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
-        RewardWindowRig.Build(scene, canvases.Windows);
-        DungeonParts dungeon = DungeonBuilder.Build(scene, farm, canvases, templates, DungeonMonsters.FromTable(MonsterRigKinds.LoadOrEmpty(scene.Services.Diagnostics)));
+        GetNewItemWindow reward = RewardWindowRig.Build(scene, canvases.Windows);
+        DungeonParts dungeon = DungeonBuilder.Build(scene, farm, canvases, templates, DungeonSounds.FromBank(sounds), DungeonMonsters.FromTable(MonsterRigKinds.LoadOrEmpty(scene.Services.Diagnostics)));
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
             TentOutline = farm.OutlineOf(FarmWorld.Tent),
@@ -72,9 +72,10 @@ public static class MainScene
             PickupTemplate = templates.PickupImage,
             FadeAnchor = templates.FadeAnchor,
             RetryPoint = farm.StartPoint,
-            Sounds = MainHeroSounds.FromBank(bank),
+            Sounds = MainHeroSounds.FromBank(sounds),
         });
         MonsterRigFloors.ArmHeroSword(hero);
+        MainSoundSources sources = MainSoundSources.Of(music, hero);
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
         camera.Regions.Add(FarmCamera.Region(farm.Layout.Width, farm.Layout.Height));
         camera.Regions.AddRange(dungeon.CameraRegions);
@@ -84,22 +85,25 @@ public static class MainScene
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
         MainSceneLinks.HandOver(hero, log, dungeon);
-        KoubouWindowRig.Build(scene, canvases.Windows);
-        CookingWindowRig.Build(scene, canvases.Windows);
+        KoubouWindow workshop = KoubouWindowRig.Build(scene, canvases.Windows);
+        CookingWindow kitchen = CookingWindowRig.Build(scene, canvases.Windows);
         StoryWindowRig.Build(scene, canvases.Windows);
         HelpWindowRig.Build(scene, canvases.Windows);
-        ReviewWindowRig.Build(scene, canvases.Windows);
-        EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay);
-        ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor);
-        TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates);
+        ReviewWindow review = ReviewWindowRig.Build(scene, canvases.Windows);
+        EndingWindow ending = EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay, sounds.Music(MusicNames.StoryEnd));
+        ClickOnSoundEffect settingsClick = ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor, sources, sounds.Sound(SoundNames.Click));
+        TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates, sounds.Sound(SoundNames.Heal));
         ads.Manager.VideoRestEarned = tent.Window.PUB_MovieBreak;
-        GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager);
+        GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager, settingsClick);
         ads.Manager.m_ActionObj = hero.Owner;
         ads.Manager.RetryAdFinished = hero.PUB_Retry;
         NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
         log.Written += heroNotice.PUB_Show;
-        NoticeRig.ScreenNotice(scene);
-        FieldPlacement.Place(scene, farm, templates, bank.Sound(SoundNames.Move));
+        NoticeToast screenNotice = NoticeRig.ScreenNotice(scene);
+        FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move));
+        MainSceneLinks.Dungeons(dungeon, sources, hero, hud.StaminaBar, reward);
+        MainSceneLinks.Windows(new MainWindows(reward, workshop, kitchen, itemBag.Window, tent.Window, ending, review), sources, hero, screenNotice);
+        MainSceneLinks.Field(field, sources, hero, log, itemBag.Window, heroNotice);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];
@@ -107,6 +111,7 @@ public static class MainScene
         startUp.m_ItemTxt = itemBag.BagCaption;
         startUp.m_LoadImg = templates.LoadImage;
         startUp.m_LoadTra = templates.LoadAnchor;
+        startUp.m_SettledScrolls = [.. itemBag.Lists, .. new[] { workshop.Owner.GetInChildren<ScrollView>(), log.m_ScrRect }.OfType<ScrollView>()];
         return new MainSceneParts(farm, canvases, hero, hud, log, startUp, signs, templates, itemBag);
     }
 }

@@ -1,13 +1,20 @@
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Dungeon;
+using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Main;
 
 /// <summary>
-/// The links between the hero, the message log and the dungeons' monsters, handed over once all
-/// three are built, so none of them has to look the others up by name or tag at creation.
+/// Hands "Main"'s components the parts they work with, once every part is built: the dungeons and
+/// the reward window come before the hero whose sound sources and self they use, the field after
+/// the bag and the log, and the hero, the log and the monsters need one another. Each component
+/// keeps a lookup by name only as its logged fallback.
 /// </summary>
 internal static class MainSceneLinks
 {
@@ -23,6 +30,70 @@ internal static class MainSceneLinks
         }
     }
 
+    public static void Dungeons(DungeonParts dungeon, MainSoundSources sources, MainPlayerController hero, SceneObject staminaBar, IMaskReward maskReward)
+    {
+        // The monsters are made with their floors, before the hero they strike.
+        foreach (var strike in hero.Scene.ComponentsOf<MonsterAttackSenser>())
+        {
+            strike.m_PLC = hero;
+        }
+
+        foreach (DungeonWorld world in new[] { dungeon.Main, dungeon.Hidden })
+        {
+            foreach (var stairs in new[] { world.Entrance, world.StairsDown, world.StairsUp, world.Exit })
+            {
+                (stairs.m_BGMaudio, stairs.m_SEaudio, stairs.m_STEPaudio) = (sources.Music, sources.Effects, sources.Footsteps);
+            }
+
+            foreach (var floor in world.Floors)
+            {
+                floor.m_audio = sources.Effects;
+                switch (floor)
+                {
+                    case FloorManager farmSide:
+                        farmSide.m_StaminaBar = staminaBar;
+                        break;
+                    case UraFloorManager hidden:
+                        hidden.m_MaskReward = maskReward;
+                        break;
+                }
+            }
+        }
+    }
+
+    public static void Windows(MainWindows windows, MainSoundSources sources, MainPlayerController hero, INotice screenNotice)
+    {
+        windows.Reward.m_PLC = hero;
+        windows.Workshop.m_PLC = hero;
+        windows.Kitchen.m_ITM = windows.Bag;
+        (windows.Tent.m_PLC, windows.Tent.m_audio) = (hero, sources.Effects);
+        windows.Ending.m_audio = sources.Music;
+        (windows.Ending.m_ScreenNotice, windows.Review.m_ScreenNotice) = (screenNotice, screenNotice);
+    }
+
+    public static void Field(FieldObjects field, MainSoundSources sources, MainPlayerController hero, IMessageLog log, IMeatBag bag, INotice heroNotice)
+    {
+        foreach (FieldNodeController node in field.Trees.Cast<FieldNodeController>().Concat(field.Rocks).Concat(field.Plants).Concat(field.Animals))
+        {
+            (node.m_PLC, node.m_LOG) = (hero, log);
+        }
+
+        foreach (var animal in field.Animals)
+        {
+            animal.m_ITM = bag;
+        }
+
+        foreach (var gate in field.Gates)
+        {
+            (gate.m_PLC, gate.m_Notice) = (hero, heroNotice);
+        }
+
+        foreach (var door in field.Doors)
+        {
+            door.m_audio = sources.Effects;
+        }
+    }
+
     /// <summary>Each floor's monsters carry their controller on the monster object's first child.</summary>
     private static IEnumerable<MonsterController> Monsters(DungeonWorld dungeon) =>
         dungeon.Floors
@@ -30,3 +101,6 @@ internal static class MainSceneLinks
             .Select(monster => monster is { Children.Count: > 0 } ? monster.Child(0).Get<MonsterController>() : null)
             .OfType<MonsterController>();
 }
+
+/// <summary>The windows of "Main" that work with the hero, the bag or the music.</summary>
+internal sealed record MainWindows(GetNewItemWindow Reward, KoubouWindow Workshop, CookingWindow Kitchen, ItemWindow Bag, TentWindow Tent, EndingWindow Ending, ReviewWindow Review);

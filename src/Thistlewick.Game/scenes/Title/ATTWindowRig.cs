@@ -16,7 +16,7 @@ internal static class ATTWindowRig
 {
     public const string ToggleName = SceneNames.AttWindow;
 
-    public static ATTWindow Build(Scene scene, SceneObject canvas)
+    public static void Build(Scene scene, SceneObject canvas)
     {
         SceneObject window = ScreenParts.Panel(scene, canvas, ToggleName, new Vector2(640, 360), new Vector2(760, 520));
         var att = window.Add(new ATTWindow
@@ -30,6 +30,5 @@ internal static class ATTWindowRig
         att.m_OKText = ButtonCaption.Of(ok);
         ok.Clicked += _ => toggle.TurnOff();
         window.SetActive(false);
-        return att;
     }
 }

@@ -8,11 +8,11 @@ namespace Thistlewick.Game.Scenes.Title;
 /// <summary>The paper notice between the subtitle and the start button that tells of a repaired save.</summary>
 internal static class SaveNoticeRig
 {
-    public static SaveRecoveryBanner Build(Scene scene, SceneObject canvas)
+    public static void Build(Scene scene, SceneObject canvas)
     {
         var centre = new Vector2(640, 368);
         SceneObject panel = ScreenParts.Panel(scene, canvas, "SaveNotice", centre, new Vector2(1060, 116));
         var text = ScreenParts.InkLabel(scene, panel, "SaveNoticeText", centre, new Vector2(1000, 96), 22);
-        return panel.Add(new SaveRecoveryBanner { Message = text });
+        panel.Add(new SaveRecoveryBanner { Message = text });
     }
 }

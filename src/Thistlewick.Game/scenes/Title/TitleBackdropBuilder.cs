@@ -15,7 +15,7 @@ public static class TitleBackdropBuilder
 {
     private const float Scale = TitleBackdrop.Scale;
 
-    public static SceneObject Build(Scene scene, SceneObject canvas)
+    public static void Build(Scene scene, SceneObject canvas)
     {
         SceneObject root = scene.CreateObject("TitleBackdrop", canvas);
         int y = 0;
@@ -40,8 +40,6 @@ public static class TitleBackdropBuilder
         {
             Piece(scene, root, piece);
         }
-
-        return root;
     }
 
     private static void Piece(Scene scene, SceneObject root, BackdropPiece piece)

@@ -112,7 +112,7 @@ public static class TitleRig
             button.Clicked += _ => sounds.Click.BTN_Click();
         }
 
-        NoticeRig.ScreenNotice(scene);
+        manager.m_ScreenNotice = NoticeRig.ScreenNotice(scene);
         return new TitleParts(manager, config, start, language, mail, social, story, settings, anchor, ads.Manager);
     }
 }

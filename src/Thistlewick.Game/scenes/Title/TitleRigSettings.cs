@@ -41,7 +41,7 @@ internal static class TitleSettingsRig
     {
         SceneObject track = ScreenParts.Box(scene, window, name, centre, new Vector2(360, 16));
         track.Add(new Image { Sprite = Content.SpriteNames.White, Colour = new Runtime.Drawing.Rgba(0.3f, 0.3f, 0.35f) });
-        SceneObject handle = ScreenParts.Box(scene, track, name + "Handle", centre, new Vector2(28, 40));
+        SceneObject handle = ScreenParts.Box(scene, track, name + SceneNames.Handle, centre, new Vector2(28, 40));
         handle.Add(new Image { Sprite = Content.SpriteNames.ButtonPlate });
         return track.Add(new Slider { MinValue = 0f, MaxValue = 1f, Handle = handle });
     }

@@ -13,22 +13,13 @@ namespace Thistlewick.Game.Scenes.Title;
 /// </summary>
 public static class TitleScene
 {
-    public static void Build(Scene scene) => Compose(scene);
-
-    public static void Build(Scene scene, IAdvertisingSdk? advertising) => Compose(scene, advertising);
-
-    public static TitleSceneParts Compose(Scene scene, IAdvertisingSdk? advertising = null)
+    public static void Build(Scene scene, SoundBank sounds, IAdvertisingSdk? advertising = null)
     {
         scene.CreateObject(SceneNames.Managers).Add<UiPointerRouter>();
         SceneObject backdropCanvas = scene.CreateObject("BackdropCanvas");
         backdropCanvas.Add(new UiCanvas { SortOrder = -10 });
-        SceneObject backdrop = TitleBackdropBuilder.Build(scene, backdropCanvas);
+        TitleBackdropBuilder.Build(scene, backdropCanvas);
 
-        SoundBank bank = SoundBank.Shared;
-        TitleParts title = TitleRig.Build(scene, bank.Music(MusicNames.Title), bank.Sound(SoundNames.Click), advertising);
-        return new TitleSceneParts(backdrop, title);
+        TitleRig.Build(scene, sounds.Music(MusicNames.Title), sounds.Sound(SoundNames.Click), advertising);
     }
 }
-
-/// <summary>What <see cref="TitleScene"/> built.</summary>
-public sealed record TitleSceneParts(SceneObject Backdrop, TitleParts Title);

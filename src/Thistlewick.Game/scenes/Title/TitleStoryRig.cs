@@ -20,7 +20,7 @@ internal static class TitleStoryRig
     public const int CanvasOrder = 10;
     public static readonly Rgba Dim = new(0f, 0f, 0f, 0.55f);
 
-    public static TitleStoryWindow Build(Scene scene, SceneObject titleCanvas, Button storyButton)
+    public static void Build(Scene scene, SceneObject titleCanvas, Button storyButton)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
@@ -28,7 +28,7 @@ internal static class TitleStoryRig
         dim.Add(new Image { Sprite = SpriteNames.White, Colour = Dim, BlocksPointer = true });
         dim.SetActive(false);
 
-        SceneObject root = StoryWindowRigParts.Build(scene, canvas, StoryWindow.WindowName, SpriteNames.StoryPrologue, out TitleStoryWindow story);
+        SceneObject root = StoryWindowRigParts.Build(scene, canvas, StoryWindow.WindowName, SpriteNames.StoryPrologue, out TitleStoryWindow _);
         CanvasGroup title = titleCanvas.Get<CanvasGroup>() ?? titleCanvas.Add(new CanvasGroup());
         WindowToggle toggle = root.Require<WindowToggle>();
         toggle.Opened += _ =>
@@ -43,6 +43,5 @@ internal static class TitleStoryRig
         };
 
         storyButton.Clicked += _ => toggle.TurnOn();
-        return story;
     }
 }

@@ -10,26 +10,29 @@ namespace Thistlewick.Game.Screens.Notices;
 /// </summary>
 public static class LinkOpener
 {
-    /// <summary>True when the system took the link; <paramref name="what"/> names it in the diagnostics line.</summary>
-    public static bool Open(Component from, string? url, string what, string settingName)
+    /// <summary>
+    /// True when the system took the link; <paramref name="what"/> names it in the diagnostics line,
+    /// <paramref name="notice"/> (the screen's notice, handed to the button's component by its builder) says a failure.
+    /// </summary>
+    public static bool Open(Component from, INotice? notice, string? url, string what, string settingName)
     {
         if (url is null)
         {
             from.Services.Diagnostics.Warn($"The {settingName} in appsettings.json is not set or not usable for the {what}; nothing was opened.");
-            Tell(from, LinkTexts.NotSetUp);
+            Tell(from, notice, LinkTexts.NotSetUp);
             return false;
         }
 
         if (!from.Services.Platform.OpenUrl(url))
         {
             from.Services.Diagnostics.Warn($"The system could not open the {what}.");
-            Tell(from, LinkTexts.CouldNotOpen);
+            Tell(from, notice, LinkTexts.CouldNotOpen);
             return false;
         }
 
         return true;
     }
 
-    private static void Tell(Component from, LocalizedText text) =>
-        NoticeToast.Find(from.Scene, NoticeToast.ScreenNoticeName)?.PUB_Show(text[LanguageIndex.Read(from.Store)]);
+    private static void Tell(Component from, INotice? notice, LocalizedText text) =>
+        from.HandedOrFound(notice, NoticeToast.ScreenNoticeName)?.PUB_Show(text[LanguageIndex.Read(from.Store)]);
 }

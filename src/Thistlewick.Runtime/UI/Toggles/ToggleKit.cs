@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Runtime.UI.Toggles;
@@ -12,16 +11,16 @@ namespace Thistlewick.Runtime.UI.Toggles;
 /// </summary>
 public sealed class ToggleKit
 {
-    private static readonly ConditionalWeakTable<Scene, ToggleKit> Kits = new();
     private readonly Scene _scene;
     private readonly List<WindowToggle> _stack = [];
 
-    private ToggleKit(Scene scene) => _scene = scene;
+    internal ToggleKit(Scene scene) => _scene = scene;
 
+    /// <summary>The scene's own kit, made with the scene and gone with it.</summary>
     public static ToggleKit For(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        return Kits.GetValue(scene, static s => new ToggleKit(s));
+        return scene.Toggles;
     }
 
     /// <summary>Every live toggle with this name, in creation order.</summary>

@@ -16,7 +16,7 @@ public class ShippedContentTests
     [Theory]
     [MemberData(nameof(SpriteConstants))]
     public void Every_sprite_name_is_in_the_game_atlas(string name) =>
-        Assert.True(ThistlewickGame.BuildAtlas().Regions.ContainsKey(name), name);
+        Assert.True(ThistlewickGame.BuildAtlas(new RecordingDiagnostics()).Regions.ContainsKey(name), name);
 
     [Theory]
     [MemberData(nameof(SoundConstants))]
@@ -57,7 +57,7 @@ public class ShippedContentTests
     [Fact]
     public void Title_backdrop_uses_known_sprites_inside_its_frame_and_sky_reaches_the_horizon()
     {
-        var atlas = ThistlewickGame.BuildAtlas();
+        var atlas = ThistlewickGame.BuildAtlas(new RecordingDiagnostics());
         var sprites = ArtBaker.LoadSprites(new RecordingDiagnostics()).ToDictionary(s => s.Name);
 
         Assert.Equal(TitleBackdrop.Horizon, TitleBackdrop.Sky.Sum(b => b.Height));

@@ -4,6 +4,7 @@ using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Tests.Game.Content;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Scenes;
@@ -22,7 +23,7 @@ public sealed class FarmCameraTests
     {
         var game = new TestGame();
         MainSceneParts parts = null!;
-        game.Build(scene => parts = MainScene.Compose(scene), "Main");
+        game.Build(scene => parts = MainScene.Compose(scene, ShippedSounds.Bank), "Main");
         game.Store.SetInt("First", 1);
         game.Step();
         float width = parts.Farm.Layout.Width;
@@ -47,7 +48,7 @@ public sealed class FarmCameraTests
     {
         var game = new TestGame();
         MainSceneParts parts = null!;
-        game.Build(scene => parts = MainScene.Compose(scene), "Main");
+        game.Build(scene => parts = MainScene.Compose(scene, ShippedSounds.Bank), "Main");
         game.Step();
         GroundLayer ground = game.Scene.ComponentsOf<GroundLayer>().Single();
         parts.Hero.Owner.Position = new Vector2(parts.Farm.Layout.Width - 1.5f, parts.Farm.Layout.Height - 1.5f);

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Audio;
@@ -79,7 +80,7 @@ public class MainSceneTests
 
         Assert.False(building.Require<BoxCollider>().IsTrigger);
         Assert.False(building.Require<OutlineHighlighter>().IsOn);
-        Assert.NotNull(building.Child("Picture")!.Get<SpriteRenderer>());
+        Assert.NotNull(building.Child(SceneNames.Picture)!.Get<SpriteRenderer>());
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public class MainSceneTests
     public void Fences_and_water_are_merged_into_a_few_long_walls()
     {
         int solidTiles = CountSolidTiles(FarmLayoutParser.LoadFarm());
-        int walls = Scene.Find("Walls")!.Children.Count;
+        int walls = Scene.Find(SceneNames.Walls)!.Children.Count;
 
         Assert.Equal(FarmLayoutParser.LoadFarm().Solids.Count, walls);
         Assert.InRange(walls, 1, solidTiles / 8);

@@ -19,12 +19,11 @@ public static class DungeonBuilder
     /// <summary>Where the way out puts the hero: just in front of the way in, clear of its collider.</summary>
     private static readonly Vector2 InFrontOfEntrance = new(0f, -1.5f);
 
-    public static DungeonParts Build(Scene scene, FarmWorld farm, MainCanvases canvases, MainTemplates templates, DungeonMonsterFactory monsters) =>
-        Build(scene, farm.DungeonEntrance, canvases.Hud, templates.FadeImage, templates.FadeAnchor, monsters, DungeonLayoutParser.LoadMain(), DungeonLayoutParser.LoadHidden());
+    public static DungeonParts Build(Scene scene, FarmWorld farm, MainCanvases canvases, MainTemplates templates, DungeonSounds sounds, DungeonMonsterFactory monsters) =>
+        Build(scene, farm.DungeonEntrance, canvases.Hud, templates.FadeImage, templates.FadeAnchor, sounds, monsters, DungeonLayoutParser.LoadMain(), DungeonLayoutParser.LoadHidden());
 
-    public static DungeonParts Build(Scene scene, SceneObject entrance, SceneObject hud, SceneObject? fade, SceneObject? fadeAnchor, DungeonMonsterFactory monsters, DungeonLayout main, DungeonLayout hidden)
+    public static DungeonParts Build(Scene scene, SceneObject entrance, SceneObject hud, SceneObject? fade, SceneObject? fadeAnchor, DungeonSounds sounds, DungeonMonsterFactory monsters, DungeonLayout main, DungeonLayout hidden)
     {
-        DungeonSounds sounds = DungeonSounds.FromBank(SoundBank.Shared);
         DungeonWorld mainWorld = DungeonRig.BuildMain(scene, main, new DungeonRigSetup(entrance, entrance.Position + InFrontOfEntrance, hud, fade, fadeAnchor, sounds, monsters));
 
         Vector2 hiddenAt = entrance.Position + hidden.EntranceOffset;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Drawing;
@@ -33,11 +34,11 @@ internal static class DungeonRigPieces
         var byRoom = new Dictionary<DungeonRoom, SceneObject>();
         foreach (DungeonRoom room in layout.Rooms)
         {
-            SceneObject walls = scene.CreateObject(room.Name.Length == 0 ? "Walls" : "Walls_" + room.Name, root, layout.Origin);
+            SceneObject walls = scene.CreateObject(room.Name.Length == 0 ? SceneNames.Walls : SceneNames.Walls + "_" + room.Name, root, layout.Origin);
             foreach ((int column, int row, int length) in room.WallRuns())
             {
                 Vector2 centre = layout.Origin + room.TileCentre(column, row) + new Vector2((length - 1) * 0.5f, 0f);
-                scene.CreateObject("Wall", walls, centre).Add(new BoxCollider { Size = new Vector2(length, 1f) });
+                scene.CreateObject(SceneNames.Wall, walls, centre).Add(new BoxCollider { Size = new Vector2(length, 1f) });
             }
 
             walls.SetActive(room == layout.Room);

@@ -47,7 +47,7 @@ public static class MonsterRig
         OutlineHighlighter outline = core.Add<OutlineHighlighter>();
         Animator animator = core.Add(new Animator { Controller = MonsterRigAnimator.Create(kind) });
         // The picture's foot stands on the monster's position, where its reach and hurt-box start.
-        string idle = MonsterRigClips.FramesOf(kind, MonsterRigClips.Idle)[0];
+        string idle = MonsterRigClips.FramesOf(kind, MonsterStates.Idle)[0];
         SceneObject body = scene.CreateObject(SceneNames.Body, core, position + Common.SpritePivots.CentreOffset(idle));
         body.Add(new SpriteRenderer { Sprite = idle, Layer = BodyLayer });
 

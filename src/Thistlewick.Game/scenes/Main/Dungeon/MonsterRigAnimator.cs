@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes.Layout;
@@ -27,20 +28,20 @@ public static class MonsterRigAnimator
             controller.AddBool(flag);
         }
 
-        controller.AddState(MonsterRigClips.Idle, Clip(kind, MonsterRigClips.Idle));
-        foreach (string state in MonsterActingStates.Names.Where(s => s != MonsterRigClips.Idle))
+        controller.AddState(MonsterStates.Idle, Clip(kind, MonsterStates.Idle));
+        foreach (string state in MonsterActingStates.Names.Where(s => s != MonsterStates.Idle))
         {
             controller.AddState(state, Clip(kind, state));
         }
 
-        controller.DefaultState = MonsterRigClips.Idle;
+        controller.DefaultState = MonsterStates.Idle;
         AddFightTransitions(controller);
         return controller;
     }
 
     private static void AddFightTransitions(AnimatorController c)
     {
-        const string idle = MonsterRigClips.Idle, walk = MonsterRigClips.Walk, attack = MonsterRigClips.Attack, die = MonsterRigClips.Die;
+        const string idle = MonsterStates.Idle, walk = MonsterStates.Walk, attack = MonsterStates.Attack, die = MonsterStates.Die;
         c.AddTransition(null, die, new AnimatorCondition(MonsterAnim.Die, true));
         c.AddTransition(die, idle, new AnimatorCondition(MonsterAnim.Die, false));
         c.AddTransition(idle, attack, new AnimatorCondition(MonsterAnim.Attack, true));
@@ -57,7 +58,7 @@ public static class MonsterRigAnimator
     private static AnimationClip Clip(MonsterRigKind kind, string state)
     {
         IReadOnlyList<string> frames = MonsterRigClips.FramesOf(kind, state);
-        float rate = state == MonsterRigClips.Idle ? IdleFramesPerSecond : FramesPerSecond;
+        float rate = state == MonsterStates.Idle ? IdleFramesPerSecond : FramesPerSecond;
         if (MonsterRigClips.Looping.Contains(state))
         {
             return new AnimationClip(state, frames, rate, loop: true);
@@ -68,8 +69,12 @@ public static class MonsterRigAnimator
         int end = held.Length - 1;
         AnimationEvent[] events = state switch
         {
-            MonsterRigClips.Attack => [new AnimationEvent(Math.Min(BlowFrame, end), "ANM_AttackStart"), new AnimationEvent(end, "ANM_AttackEnd")],
-            MonsterRigClips.Die => [new AnimationEvent(end, "ANM_DeathEnd")],
+            MonsterStates.Attack =>
+            [
+                new AnimationEvent(Math.Min(BlowFrame, end), nameof(MonsterController.ANM_AttackStart)),
+                new AnimationEvent(end, nameof(MonsterController.ANM_AttackEnd)),
+            ],
+            MonsterStates.Die => [new AnimationEvent(end, nameof(MonsterController.ANM_DeathEnd))],
             _ => [new AnimationEvent(end, nameof(MonsterCharacterAnimation.PlayAnimationComplete))],
         };
         return new AnimationClip(state, held, rate, loop: false, events);

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Layout;
 
 namespace Thistlewick.Game.Scenes.Main.Dungeon;
@@ -10,20 +11,17 @@ namespace Thistlewick.Game.Scenes.Main.Dungeon;
 /// </summary>
 public static class MonsterRigClips
 {
-    public const string Idle = "idle";
-    public const string Walk = "walk";
-    public const string Attack = "attack";
-    public const string Die = "die";
-
     private static readonly HashSet<string> Moving = new(StringComparer.Ordinal)
     {
-        "run", "fly", "roll", "slide-down", "push", "pull", "leap", "jump", "spring",
+        MonsterStates.Run, MonsterStates.Fly, MonsterStates.Roll, MonsterStates.SlideDown, MonsterStates.Push,
+        MonsterStates.Pull, MonsterStates.Leap, MonsterStates.Jump, MonsterStates.Spring,
     };
 
     /// <summary>States that keep playing until something else is asked for.</summary>
     public static readonly IReadOnlySet<string> Looping = new HashSet<string>(StringComparer.Ordinal)
     {
-        Idle, Walk, "run", "fly", "dance1", "dance2", "dance3", "sleep", "sit", "push", "pull", "ground",
+        MonsterStates.Idle, MonsterStates.Walk, MonsterStates.Run, MonsterStates.Fly, MonsterStates.Dance1, MonsterStates.Dance2,
+        MonsterStates.Dance3, MonsterStates.Sleep, MonsterStates.Sit, MonsterStates.Push, MonsterStates.Pull, MonsterStates.Ground,
     };
 
     /// <summary>The drawn clip a state shows for this kind.</summary>
@@ -35,12 +33,12 @@ public static class MonsterRigClips
             return state;
         }
 
-        if (state.StartsWith(Attack + "-", StringComparison.Ordinal))
+        if (state.StartsWith(MonsterStates.Attack + "-", StringComparison.Ordinal))
         {
-            return Attack;
+            return MonsterStates.Attack;
         }
 
-        return (state == Walk || Moving.Contains(state)) && kind.Clips.ContainsKey(Walk) ? Walk : Idle;
+        return (state == MonsterStates.Walk || Moving.Contains(state)) && kind.Clips.ContainsKey(MonsterStates.Walk) ? MonsterStates.Walk : MonsterStates.Idle;
     }
 
     /// <summary>The sprite frames a state shows for this kind.</summary>

@@ -23,10 +23,16 @@ public static class MonsterRigFloors
     }
 
     /// <summary>Gives the hero's sword hit-box its sender of hits, once.</summary>
-    public static SwordAttackSenser? ArmHeroSword(MainPlayerController hero)
+    public static void ArmHeroSword(MainPlayerController hero)
     {
         ArgumentNullException.ThrowIfNull(hero);
         SceneObject? sword = hero.m_SwordSenser?.Owner;
-        return sword is null ? null : sword.Get<SwordAttackSenser>() ?? sword.Add(new SwordAttackSenser());
+        if (sword is null)
+        {
+            return;
+        }
+
+        SwordAttackSenser senser = sword.Get<SwordAttackSenser>() ?? sword.Add(new SwordAttackSenser());
+        senser.m_PLC = hero;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Effects;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Physics;
@@ -25,6 +27,8 @@ public static class BuildingSigns
         sign.Add(new WorldAnchor { WorldPoint = building.Position + new Vector2(0, PictureHeight(building) + Gap) });
         sign.Add(new UiRect { Size = BoardSize });
         sign.Add(new Image { Sprite = SpriteNames.SignBoard });
+        // A board that breathes draws the eye to the buildings the hero can go into.
+        sign.Add<BounceObject>();
         return sign.Add(new Text
         {
             FontSize = 22,
@@ -38,7 +42,7 @@ public static class BuildingSigns
     private static float PictureHeight(SceneObject building)
     {
         float footprint = building.Get<BoxCollider>()?.Size.Y ?? 0f;
-        float picture = building.Child("Picture")?.Get<SpriteRenderer>()?.Sprite is { } sprite
+        float picture = building.Child(SceneNames.Picture)?.Get<SpriteRenderer>()?.Sprite is { } sprite
             ? SpritePivots.PixelSize(sprite).Y / SpritePivots.PixelsPerUnit
             : 0f;
         return MathF.Max(footprint, picture);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Drawing;
@@ -11,7 +12,7 @@ namespace Thistlewick.Game.Scenes.Main.Field;
 /// <summary>
 /// Builds the farm from its map under one "Farm" object: the ground, the solid edges, the
 /// zone areas (trigger boxes tagged with their zone), the buildings with their outlines,
-/// the growing spots and decorations, and the marked places.
+/// the growing spots and decorations, the marked places, and a floating marker over each way on.
 /// </summary>
 public static class FarmWorldBuilder
 {
@@ -24,14 +25,14 @@ public static class FarmWorldBuilder
     public static FarmWorld Build(Scene scene, FarmLayout layout)
     {
         SceneObject root = scene.CreateObject("Farm");
-        SceneObject ground = scene.CreateObject("Ground", root);
+        SceneObject ground = scene.CreateObject(SceneNames.Ground, root);
         ground.SortOrder = GroundSortOrder;
         ground.Add<GroundLayer>().Fill(layout);
 
-        SceneObject walls = scene.CreateObject("Walls", root);
+        SceneObject walls = scene.CreateObject(SceneNames.Walls, root);
         foreach (TileRect solid in layout.Solids)
         {
-            SceneObject wall = scene.CreateObject("Wall", walls, layout.Centre(solid));
+            SceneObject wall = scene.CreateObject(SceneNames.Wall, walls, layout.Centre(solid));
             wall.Add(new BoxCollider { Size = FarmLayout.Size(solid) });
         }
 
@@ -51,6 +52,7 @@ public static class FarmWorldBuilder
         var buildings = layout.Buildings.ToDictionary(b => b.Name, b => Building(scene, root, layout, b));
         SceneObject start = scene.CreateObject("StartPoint", root, Mark(layout, layout.Start));
         SceneObject dungeon = Standing(scene, root, "DungeonEntrance", "dungeon_entrance", Mark(layout, layout.Dungeon) - new Vector2(0, 0.5f));
+        WayMarkers.Build(scene, root, layout, dungeon);
         List<SceneObject> doors = layout.Doors
             .Select(d => Standing(scene, root, d.Name, "door", Mark(layout, d) - new Vector2(0, 0.5f)))
             .ToList();
@@ -71,7 +73,7 @@ public static class FarmWorldBuilder
         SceneObject building = scene.CreateObject(plot.Name, root, foot);
         Vector2 size = FarmLayout.Size(plot.Tiles);
         building.Add(new BoxCollider { Size = size, Offset = new Vector2(0, size.Y * 0.5f) });
-        Standing(scene, building, "Picture", plot.Sprite, foot);
+        Standing(scene, building, SceneNames.Picture, plot.Sprite, foot);
         building.Add<OutlineHighlighter>();
         return building;
     }

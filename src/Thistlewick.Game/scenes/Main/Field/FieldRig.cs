@@ -31,7 +31,7 @@ public static class FieldRig
             m_SaveKey = FieldMaterials.Tree,
             m_sprite = itemSprite ?? FieldRigArt.Material(FieldMaterials.Tree),
             m_ClearBody = [body],
-            m_Col = FieldRigParts.Solid(scene, root, "Block", new Vector2(0.5f, 0.5f), new Vector2(0f, -0.25f)),
+            m_Col = FieldRigParts.Solid(scene, root, SceneNames.Block, new Vector2(0.5f, 0.5f), new Vector2(0f, -0.25f)),
             m_HPGage = WorldHealthBar.Build(scene, root, BarOffset, FieldRigParts.Bar),
             m_HitEf = FieldRigParts.Burst(scene, root, SceneNames.HitEffect, new Rgba(0.6f, 0.4f, 0.2f), 8),
         };
@@ -52,7 +52,7 @@ public static class FieldRig
             m_SaveKey = FieldMaterials.Rock(kind),
             m_sprite = itemSprite ?? FieldRigArt.Material(FieldMaterials.Rock(kind)),
             m_ClearBody = [body],
-            m_Col = FieldRigParts.Solid(scene, root, "Block", new Vector2(0.75f, 0.5f)),
+            m_Col = FieldRigParts.Solid(scene, root, SceneNames.Block, new Vector2(0.75f, 0.5f)),
             m_HPGage = WorldHealthBar.Build(scene, root, BarOffset, FieldRigParts.Bar),
             m_HitEf = FieldRigParts.Burst(scene, root, SceneNames.HitEffect, new Rgba(0.7f, 0.7f, 0.75f), 8),
         };

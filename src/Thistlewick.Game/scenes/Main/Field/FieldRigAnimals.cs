@@ -23,7 +23,7 @@ public static class FieldRigAnimals
             m_AnimalIdx = index,
             m_sprite = itemSprite ?? FieldRigArt.AnimalYield(kind),
             m_ClearBody = [body],
-            m_Col = FieldRigParts.Solid(scene, root, "Block", new Vector2(1f, 0.5f), new Vector2(0f, -0.2f)),
+            m_Col = FieldRigParts.Solid(scene, root, SceneNames.Block, new Vector2(1f, 0.5f), new Vector2(0f, -0.2f)),
             m_HPGage = WorldHealthBar.Build(scene, root, new Vector2(0f, 0.9f), FieldRigParts.Bar),
             m_HitEf = FieldRigParts.Burst(scene, root, SceneNames.HitEffect, new Rgba(1f, 1f, 1f), 6),
             m_DeathEf = FieldRigParts.Burst(scene, root, "DeathEf", new Rgba(1f, 0.9f, 0.5f), 16),

@@ -24,7 +24,7 @@ internal static class FieldRigParts
         return root;
     }
 
-    public static BoxCollider Trigger(SceneObject obj, Vector2 size, Vector2 offset = default) =>
+    public static void Trigger(SceneObject obj, Vector2 size, Vector2 offset = default) =>
         obj.Add(new BoxCollider { IsTrigger = true, Size = size, Offset = offset });
 
     public static BoxCollider Solid(Scene scene, SceneObject parent, string name, Vector2 size, Vector2 offset = default)

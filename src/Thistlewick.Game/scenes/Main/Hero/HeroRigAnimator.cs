@@ -35,13 +35,14 @@ public static class HeroRigAnimator
 
         controller.AddState(IdleState, new AnimationClip(IdleState, HeroRigSprites.Idle, 2f, loop: true));
         controller.AddState(WalkState, new AnimationClip(WalkState, HeroRigSprites.Walk, 8f, loop: true));
-        controller.AddState(AttackState, Once(AttackState, HeroRigSprites.Attack, "ANM_ActionEnd", new AnimationEvent(SwingFrame, "ANM_SwordStart")));
-        controller.AddState(CutState, Once(CutState, HeroRigSprites.Cut, "ANM_ActionEnd"));
-        controller.AddState(BrakeState, Once(BrakeState, HeroRigSprites.Brake, "ANM_ActionEnd"));
-        controller.AddState(FarmState, Once(FarmState, HeroRigSprites.Farm, "ANM_ActionEnd"));
-        controller.AddState(TiredState, Once(TiredState, HeroRigSprites.Tired, "ANM_TiredEnd"));
-        controller.AddState(EatState, Once(EatState, HeroRigSprites.Eat, "ANM_EatEnd"));
-        controller.AddState(DieState, Once(DieState, HeroRigSprites.Die, "ANM_DeathEnd"));
+        controller.AddState(AttackState, Once(AttackState, HeroRigSprites.Attack, nameof(MainPlayerController.ANM_ActionEnd),
+            new AnimationEvent(SwingFrame, nameof(MainPlayerController.ANM_SwordStart))));
+        controller.AddState(CutState, Once(CutState, HeroRigSprites.Cut, nameof(MainPlayerController.ANM_ActionEnd)));
+        controller.AddState(BrakeState, Once(BrakeState, HeroRigSprites.Brake, nameof(MainPlayerController.ANM_ActionEnd)));
+        controller.AddState(FarmState, Once(FarmState, HeroRigSprites.Farm, nameof(MainPlayerController.ANM_ActionEnd)));
+        controller.AddState(TiredState, Once(TiredState, HeroRigSprites.Tired, nameof(MainPlayerController.ANM_TiredEnd)));
+        controller.AddState(EatState, Once(EatState, HeroRigSprites.Eat, nameof(MainPlayerController.ANM_EatEnd)));
+        controller.AddState(DieState, Once(DieState, HeroRigSprites.Die, nameof(MainPlayerController.ANM_DeathEnd)));
         controller.DefaultState = IdleState;
 
         controller.AddTransition(null, DieState, new AnimatorCondition(HeroAnim.Die, true));

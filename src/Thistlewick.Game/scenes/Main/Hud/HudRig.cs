@@ -13,7 +13,8 @@ public sealed record HudParts(
     IReadOnlyList<SceneObject> HeartContainers,
     IReadOnlyList<SceneObject> HalfHearts,
     Button ActionButton,
-    TouchControlsFader TouchControls);
+    TouchControlsFader TouchControls,
+    SceneObject StaminaBar);
 
 /// <summary>
 /// Builds the hero's HUD under a canvas object and wires it into the hero: the joystick
@@ -29,7 +30,7 @@ public static class HudRig
         TouchControlsFader fader = scene.CreateObject("TouchControls", canvas).Add(new TouchControlsFader());
         FixedFloatingJoystick joystick = HudRigControls.AddJoystick(scene, canvas);
         (SceneObject[] containers, SceneObject[] halves) = HudRigHearts.Add(scene, canvas);
-        (Slider gauge, Text text) = HudRigStamina.Add(scene, canvas);
+        (Slider gauge, Text text, SceneObject staminaBar) = HudRigStamina.Add(scene, canvas);
         Button action = HudRigControls.AddActionButton(scene, canvas, hero);
 
         fader.m_Groups = [joystick.Owner.Add(new CanvasGroup()), action.Owner.Add(new CanvasGroup())];
@@ -38,6 +39,6 @@ public static class HudRig
         hero.m_HP = halves;
         hero.m_Sutamina = gauge;
         hero.m_SutaminaText = text;
-        return new HudParts(joystick, gauge, text, containers, halves, action, fader);
+        return new HudParts(joystick, gauge, text, containers, halves, action, fader, staminaBar);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
@@ -28,7 +29,7 @@ internal static class HudRigControls
     {
         SceneObject root = scene.CreateObject(HeroSetup.JoystickName, canvas);
         SceneObject background = HudRigArt.Centred(scene, root, "Background", SpriteNames.JoystickBase, JoystickHome, JoystickScale);
-        SceneObject handle = HudRigArt.Centred(scene, background, "Handle", SpriteNames.JoystickHandle, JoystickHome, JoystickScale);
+        SceneObject handle = HudRigArt.Centred(scene, background, SceneNames.Handle, SpriteNames.JoystickHandle, JoystickHome, JoystickScale);
         background.Require<Image>().Colour = JoystickTint;
         handle.Require<Image>().Colour = JoystickTint;
         return root.Add(new FixedFloatingJoystick

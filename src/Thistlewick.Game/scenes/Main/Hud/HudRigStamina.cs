@@ -34,7 +34,7 @@ internal static class HudRigStamina
         }
     }
 
-    public static (Slider Gauge, Text Text) Add(Scene scene, SceneObject hud)
+    public static (Slider Gauge, Text Text, SceneObject Bar) Add(Scene scene, SceneObject hud)
     {
         SceneObject canvas = scene.CreateObject(DungeonNames.StaminaBar, hud, Vector2.Zero);
         HudRigArt.Picture(scene, canvas, "StaminaIcon", SpriteNames.UiFireIcon, IconTopLeft);
@@ -60,6 +60,6 @@ internal static class HudRigStamina
             VerticalAlign = TextVerticalAlign.Middle,
             Colour = new Rgba(1f, 0.97f, 0.9f),
         });
-        return (gauge, text);
+        return (gauge, text, canvas);
     }
 }

@@ -12,20 +12,6 @@ using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 
-/// <summary>What the settings rig made, for tests and tools.</summary>
-public sealed record ConfigWindowRigParts(
-    ConfigWindow Window,
-    WindowToggle Toggle,
-    Button HudButton,
-    Button LogButton,
-    Button OperationButton,
-    Button StoryButton,
-    Button TitleButton,
-    Button CloseButton,
-    BackKey Back,
-    Button OptionsButton,
-    OptionsWindow Options);
-
 /// <summary>
 /// Builds the in-game settings window (toggle "ConfigWindow", switched off) on its own canvas
 /// between the HUD and the other windows, so the log, the controls help and the prologue it opens
@@ -42,20 +28,21 @@ public static class ConfigWindowRig
     /// <summary>Beside the heading, on the left: the window's rows below are full.</summary>
     public static readonly Vector2 OptionsButtonCentre = new(385, 160);
 
-    public static ConfigWindowRigParts Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor)
+    /// <returns>The settings' click, which the game over window shares.</returns>
+    internal static ClickOnSoundEffect Build(Scene scene, SceneObject hudCanvas, LogWindow log, SceneObject loadAnchor, MainSoundSources sources, AudioClip? clickSound)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
         ConfigWindowRigWidgets w = ConfigWindowRigWidgets.Build(scene, canvas);
-        (AudioSource clickSource, ClickOnSoundEffect click) = ConfigWindowRigWidgets.ClickSource(scene);
+        (AudioSource clickSource, ClickOnSoundEffect click) = ConfigWindowRigWidgets.ClickSource(scene, clickSound);
         Button optionsButton = ScreenParts.TextButton(scene, w.Window, "ConfigOptionsButton", OptionsButtonCentre, "", 150);
 
         var config = w.Window.Add(new ConfigWindow
         {
-            m_BGM = Source(scene, SceneNames.MusicSource),
-            m_SE = Source(scene, SceneNames.EffectSource),
+            m_BGM = sources.Music,
+            m_SE = sources.Effects,
             m_ClickSE = clickSource,
-            m_StepSE = Source(scene, SceneNames.FootstepSource),
+            m_StepSE = sources.Footsteps,
             m_BGMSl = w.Music,
             m_SESl = w.Effects,
             m_LoadImg = LoadingImageTemplate.BuildDeparture(TemplateShelf.Create(scene.Services)),
@@ -87,18 +74,18 @@ public static class ConfigWindowRig
         }
 
         // The comfort options and the rebinding have their own window above these settings.
-        OptionsWindow options = OptionsWindowRig.Build(scene, canvas, _ => click.BTN_Click());
+        OptionsWindowRig.Build(scene, canvas, _ => click.BTN_Click());
         optionsButton.Clicked += _ => click.BTN_Click();
         optionsButton.Clicked += _ => ToggleKit.For(scene).TurnOn(OptionsWindow.ToggleName);
 
-        BackKey back = scene.CreateObject(SceneNames.BackKey).Add(new BackKey
+        scene.CreateObject(SceneNames.BackKey).Add(new BackKey
         {
             m_SettingsToggle = ConfigWindow.ToggleName,
             m_MustAnswer = [GameOverWindow.ToggleName],
         });
 
         w.Window.SetActive(false);
-        return new ConfigWindowRigParts(config, toggle, hud, w.Log, w.Operation, w.Story, w.Title, w.Close, back, optionsButton, options);
+        return click;
     }
 
     private static void Wire(Scene scene, ConfigWindowRigWidgets w, ConfigWindow config, WindowToggle toggle, LogWindow log)
@@ -127,5 +114,4 @@ public static class ConfigWindowRig
         }
     }
 
-    private static AudioSource? Source(Scene scene, string name) => scene.Find(name)?.Get<AudioSource>();
 }

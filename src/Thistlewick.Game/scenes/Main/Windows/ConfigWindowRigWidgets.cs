@@ -50,19 +50,19 @@ internal sealed record ConfigWindowRigWidgets(
     }
 
     /// <summary>The source the buttons of the settings window click on; it sounds at the effects volume.</summary>
-    public static (AudioSource Source, ClickOnSoundEffect Click) ClickSource(Scene scene)
+    public static (AudioSource Source, ClickOnSoundEffect Click) ClickSource(Scene scene, AudioClip? click)
     {
         SceneObject obj = scene.CreateObject(ClickName);
         var source = obj.Add<AudioSource>();
-        var click = obj.Add(new ClickOnSoundEffect { m_ClickSE = SoundBank.Shared.Sound(SoundNames.Click) });
-        return (source, click);
+        var clicker = obj.Add(new ClickOnSoundEffect { m_ClickSE = click });
+        return (source, clicker);
     }
 
     private static Slider VolumeSlider(Scene scene, SceneObject window, string name, Vector2 centre)
     {
         SceneObject track = ScreenParts.Box(scene, window, name, centre, new Vector2(360, 16));
         track.Add(new Image { Sprite = SpriteNames.White, Colour = new Rgba(0.3f, 0.3f, 0.35f) });
-        SceneObject handle = ScreenParts.Box(scene, track, name + "Handle", centre, new Vector2(28, 40));
+        SceneObject handle = ScreenParts.Box(scene, track, name + SceneNames.Handle, centre, new Vector2(28, 40));
         handle.Add(new Image { Sprite = SpriteNames.ButtonPlate });
         return track.Add(new Slider { MinValue = 0f, MaxValue = 1f, Handle = handle });
     }

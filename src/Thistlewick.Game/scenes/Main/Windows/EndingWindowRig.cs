@@ -1,5 +1,6 @@
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
@@ -11,10 +12,10 @@ namespace Thistlewick.Game.Scenes.Main.Windows;
 /// </summary>
 public static class EndingWindowRig
 {
-    public static EndingWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject overlayCanvas)
+    public static EndingWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject overlayCanvas, AudioClip? endingTrack)
     {
         StoryWindowRigParts.Build(scene, windowsCanvas, EndingWindow.WindowName, SpriteNames.StoryEnding, out EndingWindow ending);
-        ending.m_EndBGM = SoundBank.Shared.Music(MusicNames.StoryEnd);
+        ending.m_EndBGM = endingTrack;
         EndingWindowRigScreen.Build(scene, overlayCanvas, ending);
         return ending;
     }

@@ -14,9 +14,6 @@ using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 
-/// <summary>What the game over rig made, for tests and tools.</summary>
-public sealed record GameOverWindowRigParts(GameOverWindow Window, WindowToggle Toggle, Button RetryButton, Button TitleButton, DebugDamageKey DebugDamage);
-
 /// <summary>
 /// Builds the game over window (toggle "GameOverWindow", switched off) on its own canvas above
 /// every other window, with a dimmed backdrop that takes every touch, so a dead hero's farm cannot
@@ -29,7 +26,7 @@ public static class GameOverWindowRig
     public const int CanvasOrder = 15;
     public static readonly Rgba Dim = new(0f, 0f, 0f, 0.6f);
 
-    public static GameOverWindowRigParts Build(Scene scene, MainPlayerController hero, SceneObject loadAnchor, AppLovinManager? ads = null)
+    public static void Build(Scene scene, MainPlayerController hero, SceneObject loadAnchor, AppLovinManager? ads = null, ClickOnSoundEffect? click = null)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
@@ -58,13 +55,12 @@ public static class GameOverWindowRig
         title.Bind(gameOver, nameof(GameOverWindow.BTN_Title));
         foreach (Button button in new[] { retry, title })
         {
-            button.Clicked += _ => scene.Find(ConfigWindowRigWidgets.ClickName)?.Get<ClickOnSoundEffect>()?.BTN_Click();
+            button.Clicked += _ => click?.BTN_Click();
         }
 
-        var toggle = window.Add(new WindowToggle { ToggleName = GameOverWindow.ToggleName });
+        window.Add(new WindowToggle { ToggleName = GameOverWindow.ToggleName });
         window.SetActive(false);
 
-        var debugDamage = scene.CreateObject("DebugDamageKey").Add(new DebugDamageKey { HurtHero = hero.PUB_Damege });
-        return new GameOverWindowRigParts(gameOver, toggle, retry, title, debugDamage);
+        scene.CreateObject("DebugDamageKey").Add(new DebugDamageKey { HurtHero = hero.PUB_Damege });
     }
 }

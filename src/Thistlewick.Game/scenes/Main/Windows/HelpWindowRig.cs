@@ -28,13 +28,12 @@ public static class HelpWindowRig
     public static Vector2 MesSizeOf(Vector2 windowSize) =>
         new(windowSize.X - 80, windowSize.Y - (2 * ScreenParts.FrameWidth) - 100);
 
-    public static (SousaWindow Sousa, StatusWindow Status) Build(Scene scene, SceneObject windowsCanvas)
+    public static void Build(Scene scene, SceneObject windowsCanvas)
     {
         SousaWindow sousa = Window<SousaWindow>(scene, windowsCanvas, SousaWindow.ToggleNameOf, SousaCentre, SousaSize, out Text sousaTitle, out Text sousaMes);
         (sousa.m_TitleText, sousa.m_MesText) = (sousaTitle, sousaMes);
         StatusWindow status = Window<StatusWindow>(scene, windowsCanvas, StatusWindow.ToggleNameOf, StatusCentre, WindowSize, out Text statusTitle, out Text statusMes);
         (status.m_TitleText, status.m_MesText) = (statusTitle, statusMes);
-        return (sousa, status);
     }
 
     private static T Window<T>(Scene scene, SceneObject canvas, string name, Vector2 centre, Vector2 size, out Text title, out Text mes)

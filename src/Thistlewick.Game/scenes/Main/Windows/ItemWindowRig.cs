@@ -61,6 +61,8 @@ public static partial class ItemWindowRig
         Button[] foodButtons = BuildFoodRows(scene, foods, window);
         (Button mant, Button mask) = BuildToolRows(scene, wepons, window);
         BuildMaterialRows(scene, materials, window);
+        (window.m_FoodList, window.m_WeponList, window.m_MaterialList) = (foods.Panel, wepons.Panel, materials.Panel);
+        window.m_PLC = hero is null ? null : new MainPlayerBagHero(hero);
 
         hero?.m_FoodBtn = foodButtons;
         (Button bag, Text bagCaption) = BuildBagButton(scene, hudCanvas, toggle);
@@ -103,6 +105,7 @@ public static partial class ItemWindowRig
         }
 
         (window.m_FoodTabText, window.m_WeponTabText, window.m_MaterialTabText) = (captions[0], captions[1], captions[2]);
+        (window.m_FoodTabImg, window.m_WeponTabImg, window.m_MateriaTabImg) = (buttons[0].Owner.Get<Image>(), buttons[1].Owner.Get<Image>(), buttons[2].Owner.Get<Image>());
         return buttons;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
@@ -25,7 +26,7 @@ internal sealed class ItemWindowRigRow
         Root = ScreenParts.Box(scene, list.Content, name, new Vector2(x, y), new Vector2(ItemWindowRigList.Width, Height), ScreenParts.TopLeft);
         ScreenParts.AddRowGround(scene, Root);
         const float inner = ItemWindowRigList.Width - TextLeft - 12;
-        Picture = ItemWindowRigWidgets.Picture(scene, Root, "Picture", picture, x + 12, y + 12, PictureSize, PictureSize, Rgba.White);
+        Picture = ItemWindowRigWidgets.Picture(scene, Root, SceneNames.Picture, picture, x + 12, y + 12, PictureSize, PictureSize, Rgba.White);
         Name = ItemWindowRigWidgets.Label(scene, Root, "Name", x + TextLeft, y + 6, inner - CountWidth - 8, 36, 26);
         Count = ItemWindowRigWidgets.Label(scene, Root, "Count", x + ItemWindowRigList.Width - 12 - CountWidth, y + 6, CountWidth, 36, 26, TextAlign.Right);
         Description = ItemWindowRigWidgets.Label(scene, Root, "Exp", x + TextLeft, y + 44, inner, 56, 19);

@@ -26,7 +26,7 @@ public static class OptionsWindowRig
     private const float KeysX = 640;
     private const float PadX = 965;
 
-    public static OptionsWindow Build(Scene scene, SceneObject canvas, Action<Button> onClick)
+    public static void Build(Scene scene, SceneObject canvas, Action<Button> onClick)
     {
         SceneObject root = ScreenParts.Panel(scene, canvas, OptionsWindow.ToggleName, Centre, Size);
         var window = root.Add(new OptionsWindow());
@@ -81,6 +81,5 @@ public static class OptionsWindowRig
         close.Clicked += _ => toggle.TurnOff();
         buttons.ForEach(b => b.Clicked += onClick);
         root.SetActive(false);
-        return window;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
@@ -26,6 +27,8 @@ public static class RewardWindowRig
         var reward = root.Add(new GetNewItemWindow { m_sprites = [SpriteNames.ItemTool5, SpriteNames.ItemTool6] });
         reward.m_Title = ScreenParts.InkLabel(scene, root, "GetNewItemTitle", new Vector2(640, 150), new Vector2(600, 50), 32);
         reward.m_Img = ScreenParts.Box(scene, root, "GetNewItemImg", new Vector2(640, 255), new Vector2(96, 96)).Add(new Image { Sprite = SpriteNames.ItemTool5 });
+        // The new piece of equipment swells and settles, so it reads as the thing just won.
+        reward.m_Img.Owner.Add<PicUpYoyo>();
         reward.m_NameText = ScreenParts.InkLabel(scene, root, "GetNewItemName", new Vector2(640, 336), new Vector2(600, 44), 28);
         reward.m_Exp = ScreenParts.InkLabel(scene, root, "GetNewItemExp", new Vector2(640, 410), new Vector2(620, 90), 22);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Input;
@@ -52,6 +53,10 @@ internal static class StoryWindowRigParts
         next.Owner.Add(new ActionKey { Action = GameAction.Confirm });
         window.m_nextBtn = next;
         window.m_nextBtnText = ButtonCaption.Of(next);
+        // The caption pulses, as the title's start caption does, to say the story goes on at a press.
+        SceneObject prompt = window.m_nextBtnText.Owner;
+        prompt.Add(new CanvasGroup { BlocksPointer = false });
+        prompt.Add<CanvasGroupFadeYoyo>();
 
         root.Add(new WindowToggle { ToggleName = name })
             .BindOpen(window, nameof(TypewriterWindow.PUB_Open))

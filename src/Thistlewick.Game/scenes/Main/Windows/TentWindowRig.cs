@@ -1,11 +1,11 @@
 using System.Numerics;
 using Thistlewick.Game.Ads;
-using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes.Common;
+using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -27,7 +27,7 @@ public static class TentWindowRig
     private const float LeftColumn = 400;
     private const float RightColumn = 880;
 
-    public static TentWindowRigParts Build(Scene scene, SceneObject windowsCanvas, AppLovinManager ads, MainTemplates templates)
+    public static TentWindowRigParts Build(Scene scene, SceneObject windowsCanvas, AppLovinManager ads, MainTemplates templates, AudioClip? sleepSound)
     {
         SceneObject window = KoubouWindowRigParts.Window(scene, windowsCanvas, TentWindow.ToggleName);
         var tent = window.Add(new TentWindow
@@ -36,7 +36,7 @@ public static class TentWindowRig
             m_ExpText = ScreenParts.InkLabel(scene, window, "TentExp", new Vector2(640, 210), new Vector2(900, 150), 24),
             m_FadeImg = templates.FadeImage,
             m_FadeTra = templates.FadeAnchor,
-            m_SleepSound = SoundBank.Shared.Sound(SoundNames.Heal),
+            m_SleepSound = sleepSound,
             RegrowFarm = () => FieldRegrowth.GrowEveryNode(scene),
         });
         Button little = ScreenParts.TextButton(scene, window, "TentLitButton", new Vector2(LeftColumn, 340), "", 380);

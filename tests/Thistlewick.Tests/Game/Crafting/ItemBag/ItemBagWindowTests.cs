@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
@@ -97,7 +98,7 @@ public class ItemBagWindowTests
 
         Assert.Equal("item_tool_6", bag.Window.m_ToolImg[6].Sprite);
         Assert.Equal("mat_12", bag.Window.m_MatImg[12].Sprite);
-        Assert.Equal("food_4", bag.Game.Scene.Find("Food4")!.Child("Picture")!.Require<Image>().Sprite);
+        Assert.Equal("food_4", bag.Game.Scene.Find("Food4")!.Child(SceneNames.Picture)!.Require<Image>().Sprite);
     }
 
     private static void Tap(ItemBagFixture bag, Button button)

@@ -12,6 +12,7 @@ using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
+using Thistlewick.Tests.Game.Content;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
@@ -94,7 +95,7 @@ public sealed class DungeonFixture
 
     private void Build(Scene scene)
     {
-        scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Clip = SoundBank.Shared.Music(MusicNames.Farm), Loop = true, PlayOnStart = true });
+        scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Clip = ShippedSounds.Bank.Music(MusicNames.Farm), Loop = true, PlayOnStart = true });
         Hero = HeroRig.Build(scene, null, HeroStart);
         SceneObject hud = scene.CreateObject("HudCanvas");
         hud.Add<UiCanvas>();
@@ -103,7 +104,7 @@ public sealed class DungeonFixture
         SceneObject anchor = scene.CreateObject("FadeAnchor", hud);
         SceneObject farm = scene.CreateObject("Farm");
         SceneObject entrance = scene.CreateObject("DungeonEntrance", farm, EntranceAt);
-        Parts = DungeonBuilder.Build(scene, entrance, hud, fade, anchor, StandIn, DungeonLayoutParser.LoadMain(), DungeonLayoutParser.LoadHidden());
+        Parts = DungeonBuilder.Build(scene, entrance, hud, fade, anchor, DungeonSounds.FromBank(ShippedSounds.Bank), StandIn, DungeonLayoutParser.LoadMain(), DungeonLayoutParser.LoadHidden());
 
         Window(scene, SceneNames.ReviewWindow);
         Window(scene, SceneNames.EndingWindow);

@@ -3,6 +3,7 @@ using Thistlewick.Game.Content;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
 
@@ -90,7 +91,7 @@ public sealed class DungeonLayoutTests
     {
         DungeonLayout main = DungeonLayoutParser.LoadMain();
         DungeonLayout hidden = DungeonLayoutParser.LoadHidden();
-        var sprites = ArtBaker.LoadSprites().Select(s => s.Name).ToHashSet();
+        var sprites = ArtBaker.LoadSprites(new RecordingDiagnostics()).Select(s => s.Name).ToHashSet();
 
         Assert.Equal((MonsterManager.FloorCount, UraMonsterManager.FloorCount), (main.Floors.Count, hidden.Floors.Count));
         Assert.All(main.Scenery.Concat(hidden.Scenery), set => Assert.Contains(set.Ground, sprites));

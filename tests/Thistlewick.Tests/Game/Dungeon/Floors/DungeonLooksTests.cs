@@ -6,6 +6,7 @@ using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Services;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
@@ -42,7 +43,7 @@ public sealed class DungeonLooksTests
     [Fact]
     public void The_hidden_way_in_is_drawn_in_the_grass_colours_with_only_a_little_darkness_showing()
     {
-        var sprites = ArtBaker.LoadSprites().ToDictionary(s => s.Name);
+        var sprites = ArtBaker.LoadSprites(new RecordingDiagnostics()).ToDictionary(s => s.Name);
         var grass = new[] { "grass_0", "grass_1" }.SelectMany(n => Colours(sprites[n])).ToHashSet();
         var wayIn = Colours(sprites[SpriteNames.DungeonHiddenEntrance]).ToList();
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes.Layout;
@@ -117,7 +118,7 @@ public sealed class DungeonRoomShapeTests
         Assert.Equal(layout.Mark(room, DungeonRoom.Door), main.Door.Position);
 
         SceneObject root = dungeon.Scene.Find(DungeonNames.MainSequencer)!.Parent!;
-        List<SceneObject> walls = root.Children.Where(c => c.Name.StartsWith("Walls", StringComparison.Ordinal)).ToList();
+        List<SceneObject> walls = root.Children.Where(c => c.Name.StartsWith(SceneNames.Walls, StringComparison.Ordinal)).ToList();
         Assert.Equal(["Walls_" + room.Name], walls.Where(w => w.ActiveSelf).Select(w => w.Name));
         var wallTiles = room.TilesOf(DungeonRoom.Wall).Select(t => layout.Origin + room.TileCentre(t.Column, t.Row)).ToHashSet();
         DungeonRoomTiles drawn = main.Scenery[0].Require<DungeonRoomTiles>();

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Monsters;
-using Thistlewick.Game.Scenes.Main.Dungeon;
 
 namespace Thistlewick.Tests.Game.Dungeon.Monsters;
 
@@ -15,7 +15,7 @@ public class MonsterStrikeTests
         int hearts = f.Hero.m_HPcnt;
 
         f.Game.RunUntil(() => f.Monster.m_state == MONSTER_STATE.ATTACK, 2);
-        Assert.Equal(MonsterRigClips.Attack, f.Animator.CurrentState);
+        Assert.Equal(MonsterStates.Attack, f.Animator.CurrentState);
         f.Game.Run(0.8);
 
         Assert.Equal(hearts - f.Kind.Attack, f.Hero.m_HPcnt);

@@ -66,7 +66,7 @@ public class MonsterTableTests
     [Fact]
     public void Every_frame_of_every_state_of_every_shipped_kind_is_drawn_at_the_kinds_size()
     {
-        var atlas = ThistlewickGame.BuildAtlas();
+        var atlas = ThistlewickGame.BuildAtlas(new RecordingDiagnostics());
 
         foreach (MonsterRigKind kind in MonsterRigKinds.Shipped.All)
         {

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Scenes.Main.Windows;
@@ -8,6 +9,7 @@ using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
+using Thistlewick.Tests.Game.Content;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
@@ -95,6 +97,6 @@ internal sealed class StoryFixture
         StoryWindowRig.Build(scene, windows);
         HelpWindowRig.Build(scene, windows);
         ReviewWindowRig.Build(scene, windows);
-        EndingWindowRig.Build(scene, windows, overlay);
+        EndingWindowRig.Build(scene, windows, overlay, ShippedSounds.Bank.Music(MusicNames.StoryEnd));
     }
 }

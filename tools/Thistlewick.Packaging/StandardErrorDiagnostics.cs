@@ -1,8 +1,8 @@
 using Thistlewick.Runtime.Services;
 
-namespace Thistlewick.Game.Content;
+namespace Thistlewick.Packaging;
 
-/// <summary>Where bake problems go when the caller gives no diagnostics: the console's error stream.</summary>
+/// <summary>Where the packaging run reports a broken art file: the build machine's error stream.</summary>
 internal sealed class StandardErrorDiagnostics : IDiagnostics
 {
     public static readonly StandardErrorDiagnostics Instance = new();
