@@ -9,17 +9,20 @@ namespace Thistlewick.Game.Autoplay;
 public static class FieldObstacles
 {
     /// <summary>
-    /// Trees and rocks are in the way even though their tiles are open ground: a tile is shut
-    /// when the hero's feet, standing at its middle, would touch a node's solid block.
+    /// Trees, rocks and animals are in the way even though their tiles are open ground: a tile
+    /// is shut when the hero's feet, standing at its middle, would touch a node's solid block.
+    /// A node still growing back is walked round too: its block comes back when it is full, and
+    /// a hero walking over it just then is caught inside.
     /// </summary>
     public static TileGrid Shut(FarmMap map, TileGrid grid, Scene scene)
     {
-        // Animals wander, so their blocks are only where they stand now; the stuck watch covers the rest.
-        var solids = FieldTarget.All(scene).Where(t => t.BlocksWalking).Select(t => t.Node.m_Col)
-            .Concat(scene.ComponentsOf<AnimalController>().Where(a => a.Owner.ActiveInHierarchy).Select(a => a.m_Col));
+        var solids = FieldTarget.All(scene).Where(t => t.BlocksWalking).Select(t => t.Node)
+            .Concat(scene.ComponentsOf<AnimalController>())
+            .Where(n => n.Owner.ActiveInHierarchy)
+            .Select(n => n.m_Col);
         foreach (Collider? solid in solids)
         {
-            if (solid is not BoxCollider { Enabled: true } block)
+            if (solid is not BoxCollider block)
             {
                 continue;
             }

@@ -14,8 +14,9 @@ namespace Thistlewick.Game.Autoplay;
 /// the knife to 4 takes a cow in three (home wood and stone), the sword to 3.</item>
 /// <item>The axe to 5 fells a tree in two blows (no iron), the sword to 5, the knife to 5.</item>
 /// <item>The sword to 7, the last level the farm alone pays for, and hammer 6.</item>
-/// <item>For the record: knife, axe and hammer to 10. Nothing in the dungeon asks for them, so
-/// they come after every level the dungeon wants from the farm.</item>
+/// <item>For the record: knife, axe and hammer to 10. Nothing in the dungeon asks for them, and
+/// their iron and crystal are what the sword's and the mail's last levels want too, so they
+/// wait until the sword and the mail are at 10.</item>
 /// </list>
 /// The mail and the sword's last three levels cost what only monsters drop; they are made
 /// whenever the bag holds their drops, whatever the round.
@@ -90,9 +91,13 @@ public static class Progression
     /// <summary>The first step of the gates' round not yet made; null when the farm is open.</summary>
     public static ToolStep? Next(MainPlayerController hero) => FirstUnmade(hero, FarmOrder);
 
-    /// <summary>The first step of the given rounds (from the first) not yet made, passing over those <paramref name="passOver"/> names.</summary>
+    /// <summary>
+    /// The first step of the given rounds (from the first) not yet made, passing over those
+    /// <paramref name="passOver"/> names; the record round's only once the dungeon's levels are made.
+    /// </summary>
     public static ToolStep? NextFarmStep(MainPlayerController hero, int openRounds, Func<ToolStep, bool>? passOver = null) =>
-        FarmRounds.Take(openRounds).SelectMany(r => r).Cast<ToolStep?>()
+        FarmRounds.Take(DungeonSteps.All(s => IsMade(hero, s)) ? openRounds : Math.Min(openRounds, FarmRounds.Count - 1))
+            .SelectMany(r => r).Cast<ToolStep?>()
             .FirstOrDefault(s => IsNextFor(hero, s!.Value) && passOver?.Invoke(s.Value) != true);
 
     private static ToolStep? FirstUnmade(MainPlayerController hero, IEnumerable<ToolStep> steps) =>

@@ -1,6 +1,7 @@
 using Thistlewick.Game.Autoplay;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Hero;
 
 namespace Thistlewick.Tests.Game.Autoplay;
 
@@ -49,6 +50,24 @@ public sealed class AutoplayToolOrderTests
     public void The_gates_round_opens_the_farm_and_ends_with_the_first_sword()
     {
         Assert.Equal([new(TOOL_TYPE.AXE, 1), new(TOOL_TYPE.AXE, 2), new(TOOL_TYPE.HAMMER, 1), new(TOOL_TYPE.HAMMER, 2), new(TOOL_TYPE.HAMMER, 3), new(TOOL_TYPE.HAMMER, 4), new ToolStep(TOOL_TYPE.SWORD, 1)], Progression.FarmOrder);
+    }
+
+    public static TheoryData<string, int[], int, string?> NextSteps => new()
+    {
+        { "a fresh save starts on the axe", [1, 0, 0, 0, 0], 1, "AXE 1" },
+        { "the gates' round made, its dive not yet: nothing for now", [1, 2, 4, 1, 0], 1, null },
+        { "dived with the gates' round: hammer 5 first", [1, 2, 4, 1, 0], 2, "HAMMER 5" },
+        { "every farm level to the sword's seventh made: the record waits for the dungeon's levels", [5, 5, 6, 7, 3], 5, null },
+        { "sword and mail at the top: the record round", [5, 5, 6, 10, 10], 5, "HAMMER 7" },
+        { "a round's step is made only from the level before it", [1, 2, 4, 1, 0], 3, "HAMMER 5" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NextSteps))]
+    public void The_next_farm_step_follows_the_rounds_that_are_open(string why, int[] levels, int openRounds, string? expected)
+    {
+        var hero = new MainPlayerController { m_nifeLV = levels[0], m_AxeLV = levels[1], m_HammerLV = levels[2], m_SwordLV = levels[3], m_MailLV = levels[4] };
+        Assert.True(expected == Progression.NextFarmStep(hero, openRounds)?.ToString(), why);
     }
 
     [Fact]

@@ -58,20 +58,19 @@ public sealed class AutoplayToolStepsTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_record_round_takes_knife_axe_and_hammer_to_ten_once_the_sword_is_at_seven()
+    public void The_record_round_takes_knife_axe_and_hammer_to_ten_once_sword_and_mail_are_there()
     {
         using var run = new HeadlessAutoplayRun(store => Seed(store,
         [
-            ("axeLV", 5), ("hammerLV", 6), ("swordLV", 7), ("nifeLV", 6),
+            ("axeLV", 5), ("hammerLV", 6), ("swordLV", 10), ("mailLV", 10), ("nifeLV", 6),
             ("Mat5", 900), ("Mat6", 900), ("Mat7", 900), ("Mat8", 900), ("Mat9", 900),
-            ("Food1", 6), ("Food2", 10), ("Food3", 5), ("Food4", 2),
+            ("Food1", 8), ("Food2", 6), ("Food3", 6), ("Food4", 4),
         ]));
 
         bool top = run.PlayUntil(r => new[] { "nifeLV", "axeLV", "hammerLV" }.All(k => r.Store.GetInt(k) >= 10) && r.Player.Record.Has("nife level 10"), 300);
         Dump(run);
         Assert.True(top, "knife, axe and hammer at 10");
         Assert.True(run.Player.Record.Has("nife level 10") && run.Player.Record.Has("axe level 10") && run.Player.Record.Has("hammer level 10"), run.Player.Record.ToMarkdown());
-        Assert.Equal(7, run.Store.GetInt("swordLV"));
 
         // Each row of the recipe tables paid once: square wood 100 (hammer) + 105 (axe) + 60 (knife), iron 40 + 60 + 80.
         Assert.Equal(900 - 265, run.Store.GetInt("Mat6"));
