@@ -32,11 +32,11 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
     private bool _hurried;
     private int _target;
     private float _staminaIn;
-    private float _eaten;
+    private float _onFloor;
 
-    /// <summary>What a meal puts back in the gauge, as the bag's descriptions say.</summary>
-    private const float SteakStamina = 50f;
-    private const float MeatStamina = 20f;
+    /// <summary>Seconds on one floor after which the dive is given up: the slowest floors take about a minute.</summary>
+    private const float FloorPatience = 240f;
+    private float _eaten;
     private string _pathTo = "";
 
     /// <summary>The deepest floor reached in each dungeon on this dive (for the log and the milestones).</summary>
@@ -100,12 +100,23 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
             return;
         }
 
-        if (!_climbing && NoWayOn(hero))
+        // Also on the way up: a climb begun with food in the bag can run out of it on the way.
+        if (!_hurried && NoWayOn(hero))
         {
             _climbing = true;
             _hurried = true;
             walker.Drop();
             log.Write($"{dungeon.Name}: hearts {HeroVitals.HalfHearts(hero)}/{HeroVitals.HeartLimit(hero)} and stamina {HeroVitals.Stamina(hero):0} with nothing left to mend them: climbing out from floor {floor}");
+        }
+
+        _onFloor += dt;
+        if (!_hurried && _onFloor > FloorPatience)
+        {
+            // A floor that takes this long is not being won: the fight has gone wrong somewhere.
+            _climbing = true;
+            _hurried = true;
+            walker.Drop();
+            log.Write($"{dungeon.Name}: no way on after {FloorPatience:0} s on floor {floor}: climbing out");
         }
 
         bool fight = monsters.Count > 0 && (!_climbing || (!_hurried && HeroVitals.HalfHearts(hero) * 2 > HeroVitals.HeartLimit(hero)));
@@ -161,6 +172,7 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
     {
         bool entered = _lastFloor == 0;
         _lastFloor = floor;
+        _onFloor = 0f;
         walker.Drop();
         if (entered)
         {
@@ -174,28 +186,11 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
 
         DeepestReached = Math.Max(DeepestReached, floor);
         log.Write($"{dungeon.Name}: floor {floor}");
-        if (!_climbing && FoodOnlyForTheWayBack(hero, floor))
+        if (!_climbing && DiveBudget.Turns(_staminaIn, _eaten, HeroVitals.Stamina(hero), floor, _target == dungeon.Depth ? _target : 0, eater.Foods[FOOD_TYPE.STEAKE], eater.Foods[FOOD_TYPE.FRASH_MEAT]))
         {
             _climbing = true;
             log.Write($"{dungeon.Name}: the gauge and the food left pay only for the way back: climbing out from floor {floor}");
         }
-    }
-
-    /// <summary>
-    /// The floors above come back to life on the way up, so the way back costs about what the way
-    /// down did: once the gauge and the meals in the bag hold no more than that, he turns.
-    /// </summary>
-    private bool FoodOnlyForTheWayBack(MainPlayerController hero, int floor)
-    {
-        if (floor < 2)
-        {
-            return false;
-        }
-
-        float now = HeroVitals.Stamina(hero);
-        float perFloor = (_staminaIn + _eaten - now) / (floor - 1);
-        float left = now + (SteakStamina * eater.Foods[FOOD_TYPE.STEAKE]) + (MeatStamina * eater.Foods[FOOD_TYPE.FRASH_MEAT]);
-        return perFloor > 0f && left < perFloor * floor;
     }
 
     private int TargetFloor(ScreenView view, MainPlayerController hero)
@@ -229,8 +224,8 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
 
         _eaten += food switch
         {
-            FOOD_TYPE.STEAKE => SteakStamina,
-            FOOD_TYPE.FRASH_MEAT => MeatStamina,
+            FOOD_TYPE.STEAKE => DiveBudget.SteakStamina,
+            FOOD_TYPE.FRASH_MEAT => DiveBudget.MeatStamina,
             _ => 0f,
         };
         eater.Eat(food);
