@@ -24,7 +24,7 @@ public sealed class AutoplayFullRunTests(ITestOutputHelper output)
     private static readonly string[] Milestones =
     [
         "first axe", "gate to the woods", "gate to the quarry", "gate to the crystal hollow", "gate to the deep",
-        "nife level 10", "axe level 10", "hammer level 10", "sword level 10", "mail level 10",
+        "knife level 10", "axe level 10", "hammer level 10", "sword level 10", "mail level 10",
         "floor 5", "floor 10", "floor 15", "floor 20", "floor 25", "the ending", "the mantle", "the mask",
     ];
 
