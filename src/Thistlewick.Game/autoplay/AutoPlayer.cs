@@ -82,6 +82,13 @@ public sealed class AutoPlayer
         float dt = Scene.FixedStep;
         if (!ReferenceEquals(scene, _scene))
         {
+            if (_scene is not null && scene.Name == SceneNames.MainScene)
+            {
+                // A new start (after the ending's way to the title, too): what the farm knew of
+                // the bag and its walks belongs to the last game.
+                _farm.Restarted();
+            }
+
             _scene = scene;
             _view = null;
             // A fresh scene lays out its windows and may open the prologue in its first seconds.
