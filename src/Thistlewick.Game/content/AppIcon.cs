@@ -25,10 +25,10 @@ public static class AppIcon
     public static SpriteDefinition? Find(IDiagnostics diagnostics)
     {
         // Only its own sheet is read: the window asks for it while the game is starting.
-        ContentFile? sheet = ContentFiles.Find("sprites", SheetFile);
+        ContentFile? sheet = ContentFiles.Find(ContentFiles.SpriteFolder, SheetFile);
         return sheet is null
             ? null
-            : ArtBaker.LoadSprites(ContentFiles.Find("sprites", ArtBaker.PaletteFile), [sheet.Value], diagnostics)
+            : ArtBaker.LoadSprites(ContentFiles.Find(ContentFiles.SpriteFolder, ArtBaker.PaletteFile), [sheet.Value], diagnostics)
                 .FirstOrDefault(s => s.Name == SpriteNames.AppIcon);
     }
 

@@ -16,8 +16,8 @@ public static class ArtBaker
     /// <summary>Every sprite of the embedded files, with pivots, in file order.</summary>
     public static IReadOnlyList<SpriteDefinition> LoadSprites(IDiagnostics diagnostics)
     {
-        var files = ContentFiles.All("sprites");
-        var palette = ContentFiles.Find("sprites", PaletteFile);
+        var files = ContentFiles.All(ContentFiles.SpriteFolder);
+        var palette = ContentFiles.Find(ContentFiles.SpriteFolder, PaletteFile);
         return LoadSprites(palette, files.Where(f => f.Name != palette?.Name), diagnostics);
     }
 

@@ -11,6 +11,12 @@ public readonly record struct ContentFile(string Name, string Text);
 /// </summary>
 public static class ContentFiles
 {
+    /// <summary>The content folders, as the files are shipped.</summary>
+    public const string SpriteFolder = "sprites";
+    public const string SoundFolder = "sounds";
+    public const string MusicFolder = "music";
+    public const string LayoutFolder = "layout";
+
     private const string Root = "Thistlewick.Game.content.";
     private static readonly Assembly Assembly = typeof(ContentFiles).Assembly;
 

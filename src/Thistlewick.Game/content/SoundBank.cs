@@ -46,7 +46,7 @@ public sealed class SoundBank
 
     /// <summary>The game's own sounds and music; a broken file is reported to <paramref name="diagnostics"/>.</summary>
     public static SoundBank Bake(IDiagnostics diagnostics) =>
-        Bake(ContentFiles.All("sounds"), ContentFiles.All("music"), diagnostics);
+        Bake(ContentFiles.All(ContentFiles.SoundFolder), ContentFiles.All(ContentFiles.MusicFolder), diagnostics);
 
     public static SoundBank Bake(IEnumerable<ContentFile> sounds, IEnumerable<ContentFile> music, IDiagnostics diagnostics)
     {

@@ -28,4 +28,11 @@ public sealed class LocalizedGrid
     public string this[LANGUAGE_TYPE language, int entry] => this[(int)language, entry];
 
     public IReadOnlyList<string> Row(int language) => _rows[LanguageIndex.Safe(language)];
+
+    /// <summary>One entry in the four languages, for a window that shows it on its own.</summary>
+    public LocalizedText Entry(int entry) => new(_rows[0][entry], _rows[1][entry], _rows[2][entry], _rows[3][entry]);
+
+    /// <summary>The entries from <paramref name="firstEntry"/> on, as a table of their own numbered from 0.</summary>
+    public LocalizedGrid From(int firstEntry) =>
+        new(_rows[0][firstEntry..], _rows[1][firstEntry..], _rows[2][firstEntry..], _rows[3][firstEntry..]);
 }

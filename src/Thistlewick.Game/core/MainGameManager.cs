@@ -41,9 +41,9 @@ public sealed class MainGameManager : Component
 
     public int m_lang;
 
-    public LocalizedText m_tent = new("テント", "tent", "帐篷", "텐트");
-    public LocalizedText m_cook = new("調理場", "kitchen", "烹饪区", "조리장");
-    public LocalizedText m_koubou = new("鍛冶場", "blacksmith", "铁匠", "대장장이");
+    public LocalizedText m_tent = PlaceTexts.Tent;
+    public LocalizedText m_cook = PlaceTexts.Kitchen;
+    public LocalizedText m_koubou = PlaceTexts.Workshop;
     public LocalizedText m_item = new("アイテム", "ITEM", "项目", "아이템");
 
     protected override void OnCreate()

@@ -65,4 +65,26 @@ public static partial class SceneNames
 
     /// <summary>The knob of a slider or of the joystick.</summary>
     public const string Handle = "Handle";
+
+    /// <summary>Where a door or a staircase puts the hero down: the first child of its door.</summary>
+    public const string Arrival = "Arrival";
+
+    /// <summary>The two pictures of a bar: the dark back and the fill that shrinks over it.</summary>
+    public const string BarBack = "Back";
+    public const string BarFill = "Fill";
+
+    /// <summary>The label on a tab or on the bag's button.</summary>
+    public const string Caption = "Caption";
+
+    /// <summary>The tall rect that scrolls inside a list, named alone or after its list.</summary>
+    public const string ListContent = "Content";
+
+    /// <summary>Put after a plate's or a notice's name for the object that carries its text.</summary>
+    public const string TextSuffix = "Text";
+
+    /// <summary>Put after a story or help page's name for the box its message fills.</summary>
+    public const string MessageSuffix = "Mes";
+
+    /// <summary>Put before a tool's name for its upgrade button in the workshop ("KoubouUpAXE").</summary>
+    public const string UpgradeButtonPrefix = "KoubouUp";
 }

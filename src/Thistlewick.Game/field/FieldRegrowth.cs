@@ -2,24 +2,29 @@ using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Field;
 
-/// <summary>The wool rest's gift to the farm: every active plant, tree and rock grows full (animals are left as they are).</summary>
-public static class FieldRegrowth
+/// <summary>
+/// The wool rest's gift to the farm: every active plant, tree and rock grows full, plants first,
+/// then trees, then rocks (animals are left as they are). The scene builder hands over the nodes
+/// it placed; one whose object is switched off or gone is not on the farm just now and is passed over.
+/// </summary>
+public sealed class FieldRegrowth(IReadOnlyList<PlantController> plants, IReadOnlyList<TreeController> trees, IReadOnlyList<RockController> rocks)
 {
-    public static void GrowEveryNode(Scene scene)
+    public void GrowEveryNode()
     {
-        foreach (SceneObject plant in scene.FindAllWithTag(FieldTags.PlantObj))
-        {
-            plant.Get<PlantController>()?.PUB_GrowMax();
-        }
+        Grow(plants, plant => plant.PUB_GrowMax());
+        Grow(trees, tree => tree.PUB_GrowMax());
+        Grow(rocks, rock => rock.PUB_GrowMax());
+    }
 
-        foreach (SceneObject tree in scene.FindAllWithTag(FieldTags.TreeObj))
+    private static void Grow<T>(IReadOnlyList<T> nodes, Action<T> growMax)
+        where T : Component
+    {
+        foreach (T node in nodes)
         {
-            tree.Get<TreeController>()?.PUB_GrowMax();
-        }
-
-        foreach (SceneObject rock in scene.FindAllWithTag(FieldTags.RockObj))
-        {
-            rock.Get<RockController>()?.PUB_GrowMax();
+            if (!node.IsDestroyed && node.IsAttached && node.Owner.ActiveInHierarchy)
+            {
+                growMax(node);
+            }
         }
     }
 }

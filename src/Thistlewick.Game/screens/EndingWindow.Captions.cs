@@ -11,7 +11,7 @@ public sealed partial class EndingWindow
     public LocalizedText m_AssetTitle = new("使用したアセット", "Using Assets", "使用的资产", "사용 된 자산");
     public LocalizedText m_MeTitle = new("製作者Twitter", "Producer Twitter", "制片人Twitter", "제작자 Twitter");
     public LocalizedText m_MeExp = new("次回作の進捗などが見れます！", "You can see the progress of the next project!", "你可以看到我们在下一个项目上的进展以及更多!", "차기작의 진행 등을 볼 수 있습니다!");
-    public LocalizedText m_titlebtn = new("タイトル", "Title", "标题", "제목");
+    public LocalizedText m_titlebtn = ScreenWords.BackToTitle;
 
     private void SetCaptions()
     {

@@ -5,7 +5,7 @@ namespace Thistlewick.Game.Screens;
 /// <summary>The game over window's two button captions, in the four display languages.</summary>
 internal static class GameOverWindowTexts
 {
-    public static LocalizedText Title() => new("タイトル", "Title", "标题", "제목");
+    public static LocalizedText Title() => ScreenWords.BackToTitle;
 
     public static LocalizedText Retry() => new("リトライ", "Retry", "重试", "재시도");
 }

@@ -11,8 +11,8 @@ internal static class OptionsWindowTexts
     public static readonly LocalizedText LargerText = new("大きな文字", "Larger text", "大字体", "큰 글자");
     public static readonly LocalizedText On = new("オン", "On", "开", "켜기");
     public static readonly LocalizedText Off = new("オフ", "Off", "关", "끄기");
-    public static readonly LocalizedText Keyboard = new("キーボード", "Keyboard", "键盘", "키보드");
-    public static readonly LocalizedText Gamepad = new("ゲームパッド", "Gamepad", "手柄", "게임패드");
+    public static readonly LocalizedText Keyboard = ScreenWords.Keyboard;
+    public static readonly LocalizedText Gamepad = ScreenWords.Gamepad;
     public static readonly LocalizedText PressKey = new("キーを押してください", "Press a key", "请按键", "키를 누르세요");
     public static readonly LocalizedText PressButton = new("ボタンを押してください", "Press a button", "请按按钮", "버튼을 누르세요");
     public static readonly LocalizedText Unbound = new("なし", "none", "无", "없음");
@@ -26,7 +26,7 @@ internal static class OptionsWindowTexts
         "MoveDown" => new("下へ", "Down", "下", "아래"),
         "MoveLeft" => new("左へ", "Left", "左", "왼쪽"),
         "MoveRight" => new("右へ", "Right", "右", "오른쪽"),
-        "Action" => new("アクション", "Action", "动作", "액션"),
+        "Action" => ScreenWords.Action,
         "Back" => new("閉じる・戻る", "Close / back", "关闭 / 返回", "닫기 / 뒤로"),
         "OpenBag" => new("アイテム袋", "Item bag", "物品袋", "아이템 가방"),
         _ => null,

@@ -11,11 +11,11 @@ internal static class TitleTexts
 
     public static LocalizedText GameStart() => new("タップしてゲームスタート", "Tap to Start", "点击开始游戏", "탭하여 게임 시작");
 
-    public static LocalizedText ConfTitle() => new("設定画面", "Setting", "配置屏幕", "설정 화면");
+    public static LocalizedText ConfTitle() => ScreenWords.SettingsHeading;
 
     public static LocalizedText Language() => new("日本語", "English", "中国", "한국");
 
-    public static LocalizedText Story() => new("ストーリー", "Story", "故事", "스토리");
+    public static LocalizedText Story() => ScreenWords.Story;
 
     public static LocalizedText Mail() => new("お問い合わせ", "Contact Us", "联系我们", "문의");
 }

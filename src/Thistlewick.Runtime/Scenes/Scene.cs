@@ -4,6 +4,7 @@ using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scheduling;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Tweens;
+using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Runtime.Scenes;
@@ -49,6 +50,10 @@ public sealed class Scene
 
     /// <summary>The windows' toggles and the scene's one window stack.</summary>
     public ToggleKit Toggles { get; }
+
+    /// <summary>The router last switched on in this scene, which moves the keyboard and gamepad
+    /// focus over the top window; read through <see cref="UiFocusRouter.Of"/>, gone with the scene.</summary>
+    internal UiFocusRouter? FocusRouter { get; set; }
 
     /// <summary>This step's keyboard, gamepad and pointer input, written by the host.</summary>
     public InputState Input { get; } = new();

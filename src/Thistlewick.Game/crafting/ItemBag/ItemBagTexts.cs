@@ -15,14 +15,14 @@ public static class ItemBagTexts
         ["음식", "도구", "소재"]);
 
     /// <summary>Put directly before every food and material count, with no space.</summary>
-    public static readonly LocalizedText Have = new("所持数:", "num:", "拥有的数量:", "소지 수:");
+    public static readonly LocalizedText Have = ItemLabels.Have;
 
     /// <summary>Shown instead of the name and description of anything not owned or never found.</summary>
-    public const string Unknown = "???";
+    public const string Unknown = ItemLabels.Unknown;
 
     /// <summary>Put before a tool's level.</summary>
-    public const string LevelPrefix = "LV:";
+    public const string LevelPrefix = ItemLabels.LevelPrefix;
 
     /// <summary>The level of the mantle and the mask, which have none.</summary>
-    public const string LevelMax = "LV:MAX";
+    public const string LevelMax = ItemLabels.LevelMax;
 }

@@ -5,7 +5,7 @@ namespace Thistlewick.Game.Crafting.Tent;
 /// <summary>The tent window's and its video confirmation's texts.</summary>
 public static class TentTexts
 {
-    public static readonly LocalizedText Title = new("テント", "tent", "帐篷", "텐트");
+    public static readonly LocalizedText Title = PlaceTexts.Tent;
 
     public static readonly LocalizedText Exp = new(
         "休憩することで、\n様々な効果が得られます。\n\nいつまで休憩しますか？？",

@@ -46,7 +46,7 @@ public static class NoticeRig
         root.Add(new Image { Sprite = SpriteNames.White, Colour = WindowColours.Paper.WithAlpha(0.92f) });
         CanvasGroup group = root.Add(new CanvasGroup { Alpha = 0f, BlocksPointer = false, Interactable = false });
 
-        SceneObject textObj = scene.CreateObject(name + "Text", root, bottom);
+        SceneObject textObj = scene.CreateObject(name + SceneNames.TextSuffix, root, bottom);
         textObj.Add(new UiRect { Size = new Vector2(Width - 24, 0), Pivot = bottomPivot });
         Text text = textObj.Add(new Text
         {

@@ -53,7 +53,7 @@ internal static partial class ScreenParts
         SceneObject obj = Box(scene, parent, name, centre, new Vector2(width, 56));
         obj.Add(new Image { Sprite = SpriteNames.ButtonPlate });
         // The plate's gold face is light: the caption is inked, a little above the plate's shadowed lip.
-        Text text = InkLabel(scene, obj, name + "Text", centre - new Vector2(0, 2), new Vector2(width - 12, 48));
+        Text text = InkLabel(scene, obj, name + SceneNames.TextSuffix, centre - new Vector2(0, 2), new Vector2(width - 12, 48));
         text.Language = language;
         text.Content = caption;
         return obj.Add<Button>();

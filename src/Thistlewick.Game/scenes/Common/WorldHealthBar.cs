@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
@@ -31,11 +32,11 @@ public sealed class WorldHealthBar : Component
     {
         SceneObject bar = scene.CreateObject("HPGage", owner, owner.Position + offset);
         Slider slider = bar.Add<Slider>();
-        SceneObject back = scene.CreateObject("Back", bar, bar.Position);
+        SceneObject back = scene.CreateObject(SceneNames.BarBack, bar, bar.Position);
         // The bar hangs over a node or an animal whose outline lights when it is in reach; the bar is no part of its shape.
         back.Add(new SpriteRenderer { Sprite = FieldRigArt.White, Color = BackColour, Layer = look.Layer, TakesOutline = false });
         SceneObject fillParent = look.FillArea ? scene.CreateObject("Fill Area", bar, bar.Position) : bar;
-        SceneObject fill = scene.CreateObject("Fill", fillParent, bar.Position);
+        SceneObject fill = scene.CreateObject(SceneNames.BarFill, fillParent, bar.Position);
         fill.Add(new SpriteRenderer { Sprite = FieldRigArt.White, Color = look.FillColour ?? Rgba.White, Layer = look.Layer, TakesOutline = false });
         fill.SortOrder = 1;
         WorldHealthBar view = bar.Add(new WorldHealthBar { Source = slider, Fill = fill, Width = look.Width, Height = look.Height });

@@ -25,8 +25,8 @@ public static class DungeonLayoutParser
 
     public static DungeonLayout Load(string fileName, int depth, SceneryRanges scenery)
     {
-        ContentFile file = ContentFiles.Find("layout", fileName)
-            ?? throw new ContentFormatException($"layout/{fileName} is missing from the game assembly");
+        ContentFile file = ContentFiles.Find(ContentFiles.LayoutFolder, fileName)
+            ?? throw new ContentFormatException($"{ContentFiles.LayoutFolder}/{fileName} is missing from the game assembly");
         return Parse(file.Name, file.Text, depth, scenery);
     }
 

@@ -14,8 +14,8 @@ public static class FarmLayoutParser
     /// <summary>The farm map shipped with the game.</summary>
     public static FarmLayout LoadFarm()
     {
-        ContentFile file = ContentFiles.Find("layout", FarmFile)
-            ?? throw new ContentFormatException($"layout/{FarmFile} is missing from the game assembly");
+        ContentFile file = ContentFiles.Find(ContentFiles.LayoutFolder, FarmFile)
+            ?? throw new ContentFormatException($"{ContentFiles.LayoutFolder}/{FarmFile} is missing from the game assembly");
         return Parse(file.Name, file.Text);
     }
 

@@ -8,7 +8,7 @@ public sealed class MonsterRigKinds
 {
     public const string FileName = "monsters.txt";
 
-    private static readonly Lazy<MonsterRigKinds> ShippedTable = new(() => Parse("layout/" + FileName, ContentFiles.Find("layout", FileName)?.Text ?? string.Empty));
+    private static readonly Lazy<MonsterRigKinds> ShippedTable = new(() => Parse(ContentFiles.LayoutFolder + "/" + FileName, ContentFiles.Find(ContentFiles.LayoutFolder, FileName)?.Text ?? string.Empty));
 
     private MonsterRigKinds(IReadOnlyList<MonsterRigKind> kinds) => All = kinds;
 

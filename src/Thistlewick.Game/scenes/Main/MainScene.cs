@@ -3,6 +3,7 @@ using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Effects;
+using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Layout;
@@ -101,6 +102,7 @@ public static class MainScene
         log.Written += heroNotice.PUB_Show;
         NoticeToast screenNotice = NoticeRig.ScreenNotice(scene);
         FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move));
+        tent.Window.RegrowFarm = new FieldRegrowth(field.Plants, field.Trees, field.Rocks).GrowEveryNode;
         MainSceneLinks.Dungeons(dungeon, sources, hero, hud.StaminaBar, reward);
         MainSceneLinks.Windows(new MainWindows(reward, workshop, kitchen, itemBag.Window, tent.Window, ending, review), sources, hero, screenNotice);
         MainSceneLinks.Field(field, sources, hero, log, itemBag.Window, heroNotice);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -31,7 +32,7 @@ public static class TitleBackdropBuilder
             string tile = TitleBackdrop.GroundRows[row];
             for (int x = 0; x < TitleBackdrop.Width; x += 16)
             {
-                Box(scene, root, "Ground", new Vector2(x, TitleBackdrop.Horizon + (row * 16)), new Vector2(16, 16), Vector2.Zero)
+                Box(scene, root, SceneNames.Ground, new Vector2(x, TitleBackdrop.Horizon + (row * 16)), new Vector2(16, 16), Vector2.Zero)
                     .Add(new Image { Sprite = tile });
             }
         }

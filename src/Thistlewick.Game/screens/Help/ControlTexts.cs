@@ -5,10 +5,10 @@ namespace Thistlewick.Game.Screens.Help;
 /// <summary>The words of the keyboard and gamepad lines of the controls help, in the four display languages.</summary>
 public static class ControlTexts
 {
-    public static readonly LocalizedText Keyboard = new("キーボード", "Keyboard", "键盘", "키보드");
-    public static readonly LocalizedText Gamepad = new("ゲームパッド", "Gamepad", "手柄", "게임패드");
+    public static readonly LocalizedText Keyboard = ScreenWords.Keyboard;
+    public static readonly LocalizedText Gamepad = ScreenWords.Gamepad;
     public static readonly LocalizedText Walk = new("移動", "Walk", "移动", "이동");
-    public static readonly LocalizedText Action = new("アクション", "Action", "动作", "액션");
+    public static readonly LocalizedText Action = ScreenWords.Action;
     public static readonly LocalizedText Bag = new("アイテム", "Item bag", "物品袋", "아이템 가방");
     public static readonly LocalizedText Back = new("設定・閉じる", "Settings / close", "设置・关闭", "설정・닫기");
     public static readonly LocalizedText Choose = new("選ぶ", "Choose", "选择", "선택");

@@ -5,7 +5,7 @@ namespace Thistlewick.Game.Screens.Help;
 /// <summary>The texts of the controls, status and review windows; headings in blue, as every help text.</summary>
 public static class HelpTexts
 {
-    public static readonly LocalizedText SousaTitle = new("操作説明", "Operation", "操作说明", "작업 설명");
+    public static readonly LocalizedText SousaTitle = ScreenWords.Controls;
 
     public static readonly LocalizedText SousaMes = new(
         "<color=blue>移動</color>\n画面の左側をスライドします\n\n<color=blue>収穫・攻撃・調べる</color>\n画面の右側をタップします。",

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI.Toggles;
@@ -22,7 +21,6 @@ public sealed class UiFocusRouter : Component
     /// <summary>Part of a slider's range one left or right press moves it.</summary>
     public const float SliderStep = 0.1f;
 
-    private static readonly ConditionalWeakTable<Scene, UiFocusRouter> Routers = new();
     private readonly List<FocusScope> _scopes = [];
     private long _scopesSeenAt = -1;
     private readonly List<SceneObject> _order = [];
@@ -37,9 +35,12 @@ public sealed class UiFocusRouter : Component
     /// <summary>The window or screen whose controls the focus goes over.</summary>
     public SceneObject? ScopeRoot { get; private set; }
 
-    /// <summary>The scene's router, or null in a scene built without one.</summary>
-    public static UiFocusRouter? Of(Scene scene) =>
-        Routers.TryGetValue(scene, out UiFocusRouter? router) && router.IsActive ? router : null;
+    /// <summary>The scene's own router, or null in a scene built without one (or while it is switched off).</summary>
+    public static UiFocusRouter? Of(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        return scene.FocusRouter is { IsActive: true } router ? router : null;
+    }
 
     /// <summary>The controls the focus can go to now, in order.</summary>
     public IReadOnlyList<SceneObject> CurrentOrder() => ScopeRoot is null ? [] : [.. OrderOf(ScopeRoot)];
@@ -71,7 +72,7 @@ public sealed class UiFocusRouter : Component
 
     protected internal override bool RunsWhileWorldPaused => true;
 
-    protected internal override void OnEnable() => Routers.AddOrUpdate(Scene, this);
+    protected internal override void OnEnable() => Scene.FocusRouter = this;
 
     protected internal override void OnPhysicsStep(float dt)
     {

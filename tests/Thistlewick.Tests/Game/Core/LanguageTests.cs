@@ -90,6 +90,19 @@ public class LanguageTests
     }
 
     [Fact]
+    public void A_grid_hands_out_one_entry_and_its_tail_in_all_four_languages()
+    {
+        var grid = new LocalizedGrid(["肉", "木", "石"], ["meat", "wood", "stone"], ["肉", "木材", "石头"], ["고기", "나무", "돌"]);
+
+        LocalizedText first = grid.Entry(0);
+        LocalizedGrid tail = grid.From(1);
+
+        Assert.Equal(["肉", "meat", "肉", "고기"], Enumerable.Range(0, 4).Select(language => first[language]));
+        Assert.Equal(2, tail.EntryCount);
+        Assert.Equal(["wood", "stone", "나무", "돌"], [tail[1, 0], tail[1, 1], tail[3, 0], tail[3, 1]]);
+    }
+
+    [Fact]
     public void Grid_with_rows_of_different_lengths_is_refused() =>
         Assert.Throws<ArgumentException>(() => new LocalizedGrid(["a"], ["a", "b"], ["a"], ["a"]));
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Drawing;
@@ -76,7 +77,7 @@ public static class DungeonRig
     private static StairsMoveController Entrance(Scene scene, DungeonRigSetup setup, Vector2 arrival, DungeonRigKinds kinds, DungeonSequencer sequencer)
     {
         SceneObject obj = setup.Entrance;
-        scene.CreateObject("Arrival", obj, arrival);
+        scene.CreateObject(SceneNames.Arrival, obj, arrival);
         obj.Add(new BoxCollider { Size = Vector2.One });
         StairsMoveController stairs = kinds.AddStairs(obj, sequencer);
         Wire(stairs, setup);
@@ -87,7 +88,7 @@ public static class DungeonRig
     private static StairsMoveController Stairs(Scene scene, SceneObject root, string name, Vector2 at, Vector2 arrival, string sprite, DungeonRigSetup setup, DungeonRigKinds kinds, DungeonSequencer sequencer)
     {
         SceneObject obj = scene.CreateObject(name, root, at);
-        scene.CreateObject("Arrival", obj, arrival);
+        scene.CreateObject(SceneNames.Arrival, obj, arrival);
         obj.Add(new BoxCollider { Size = Vector2.One });
         obj.Add(new SpriteRenderer { Sprite = sprite, Layer = DungeonRigPieces.StandingLayer });
         StairsMoveController stairs = kinds.AddStairs(obj, sequencer);

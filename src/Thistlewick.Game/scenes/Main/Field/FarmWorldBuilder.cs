@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Layout;
@@ -51,10 +52,10 @@ public static class FarmWorldBuilder
         List<SceneObject> zones = layout.Zones.Select(z => Zone(scene, root, layout, z)).ToList();
         var buildings = layout.Buildings.ToDictionary(b => b.Name, b => Building(scene, root, layout, b));
         SceneObject start = scene.CreateObject("StartPoint", root, Mark(layout, layout.Start));
-        SceneObject dungeon = Standing(scene, root, "DungeonEntrance", "dungeon_entrance", Mark(layout, layout.Dungeon) - new Vector2(0, 0.5f));
+        SceneObject dungeon = Standing(scene, root, "DungeonEntrance", SpriteNames.DungeonEntrance, Mark(layout, layout.Dungeon) - new Vector2(0, 0.5f));
         WayMarkers.Build(scene, root, layout, dungeon);
         List<SceneObject> doors = layout.Doors
-            .Select(d => Standing(scene, root, d.Name, "door", Mark(layout, d) - new Vector2(0, 0.5f)))
+            .Select(d => Standing(scene, root, d.Name, SpriteNames.Door, Mark(layout, d) - new Vector2(0, 0.5f)))
             .ToList();
         return new FarmWorld(layout, root, buildings, zones, start, dungeon, doors);
     }

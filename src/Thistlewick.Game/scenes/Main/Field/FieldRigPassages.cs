@@ -29,7 +29,7 @@ public static class FieldRigPassages
     public static AreaMoveController Door(Scene scene, SceneObject? parent, Vector2 position, Vector2 arrival, AudioClip? moveSound, SceneObject? fadeTemplate, SceneObject? fadeAnchor, string? sprite = null)
     {
         SceneObject door = FieldRigParts.Root(scene, parent, "Door", SceneNames.Untagged, position);
-        scene.CreateObject("Arrival", door, arrival);
+        scene.CreateObject(SceneNames.Arrival, door, arrival);
         door.Add(new BoxCollider { Size = new Vector2(1f, 1f) });
         door.Add(new SpriteRenderer { Sprite = sprite ?? FieldRigArt.Door, Layer = FieldRigParts.ObjectLayer });
         return door.Add(new AreaMoveController { m_MoveSE = moveSound, m_FadeImg = fadeTemplate, m_FadeTra = fadeAnchor });

@@ -12,13 +12,15 @@ public static class HeroRigAnimator
 {
     public const string IdleState = "idle";
     public const string WalkState = "walk";
-    public const string AttackState = "attack";
-    public const string CutState = "cut";
-    public const string BrakeState = "brake";
-    public const string FarmState = "farm";
-    public const string TiredState = "tired";
-    public const string EatState = "eat";
-    public const string DieState = "die";
+
+    // Each action state carries the name of the flag that leads into it, so one word names both.
+    public const string AttackState = HeroAnim.Attack;
+    public const string CutState = HeroAnim.Cut;
+    public const string BrakeState = HeroAnim.Brake;
+    public const string FarmState = HeroAnim.Farm;
+    public const string TiredState = HeroAnim.Tired;
+    public const string EatState = HeroAnim.Eat;
+    public const string DieState = HeroAnim.Die;
 
     public const float ActionFramesPerSecond = 10f;
 

@@ -1,14 +1,16 @@
+using Thistlewick.Game.Content;
+
 namespace Thistlewick.Game.Scenes.Main.Hero;
 
 /// <summary>The art the hero is drawn with, by atlas name.</summary>
 public static class HeroRigSprites
 {
-    public const string ToolKnife = "tool_knife";
-    public const string ToolAxe = "tool_axe";
-    public const string ToolHammer = "tool_hammer";
-    public const string ToolSword = "tool_sword";
-    public const string Mantle = "hero_mant";
-    public const string Mask = "hero_mask";
+    public const string ToolKnife = SpriteNames.ToolKnife;
+    public const string ToolAxe = SpriteNames.ToolAxe;
+    public const string ToolHammer = SpriteNames.ToolHammer;
+    public const string ToolSword = SpriteNames.ToolSword;
+    public const string Mantle = SpriteNames.HeroMant;
+    public const string Mask = SpriteNames.HeroMask;
 
     public static IReadOnlyList<string> Idle { get; } = Frames("hero_idle", 2);
     public static IReadOnlyList<string> Walk { get; } = Frames("hero_walk", 4);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
@@ -45,7 +46,7 @@ internal static class HudRigStamina
         var wellSize = new Vector2(well.Width, well.Height);
         SceneObject track = scene.CreateObject("Well", frame, wellTopLeft);
         track.Add(new UiRect { Size = wellSize, Pivot = Vector2.Zero });
-        SceneObject fill = HudRigArt.Picture(scene, track, "Fill", SpriteNames.UiGaugeFill, wellTopLeft, wellSize, Vector2.Zero);
+        SceneObject fill = HudRigArt.Picture(scene, track, SceneNames.BarFill, SpriteNames.UiGaugeFill, wellTopLeft, wellSize, Vector2.Zero);
 
         // The gauge only shows stamina; the player cannot drag it.
         Slider gauge = track.Add(new Slider { Fill = fill.Get<UiRect>(), Interactable = false, MaxValue = 100 });

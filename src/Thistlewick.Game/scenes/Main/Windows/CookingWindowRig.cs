@@ -1,6 +1,6 @@
-using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Scenes;
@@ -42,7 +42,7 @@ public static class CookingWindowRig
     }
 
     /// <summary>The picture of a food, as the item bag lists it.</summary>
-    public static string FoodSprite(FOOD_TYPE food) => "food_" + ((int)food).ToString(CultureInfo.InvariantCulture);
+    public static string FoodSprite(FOOD_TYPE food) => ItemPictures.Food(food);
 
     /// <summary>The operation each dish's cook button runs, rows in the order grilled meat, potion, mega, giga.</summary>
     public static string CookOperation(int row) => row switch

@@ -45,7 +45,7 @@ public static class HelpWindowRig
         title = ScreenParts.InkLabel(scene, root, name + "Title", new Vector2(centre.X - 30, top + 40), new Vector2(420, 48), 30);
 
         float mesTop = top + 80;
-        SceneObject mesBox = ScreenParts.Box(scene, root, name + "Mes", new Vector2(centre.X - (size.X / 2) + 40, mesTop), MesSizeOf(size), ScreenParts.TopLeft);
+        SceneObject mesBox = ScreenParts.Box(scene, root, name + SceneNames.MessageSuffix, new Vector2(centre.X - (size.X / 2) + 40, mesTop), MesSizeOf(size), ScreenParts.TopLeft);
         mes = mesBox.Add(new Text { FontSize = 24, Wrap = true, Colour = WindowColours.Ink, VerticalAlign = TextVerticalAlign.Middle });
         mesBox.Add(new ReadingTextSize { BaseFontSize = 24 });
 

@@ -21,7 +21,7 @@ public static partial class ItemWindowRig
     {
         Button bag = ItemWindowRigWidgets.PlateButton(scene, hudCanvas, BagButtonName, BagLeft, BagTop, 110, 110, SpriteNames.ButtonPlate);
         ItemWindowRigWidgets.Picture(scene, bag.Owner, "Icon", ItemPictures.Food(FOOD_TYPE.FRASH_MEAT), BagLeft + 23, BagTop + 14, 64, 64, ItemPictures.Owned);
-        var caption = ItemWindowRigWidgets.Label(scene, bag.Owner, "Caption", BagLeft, BagTop + 80, 110, 28, 18, TextAlign.Centre);
+        var caption = ItemWindowRigWidgets.Label(scene, bag.Owner, SceneNames.Caption, BagLeft, BagTop + 80, 110, 28, 18, TextAlign.Centre);
         int language = LanguageIndex.Read(scene.Services.Store);
         caption.Language = language;
         caption.Content = ItemBagTexts.Title[language];

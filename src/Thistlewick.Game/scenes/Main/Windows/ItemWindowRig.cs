@@ -98,7 +98,7 @@ public static partial class ItemWindowRig
             float x = ItemWindowRigList.Left + (i * (TabWidth + 16));
             Button button = ItemWindowRigWidgets.PlateButton(scene, panel, tabs[i].Name, x, TabTop, TabWidth, TabHeight, SpriteNames.ButtonPlate);
             button.Bind(window, tabs[i].Operation);
-            Text caption = ItemWindowRigWidgets.Label(scene, button.Owner, "Caption", x, TabTop, TabWidth, TabHeight - 4, 26, TextAlign.Centre);
+            Text caption = ItemWindowRigWidgets.Label(scene, button.Owner, SceneNames.Caption, x, TabTop, TabWidth, TabHeight - 4, 26, TextAlign.Centre);
             caption.VerticalAlign = TextVerticalAlign.Middle;
             captions.Add(caption);
             buttons.Add(button);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -24,7 +25,7 @@ internal sealed class ItemWindowRigList
     public ItemWindowRigList(Scene scene, SceneObject panel, string name)
     {
         Panel = ScreenParts.Box(scene, panel, name, new Vector2(Left, Top), new Vector2(Width, Height), ScreenParts.TopLeft);
-        SceneObject content = ScreenParts.Box(scene, Panel, "Content", new Vector2(Left, Top), new Vector2(Width, Height), ScreenParts.TopLeft);
+        SceneObject content = ScreenParts.Box(scene, Panel, SceneNames.ListContent, new Vector2(Left, Top), new Vector2(Width, Height), ScreenParts.TopLeft);
         content.Add(new VerticalLayout { Spacing = Spacing, PaddingTop = Padding, PaddingBottom = Padding });
         content.Add<ContentSizeFitter>();
         Content = content;

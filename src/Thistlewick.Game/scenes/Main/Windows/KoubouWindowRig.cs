@@ -1,6 +1,6 @@
-using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -36,7 +36,7 @@ public static class KoubouWindowRig
         // The focus starts on the first upgrade the materials pay for: the one a player came to make.
         window.Add(new FocusScope
         {
-            FirstFocus = () => KoubouWindow.Tools.Where(koubou.UpdateOk).Select(t => window.Descendant("KoubouUp" + t)).FirstOrDefault(),
+            FirstFocus = () => KoubouWindow.Tools.Where(koubou.UpdateOk).Select(t => window.Descendant(SceneNames.UpgradeButtonPrefix + t)).FirstOrDefault(),
         });
         var toggle = window.Add(new WindowToggle { ToggleName = KoubouWindow.ToggleName });
         toggle.BindOpen(koubou, nameof(KoubouWindow.PUB_Open));
@@ -46,7 +46,7 @@ public static class KoubouWindowRig
     }
 
     /// <summary>The picture of a tool, as the item bag lists it.</summary>
-    public static string ToolSprite(TOOL_TYPE tool) => "item_tool_" + ((int)tool).ToString(CultureInfo.InvariantCulture);
+    public static string ToolSprite(TOOL_TYPE tool) => ItemPictures.Tool(tool);
 
     /// <summary>The operation each tool's upgrade button runs.</summary>
     public static string UpgradeOperation(TOOL_TYPE tool) => tool switch
@@ -66,7 +66,7 @@ public static class KoubouWindowRig
         Text name = KoubouWindowRigParts.Name(scene, row, "KoubouName" + id, top);
         Text level = KoubouWindowRigParts.Detail(scene, row, "KoubouLV" + id, top);
         Text recipe = KoubouWindowRigParts.Recipe(scene, row, "KoubouExp" + id, top);
-        Button upgrade = KoubouWindowRigParts.RowButton(scene, row, "KoubouUp" + id, top, UpgradeCaption[language], language);
+        Button upgrade = KoubouWindowRigParts.RowButton(scene, row, SceneNames.UpgradeButtonPrefix + id, top, UpgradeCaption[language], language);
         upgrade.Bind(koubou, UpgradeOperation(tool));
 
         // A tool whose materials are short, or at its last level, looks dimmed; it still takes the focus and the press, which the window turns down.

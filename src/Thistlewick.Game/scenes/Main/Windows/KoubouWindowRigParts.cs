@@ -44,7 +44,7 @@ internal static class KoubouWindowRigParts
     public static SceneObject List(Scene scene, SceneObject window, string listName)
     {
         SceneObject list = ScreenParts.Box(scene, window, listName, ListTopLeft, ListSize, ScreenParts.TopLeft);
-        SceneObject content = ScreenParts.Box(scene, list, listName + "Content", ListTopLeft, new Vector2(ListSize.X, 0), ScreenParts.TopLeft);
+        SceneObject content = ScreenParts.Box(scene, list, listName + SceneNames.ListContent, ListTopLeft, new Vector2(ListSize.X, 0), ScreenParts.TopLeft);
         content.Add(new VerticalLayout { Spacing = RowSpacing });
         content.Add<ContentSizeFitter>();
         list.Add(new ScrollView { Content = content.Require<UiRect>() });

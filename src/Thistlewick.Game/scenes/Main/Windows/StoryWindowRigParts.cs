@@ -43,7 +43,7 @@ internal static class StoryWindowRigParts
             window.m_Movie[page] = picture;
         }
 
-        window.m_Mes = ScreenParts.Box(scene, root, name + "Mes", TextCentre, TextSize)
+        window.m_Mes = ScreenParts.Box(scene, root, name + SceneNames.MessageSuffix, TextCentre, TextSize)
             .Add(new Text { FontSize = 26, Wrap = true, Colour = WindowColours.Ink });
         window.m_Mes.Owner.Add(new ReadingTextSize { BaseFontSize = 26, MaxHeight = TextMaxHeight });
 

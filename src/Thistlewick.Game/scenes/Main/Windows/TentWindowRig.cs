@@ -3,7 +3,6 @@ using Thistlewick.Game.Ads;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.Tent;
-using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
@@ -37,7 +36,6 @@ public static class TentWindowRig
             m_FadeImg = templates.FadeImage,
             m_FadeTra = templates.FadeAnchor,
             m_SleepSound = sleepSound,
-            RegrowFarm = () => FieldRegrowth.GrowEveryNode(scene),
         });
         Button little = ScreenParts.TextButton(scene, window, "TentLitButton", new Vector2(LeftColumn, 340), "", 380);
         Button wool = ScreenParts.TextButton(scene, window, "TentLotButton", new Vector2(RightColumn, 340), "", 380);

@@ -119,4 +119,34 @@ public sealed class TentRestTests
         Assert.All(nodes.Where(n => n.Growth!.HitPoints is not null), n => Assert.Equal(n.Growth!.HitPoints!.Max, n.Growth.HitPoints.Current));
         Assert.All(animals, a => Assert.False(a.Growth!.IsFull, a.Owner.Name));
     }
+
+    [Fact]
+    public void A_node_switched_off_at_the_wool_rest_is_passed_over_while_the_others_grow_full()
+    {
+        var f = Tired(wool: 20);
+        List<FieldNodeController> nodes = [.. f.Scene.ComponentsOf<PlantController>(), .. f.Scene.ComponentsOf<TreeController>(), .. f.Scene.ComponentsOf<RockController>()];
+        foreach (FieldNodeController node in nodes)
+        {
+            node.Growth!.CutDown();
+        }
+
+        FieldNodeController[] away = [nodes.OfType<PlantController>().First(), nodes.OfType<TreeController>().First(), nodes.OfType<RockController>().First()];
+        f.Step();
+        foreach (FieldNodeController node in away)
+        {
+            node.Owner.SetActive(false);
+        }
+
+        f.Kit.TurnOn(TentWindow.ToggleName);
+        f.Button("TentLotButton").Click();
+        foreach (FieldNodeController node in away)
+        {
+            node.Owner.SetActive(true);
+        }
+
+        f.Step();
+
+        Assert.All(nodes.Except(away), n => Assert.True(n.Growth!.IsFull, n.Owner.Name));
+        Assert.All(away, n => Assert.False(n.Growth!.IsFull, n.Owner.Name));
+    }
 }

@@ -1,8 +1,9 @@
-using Thistlewick.Game.Core;
+namespace Thistlewick.Game.Core;
 
-namespace Thistlewick.Game.Crafting.ItemBag;
-
-/// <summary>Food names and descriptions [language, <see cref="FOOD_TYPE"/>].</summary>
+/// <summary>
+/// Food names and descriptions [language, <see cref="FOOD_TYPE"/>]. The item bag lists the foods
+/// with these names, and the kitchen names its dishes and the fresh meat of its recipes with them.
+/// </summary>
 public static class FoodTexts
 {
     public static readonly LocalizedGrid Names = new(
@@ -40,4 +41,10 @@ public static class FoodTexts
             "하트를 4개 회복한다.",
             "하트를 8개 회복한다.",
         ]);
+
+    /// <summary>The kitchen's four dishes, in <see cref="FOOD_TYPE"/> order after fresh meat.</summary>
+    public static readonly LocalizedGrid DishNames = Names.From((int)FOOD_TYPE.STEAKE);
+
+    /// <summary>Fresh meat, the one food a kitchen recipe takes.</summary>
+    public static readonly LocalizedText MeatName = Names.Entry((int)FOOD_TYPE.FRASH_MEAT);
 }

@@ -1,0 +1,25 @@
+using Thistlewick.Game.Core;
+
+namespace Thistlewick.Game.Screens;
+
+/// <summary>Words several screens show with the same meaning, in the four display languages; each screen's own table points here.</summary>
+public static class ScreenWords
+{
+    /// <summary>The button that goes back to the title screen (settings, game over, ending).</summary>
+    public static readonly LocalizedText BackToTitle = new("タイトル", "Title", "标题", "제목");
+
+    /// <summary>The heading of the settings window, on the title screen and in the game.</summary>
+    public static readonly LocalizedText SettingsHeading = new("設定画面", "Setting", "配置屏幕", "설정 화면");
+
+    /// <summary>The button that opens the story again.</summary>
+    public static readonly LocalizedText Story = new("ストーリー", "Story", "故事", "스토리");
+
+    /// <summary>The controls help: the settings button that opens it and its own heading.</summary>
+    public static readonly LocalizedText Controls = new("操作説明", "Operation", "操作说明", "작업 설명");
+
+    public static readonly LocalizedText Keyboard = new("キーボード", "Keyboard", "键盘", "키보드");
+    public static readonly LocalizedText Gamepad = new("ゲームパッド", "Gamepad", "手柄", "게임패드");
+
+    /// <summary>The action control: harvest, attack, examine.</summary>
+    public static readonly LocalizedText Action = new("アクション", "Action", "动作", "액션");
+}
