@@ -23,6 +23,9 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
 
     private const float EatBelowStamina = 16f;
 
+    /// <summary>Seconds on one floor after which the dive counts as gone wrong and is given up; a floor the gear fights takes far less.</summary>
+    private const float FloorPatience = 240f;
+
     private readonly MonsterFight _fight = new(hands);
     private DungeonView? _main;
     private DungeonView? _hidden;
@@ -32,11 +35,8 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
     private bool _hurried;
     private int _target;
     private float _staminaIn;
-    private float _onFloor;
-
-    /// <summary>Seconds on one floor after which the dive is given up: the slowest floors take about a minute.</summary>
-    private const float FloorPatience = 240f;
     private float _eaten;
+    private float _onFloor;
     private string _pathTo = "";
 
     /// <summary>The deepest floor reached in each dungeon on this dive (for the log and the milestones).</summary>
