@@ -25,9 +25,12 @@ public sealed class MainSceneRig
     private readonly FakeWallClock _clock = new(Start);
     private int _walkStep;
 
-    public MainSceneRig(ITextMeasurer? textMeasurer = null)
+    /// <param name="textMeasurer">Measures texts as the host would (the approximate measurer when none).</param>
+    /// <param name="gear">Writes the player's tools into the save before the first load.</param>
+    public MainSceneRig(ITextMeasurer? textMeasurer = null, Action<MemorySaveStore>? gear = null)
     {
         Store.SetInt(SaveKeys.First.Name, 1);
+        gear?.Invoke(Store);
         Services = new GameServices
         {
             Store = Store,
@@ -83,6 +86,9 @@ public sealed class MainSceneRig
             Host.StepOnce();
         }
     }
+
+    /// <summary>True while the game over window is not up: the hero is still on his feet.</summary>
+    public bool HeroStands => Scene.Find(SceneNames.GameOverWindow) is not { ActiveInHierarchy: true };
 
     private void HarvestHalfTheNodes(Scene first)
     {

@@ -14,7 +14,9 @@ internal static class BodyMover
     /// <summary>Shapes closer than this on the cross axis do not block (sliding along a wall).</summary>
     private const float Slack = 1e-4f;
 
-    public static void Move(RigidBody body, List<Collider> solids, float dt)
+    // The solids' bounds are gathered into the scratch list once: the body itself moves only
+    // after both axes are worked out, so the walls are the same for both.
+    public static void Move(RigidBody body, List<Collider> solids, List<Aabb> walls, float dt)
     {
         Vector2 delta = body.Velocity * dt;
         if (delta == Vector2.Zero)
@@ -29,9 +31,19 @@ internal static class BodyMover
             return;
         }
 
-        float dx = Limit(box, delta.X, owner, solids, alongX: true);
+        walls.Clear();
+        for (int i = 0; i < solids.Count; i++)
+        {
+            Collider solid = solids[i];
+            if (solid.Owner != owner && !solid.Owner.IsBelow(owner))
+            {
+                walls.Add(solid.CurrentShape().Bounds);
+            }
+        }
+
+        float dx = Limit(box, delta.X, walls, alongX: true);
         box = box.Shifted(new Vector2(dx, 0f));
-        float dy = Limit(box, delta.Y, owner, solids, alongX: false);
+        float dy = Limit(box, delta.Y, walls, alongX: false);
         owner.Position += new Vector2(dx, dy);
     }
 
@@ -44,7 +56,7 @@ internal static class BodyMover
         {
             if (components[i] is Collider { IsTrigger: false, IsLive: true } collider)
             {
-                Aabb bounds = collider.ComputeShape().Bounds;
+                Aabb bounds = collider.CurrentShape().Bounds;
                 box = any ? box.Union(bounds) : bounds;
                 any = true;
             }
@@ -53,22 +65,16 @@ internal static class BodyMover
         return any;
     }
 
-    private static float Limit(Aabb box, float move, SceneObject owner, List<Collider> solids, bool alongX)
+    private static float Limit(Aabb box, float move, List<Aabb> walls, bool alongX)
     {
         if (move == 0f)
         {
             return 0f;
         }
 
-        for (int i = 0; i < solids.Count; i++)
+        for (int i = 0; i < walls.Count; i++)
         {
-            Collider solid = solids[i];
-            if (solid.Owner == owner || solid.Owner.IsBelow(owner))
-            {
-                continue;
-            }
-
-            Aabb wall = solid.ComputeShape().Bounds;
+            Aabb wall = walls[i];
             move = alongX
                 ? Clip(move, box.Min.X, box.Max.X, wall.Min.X, wall.Max.X, Crosses(box.Min.Y, box.Max.Y, wall.Min.Y, wall.Max.Y))
                 : Clip(move, box.Min.Y, box.Max.Y, wall.Min.Y, wall.Max.Y, Crosses(box.Min.X, box.Max.X, wall.Min.X, wall.Max.X));

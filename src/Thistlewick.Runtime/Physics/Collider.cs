@@ -10,10 +10,11 @@ namespace Thistlewick.Runtime.Physics;
 /// contacts at the next physics step. Contact hooks go to every active component of its
 /// object and of the nearest object above it that carries a <see cref="RigidBody"/>.
 /// </summary>
-public abstract class Collider : Component
+public abstract partial class Collider : Component
 {
     private bool _isTrigger;
     private bool _enabled = true;
+    private Vector2 _offset;
 
     public bool IsTrigger
     {
@@ -49,7 +50,15 @@ public abstract class Collider : Component
     }
 
     /// <summary>Centre offset from the object's position, in the object's scaled units.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            ForgetShape();
+        }
+    }
 
     /// <summary>The other collider's object tag; what the game compares in its contact hooks.</summary>
     public string Tag => Owner.Tag;
@@ -61,18 +70,36 @@ public abstract class Collider : Component
     internal ColliderShape Shape { get; set; }
 
     /// <summary>The body this collider belongs to (own object or nearest above), as of the last step.</summary>
-    internal RigidBody? AttachedBody { get; set; }
+    internal RigidBody? AttachedBody { get; private set; }
+
+    /// <summary>Where this collider's trigger and solid pairs start in the pair lists; kept by <see cref="PairTracker"/>.</summary>
+    internal PairChain ContactChain;
+    internal PairChain CollisionChain;
+
+    // The tree's shape when the body was last looked for: bodies come and go only with it.
+    private long _bodyFoundAt = -1;
 
     /// <summary>True when the collider should take part in this step.</summary>
     internal bool IsLive => Created && Enabled && IsActive;
 
-    /// <summary>The world shape for the object's current position and scale.</summary>
+    /// <summary>Works out the world shape for the object's current position and scale; <see cref="CurrentShape"/> keeps it.</summary>
     internal abstract ColliderShape ComputeShape();
 
     internal Vector2 WorldCenter()
     {
         Vector3 scale = Owner.WorldScale;
         return Owner.Position + (Offset * new Vector2(scale.X, scale.Y));
+    }
+
+    /// <summary>Looks for the body again if objects were moved under others or components added or removed since the last look.</summary>
+    internal void RefreshAttachedBody()
+    {
+        long version = Scene.StructureVersion;
+        if (version != _bodyFoundAt)
+        {
+            AttachedBody = RigidBody.FindFor(Owner);
+            _bodyFoundAt = version;
+        }
     }
 
     internal void Leave()

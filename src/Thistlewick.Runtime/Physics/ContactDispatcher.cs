@@ -5,7 +5,8 @@ namespace Thistlewick.Runtime.Physics;
 /// <summary>
 /// Delivers one side of a contact: to every active component of the collider's object, then to
 /// those of the body above it when the collider is a child of a body (the hero's sensors).
-/// Components switched off or destroyed by an earlier hook of the same step are skipped.
+/// Components switched off or destroyed by an earlier hook of the same step are skipped, and so
+/// are those whose type leaves the hook as the base class's empty one.
 /// </summary>
 internal static class ContactDispatcher
 {
@@ -27,12 +28,18 @@ internal static class ContactDispatcher
 
     private static void SendToObject(SceneObject target, Collider other, ContactEvent kind)
     {
+        OwnHooks wanted = HookOf(kind);
+        if ((target.OwnHooksHere & wanted) == 0)
+        {
+            return;
+        }
+
         IReadOnlyList<Component> components = target.Components;
         int count = components.Count;
         for (int i = 0; i < count && i < components.Count; i++)
         {
             Component component = components[i];
-            if (!component.Created || !component.IsActive)
+            if ((component.OwnHooks & wanted) == 0 || !component.Created || !component.IsActive)
             {
                 continue;
             }
@@ -54,4 +61,12 @@ internal static class ContactDispatcher
             }
         }
     }
+
+    private static OwnHooks HookOf(ContactEvent kind) => kind switch
+    {
+        ContactEvent.Begin => OwnHooks.ContactBegin,
+        ContactEvent.Stay => OwnHooks.ContactStay,
+        ContactEvent.End => OwnHooks.ContactEnd,
+        _ => OwnHooks.CollisionBegin,
+    };
 }

@@ -19,9 +19,10 @@ public sealed class PhysicsWorld(Scene scene)
     private readonly List<Collider> _changed = [];
     private readonly List<Collider> _solids = [];
     private readonly List<RigidBody> _bodies = [];
-    private readonly List<(Collider A, Collider B)> _candidates = [];
-    private readonly PairTracker _contacts = new();
-    private readonly PairTracker _collisions = new();
+    private readonly List<Aabb> _walls = [];
+    private readonly SweepAndPrune _broadPhase = new(TouchMargin);
+    private readonly PairTracker _contacts = new(forCollisions: false);
+    private readonly PairTracker _collisions = new(forCollisions: true);
 
     public Scene Scene { get; } = scene;
 
@@ -89,7 +90,7 @@ public sealed class PhysicsWorld(Scene scene)
         {
             if (_bodies[i].IsActive)
             {
-                BodyMover.Move(_bodies[i], _solids, dt);
+                BodyMover.Move(_bodies[i], _solids, _walls, dt);
             }
         }
     }
@@ -99,19 +100,19 @@ public sealed class PhysicsWorld(Scene scene)
         for (int i = 0; i < _members.Count; i++)
         {
             Collider collider = _members[i];
-            collider.Shape = collider.ComputeShape();
-            collider.AttachedBody = RigidBody.FindFor(collider.Owner);
+            collider.Shape = collider.CurrentShape();
+            collider.RefreshAttachedBody();
         }
 
-        SweepAndPrune.SortByLeftEdge(_members);
+        _broadPhase.Sort(_members);
     }
 
     private void FindPairs()
     {
-        SweepAndPrune.FindCandidates(_members, TouchMargin, _candidates);
-        for (int i = 0; i < _candidates.Count; i++)
+        foreach ((int first, int second) in _broadPhase.FindCandidates(_members.Count))
         {
-            (Collider a, Collider b) = _candidates[i];
+            Collider a = _members[first];
+            Collider b = _members[second];
             if (a.Owner == b.Owner || (a.AttachedBody is not null && a.AttachedBody == b.AttachedBody))
             {
                 continue;
@@ -133,24 +134,27 @@ public sealed class PhysicsWorld(Scene scene)
 
     private void SendContactHooks()
     {
-        foreach (PairKey pair in _contacts.Previous)
+        PairList ended = _contacts.Previous;
+        for (int i = 0; i < ended.Count; i++)
         {
-            if (!_contacts.IsPresent(pair))
+            if (!ended.IsStillPresent(i))
             {
-                SendBothSides(pair, ContactEvent.End);
+                SendBothSides(ended.KeyAt(i), ContactEvent.End);
             }
         }
 
-        foreach (PairKey pair in _contacts.Current)
+        PairList contacts = _contacts.Current;
+        for (int i = 0; i < contacts.Count; i++)
         {
-            SendBothSides(pair, _contacts.WasPresent(pair) ? ContactEvent.Stay : ContactEvent.Begin);
+            SendBothSides(contacts.KeyAt(i), contacts.WasPresent(i) ? ContactEvent.Stay : ContactEvent.Begin);
         }
 
-        foreach (PairKey pair in _collisions.Current)
+        PairList collisions = _collisions.Current;
+        for (int i = 0; i < collisions.Count; i++)
         {
-            if (!_collisions.WasPresent(pair))
+            if (!collisions.WasPresent(i))
             {
-                SendBothSides(pair, ContactEvent.CollisionBegin);
+                SendBothSides(collisions.KeyAt(i), ContactEvent.CollisionBegin);
             }
         }
     }

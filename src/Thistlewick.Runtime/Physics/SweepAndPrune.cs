@@ -2,48 +2,115 @@ namespace Thistlewick.Runtime.Physics;
 
 /// <summary>
 /// The broad phase: colliders kept sorted by the left edge of their bounds (insertion sort, which
-/// is nearly free because the order barely changes between steps), then swept left to right so
-/// only shapes whose x ranges meet are paired.
+/// is nearly free because the order barely changes between steps and keeps ties as they were),
+/// then swept left to right so only shapes whose x ranges meet are paired, in sweep order. The
+/// bounds are copied into one array in sorted order, with the far edges already grown by the
+/// margin, so the sweep reads them one after the other instead of chasing every collider.
+/// Two solids without a body never make a pair (nothing moves them into each other), so a wall
+/// is swept only against the colliders that can: triggers and solids on a body. A collider whose
+/// scan would read only bounds that are the same as last step's keeps last step's pairs
+/// (<see cref="SweepHistory"/>).
 /// </summary>
-internal static class SweepAndPrune
+internal sealed class SweepAndPrune(float margin)
 {
-    public static void SortByLeftEdge(List<Collider> colliders)
+    private SweepBounds[] _bounds = [];
+    // For each place in the sorted order, the first place at or after it that is not an inert solid.
+    private int[] _nextAlive = [0];
+    private readonly SweepHistory _history = new();
+
+    /// <summary>Sorts the colliders in place by this step's shapes and bodies and keeps their bounds alongside.</summary>
+    public void Sort(List<Collider> colliders)
     {
-        for (int i = 1; i < colliders.Count; i++)
+        int count = colliders.Count;
+        if (_bounds.Length < count)
         {
-            Collider moving = colliders[i];
-            float key = moving.Shape.Bounds.Min.X;
+            int size = Math.Max(count, _bounds.Length * 2);
+            _bounds = new SweepBounds[size];
+            _nextAlive = new int[size + 1];
+        }
+
+        SweepBounds[] bounds = _bounds;
+        for (int i = 0; i < count; i++)
+        {
+            Collider collider = colliders[i];
+            bounds[i] = new SweepBounds(collider.Shape.Bounds, margin, inert: !collider.IsTrigger && collider.AttachedBody is null);
+        }
+
+        for (int i = 1; i < count; i++)
+        {
+            SweepBounds movingBounds = bounds[i];
+            float key = movingBounds.MinX;
             int j = i - 1;
-            while (j >= 0 && colliders[j].Shape.Bounds.Min.X > key)
+            if (bounds[j].MinX <= key)
+            {
+                continue;
+            }
+
+            Collider moving = colliders[i];
+            while (j >= 0 && bounds[j].MinX > key)
             {
                 colliders[j + 1] = colliders[j];
+                bounds[j + 1] = bounds[j];
                 j--;
             }
 
             colliders[j + 1] = moving;
+            bounds[j + 1] = movingBounds;
+        }
+
+        int[] nextAlive = _nextAlive;
+        nextAlive[count] = count;
+        for (int i = count - 1; i >= 0; i--)
+        {
+            nextAlive[i] = bounds[i].Inert ? nextAlive[i + 1] : i;
         }
     }
 
-    /// <summary>Adds every pair whose bounds meet within the margin; the list must be sorted.</summary>
-    public static void FindCandidates(List<Collider> sorted, float margin, List<(Collider A, Collider B)> pairs)
+    /// <summary>
+    /// The places in the sorted order of every pair whose bounds meet within the margin, earlier
+    /// place first, in sweep order; <see cref="Sort"/> must have run this step. Valid until the next call.
+    /// </summary>
+    public ReadOnlySpan<(int First, int Second)> FindCandidates(int count)
     {
-        pairs.Clear();
-        for (int i = 0; i < sorted.Count; i++)
+        ReadOnlySpan<SweepBounds> bounds = _bounds.AsSpan(0, count);
+        int[] nextAlive = _nextAlive;
+        SweepHistory history = _history;
+        history.Begin(bounds);
+        for (int i = 0; i < count; i++)
         {
-            Aabb a = sorted[i].Shape.Bounds;
-            for (int j = i + 1; j < sorted.Count; j++)
+            if (history.TryRepeat(i))
             {
-                Aabb b = sorted[j].Shape.Bounds;
-                if (b.Min.X >= a.Max.X + margin)
+                continue;
+            }
+
+            // Taken apart into locals: the inner loop then keeps them in registers.
+            ref readonly SweepBounds a = ref bounds[i];
+            float minX = a.MinX;
+            float minY = a.MinY;
+            float reachX = a.ReachX;
+            float reachY = a.ReachY;
+            bool inert = a.Inert;
+            int start = history.FoundCount;
+            int j = inert ? nextAlive[i + 1] : i + 1;
+            while (j < count)
+            {
+                ref readonly SweepBounds b = ref bounds[j];
+                if (b.MinX >= reachX)
                 {
                     break;
                 }
 
-                if (a.Touches(b, margin))
+                if (minX < b.ReachX && b.MinX < reachX && minY < b.ReachY && b.MinY < reachY)
                 {
-                    pairs.Add((sorted[i], sorted[j]));
+                    history.Add((i, j));
                 }
+
+                j = inert ? nextAlive[j + 1] : j + 1;
             }
+
+            history.Ran(i, start, stoppedAt: j);
         }
+
+        return history.Finish(bounds);
     }
 }

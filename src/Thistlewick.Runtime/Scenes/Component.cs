@@ -33,6 +33,9 @@ public abstract class Component
     /// <summary>Creation order within the scene; the engine calls components in this order.</summary>
     internal long Sequence { get; set; }
     internal bool Created { get; set; }
+
+    /// <summary>Which per-step and contact hooks this component's type overrides, set when it is added to an object.</summary>
+    internal OwnHooks OwnHooks { get; set; }
     internal bool FirstFrameDone { get; set; }
     public bool IsDestroyed { get; internal set; }
     public bool IsAttached => _owner is not null;

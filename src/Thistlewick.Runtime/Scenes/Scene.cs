@@ -25,6 +25,7 @@ public sealed class Scene
     // costs a look at one or two cameras instead of every object.
     private readonly List<Drawing.Camera2D> _cameras = [];
     private readonly StepHookLists _hooks = new();
+    private readonly ComponentsByType _byType;
     private readonly ISceneLoader _loader;
     private readonly SceneDestroyer _destroys;
     private readonly HashSet<object> _worldHolds = [];
@@ -39,6 +40,7 @@ public sealed class Scene
         _loader = loader;
         Physics = new PhysicsWorld(this);
         _destroys = new SceneDestroyer(this);
+        _byType = new ComponentsByType(_components);
         Toggles = new ToggleKit(this);
     }
 
@@ -131,7 +133,7 @@ public sealed class Scene
 
     /// <summary>Every live component of a type, active or not, in creation order.</summary>
     public IEnumerable<T> ComponentsOf<T>() where T : class =>
-        _components.Where(c => !c.IsDestroyed).OfType<T>();
+        _byType.Of<T>();
 
     /// <summary>Copies a template's tree with its components and settings at a position under a parent.</summary>
     public SceneObject Instantiate(SceneObject template, Vector2 position, SceneObject? parent = null)
@@ -151,6 +153,7 @@ public sealed class Scene
         if (_started)
         {
             ComponentHooks.RunCreation(created);
+            _hooks.MarkMaybeReady();
         }
 
         return copy;
@@ -200,6 +203,7 @@ public sealed class Scene
 
         _started = true;
         ComponentHooks.RunCreation(_components.ToList());
+        _hooks.MarkMaybeReady();
     }
 
     /// <summary>One fixed step of 0.02 s.</summary>
@@ -223,6 +227,7 @@ public sealed class Scene
         if (_destroys.Flush(Time))
         {
             _components.RemoveAll(c => c.IsDestroyed);
+            _byType.Removed();
             _cameras.RemoveAll(c => c.IsDestroyed);
             _hooks.RemoveDestroyed();
             _objects.RemoveAll(o => o.IsDestroyed);
@@ -239,12 +244,30 @@ public sealed class Scene
 
         _objects.Clear();
         _components.Clear();
+        _byType.Removed();
         _cameras.Clear();
         _hooks.Clear();
         IsUnloaded = true;
     }
 
-    internal void NotifyActiveChanged(SceneObject root, bool nowActive) => ComponentHooks.ActiveChanged(root, nowActive);
+    internal void NotifyActiveChanged(SceneObject root, bool nowActive)
+    {
+        if (nowActive)
+        {
+            _hooks.MarkMaybeReady();
+        }
+
+        ComponentHooks.ActiveChanged(root, nowActive);
+    }
+
+    private long _lastWorldStamp;
+
+    /// <summary>A number no object of this scene had before; see <see cref="SceneObject.WorldStamp"/>.</summary>
+    internal long TakeWorldStamp() => ++_lastWorldStamp;
+
+    /// <summary>Counts the changes to which object is below which and which components they carry;
+    /// what is worked out from the tree's shape stays good while it holds still.</summary>
+    internal long StructureVersion { get; set; }
 
     /// <summary>How many components were ever added: it changes exactly when there may be new ones to find.</summary>
     internal long ComponentsAdded => _nextSequence;
@@ -264,6 +287,7 @@ public sealed class Scene
         if (_started && _creationHold == 0)
         {
             ComponentHooks.RunCreation([component]);
+            _hooks.MarkMaybeReady();
         }
     }
 }

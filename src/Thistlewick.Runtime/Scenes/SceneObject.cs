@@ -7,11 +7,10 @@ namespace Thistlewick.Runtime.Scenes;
 /// and a scale (no rotation). Behaviour lives in the <see cref="Component"/>s attached to it.
 /// Positions are world positions; a child moves with its parent and inherits its scale.
 /// </summary>
-public sealed class SceneObject
+public sealed partial class SceneObject
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
-    private Vector2 _localPosition;
     private bool _activeSelf = true;
     // Whether every object above is active and alive, kept up to date by whatever changes the
     // chain, so the step's many active checks read one flag instead of walking to the root.
@@ -22,6 +21,7 @@ public sealed class SceneObject
     {
         Scene = scene;
         Name = name;
+        _worldStamp = scene.TakeWorldStamp();
     }
 
     public Scene Scene { get; }
@@ -42,23 +42,6 @@ public sealed class SceneObject
 
     /// <summary>Drawing order among siblings of the same layer; larger draws later.</summary>
     public int SortOrder { get; set; }
-
-    /// <summary>The object's own scale; x = -1 mirrors it horizontally.</summary>
-    public Vector3 LocalScale { get; set; } = Vector3.One;
-
-    public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
-
-    public Vector2 LocalPosition
-    {
-        get => _localPosition;
-        set => _localPosition = value;
-    }
-
-    public Vector2 Position
-    {
-        get => Parent is null ? _localPosition : Parent.Position + (_localPosition * ParentScale2D());
-        set => _localPosition = Parent is null ? value : (value - Parent.Position) / SafeScale(ParentScale2D());
-    }
 
     public bool ActiveSelf => _activeSelf;
 
@@ -81,6 +64,9 @@ public sealed class SceneObject
             Scene.NotifyActiveChanged(this, isActive);
         }
     }
+
+    /// <summary>Every per-step and contact hook that some component of this object overrides.</summary>
+    internal OwnHooks OwnHooksHere { get; private set; }
 
     public T? Get<T>() where T : class
     {
@@ -159,7 +145,10 @@ public sealed class SceneObject
     public T Add<T>(T component) where T : Component
     {
         component.Attach(this);
+        component.OwnHooks = OwnHookTable.Of(component.GetType());
+        OwnHooksHere |= component.OwnHooks;
         _components.Add(component);
+        Scene.StructureVersion++;
         Scene.RegisterComponent(component);
         return component;
     }
@@ -177,6 +166,8 @@ public sealed class SceneObject
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        Scene.StructureVersion++;
+        MarkWorldStale();
         RefreshAbove();
         if (keepWorldPosition)
         {
@@ -207,6 +198,8 @@ public sealed class SceneObject
     {
         Parent?._children.Remove(this);
         Parent = null;
+        Scene.StructureVersion++;
+        MarkWorldStale();
         RefreshAbove();
     }
 
@@ -229,16 +222,16 @@ public sealed class SceneObject
         }
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
-
-    public override string ToString() => $"{Name} [{Tag}]";
-
-    private Vector2 ParentScale2D()
+    internal void RemoveComponent(Component component)
     {
-        Vector3 scale = Parent!.WorldScale;
-        return new Vector2(scale.X, scale.Y);
+        _components.Remove(component);
+        Scene.StructureVersion++;
+        OwnHooksHere = OwnHooks.None;
+        foreach (Component left in _components)
+        {
+            OwnHooksHere |= left.OwnHooks;
+        }
     }
 
-    private static Vector2 SafeScale(Vector2 scale) =>
-        new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y);
+    public override string ToString() => $"{Name} [{Tag}]";
 }

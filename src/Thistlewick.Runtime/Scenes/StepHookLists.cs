@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Thistlewick.Runtime.Scenes;
 
 /// <summary>
@@ -11,22 +8,28 @@ namespace Thistlewick.Runtime.Scenes;
 /// </summary>
 internal sealed class StepHookLists
 {
-    private static readonly ConcurrentDictionary<Type, (bool Physics, bool After)> Overrides = new();
-
     private readonly List<Component> _awaitingFirstFrame = [];
     private readonly List<Component> _physicsStep = [];
     private readonly List<Component> _afterStep = [];
 
+    // A component waiting for its first frame can only become ready by being added, created or
+    // switched on; until one of those happens the waiting list (every switched-off dungeon floor
+    // among it) has nothing new to offer and is not walked.
+    private bool _maybeReady;
+
+    /// <summary>Something may have become ready for its first frame: an object was switched on.</summary>
+    public void MarkMaybeReady() => _maybeReady = true;
+
     public void Add(Component component)
     {
         _awaitingFirstFrame.Add(component);
-        (bool physics, bool after) = Overrides.GetOrAdd(component.GetType(), static type => (HasOwn(type, nameof(Component.OnPhysicsStep)), HasOwn(type, nameof(Component.OnAfterStep))));
-        if (physics)
+        _maybeReady = true;
+        if ((component.OwnHooks & OwnHooks.PhysicsStep) != 0)
         {
             _physicsStep.Add(component);
         }
 
-        if (after)
+        if ((component.OwnHooks & OwnHooks.AfterStep) != 0)
         {
             _afterStep.Add(component);
         }
@@ -35,6 +38,13 @@ internal sealed class StepHookLists
     /// <summary>First-frame hooks of the components that are created and active by now.</summary>
     public void RunFirstFrames()
     {
+        if (!_maybeReady)
+        {
+            return;
+        }
+
+        // Cleared before the walk: what a first-frame hook switches on is looked at next step.
+        _maybeReady = false;
         int count = _awaitingFirstFrame.Count;
         bool anyDone = false;
         for (int i = 0; i < count; i++)
@@ -94,7 +104,4 @@ internal sealed class StepHookLists
         _physicsStep.Clear();
         _afterStep.Clear();
     }
-
-    private static bool HasOwn(Type type, string hook) =>
-        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.DeclaringType != typeof(Component);
 }

@@ -1,5 +1,3 @@
-using Thistlewick.Runtime.UI;
-
 namespace Thistlewick.Runtime.Scenes;
 
 /// <summary>
@@ -17,15 +15,7 @@ internal static class WorldPause
             return true;
         }
 
-        for (SceneObject? walk = component.Owner; walk is not null; walk = walk.Parent)
-        {
-            if (walk.Get<UiCanvas>() is not null)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        return component.Owner.IsUnderCanvas;
     }
 
     public static readonly Func<Component, bool> IsFrozen = static c => !KeepsRunning(c);

@@ -18,6 +18,56 @@ public class SceneStepOrderTests
     {
     }
 
+    private sealed class SwitchOnAtFirstFrame(params SceneObject[] targets) : Component
+    {
+        protected internal override void OnFirstFrame()
+        {
+            foreach (SceneObject target in targets)
+            {
+                target.SetActive(true);
+            }
+        }
+    }
+
+    [Fact]
+    public void An_object_switched_on_late_or_by_a_first_frame_hook_gets_its_first_frame_as_the_walk_reaches_it()
+    {
+        var log = new List<string>();
+        var game = new TestGame();
+        SceneObject late = null!;
+        game.Build(scene =>
+        {
+            late = Hidden(scene, "Late");
+            SceneObject before = Hidden(scene, "Before");
+            var after = scene.CreateObject("After");
+            after.SetActive(false);
+            scene.CreateObject("Starter").Add(new SwitchOnAtFirstFrame(before, after));
+            after.Add(new Stepper(log, "After"));
+        });
+
+        // The walk has passed "Before" when the starter switches it on, but not "After"; after-step
+        // hooks ask only for an active, created component.
+        game.Step();
+        Assert.Equal(["first After", "step After", "after Before", "after After"], log);
+        log.Clear();
+        game.Step();
+        Assert.Equal(["first Before", "step Before", "step After", "after Before", "after After"], log);
+
+        game.Step(50);
+        log.Clear();
+        late.SetActive(true);
+        game.Step();
+        Assert.Equal(["first Late", "step Late", "step Before", "step After", "after Late", "after Before", "after After"], log);
+
+        SceneObject Hidden(Scene scene, string name)
+        {
+            SceneObject obj = scene.CreateObject(name);
+            obj.Add(new Stepper(log, name));
+            obj.SetActive(false);
+            return obj;
+        }
+    }
+
     [Fact]
     public void Hooks_run_in_creation_order_across_kinds_and_reach_components_added_later()
     {

@@ -75,6 +75,34 @@ public sealed class WorldPauseTests
         Assert.Equal(before + 10, world.Steps);
     }
 
+    [Fact]
+    public void While_paused_what_runs_follows_where_an_object_stands_now_under_a_canvas_or_not()
+    {
+        var game = new TestGame();
+        Ticker ticker = null!;
+        SceneObject canvas = null!, holder = null!;
+        game.Build(scene =>
+        {
+            holder = scene.CreateObject("Holder");
+            ticker = scene.CreateObject("Ticker", holder).Add(new Ticker());
+            canvas = scene.CreateObject("Canvas");
+            canvas.Add(new UiCanvas());
+        });
+        game.Scene.HoldWorld(this);
+
+        game.Step(3);
+        Assert.Equal(0, ticker.Steps);
+        ticker.Owner.SetParent(canvas);
+        game.Step(3);
+        Assert.Equal(3, ticker.Steps);
+        ticker.Owner.SetParent(holder);
+        game.Step(3);
+        Assert.Equal(3, ticker.Steps);
+        holder.Add(new UiCanvas());
+        game.Step(3);
+        Assert.Equal(6, ticker.Steps);
+    }
+
     private sealed class Ticker : Component
     {
         public int Steps { get; private set; }

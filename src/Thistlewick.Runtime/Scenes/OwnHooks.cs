@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Thistlewick.Runtime.Scenes;
+
+/// <summary>The per-step and contact hooks a component's type really overrides; the others do nothing and need no call.</summary>
+[Flags]
+internal enum OwnHooks
+{
+    None = 0,
+    PhysicsStep = 1,
+    AfterStep = 2,
+    ContactBegin = 4,
+    ContactStay = 8,
+    ContactEnd = 16,
+    CollisionBegin = 32,
+}
+
+/// <summary>Finds, once per component type, which of its hooks are its own.</summary>
+internal static class OwnHookTable
+{
+    private static readonly ConcurrentDictionary<Type, OwnHooks> ByType = new();
+
+    public static OwnHooks Of(Type type) => ByType.GetOrAdd(type, static t =>
+        (HasOwn(t, nameof(Component.OnPhysicsStep)) ? OwnHooks.PhysicsStep : OwnHooks.None) |
+        (HasOwn(t, nameof(Component.OnAfterStep)) ? OwnHooks.AfterStep : OwnHooks.None) |
+        (HasOwn(t, nameof(Component.OnContactBegin)) ? OwnHooks.ContactBegin : OwnHooks.None) |
+        (HasOwn(t, nameof(Component.OnContactStay)) ? OwnHooks.ContactStay : OwnHooks.None) |
+        (HasOwn(t, nameof(Component.OnContactEnd)) ? OwnHooks.ContactEnd : OwnHooks.None) |
+        (HasOwn(t, nameof(Component.OnCollisionBegin)) ? OwnHooks.CollisionBegin : OwnHooks.None));
+
+    private static bool HasOwn(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.DeclaringType != typeof(Component);
+}
