@@ -82,13 +82,24 @@ public sealed class AutoPlayer
         float dt = Scene.FixedStep;
         if (!ReferenceEquals(scene, _scene))
         {
+            if (_scene is not null && scene.Name == SceneNames.MainScene)
+            {
+                // A new start (after the ending's way to the title, too): what the farm knew of
+                // the bag and its walks belongs to the last game.
+                _farm.Restarted();
+            }
+
             _scene = scene;
             _view = null;
             // A fresh scene lays out its windows and may open the prologue in its first seconds.
             _settle = 2f;
         }
 
-        if (scene.Name == SceneNames.MainScene)
+        if (scene.Name == SceneNames.MainScene && _view?.Hero is { } hero && _dungeon.IsInside(hero.Owner.Position))
+        {
+            Record.AddPlayedInDungeon(dt);
+        }
+        else if (scene.Name == SceneNames.MainScene)
         {
             Record.AddPlayed(dt);
         }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Runtime.Input;
@@ -151,32 +150,26 @@ public sealed class BagEater(AutoplayHands hands, AutoplayLog log)
         TapRow(view, bag.m_WeponList, "Tool" + (int)TOOL_TYPE.MANT);
     }
 
-    /// <summary>Taps a row of a list once its middle shows in the list's window; until then, wheels the list down.</summary>
+    /// <summary>Taps a row of a list once its middle shows in the list's window; until then, wheels the list towards it.</summary>
     private void TapRow(ScreenView view, SceneObject list, string rowName)
     {
         _wait = Patience;
-        ScrollView? scroll = list.Get<ScrollView>();
         Button? row = view.Scene.ComponentsOf<Button>().FirstOrDefault(b => b.Owner.Name == rowName && b.Owner.IsBelow(list));
-        Vector2? point = row is null ? null : ScreenView.TapPoint(row);
-        if (scroll is not null && point is { } p && !scroll.Viewport.Contains(p))
+        if (row is not null && row.CanBePressed)
         {
-            UiBounds viewport = scroll.Viewport;
-            var middle = new Vector2((viewport.Left + viewport.Right) / 2f, (viewport.Top + viewport.Bottom) / 2f);
-            hands.Wheel(view.Scene, middle, p.Y > viewport.Bottom ? -1f : 1f);
-            return;
+            if (ListScrolling.VisiblePoint(row) is { } point)
+            {
+                hands.Tap(view.Scene, point);
+                _tapped = true;
+            }
+            else if (ListScrolling.ScrollTowards(hands, view.Scene, row))
+            {
+                return;
+            }
         }
 
-        if (point is { } tap && row!.CanBePressed)
-        {
-            hands.Tap(view.Scene, tap);
-            _tapped = true;
-            _taps++;
-        }
-        else
-        {
-            // The row is not pressable yet: the eating of the last bite still holds the buttons.
-            _taps++;
-        }
+        // A row not pressable yet (the eating of the last bite still holds the buttons) counts as a try.
+        _taps++;
     }
 
     private void TapNamed(ScreenView view, SceneObject under, string name)

@@ -12,6 +12,9 @@ public sealed class BalanceRecord
     private readonly List<Milestone> _milestones = [];
 
     public double PlayedSeconds { get; private set; }
+
+    /// <summary>The part of the played time spent in the two dungeons.</summary>
+    public double DungeonSeconds { get; private set; }
     public double WaitedSeconds { get; private set; }
     public int Deaths { get; private set; }
     public int Restarts { get; private set; }
@@ -19,6 +22,12 @@ public sealed class BalanceRecord
     public IReadOnlyList<Milestone> Milestones => _milestones;
 
     public void AddPlayed(double seconds) => PlayedSeconds += seconds;
+
+    public void AddPlayedInDungeon(double seconds)
+    {
+        PlayedSeconds += seconds;
+        DungeonSeconds += seconds;
+    }
 
     public void AddWait(double seconds)
     {

@@ -23,6 +23,9 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
 
     private const float EatBelowStamina = 16f;
 
+    /// <summary>Seconds on one floor after which the dive counts as gone wrong and is given up; a floor the gear fights takes far less.</summary>
+    private const float FloorPatience = 240f;
+
     private readonly MonsterFight _fight = new(hands);
     private DungeonView? _main;
     private DungeonView? _hidden;
@@ -31,6 +34,9 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
     private bool _climbing;
     private bool _hurried;
     private int _target;
+    private float _staminaIn;
+    private float _eaten;
+    private float _onFloor;
     private string _pathTo = "";
 
     /// <summary>The deepest floor reached in each dungeon on this dive (for the log and the milestones).</summary>
@@ -94,12 +100,23 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
             return;
         }
 
-        if (!_climbing && NoWayOn(hero))
+        // Also on the way up: a climb begun with food in the bag can run out of it on the way.
+        if (!_hurried && NoWayOn(hero))
         {
             _climbing = true;
             _hurried = true;
             walker.Drop();
             log.Write($"{dungeon.Name}: hearts {HeroVitals.HalfHearts(hero)}/{HeroVitals.HeartLimit(hero)} and stamina {HeroVitals.Stamina(hero):0} with nothing left to mend them: climbing out from floor {floor}");
+        }
+
+        _onFloor += dt;
+        if (!_hurried && _onFloor > FloorPatience)
+        {
+            // A floor that takes this long is not being won: the fight has gone wrong somewhere.
+            _climbing = true;
+            _hurried = true;
+            walker.Drop();
+            log.Write($"{dungeon.Name}: no way on after {FloorPatience:0} s on floor {floor}: climbing out");
         }
 
         bool fight = monsters.Count > 0 && (!_climbing || (!_hurried && HeroVitals.HalfHearts(hero) * 2 > HeroVitals.HeartLimit(hero)));
@@ -155,17 +172,25 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
     {
         bool entered = _lastFloor == 0;
         _lastFloor = floor;
+        _onFloor = 0f;
         walker.Drop();
         if (entered)
         {
             _climbing = false;
             _hurried = false;
+            _staminaIn = HeroVitals.Stamina(hero);
+            _eaten = 0f;
             _target = dungeon.IsHidden ? dungeon.Depth : TargetFloor(view, hero);
             log.Write($"{dungeon.Name}: in, with sword {hero.m_SwordLV}, mail {hero.m_MailLV}, hearts {HeroVitals.HalfHearts(hero)}/{HeroVitals.HeartLimit(hero)}; going down to floor {_target}");
         }
 
         DeepestReached = Math.Max(DeepestReached, floor);
         log.Write($"{dungeon.Name}: floor {floor}");
+        if (!_climbing && DiveBudget.Turns(_staminaIn, _eaten, HeroVitals.Stamina(hero), floor, _target == dungeon.Depth ? _target : 0, eater.Foods[FOOD_TYPE.STEAKE], eater.Foods[FOOD_TYPE.FRASH_MEAT]))
+        {
+            _climbing = true;
+            log.Write($"{dungeon.Name}: the gauge and the food left pay only for the way back: climbing out from floor {floor}");
+        }
     }
 
     private int TargetFloor(ScreenView view, MainPlayerController hero)
@@ -197,6 +222,12 @@ public sealed class DungeonPlayer(DungeonRoomMap mainRoom, DungeonRoomMap hidden
             return true;
         }
 
+        _eaten += food switch
+        {
+            FOOD_TYPE.STEAKE => DiveBudget.SteakStamina,
+            FOOD_TYPE.FRASH_MEAT => DiveBudget.MeatStamina,
+            _ => 0f,
+        };
         eater.Eat(food);
         return true;
     }

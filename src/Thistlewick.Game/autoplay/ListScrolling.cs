@@ -20,7 +20,8 @@ public static class ListScrolling
     /// </summary>
     public static bool ScrollTowards(AutoplayHands hands, Scene scene, Button button)
     {
-        if (ScreenView.TapPoint(button) is not { } point || HidingList(button, point) is not { } list)
+        // The middle as laid out, also when it lies below the canvas (the bag's last rows do).
+        if (button.Owner.Get<UiRect>()?.Bounds is not { } b || HidingList(button, new Vector2((b.Left + b.Right) / 2f, (b.Top + b.Bottom) / 2f)) is not { } list)
         {
             return false;
         }
@@ -29,7 +30,7 @@ public static class ListScrolling
         var middle = new Vector2((view.Left + view.Right) / 2f, (view.Top + view.Bottom) / 2f);
 
         // A positive notch shows what lies further up.
-        hands.Wheel(scene, middle, point.Y < view.Top ? 1f : -1f);
+        hands.Wheel(scene, middle, b.Top < view.Top ? 1f : -1f);
         return true;
     }
 

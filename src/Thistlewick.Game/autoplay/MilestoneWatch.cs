@@ -12,6 +12,9 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
     private static readonly (string Gate, string Name)[] Gates =
         [("GateWoods", "gate to the woods"), ("GateQuarry", "gate to the quarry"), ("GateCrystal", "gate to the crystal hollow"), ("GateDeep", "gate to the deep")];
 
+    private static readonly (TOOL_TYPE Tool, string Name)[] Tools =
+        [(TOOL_TYPE.NIFE, "knife"), (TOOL_TYPE.AXE, "axe"), (TOOL_TYPE.HAMMER, "hammer"), (TOOL_TYPE.SWORD, "sword"), (TOOL_TYPE.MAIL, "mail")];
+
     /// <summary>Steps between two looks: a milestone is dated to within a fifth of a second, and the search stays cheap.</summary>
     private const int LookEvery = 10;
 
@@ -64,11 +67,11 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
             Reach($"floor {floor}");
         }
 
-        foreach (TOOL_TYPE tool in new[] { TOOL_TYPE.NIFE, TOOL_TYPE.AXE, TOOL_TYPE.HAMMER, TOOL_TYPE.SWORD, TOOL_TYPE.MAIL })
+        foreach ((TOOL_TYPE tool, string name) in Tools)
         {
             if (Progression.LevelOf(hero, tool) >= 10)
             {
-                Reach($"{tool.ToString().ToLowerInvariant()} level 10");
+                Reach($"{name} level 10");
             }
         }
     }

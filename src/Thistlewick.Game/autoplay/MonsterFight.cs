@@ -179,7 +179,8 @@ public sealed class MonsterFight(AutoplayHands hands)
 
             Vector2 ahead = at + (direction * 0.5f);
             float open = Directions.Count(d => walkable(ahead + (d * 0.8f) + HeroFeet)) / (float)Directions.Length;
-            float score = Room(ahead, monsters) + (0.5f * open) + (Vector2.Dot(direction, _lastFlee) > 0.9f ? 0.1f : 0f);
+            float runway = Runway(at, direction, walkable);
+            float score = Room(ahead, monsters) + (0.5f * open) + (RunwayWeight * runway) + (Vector2.Dot(direction, _lastFlee) > 0.9f ? 0.1f : 0f);
             if (score > bestScore)
             {
                 (bestScore, best) = (score, direction);
@@ -190,6 +191,30 @@ public sealed class MonsterFight(AutoplayHands hands)
         _fleeHold = FleeHoldSteps;
         hands.Walk(scene, best);
     }
+
+    /// <summary>
+    /// How far he can run this way before a wall, up to <see cref="LongestRunway"/>: a way that
+    /// gains room for one step but ends against a wall is where a quick monster pins him.
+    /// </summary>
+    private static float Runway(Vector2 at, Vector2 direction, Func<Vector2, bool> walkable)
+    {
+        float runway = 0f;
+        for (float d = RunwayStep; d <= LongestRunway; d += RunwayStep)
+        {
+            if (!walkable(at + (direction * d) + HeroFeet))
+            {
+                break;
+            }
+
+            runway = d;
+        }
+
+        return runway;
+    }
+
+    private const float RunwayStep = 0.5f;
+    private const float LongestRunway = 2.5f;
+    private const float RunwayWeight = 0.2f;
 
     private void Walk(Scene scene, Vector2 at, Vector2 direction, IReadOnlyList<SeenMonster> monsters, Func<Vector2, bool> walkable)
     {

@@ -15,6 +15,9 @@ public sealed class StuckWatch
 
     public int Firings { get; private set; }
 
+    /// <summary>Seconds since the distance left last shrank by a useful amount.</summary>
+    public float Stalled => _since;
+
     public void Reset()
     {
         _best = float.MaxValue;

@@ -12,10 +12,16 @@ namespace Thistlewick.Game.Autoplay;
 public sealed class Walker(AutoplayHands hands, AutoplayLog log)
 {
     private const float Arrived = 0.18f;
+
+    /// <summary>After this long without getting nearer, he steps aside a little, as a player slides off a corner he caught on.</summary>
+    private const float SidestepAfter = 1f;
+    private const float SidestepSeconds = 0.3f;
     private readonly StuckWatch _stuck = new();
     private List<Vector2> _path = [];
     private Vector2 _lastPosition;
     private string _target = "";
+    private float _sidestep;
+    private int _sidesteps;
 
     public int StuckFirings => _stuck.Firings;
 
@@ -25,13 +31,20 @@ public sealed class Walker(AutoplayHands hands, AutoplayLog log)
     {
         _path = [.. path];
         _target = target;
-        _stuck.Reset();
+        ResetStuck();
     }
 
     public void Drop()
     {
         _path.Clear();
+        ResetStuck();
+    }
+
+    private void ResetStuck()
+    {
         _stuck.Reset();
+        _sidestep = 0f;
+        _sidesteps = 0;
     }
 
     /// <summary>One step of walking; false once the path is done or dropped.</summary>
@@ -52,7 +65,7 @@ public sealed class Walker(AutoplayHands hands, AutoplayLog log)
 
             _path.RemoveRange(0, after);
 
-            _stuck.Reset();
+            ResetStuck();
         }
 
         _lastPosition = hero;
@@ -75,7 +88,25 @@ public sealed class Walker(AutoplayHands hands, AutoplayLog log)
             return false;
         }
 
-        hands.Walk(scene, Steer(hero, _path[0]));
+        Vector2 ahead = Steer(hero, _path[0]);
+        if (_stuck.Stalled < SidestepAfter)
+        {
+            _sidesteps = 0;
+        }
+        else if (_stuck.Stalled >= SidestepAfter * (_sidesteps + 1) && _sidesteps < 2)
+        {
+            // One side, then the other: most stalls are his shoulder caught on the corner of a block.
+            _sidesteps++;
+            _sidestep = SidestepSeconds * _sidesteps;
+        }
+
+        if (_sidestep > 0f)
+        {
+            _sidestep -= Runtime.Scenes.Scene.FixedStep;
+            ahead = new Vector2(-ahead.Y, ahead.X) * (_sidesteps == 1 ? 1f : -1f);
+        }
+
+        hands.Walk(scene, ahead);
         return true;
     }
 

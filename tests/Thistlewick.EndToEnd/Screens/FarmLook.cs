@@ -15,6 +15,14 @@ public static class FarmLook
         Colour.FromHex("#b98a5c"),
     ];
 
+    /// <summary>The grass and leaf greens alone: the dungeon's brick and stone floors share the soil's and path's browns, never these.</summary>
+    public static readonly IReadOnlyCollection<Colour> Grass =
+    [
+        Colour.FromHex("#86b84a"),
+        Colour.FromHex("#b4d66a"),
+        Colour.FromHex("#4f8a3a"),
+    ];
+
     /// <summary>Above the on-screen controls and below the top bar; the title shows only sky here.</summary>
     public static readonly Region UpperView = new(0, 100, 1280, 300);
 

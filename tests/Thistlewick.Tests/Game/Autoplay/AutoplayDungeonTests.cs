@@ -38,7 +38,7 @@ public sealed class AutoplayDungeonTests(ITestOutputHelper output)
         var floors = run.Player.Log.Lines.Where(l => l.StartsWith("dungeon: floor ", StringComparison.Ordinal)).Select(l => int.Parse(l["dungeon: floor ".Length..], System.Globalization.CultureInfo.InvariantCulture)).ToList();
         Assert.Equal(0, run.Player.Record.Deaths);
         Assert.True(floors.Max() >= 4, "the first floors fall to the first sword: " + string.Join(",", floors));
-        Assert.Contains(run.Player.Log.Lines, l => l.Contains("with nothing left to mend them: climbing out", StringComparison.Ordinal));
+        Assert.Contains(run.Player.Log.Lines, l => l.Contains(": climbing out from floor", StringComparison.Ordinal));
         int firstClimb = run.Player.Log.Lines.ToList().FindIndex(l => l.Contains("climbing out", StringComparison.Ordinal));
         Assert.Contains(run.Player.Log.Lines.Skip(firstClimb), l => l == "tent: a short rest");
         Assert.True(run.Store.GetInt("Mat10") >= 5, $"slimes and bats leave their skins: {run.Store.GetInt("Mat10")}");

@@ -54,6 +54,7 @@ public sealed class AutoplayEndingTests(ITestOutputHelper output)
         Assert.Equal([1, 1, 1], new[] { run.Store.GetInt("END"), run.Store.GetInt("MANT"), run.Store.GetInt("MASK") });
         Assert.True(run.Player.Record.Has("floor 25") && run.Player.Record.Has("the ending") && run.Player.Record.Has("the mask"), run.Player.Record.ToMarkdown());
         Assert.InRange(run.Player.StuckFirings, 0, 5);
+        Assert.Equal(0, run.Player.Record.Deaths);
         Assert.DoesNotContain(run.Diagnostics.Lines, line => line.Contains("exception", StringComparison.OrdinalIgnoreCase));
     }
 }

@@ -67,10 +67,10 @@ public sealed class AutoplayToolStepsTests(ITestOutputHelper output)
             ("Food1", 8), ("Food2", 6), ("Food3", 6), ("Food4", 4),
         ]));
 
-        bool top = run.PlayUntil(r => new[] { "nifeLV", "axeLV", "hammerLV" }.All(k => r.Store.GetInt(k) >= 10) && r.Player.Record.Has("nife level 10"), 300);
+        bool top = run.PlayUntil(r => new[] { "nifeLV", "axeLV", "hammerLV" }.All(k => r.Store.GetInt(k) >= 10) && r.Player.Record.Has("knife level 10"), 300);
         Dump(run);
         Assert.True(top, "knife, axe and hammer at 10");
-        Assert.True(run.Player.Record.Has("nife level 10") && run.Player.Record.Has("axe level 10") && run.Player.Record.Has("hammer level 10"), run.Player.Record.ToMarkdown());
+        Assert.True(run.Player.Record.Has("knife level 10") && run.Player.Record.Has("axe level 10") && run.Player.Record.Has("hammer level 10"), run.Player.Record.ToMarkdown());
 
         // Each row of the recipe tables paid once: square wood 100 (hammer) + 105 (axe) + 60 (knife), iron 40 + 60 + 80.
         Assert.Equal(900 - 265, run.Store.GetInt("Mat6"));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Thistlewick.Desktop.Ads;
 using Thistlewick.Game.Autoplay;
 using Thistlewick.Game.Core;
@@ -49,6 +50,13 @@ public sealed class HeadlessAutoplayRun : IDisposable
     public ISaveStore Store => _store!;
     public double GameSeconds { get; private set; }
 
+    /// <summary>Machine time spent by the autoplayer looking and deciding, by the scene's steps, and by closing and opening the game.</summary>
+    public (TimeSpan Player, TimeSpan Scene, TimeSpan Restarts) MachineTime => (_playerTime.Elapsed, _sceneTime.Elapsed, _restartTime.Elapsed);
+
+    private readonly Stopwatch _playerTime = new();
+    private readonly Stopwatch _sceneTime = new();
+    private readonly Stopwatch _restartTime = new();
+
     /// <summary>Plays until the condition holds or the game time runs out; returns whether it held.</summary>
     public bool PlayUntil(Func<HeadlessAutoplayRun, bool> done, double limitSeconds)
     {
@@ -61,12 +69,18 @@ public sealed class HeadlessAutoplayRun : IDisposable
 
             if (Player.WantsRegrowthWait)
             {
+                _restartTime.Start();
                 CloseAndReopen(RegrowthWaitSeconds);
+                _restartTime.Stop();
                 continue;
             }
 
+            _playerTime.Start();
             Player.BeforeStep(Scene);
+            _playerTime.Stop();
+            _sceneTime.Start();
             _host!.StepOnce();
+            _sceneTime.Stop();
             Clock.Advance(TimeSpan.FromSeconds(Scene.FixedStep));
             GameSeconds += Scene.FixedStep;
         }
