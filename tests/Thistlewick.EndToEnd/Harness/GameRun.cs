@@ -4,12 +4,15 @@ namespace Thistlewick.EndToEnd.Harness;
 
 /// <summary>
 /// One run of the real game in a fresh temporary folder (its --data-dir, screenshots, script,
-/// captured sound), on a virtual screen, killed if it outlives <see cref="Timeout"/>. The
+/// captured sound), on a virtual screen, killed if it outlives <see cref="TimeLimit"/>. The
 /// folder is removed when the test is done.
 /// </summary>
 public sealed class GameRun : IDisposable
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+
+    /// <summary>How long a run may take before it is killed; <see cref="Timeout"/> unless a test plays longer on purpose.</summary>
+    public TimeSpan TimeLimit { get; init; } = Timeout;
 
     private readonly Dictionary<string, string?> _environment = new()
     {
@@ -88,7 +91,7 @@ public sealed class GameRun : IDisposable
             start.Environment[name] = value;
         }
 
-        return new RunningGame(start, string.Join(' ', [program, .. wrapped]), ReadLog);
+        return new RunningGame(start, string.Join(' ', [program, .. wrapped]), ReadLog, TimeLimit);
     }
 
     public void Dispose()

@@ -10,9 +10,11 @@ public sealed class RunningGame : IDisposable
     private readonly Func<string> _readLog;
     private readonly string _commandLine;
     private readonly Stopwatch _age = Stopwatch.StartNew();
+    private readonly TimeSpan _timeLimit;
 
-    internal RunningGame(ProcessStartInfo start, string commandLine, Func<string> readLog)
+    internal RunningGame(ProcessStartInfo start, string commandLine, Func<string> readLog, TimeSpan timeLimit)
     {
+        _timeLimit = timeLimit;
         _commandLine = commandLine;
         _readLog = readLog;
         _process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {commandLine}.");
@@ -24,7 +26,7 @@ public sealed class RunningGame : IDisposable
     /// <summary>Polls until <paramref name="condition"/> holds or the game exits; false if it never held.</summary>
     public bool WaitUntil(Func<bool> condition)
     {
-        while (_age.Elapsed < GameRun.Timeout && !_process.HasExited)
+        while (_age.Elapsed < _timeLimit && !_process.HasExited)
         {
             if (condition())
             {
@@ -40,7 +42,7 @@ public sealed class RunningGame : IDisposable
     /// <summary>Waits for the exit, killing the whole run if it outlives the timeout.</summary>
     public RunResult Finish()
     {
-        TimeSpan left = GameRun.Timeout - _age.Elapsed;
+        TimeSpan left = _timeLimit - _age.Elapsed;
         bool exited = _process.WaitForExit(left > TimeSpan.Zero ? left : TimeSpan.Zero);
         if (!exited)
         {
