@@ -180,7 +180,7 @@ public sealed class AutoPlayer
     {
         _hands.Stand(view.Scene);
         _startCooldown -= dt;
-        if (_startCooldown <= 0f && view.PressableButton("GameStartButton") is { } start && ScreenView.TapPoint(start) is { } point)
+        if (_startCooldown <= 0f && view.PressableButton(SceneNames.StartButton) is { } start && ScreenView.TapPoint(start) is { } point)
         {
             // Tapped again only if nothing happened, like a player whose first tap came too early.
             _startCooldown = StartButtonPatience;

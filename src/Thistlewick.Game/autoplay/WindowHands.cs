@@ -57,11 +57,11 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
 
                 return true;
             case SceneNames.RewardWindow:
-                TapOrBack(view, view.PressableButton("GetNewItemOk"));
+                TapOrBack(view, view.PressableButton(SceneNames.RewardOkButton));
                 return true;
             case SceneNames.GameOverWindow:
                 log.Write("game over: retry");
-                TapOrBack(view, view.PressableButton("RetryButton"));
+                TapOrBack(view, view.PressableButton(SceneNames.RetryButton));
                 return true;
             case SceneNames.KoubouWindow:
                 Workshop(view, window);
@@ -73,7 +73,7 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
                 _kitchen.Cook(view, window);
                 return true;
             case SceneNames.TentVideoQuestion:
-                TapOrBack(view, view.PressableButton("TentMovieOk"));
+                TapOrBack(view, view.PressableButton(SceneNames.VideoRestOkButton));
                 return true;
             case SceneNames.ItemWindow when WantsBagReading:
                 bag.ReadFrom(scene);
@@ -94,7 +94,7 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
     {
         if (WantedUpgrade is { } step)
         {
-            Button? up = view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name == "KoubouUp" + step.Tool);
+            Button? up = view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name == SceneNames.UpgradeButtonPrefix + step.Tool);
             if (up is { LooksDisabled: false } && ListScrolling.VisiblePoint(up) is { } point)
             {
                 WantedUpgrade = null;
@@ -128,7 +128,7 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
     private void Tent(ScreenView view)
     {
         WantsRest = false;
-        if (WantsWoolRest && view.PressableButton("TentLotButton") is { LooksDisabled: false } wool)
+        if (WantsWoolRest && view.PressableButton(SceneNames.WoolRestButton) is { LooksDisabled: false } wool)
         {
             WantsWoolRest = false;
             log.Write("tent: a wool rest");
@@ -139,7 +139,7 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
 
         WantsWoolRest = false;
         log.Write("tent: a short rest");
-        TapOrBack(view, view.PressableButton("TentLitButton"));
+        TapOrBack(view, view.PressableButton(SceneNames.ShortRestButton));
     }
 
     private void TapOrBack(ScreenView view, Button? button)

@@ -53,7 +53,7 @@ public static class TitleRig
         Text title = ScreenParts.Label(scene, canvas, "GameTitle", new Vector2(640, 170), new Vector2(900, 110), 72);
         Text subtitle = ScreenParts.Label(scene, canvas, "GameSubTitle", new Vector2(640, 260), new Vector2(700, 60), 40);
 
-        Button start = ScreenParts.TextButton(scene, canvas, "GameStartButton", new Vector2(640, 470), "", 520);
+        Button start = ScreenParts.TextButton(scene, canvas, SceneNames.StartButton, new Vector2(640, 470), "", 520);
         start.Owner.Add(new ActionKey { Action = GameAction.Action });
         ButtonCaption.Of(start).Owner.Add<FadeYoyo>();
 

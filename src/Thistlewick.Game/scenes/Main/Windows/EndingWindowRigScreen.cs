@@ -58,7 +58,7 @@ internal static class EndingWindowRigScreen
         ending.m_MeTitleText = ButtonCaption.Of(social);
         ending.m_MeExpText = ScreenParts.InkLabel(scene, credits, "MeExpText", new Vector2(640, 486), new Vector2(700, 44), 20);
 
-        Button title = ScreenParts.TextButton(scene, credits, "TitleButton", new Vector2(640, 590), "", 220);
+        Button title = ScreenParts.TextButton(scene, credits, SceneNames.EndTitleButton, new Vector2(640, 590), "", 220);
         title.Bind(ending, nameof(EndingWindow.BTN_Title));
         title.Owner.Add(new ActionKey { Action = GameAction.Confirm });
         ending.m_TitleText = ButtonCaption.Of(title);

@@ -34,7 +34,7 @@ public static class GameOverWindowRig
         SceneObject window = ScreenParts.Box(scene, canvas, GameOverWindow.ToggleName, GameCanvas.Size * 0.5f, GameCanvas.Size);
         window.Add(new Image { Sprite = SpriteNames.White, Colour = Dim, BlocksPointer = true });
         ScreenParts.Panel(scene, window, "GameOverPanel", new Vector2(640, 400), new Vector2(560, 220));
-        Button retry = ScreenParts.TextButton(scene, window, "RetryButton", new Vector2(520, 400), "", 200);
+        Button retry = ScreenParts.TextButton(scene, window, SceneNames.RetryButton, new Vector2(520, 400), "", 200);
         Button title = ScreenParts.TextButton(scene, window, "GameOverTitleButton", new Vector2(760, 400), "", 200);
         window.Add(new FocusScope { FirstFocus = () => retry.Owner });
 

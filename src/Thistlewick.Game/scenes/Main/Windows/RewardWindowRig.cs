@@ -32,7 +32,7 @@ public static class RewardWindowRig
         reward.m_NameText = ScreenParts.InkLabel(scene, root, "GetNewItemName", new Vector2(640, 336), new Vector2(600, 44), 28);
         reward.m_Exp = ScreenParts.InkLabel(scene, root, "GetNewItemExp", new Vector2(640, 410), new Vector2(620, 90), 22);
 
-        Button ok = ScreenParts.TextButton(scene, root, "GetNewItemOk", new Vector2(640, 540), "", 200);
+        Button ok = ScreenParts.TextButton(scene, root, SceneNames.RewardOkButton, new Vector2(640, 540), "", 200);
         ok.Bind(reward, nameof(GetNewItemWindow.BTN_Ok));
         ok.Owner.Add(new ActionKey { Action = GameAction.Confirm });
         reward.m_Ok = ButtonCaption.Of(ok);

@@ -37,8 +37,8 @@ public static class TentWindowRig
             m_FadeTra = templates.FadeAnchor,
             m_SleepSound = sleepSound,
         });
-        Button little = ScreenParts.TextButton(scene, window, "TentLitButton", new Vector2(LeftColumn, 340), "", 380);
-        Button wool = ScreenParts.TextButton(scene, window, "TentLotButton", new Vector2(RightColumn, 340), "", 380);
+        Button little = ScreenParts.TextButton(scene, window, SceneNames.ShortRestButton, new Vector2(LeftColumn, 340), "", 380);
+        Button wool = ScreenParts.TextButton(scene, window, SceneNames.WoolRestButton, new Vector2(RightColumn, 340), "", 380);
         tent.m_LitTitleText = ButtonCaption.Of(little);
         tent.m_LotTitleText = ButtonCaption.Of(wool);
         tent.m_LitExpText = ScreenParts.InkLabel(scene, window, "TentLitExp", new Vector2(LeftColumn, 480), new Vector2(420, 180), 22);
@@ -63,7 +63,7 @@ public static class TentWindowRig
     {
         SceneObject window = ScreenParts.Panel(scene, tentWindow, TentMovieChakeWindow.ToggleName, Centre, new Vector2(620, 340));
         Text message = ScreenParts.InkLabel(scene, window, "TentMovieMes", new Vector2(640, 320), new Vector2(560, 180), 26);
-        Button ok = ScreenParts.TextButton(scene, window, "TentMovieOk", new Vector2(520, 460), "", 200);
+        Button ok = ScreenParts.TextButton(scene, window, SceneNames.VideoRestOkButton, new Vector2(520, 460), "", 200);
         Button cancel = ScreenParts.TextButton(scene, window, "TentMovieNo", new Vector2(760, 460), "", 200);
         var question = window.Add(new TentMovieChakeWindow { m_MesText = message, m_OkText = ButtonCaption.Of(ok), m_NoText = ButtonCaption.Of(cancel) });
         var toggle = window.Add(new WindowToggle { ToggleName = TentMovieChakeWindow.ToggleName });
