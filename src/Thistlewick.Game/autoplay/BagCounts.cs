@@ -2,6 +2,7 @@ using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Autoplay;
 
@@ -31,17 +32,18 @@ public sealed class BagCounts
             return;
         }
 
-        for (int i = 0; i < _counts.Length && i < bag.m_MatHaveText.Length; i++)
-        {
-            _counts[i] = TrailingNumber(bag.m_MatHaveText[i].Content);
-        }
-
-        for (int i = 0; i < _foods.Length && i < bag.m_FoodHaveText.Length; i++)
-        {
-            _foods[i] = TrailingNumber(bag.m_FoodHaveText[i].Content);
-        }
-
+        ReadRows(bag.m_MatHaveText, _counts);
+        ReadRows(bag.m_FoodHaveText, _foods);
         IsFresh = true;
+    }
+
+    /// <summary>Each row's shown count into <paramref name="counts"/>, for as many rows as both have.</summary>
+    public static void ReadRows(Text[] rows, int[] counts)
+    {
+        for (int i = 0; i < counts.Length && i < rows.Length; i++)
+        {
+            counts[i] = TrailingNumber(rows[i].Content);
+        }
     }
 
     /// <summary>The number at the end of a line such as "num: 12" or "所持数:12"; 0 when there is none.</summary>

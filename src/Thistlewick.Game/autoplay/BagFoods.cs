@@ -24,11 +24,7 @@ public sealed class BagFoods
 
     public void ReadFrom(ItemWindow bag)
     {
-        for (int i = 0; i < _counts.Length && i < bag.m_FoodHaveText.Length; i++)
-        {
-            _counts[i] = BagCounts.TrailingNumber(bag.m_FoodHaveText[i].Content);
-        }
-
+        BagCounts.ReadRows(bag.m_FoodHaveText, _counts);
         HasMantle = Owned(bag, TOOL_TYPE.MANT);
         HasMask = Owned(bag, TOOL_TYPE.MASK);
         IsRead = true;
