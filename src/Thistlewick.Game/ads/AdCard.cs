@@ -81,23 +81,14 @@ public sealed class AdCard : Component
         if (!wasShowing)
         {
             _lang = LanguageIndex.Read(Store);
-            SetCaption(Title, AdTexts.CardTitle[_lang]);
+            LanguageText.Set(Title, AdTexts.CardTitle[_lang], _lang);
         }
 
-        SetCaption(Countdown, AdTexts.Countdown(state.SecondsLeft, _lang));
+        LanguageText.Set(Countdown, AdTexts.Countdown(state.SecondsLeft, _lang), _lang);
 
         if (CloseButton is not null)
         {
             CloseButton.Interactable = state.Closable;
-        }
-    }
-
-    private void SetCaption(Text? text, string caption)
-    {
-        if (text is not null)
-        {
-            text.Language = _lang;
-            text.Content = caption;
         }
     }
 }
