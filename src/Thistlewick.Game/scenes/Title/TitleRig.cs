@@ -62,7 +62,7 @@ public static class TitleRig
         Button story = ScreenParts.TextButton(scene, canvas, "StoryButton", new Vector2(360, 650), "");
         Button ending = ScreenParts.TextButton(scene, canvas, SceneNames.TitleEndingButton, new Vector2(560, 650), "");
         Button mail = ScreenParts.TextButton(scene, canvas, "MailButton", new Vector2(920, 650), "", 200);
-        Button social = ScreenParts.TextButton(scene, canvas, "SocialButton", new Vector2(1120, 650), "SNS");
+        Button social = ScreenParts.TextButton(scene, canvas, "SocialButton", new Vector2(1120, 650), "");
         Button settings = ScreenParts.TextButton(scene, canvas, SceneNames.ConfigButton, new Vector2(1200, 60), "", 120);
         canvas.Add(new FocusScope { WhenNoWindowIsOpen = true, FirstFocus = () => start.Owner });
 
@@ -102,6 +102,7 @@ public static class TitleRig
             LanguageText.Set(ButtonCaption.Of(ending), ScreenWords.Ending[lang], lang);
             LanguageText.Set(musicLabel, HudWords.Music[lang], lang);
             LanguageText.Set(soundLabel, HudWords.Sound[lang], lang);
+            LanguageText.Set(ButtonCaption.Of(social), TitleTexts.Social[lang], lang);
         };
         ads.Manager.m_ActionObj = manager.Owner;
         ads.Manager.StartAdFinished = manager.PUB_GameStart;
