@@ -52,6 +52,7 @@ internal static class MainSceneLinks
                 {
                     case FloorManager farmSide:
                         farmSide.m_StaminaBar = staminaBar;
+                        farmSide.m_FloorCountBody = world.Counter;
                         break;
                     case UraFloorManager hidden:
                         hidden.m_MaskReward = maskReward;
