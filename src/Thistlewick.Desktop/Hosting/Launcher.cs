@@ -61,7 +61,7 @@ public static class Launcher
             folders,
             log,
             BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), log),
-            FieldwiseJsonFile.Load(folders.SettingsPath, () => new PlayerSettings(), log),
+            FieldwiseJsonFile.Load(folders.SettingsPath, () => new PlayerSettings(), HostJsonContext.Default.PlayerSettings, log),
             BindingsFile.Load(folders.BindingsPath, log),
             script,
             environment.Os,
