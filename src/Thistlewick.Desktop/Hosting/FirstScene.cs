@@ -40,6 +40,7 @@ public static class FirstScene
             Options = PlayerOptionsLink.Open(context),
             Bindings = bindings,
             Notices = new HostNotices(prepared.WaitForSave().Notice),
+            Version = GameVersion.Current,
         };
         var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk(), prepared.SoundBank));
         host.LoadNow(SceneNames.TitleScene);

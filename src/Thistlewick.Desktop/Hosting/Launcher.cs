@@ -33,6 +33,12 @@ public static class Launcher
             return 0;
         }
 
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"Thistlewick {GameVersion.Current}");
+            return 0;
+        }
+
         FolderEnvironment environment = FolderEnvironment.Current();
         if (FolderResolver.Resolve(options.DataDir, environment, out string? folderError) is not { } folders)
         {

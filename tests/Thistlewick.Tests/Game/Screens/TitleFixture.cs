@@ -16,7 +16,7 @@ internal sealed class TitleFixture
     public const string Contact = "contact@thistlewick.example";
     public const string Social = "https://social.example/thistlewick";
 
-    public TitleFixture(string systemLanguage = "en-US", Action<TestGame>? prepare = null, Dictionary<string, string>? settings = null, HostNotices? notices = null)
+    public TitleFixture(string systemLanguage = "en-US", Action<TestGame>? prepare = null, Dictionary<string, string>? settings = null, HostNotices? notices = null, string version = "")
     {
         Game = new TestGame(systemLanguage: systemLanguage);
         prepare?.Invoke(Game);
@@ -30,6 +30,7 @@ internal sealed class TitleFixture
             Diagnostics = Game.Diagnostics,
             Settings = settings ?? new Dictionary<string, string> { [ContactLinks.ContactEmailSetting] = Contact, [ContactLinks.SocialPageSetting] = Social },
             Notices = notices ?? new HostNotices(),
+            Version = version,
         };
         var scenes = new SceneCatalogue()
             .Add("Title", scene => Parts = TitleRig.Build(scene, Music, ClickClip))
