@@ -22,8 +22,10 @@ public sealed class WindowsPackageWineTests(BuiltPackages packages)
         string package = packages.Unpacked("win-x64");
         run.SetEnvironment("WINEPREFIX", run.PathFor("wine"));
         run.SetEnvironment("WINEDEBUG", "-all");
-        // No prompts to install wine's own .NET Framework or browser engine: the game needs neither.
-        run.SetEnvironment("WINEDLLOVERRIDES", "mscoree=;mshtml=");
+        // No prompt to install wine's browser engine, which the game does not need; and a crash
+        // ends the run at once rather than waiting in wine's debugger. (mscoree stays: wine
+        // loads .NET assemblies through it.)
+        run.SetEnvironment("WINEDLLOVERRIDES", "mshtml=;winedbg.exe=d");
 
         var script = new RunScript();
         IReadOnlyList<string> shots = LanguageCaptions.Cycle(run, script);
