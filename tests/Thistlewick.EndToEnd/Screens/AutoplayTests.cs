@@ -18,8 +18,8 @@ public sealed class AutoplayTests
     [Fact]
     public void Autoplay_starts_a_fresh_save_gathers_on_the_farm_and_makes_the_first_axe()
     {
-        // Ten minutes of game time draw in two to four minutes here: longer than a run usually may take.
-        using var run = new GameRun { TimeLimit = TimeSpan.FromMinutes(8) };
+        // Ten minutes of game time draw in two to four minutes here, longer on a busy machine.
+        using var run = new GameRun();
         string farm = run.PathFor("autoplay-farm.png");
         run.Play(new RunScript().Screenshot(PlayFor, farm).Quit(PlayFor + 0.1), "--autoplay").ShouldSucceed();
 
