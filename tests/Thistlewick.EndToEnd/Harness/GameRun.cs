@@ -31,6 +31,9 @@ public sealed class GameRun : IDisposable
     /// <summary>Where the game writes its frames drawn and steps run, for the hang watch.</summary>
     private const string ProgressBeaconVariable = "THISTLEWICK_PROGRESS_FILE";
 
+    /// <summary>How long a run may make no progress at all before it counts as hung and is killed.</summary>
+    public TimeSpan StallLimit { get; init; } = ProgressWatch.DefaultStallLimit;
+
     /// <summary>False for runs that must find no screen at all, as a player's machine with no display.</summary>
     public bool WithScreen { get; init; } = true;
 
@@ -105,7 +108,7 @@ public sealed class GameRun : IDisposable
         }
 
         string shown = (screen is null ? string.Empty : $"DISPLAY={screen.Display} ") + string.Join(' ', [executable, .. all]);
-        return new RunningGame(start, shown, ReadLog, environment.GetValueOrDefault(ProgressBeaconVariable), screen);
+        return new RunningGame(start, shown, ReadLog, environment.GetValueOrDefault(ProgressBeaconVariable), screen, StallLimit);
     }
 
     public void Dispose()

@@ -16,7 +16,7 @@ public sealed class RunningGame : IDisposable
     private readonly IDisposable? _screen;
     private string? _killedBecause;
 
-    internal RunningGame(ProcessStartInfo start, string commandLine, Func<string> readLog, string? beaconPath, IDisposable? screen)
+    internal RunningGame(ProcessStartInfo start, string commandLine, Func<string> readLog, string? beaconPath, IDisposable? screen, TimeSpan stallLimit)
     {
         _commandLine = commandLine;
         _readLog = readLog;
@@ -24,7 +24,7 @@ public sealed class RunningGame : IDisposable
         _process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {commandLine}.");
         _output = new ProcessOutput(_process);
         int id = _process.Id;
-        _watch = new ProgressWatch(beaconPath, () => _output.LinesSeen, () => ProcessTreeCpu.TicksOf(id));
+        _watch = new ProgressWatch(beaconPath, () => _output.LinesSeen, () => ProcessTreeCpu.TicksOf(id), stallLimit);
     }
 
     public bool HasExited => _process.HasExited;
