@@ -20,6 +20,7 @@ internal sealed class KillChild : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            RedirectStandardInput = true,
             UseShellExecute = false,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Thistlewick.StoreKillChild.dll"));
@@ -32,6 +33,13 @@ internal sealed class KillChild : IDisposable
         // Only a guard against a hung writer, so the test run cannot stall; no speed is asserted.
         // Every line the writer says starts the guard's time again: a slow writer is never hung.
         _guard = new Timer(_ => Kill(), null, SilenceLimit, Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>Sends one line to the child's input.</summary>
+    public void Send(string line)
+    {
+        _process.StandardInput.WriteLine(line);
+        _process.StandardInput.Flush();
     }
 
     /// <summary>The next line the child wrote, or null once it has ended.</summary>
