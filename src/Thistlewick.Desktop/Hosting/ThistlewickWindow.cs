@@ -137,6 +137,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
         _sink.EndFrame();
         int batches = _sink.BatchesThisFrame + _presenter.Present();
+        _host.CurrentScene?.FrameShown();
         _framesDrawn++;
         if (_framesDrawn == 1)
         {
