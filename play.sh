@@ -2,6 +2,7 @@
 # Plays Thistlewick. Any arguments go to the game (try --help).
 set -euo pipefail
 cd "$(dirname "$0")"
+source scripts/dotnet-env.sh
 scripts/system-deps.sh
 dotnet build src/Thistlewick.Desktop -c Release -v quiet -nologo >&2
 

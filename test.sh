@@ -3,6 +3,7 @@
 # The last line is the totals, "N passed, N failed".
 set -uo pipefail
 cd "$(dirname "$0")"
+source scripts/dotnet-env.sh
 scripts/system-deps.sh || exit 1
 
 log=$(mktemp)

@@ -20,8 +20,7 @@ public class SaveStoreStartBenchmark
     [GlobalSetup]
     public void SetUp()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "thistlewick-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
+        _folder = Directory.CreateTempSubdirectory("thistlewick-bench-").FullName;
         _save = Path.Combine(_folder, "save.db");
         using SqliteSaveStore store = SqliteSaveStore.Open(_save);
         for (int i = 0; i < 13; i++)

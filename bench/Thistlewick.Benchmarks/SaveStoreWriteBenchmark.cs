@@ -18,8 +18,7 @@ public class SaveStoreWriteBenchmark
     [GlobalSetup]
     public void SetUp()
     {
-        _folder = Path.Combine(Path.GetTempPath(), "thistlewick-bench", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
+        _folder = Directory.CreateTempSubdirectory("thistlewick-bench-").FullName;
         _store = SqliteSaveStore.Open(Path.Combine(_folder, "save.db"));
         for (int i = 0; i < 13; i++)
         {

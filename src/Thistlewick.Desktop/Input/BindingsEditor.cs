@@ -22,6 +22,10 @@ public sealed class BindingsEditor(InputBindings live, string path, IDiagnostics
     public IReadOnlyList<string> Bound(string action, BindingDevice device) =>
         (device == BindingDevice.Keyboard ? live.Keyboard : live.Gamepad).TryGetValue(action, out List<string>? names) ? names : [];
 
+    public IReadOnlyList<string> Shown(string action, BindingDevice device) => device == BindingDevice.Keyboard
+        ? live.KeysFor(action).Select(BindingNames.Key).Distinct().ToList()
+        : live.ButtonsFor(action).Select(BindingNames.Button).Distinct().ToList();
+
     public void Listen(string action, BindingDevice device)
     {
         if (Actions.Contains(action))

@@ -17,7 +17,7 @@ public static class AdTexts
     public static readonly LocalizedText CardTitle = new("広告", "Advertisement", "广告", "광고");
 
     /// <summary>The card's countdown; "{0}" is the whole seconds left before it can be closed.</summary>
-    public static readonly LocalizedText SecondsLeft = new("あと{0}秒", "{0} s left", "还剩{0}秒", "{0}초 남음");
+    public static readonly LocalizedText SecondsLeft = new("あと{0}秒", "{0} sec left", "还剩{0}秒", "{0}초 남음");
 
     public static string Countdown(float secondsLeft, int language) =>
         string.Format(CultureInfo.InvariantCulture, SecondsLeft[language], (int)MathF.Ceiling(Math.Max(0f, secondsLeft)));

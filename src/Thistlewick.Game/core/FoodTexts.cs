@@ -10,7 +10,7 @@ public static class FoodTexts
         ["生肉", "焼いた肉", "ポーション", "メガポーション", "ギガポーション"],
         ["fresh meat", "grill meat", "potion", "mega-potion", "giga-potion"],
         ["生肉", "烤肉", "药水", "巨型药水", "巨大的药水"],
-        ["생고기", "구운 고기", "물약", "메가 포션", "기가 물약"]);
+        ["생고기", "구운 고기", "물약", "메가 물약", "기가 물약"]);
 
     public static readonly LocalizedGrid Descriptions = new(
         [

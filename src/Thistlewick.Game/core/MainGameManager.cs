@@ -44,7 +44,7 @@ public sealed class MainGameManager : Component
     public LocalizedText m_tent = PlaceTexts.Tent;
     public LocalizedText m_cook = PlaceTexts.Kitchen;
     public LocalizedText m_koubou = PlaceTexts.Workshop;
-    public LocalizedText m_item = new("アイテム", "ITEM", "项目", "아이템");
+    public LocalizedText m_item = new("アイテム", "ITEM", "物品", "아이템");
 
     protected override void OnCreate()
     {

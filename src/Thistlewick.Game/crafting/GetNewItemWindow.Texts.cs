@@ -5,13 +5,13 @@ namespace Thistlewick.Game.Crafting;
 /// <summary>The reward window's texts: columns are the mantle (0) and the mask (1).</summary>
 public sealed partial class GetNewItemWindow
 {
-    public LocalizedText m_title = new("クリア報酬", "Clear Reward", "明确奖励", "클리어 보상");
+    public LocalizedText m_title = new("クリア報酬", "Clear Reward", "通关奖励", "클리어 보상");
     public LocalizedText m_ok = new("OK", "OK", "好的", "좋아요");
 
     public LocalizedGrid m_name = new(
         ["風のマント", "???の仮面"],
         ["Cloak of Wind", "??? mask."],
-        ["风之斗篷", "???掩饰的"],
+        ["风之斗篷", "???面具"],
         ["바람의 망토", "??? 가면"]);
 
     public LocalizedGrid m_exp = new(

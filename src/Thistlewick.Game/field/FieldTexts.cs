@@ -13,7 +13,7 @@ public static class FieldTexts
         ["<color=orange>角木材</color>"],
         ["<color=orange>sq wood</color>"],
         ["<color=orange>方形木材</color>"],
-        ["<color=orange>뿔 나무</color>"]);
+        ["<color=orange>각목</color>"]);
 
     /// <summary>By <see cref="ROCK_TYPE"/>.</summary>
     public static LocalizedGrid RockItemMes() => new(
@@ -27,7 +27,7 @@ public static class FieldTexts
         ["<color=green>癒しの草</color>", "<color=green>月見草</color>", "<color=green>元気草</color>", "<color=green>万能草</color>", "<color=green>木材</color>", "<color=green>小石</color>"],
         ["<color=green>healing herb</color>", "<color=green>Moon herb</color>", "<color=green>health herb</color>", "<color=green>utility herb</color>", "<color=green>wood</color>", "<color=green>stone</color>"],
         ["<color=green>愈合草</color>", "<color=green>月见草</color>", "<color=green>旺盛的草</color>", "<color=green>多用途草</color>", "<color=green>木头</color>", "<color=green>鹅卵石</color>"],
-        ["<color=green>치유의 잔디</color>", "<color=green>달맞이꽃</color>", "<color=green>건강 잔디</color>", "<color=green>만능 잔디</color>", "<color=green>목재</color>", "<color=green>자갈</color>"]);
+        ["<color=green>치유의 약초</color>", "<color=green>달맞이꽃</color>", "<color=green>건강 약초</color>", "<color=green>만능 약초</color>", "<color=green>목재</color>", "<color=green>자갈</color>"]);
 
     /// <summary>By <see cref="ANIMAL_TYPE"/>.</summary>
     public static LocalizedGrid AnimalItemMes() => new(

@@ -6,7 +6,7 @@ namespace Thistlewick.Game.Screens;
 /// <summary>The credits' captions and the title button's, set each time the ending opens.</summary>
 public sealed partial class EndingWindow
 {
-    public LocalizedText m_cledit = new("クレジット", "credit", "贷方", "신용");
+    public LocalizedText m_cledit = new("クレジット", "credit", "制作人员", "크레딧");
     public LocalizedText m_BGMTitle = new("使用したBGM", "Using BGM", "使用的BGM", "사용 된 BGM");
     public LocalizedText m_AssetTitle = new("使用したアセット", "Using Assets", "使用的资产", "사용 된 자산");
     public LocalizedText m_MeTitle = new("製作者Twitter", "Producer Twitter", "制片人Twitter", "제작자 Twitter");

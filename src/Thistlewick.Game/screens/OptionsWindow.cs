@@ -96,14 +96,14 @@ public sealed class OptionsWindow : Component
     private void Caption(Button button, IControlBindings bindings, string action, BindingDevice device, IReadOnlySet<(string, BindingDevice)> conflicts)
     {
         Text caption = ButtonCaption.Of(button);
-        IReadOnlyList<string> bound = bindings.Bound(action, device);
+        IReadOnlyList<string> shown = bindings.Shown(action, device);
         caption.Content = bindings.Listening == (action, device)
             ? (device == BindingDevice.Keyboard ? OptionsWindowTexts.PressKey : OptionsWindowTexts.PressButton)[_lang]
-            : bound.Count == 0 ? OptionsWindowTexts.Unbound[_lang] : string.Join(" / ", bound);
+            : shown.Count == 0 ? OptionsWindowTexts.Unbound[_lang] : string.Join(ScreenWords.Or[_lang], shown);
         caption.Colour = conflicts.Contains((action, device)) ? ConflictColour : WindowColours.Ink;
     }
 
-    private string Switch(LocalizedText name, bool on) => $"{name[_lang]}: {(on ? OptionsWindowTexts.On : OptionsWindowTexts.Off)[_lang]}";
+    private string Switch(LocalizedText name, bool on) => name[_lang] + ScreenWords.Colon[_lang] + (on ? OptionsWindowTexts.On : OptionsWindowTexts.Off)[_lang];
 
     private void Set(Text? text, string content) => LanguageText.Set(text, content, _lang);
 }

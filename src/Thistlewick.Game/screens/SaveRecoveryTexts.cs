@@ -13,13 +13,13 @@ internal static class SaveRecoveryTexts
     private static readonly LocalizedText Restored = new(
         "セーブデータを読み込めませんでした。{time}のバックアップから復元しました。",
         "Your save could not be read; the backup of {time} was restored.",
-        "无法读取存档；已恢复{time}的备份。",
+        "无法读取存档，已从{time}的备份恢复。",
         "저장 데이터를 읽을 수 없어 {time}의 백업을 복원했습니다.");
 
     private static readonly LocalizedText RestoredMissing = new(
         "セーブデータが見つかりませんでした。{time}のバックアップから復元しました。",
         "Your save could not be found; the backup of {time} was restored.",
-        "找不到存档；已恢复{time}的备份。",
+        "找不到存档，已从{time}的备份恢复。",
         "저장 데이터를 찾을 수 없어 {time}의 백업을 복원했습니다.");
 
     private static readonly LocalizedText StartedFresh = new(
@@ -32,7 +32,7 @@ internal static class SaveRecoveryTexts
         "壊れたファイルは{name}として残してあります。",
         "The damaged file is kept as {name}.",
         "损坏的文件已保存为{name}。",
-        "손상된 파일은 {name}(으)로 보관되어 있습니다.");
+        "손상된 파일은 다음 이름으로 보관되어 있습니다: {name}");
 
     public static string For(SaveRecoveryNotice notice, int language)
     {

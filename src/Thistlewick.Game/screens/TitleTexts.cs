@@ -13,9 +13,12 @@ internal static class TitleTexts
 
     public static LocalizedText ConfTitle() => ScreenWords.SettingsHeading;
 
-    public static LocalizedText Language() => new("日本語", "English", "中国", "한국");
+    public static LocalizedText Language() => new("日本語", "English", "中文", "한국어");
 
     public static LocalizedText Story() => ScreenWords.Story;
 
     public static LocalizedText Mail() => new("お問い合わせ", "Contact Us", "联系我们", "문의");
+
+    /// <summary>The button that opens the producer's social page.</summary>
+    public static readonly LocalizedText Social = new("SNS", "Social", "社交", "SNS");
 }

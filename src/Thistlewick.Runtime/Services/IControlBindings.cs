@@ -19,7 +19,11 @@ public interface IControlBindings
     /// <summary>The action waiting for its new key or button, or null.</summary>
     (string Action, BindingDevice Device)? Listening { get; }
 
+    /// <summary>The host's names of the keys or buttons bound to the action, as bindings.json spells them ("DPadUp").</summary>
     IReadOnlyList<string> Bound(string action, BindingDevice device);
+
+    /// <summary>The same keys or buttons as a player reads them, as the controls help names them ("D-pad ↑").</summary>
+    IReadOnlyList<string> Shown(string action, BindingDevice device);
 
     /// <summary>The next key (or pad button) pressed becomes the action's; Escape (the pad's Back) gives up.</summary>
     void Listen(string action, BindingDevice device);
@@ -37,6 +41,8 @@ public sealed class NoControlBindings : IControlBindings
     public (string Action, BindingDevice Device)? Listening => null;
 
     public IReadOnlyList<string> Bound(string action, BindingDevice device) => [];
+
+    public IReadOnlyList<string> Shown(string action, BindingDevice device) => [];
 
     public void Listen(string action, BindingDevice device) { }
 

@@ -38,8 +38,8 @@ public sealed class SaveBackups
     /// <summary>The backups kept apart after a restore, newest first.</summary>
     public IReadOnlyList<string> Pinned() => BackupNames.Find(Folder, pinned: true);
 
-    /// <summary>The moment a backup was taken, read from its name; null for any other file.</summary>
-    public static DateTime? TakenAt(string backup) => BackupNames.TakenAt(backup);
+    /// <summary>The moment a backup was taken in local time (to show the player), read from its name; null for any other file.</summary>
+    public static DateTime? TakenAt(string backup) => BackupNames.Read(backup)?.TakenUtc.ToLocalTime();
 
     /// <summary>True when some backup, rotating or pinned, passes the full check.</summary>
     public bool AnyGood() => Existing().Concat(Pinned()).Any(IsGood);
@@ -59,7 +59,7 @@ public sealed class SaveBackups
         try
         {
             Directory.CreateDirectory(Folder);
-            string target = Path.Combine(Folder, BackupNames.For(_clock.Now, pinned: false));
+            string target = Path.Combine(Folder, BackupNames.For(BackupNames.Next(Folder, _clock.Now.ToUniversalTime()), pinned: false));
             string temporary = target + PartialSuffix;
             BackupCopy.WriteChecked(store, temporary);
             // Room is made first, so a kill between the two steps leaves fewer backups, never more.
@@ -81,7 +81,7 @@ public sealed class SaveBackups
     public string? RestoreNewestGood()
     {
         IEnumerable<string> candidates = Existing().Concat(Pinned())
-            .OrderByDescending(file => TakenAt(file))
+            .OrderByDescending(file => BackupNames.Read(file))
             .ThenBy(file => Path.GetFileName(file).StartsWith(BackupNames.PinnedPrefix, StringComparison.Ordinal));
         foreach (string candidate in candidates)
         {
@@ -98,7 +98,7 @@ public sealed class SaveBackups
     /// <summary>Keeps a copy of <paramref name="backup"/> outside the rotation; the newest few pins are kept.</summary>
     public void Pin(string backup)
     {
-        if (TakenAt(backup) is not { } taken || Pinned().Contains(backup))
+        if (BackupNames.Read(backup) is not { } taken || Pinned().Contains(backup))
         {
             return;
         }
@@ -112,13 +112,17 @@ public sealed class SaveBackups
         }
     }
 
+    private static bool IsLeftover(string file, string sparing) =>
+        file != sparing && (file.EndsWith(PartialSuffix, StringComparison.Ordinal) || file.EndsWith(PartialSuffix + "-journal", StringComparison.Ordinal));
+
     internal static bool IsGood(string file) => BackupCopy.Check(file) == BackupState.Good;
 
     // Only good copies count toward the limit. Leftovers of a copy a kill cut short are removed;
     // a dated backup that fails its check is renamed out of the way rather than deleted.
     private void Rotate(int keep, string sparing)
     {
-        foreach (string partial in Directory.EnumerateFiles(Folder, "*" + PartialSuffix).Where(file => file != sparing))
+        // A copy cut short leaves its rollback journal (".partial-journal") beside it as well.
+        foreach (string partial in Directory.EnumerateFiles(Folder, "*" + PartialSuffix + "*").Where(file => IsLeftover(file, sparing)))
         {
             File.Delete(partial);
         }

@@ -42,8 +42,10 @@ internal static class SaveFileLoader
         }
     }
 
-    public static SaveStoreLockedException Locked(string path, SqliteException fault) =>
-        new($"The save file {path} is in use by another program, most likely another copy of Thistlewick. Close it and start the game again.", fault);
+    public static SaveStoreLockedException Locked(string path, SqliteException fault) => new(LockedMessage(path), fault);
+
+    public static string LockedMessage(string path) =>
+        $"The save file {path} is in use by another program, most likely another copy of Thistlewick. Close it and start the game again.";
 
     private static Dictionary<string, StoredEntry> ReadAll(SqliteConnection connection)
     {

@@ -18,6 +18,7 @@ public static class SaveStoreOpener
         clock ??= new SystemWallClock();
         string fullPath = Path.GetFullPath(path);
         var backups = new SaveBackups(fullPath, clock, diagnostics);
+        SaveRunLock? runLock = null;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(fullPath) ?? ".");
@@ -26,24 +27,41 @@ public static class SaveStoreOpener
                 return Report(diagnostics, new SaveStoreOpenResult(SaveStoreOpenStatus.Failed, null, backups, problem));
             }
 
-            if (LostBesideBackups(fullPath, backups) is { } lost)
+            // Who runs is settled first: a copy that does not hold the lock looks at, moves and
+            // removes nothing, as every file here may belong to the copy that does.
+            runLock = SaveRunLock.Take(fullPath);
+            SaveStoreOpenResult result = LostBesideBackups(fullPath, backups) is { } lost
+                ? Recover(fullPath, runLock, new SaveStoreDamagedException(lost), diagnostics, clock, backups)
+                : new SaveStoreOpenResult(SaveStoreOpenStatus.Opened, SqliteSaveStore.Open(fullPath, runLock, diagnostics), backups, null);
+            if (result.HasStore)
             {
-                return Recover(fullPath, new SaveStoreDamagedException(lost), diagnostics, clock, backups);
+                runLock = null;
             }
 
-            return new SaveStoreOpenResult(SaveStoreOpenStatus.Opened, SqliteSaveStore.Open(fullPath, diagnostics), backups, null);
+            return result;
         }
         catch (SaveStoreLockedException locked)
         {
             return Report(diagnostics, new SaveStoreOpenResult(SaveStoreOpenStatus.Locked, null, backups, locked.Message));
         }
-        catch (SaveStoreDamagedException damaged)
+        catch (SaveStoreDamagedException damaged) when (runLock is not null)
         {
-            return Recover(fullPath, damaged, diagnostics, clock, backups);
+            SaveStoreOpenResult result = Recover(fullPath, runLock, damaged, diagnostics, clock, backups);
+            if (result.HasStore)
+            {
+                runLock = null;
+            }
+
+            return result;
         }
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
         {
             return Report(diagnostics, new SaveStoreOpenResult(SaveStoreOpenStatus.Failed, null, backups, SaveFileAccess.CannotUse(fullPath, fault)));
+        }
+        finally
+        {
+            // Handed to the store when one opened; let go of otherwise.
+            runLock?.Dispose();
         }
     }
 
@@ -58,13 +76,13 @@ public static class SaveStoreOpener
         return file.Exists ? $"The save file {path} is empty." : $"The save file {path} is missing.";
     }
 
-    private static SaveStoreOpenResult Recover(string path, SaveStoreDamagedException damaged, IDiagnostics diagnostics, IWallClock clock, SaveBackups backups)
+    private static SaveStoreOpenResult Recover(string path, SaveRunLock runLock, SaveStoreDamagedException damaged, IDiagnostics diagnostics, IWallClock clock, SaveBackups backups)
     {
         try
         {
             string? setAside = FileSetAside.Move(path, clock.Now);
             string? restoredFrom = backups.RestoreNewestGood();
-            SqliteSaveStore store = SqliteSaveStore.Open(path, diagnostics);
+            SqliteSaveStore store = SqliteSaveStore.Open(path, runLock, diagnostics);
             if (restoredFrom is not null)
             {
                 Pin(backups, restoredFrom, diagnostics);

@@ -17,10 +17,12 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     private readonly Dictionary<string, StoredEntry> _entries;
     private readonly IDiagnostics? _diagnostics;
     private readonly UnwrittenEntries _unwritten;
+    private readonly SaveRunLock _runLock;
 
-    private SqliteSaveStore(string path, SqliteConnection connection, Dictionary<string, StoredEntry> entries, IDiagnostics? diagnostics)
+    private SqliteSaveStore(string path, SaveRunLock runLock, SqliteConnection connection, Dictionary<string, StoredEntry> entries, IDiagnostics? diagnostics)
     {
         FilePath = path;
+        _runLock = runLock;
         _connection = connection;
         _entries = entries;
         _diagnostics = diagnostics;
@@ -42,12 +44,27 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     /// </summary>
     public static SqliteSaveStore Open(string path, IDiagnostics? diagnostics = null)
     {
+        SaveRunLock runLock = SaveRunLock.Take(path);
+        try
+        {
+            return Open(path, runLock, diagnostics);
+        }
+        catch
+        {
+            runLock.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens the file under a run lock the caller has taken; the store releases it when disposed.</summary>
+    internal static SqliteSaveStore Open(string path, SaveRunLock runLock, IDiagnostics? diagnostics)
+    {
         SaveFileInspection.Check(path);
         SqliteConnection connection = SaveConnection.Open(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
             Dictionary<string, StoredEntry> entries = SaveFileLoader.Prepare(connection, path);
-            return new SqliteSaveStore(path, connection, entries, diagnostics);
+            return new SqliteSaveStore(path, runLock, connection, entries, diagnostics);
         }
         catch
         {
@@ -93,6 +110,7 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         _unwritten.WriteAll(_writes, closing: true);
         _writes.Dispose();
         _connection.Dispose();
+        _runLock.Dispose();
     }
 
     private object? Find(string key)

@@ -23,8 +23,7 @@ public sealed class GameRun : IDisposable
 
     public GameRun()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "thistlewick-e2e-" + Guid.NewGuid().ToString("N")[..12]);
-        Directory.CreateDirectory(Folder);
+        Folder = Directory.CreateTempSubdirectory("thistlewick-e2e-").FullName;
         foreach (string name in new[] { "XDG_DATA_HOME", "XDG_CONFIG_HOME", "XDG_STATE_HOME" })
         {
             // Belt and braces: even a host that ignored --data-dir would stay in this folder.

@@ -1,4 +1,5 @@
 using Thistlewick.Desktop.Hosting;
+using Thistlewick.Tests.Runtime.Storage;
 
 namespace Thistlewick.Tests.Desktop;
 
@@ -8,20 +9,13 @@ public sealed class ScreenshotPathTests
     [Fact]
     public void A_folder_in_the_way_is_named_as_a_folder_and_a_free_name_is_not_refused()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "thistlewick-shot-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
-        {
-            string? reason = Screenshot.FolderInTheWay(folder);
-            Assert.NotNull(reason);
-            Assert.Contains(folder, reason, StringComparison.Ordinal);
-            Assert.Contains("is a folder", reason, StringComparison.Ordinal);
+        using var temp = new TempFolder();
+        string folder = temp.Path;
+        string? reason = Screenshot.FolderInTheWay(folder);
+        Assert.NotNull(reason);
+        Assert.Contains(folder, reason, StringComparison.Ordinal);
+        Assert.Contains("is a folder", reason, StringComparison.Ordinal);
 
-            Assert.Null(Screenshot.FolderInTheWay(Path.Combine(folder, "farm.png")));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        Assert.Null(Screenshot.FolderInTheWay(Path.Combine(folder, "farm.png")));
     }
 }

@@ -11,7 +11,7 @@ public static class ToolTexts
     public static readonly LocalizedGrid Names = new(
         ["ナイフ", "斧", "ハンマー", "勇者の剣", "勇者の鎧", "風のマント", "???の仮面"],
         ["Knife", "Axe", "Hammer", "Brave Sword", "Brave Armor", "Cloak of Wind", "??? mask."],
-        ["刀具", "斧头", "锤子", "勇者之剑", "勇敢者的盔甲", "风之斗篷", "???掩饰的"],
+        ["刀具", "斧头", "锤子", "勇者之剑", "勇敢者的盔甲", "风之斗篷", "???面具"],
         ["칼", "도끼", "망치", "용사의 검", "용사 갑옷", "바람의 망토", "??? 가면"]);
 
     public static readonly LocalizedGrid Descriptions = new(

@@ -60,7 +60,7 @@ public static class TitleRig
         Button language = ScreenParts.TextButton(scene, canvas, "LanguageButton", new Vector2(160, 650), "");
         Button story = ScreenParts.TextButton(scene, canvas, "StoryButton", new Vector2(360, 650), "");
         Button mail = ScreenParts.TextButton(scene, canvas, "MailButton", new Vector2(920, 650), "", 200);
-        Button social = ScreenParts.TextButton(scene, canvas, "SocialButton", new Vector2(1120, 650), "SNS");
+        Button social = ScreenParts.TextButton(scene, canvas, "SocialButton", new Vector2(1120, 650), "");
         Button settings = ScreenParts.TextButton(scene, canvas, SceneNames.ConfigButton, new Vector2(1200, 60), "", 120);
         canvas.Add(new FocusScope { WhenNoWindowIsOpen = true, FirstFocus = () => start.Owner });
 
@@ -99,6 +99,7 @@ public static class TitleRig
             LanguageText.Set(ButtonCaption.Of(settings), HudWords.Settings[lang], lang);
             LanguageText.Set(musicLabel, HudWords.Music[lang], lang);
             LanguageText.Set(soundLabel, HudWords.Sound[lang], lang);
+            LanguageText.Set(ButtonCaption.Of(social), TitleTexts.Social[lang], lang);
         };
         ads.Manager.m_ActionObj = manager.Owner;
         ads.Manager.StartAdFinished = manager.PUB_GameStart;

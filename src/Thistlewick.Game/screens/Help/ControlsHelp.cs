@@ -41,7 +41,7 @@ public static class ControlsHelp
         // Inside a window the walking keys and the focus key choose, the confirm keys press.
         string choose = Join([walk, .. names(ControlNames.FocusNext)], language);
         text.Append('\n').Append(Labelled(ControlTexts.Choose[language], choose, language));
-        text.Append(ControlTexts.Gap).Append(Labelled(ControlTexts.Press[language], Join(names(ControlNames.Confirm), language), language));
+        text.Append(ControlTexts.Gap).Append(Labelled(ControlTexts.Confirm[language], Join(names(ControlNames.Confirm), language), language));
     }
 
     /// <summary>Each set of four walking keys as one group ("W A S D"), then any left over, then the stick.</summary>

@@ -31,7 +31,7 @@ public sealed class AdCardTests
         _game.Step();
         Assert.True(Card.IsShowing);
         Assert.Equal(AdTexts.CardTitle[1], _game.Scene.Find("AdCardTitle")!.Require<Text>().Content);
-        Assert.Equal("2 s left", Card.Countdown!.Content);
+        Assert.Equal("2 sec left", Card.Countdown!.Content);
 
         _game.RunUntil(() => _game.Scene.Name == "Main", 4);
     }

@@ -22,6 +22,8 @@ public sealed class HudWordsTests
 
     private static string Caption(TestGame game, string name) => game.Scene.Find(name)!.Child(0).Require<Text>().Content;
 
+    private static Text Caption(Thistlewick.Runtime.Scenes.Scene scene, string name) => scene.Find(name)!.Child(0).Require<Text>();
+
     private static Text Label(TestGame game, string name) => game.Scene.Find(name)!.Require<Text>();
 
     [Theory]
@@ -56,8 +58,24 @@ public sealed class HudWordsTests
     }
 
     [Theory]
+    [InlineData(0, "SNS")]
+    [InlineData(1, "Social")]
+    [InlineData(2, "社交")]
+    [InlineData(3, "SNS")]
+    public void The_titles_social_button_follows_the_language_button(int language, string social)
+    {
+        var f = new TitleFixture(prepare: g => SaveKeys.Lang.Write(g.Store, LanguageIndex.Next(LanguageIndex.Next(LanguageIndex.Next(language)))));
+
+        f.Parts.LanguageButton.Click();
+
+        Text caption = Caption(f.Scene, "SocialButton");
+        Assert.Equal(social, caption.Content);
+        Assert.Equal(language, caption.Language);
+    }
+
+    [Theory]
     [InlineData(0, "広告", "あと2秒")]
-    [InlineData(1, "Advertisement", "2 s left")]
+    [InlineData(1, "Advertisement", "2 sec left")]
     [InlineData(2, "广告", "还剩2秒")]
     [InlineData(3, "광고", "2초 남음")]
     public void The_ad_card_speaks_the_language_chosen_just_before_it_shows(int language, string title, string countdown)

@@ -103,8 +103,37 @@ public sealed class OptionsWindowTests : IDisposable
 
         game.Scene.Find("ResetBindingsButton")!.Require<Button>().Click();
         game.Step();
-        Assert.Equal("I / Tab", ButtonCaption.Of(bagKeys).Content);
+        Assert.Equal("I, Tab", ButtonCaption.Of(bagKeys).Content);
         Assert.Equal("", note.Content);
+    }
+
+    [Theory]
+    [InlineData(0, "MoveUp", "W・↑", "D-pad ↑")]
+    [InlineData(1, "MoveUp", "W, ↑", "D-pad ↑")]
+    [InlineData(1, "MoveLeft", "A, ←", "D-pad ←")]
+    [InlineData(1, "Back", "Esc", "B, Start")]
+    [InlineData(2, "Back", "Esc", "B、Start")]
+    [InlineData(3, "OpenBag", "I, Tab", "Y")]
+    public void Rows_name_the_keys_and_buttons_as_the_controls_help_does(int language, string action, string keys, string pad)
+    {
+        (TestGame game, _) = Open(language);
+
+        Assert.Equal(keys, ButtonCaption.Of(game.Scene.Find(action + "KeysButton")!.Require<Button>()).Content);
+        Assert.Equal(pad, ButtonCaption.Of(game.Scene.Find(action + "PadButton")!.Require<Button>()).Content);
+    }
+
+    [Theory]
+    [InlineData(0, "長押しで連続アクション：オフ", "文字を大きく：オフ", "設定・閉じる")]
+    [InlineData(1, "Hold to repeat: Off", "Larger text: Off", "Settings / close")]
+    [InlineData(2, "长按重复动作：关", "大字体：关", "设置/关闭")]
+    [InlineData(3, "길게 눌러 반복: 끔", "큰 글자: 끔", "설정/닫기")]
+    public void Switches_read_as_states_with_the_languages_own_colon(int language, string hold, string larger, string back)
+    {
+        (TestGame game, _) = Open(language);
+
+        Assert.Equal(hold, ButtonCaption.Of(game.Scene.Find("HoldToRepeatButton")!.Require<Button>()).Content);
+        Assert.Equal(larger, ButtonCaption.Of(game.Scene.Find("LargerTextButton")!.Require<Button>()).Content);
+        Assert.Equal(back, game.Scene.Find("BackLabel")!.Require<Text>().Content);
     }
 
     public void Dispose() => _folder.Dispose();

@@ -17,8 +17,8 @@ public sealed class SaveRecoveryBannerTests
     {
         { new(true, BackupTime, KeptAs), 1, "Your save could not be read; the backup of 2026-12-23 11:59 was restored. The damaged file is kept as save.db.damaged-20261225-120000." },
         { new(true, BackupTime, KeptAs), 0, "セーブデータを読み込めませんでした。2026-12-23 11:59のバックアップから復元しました。壊れたファイルはsave.db.damaged-20261225-120000として残してあります。" },
-        { new(true, BackupTime, KeptAs), 2, "无法读取存档；已恢复2026-12-23 11:59的备份。损坏的文件已保存为save.db.damaged-20261225-120000。" },
-        { new(true, BackupTime, KeptAs), 3, "저장 데이터를 읽을 수 없어 2026-12-23 11:59의 백업을 복원했습니다. 손상된 파일은 save.db.damaged-20261225-120000(으)로 보관되어 있습니다." },
+        { new(true, BackupTime, KeptAs), 2, "无法读取存档，已从2026-12-23 11:59的备份恢复。损坏的文件已保存为save.db.damaged-20261225-120000。" },
+        { new(true, BackupTime, KeptAs), 3, "저장 데이터를 읽을 수 없어 2026-12-23 11:59의 백업을 복원했습니다. 손상된 파일은 다음 이름으로 보관되어 있습니다: save.db.damaged-20261225-120000" },
         { new(true, BackupTime, null), 1, "Your save could not be found; the backup of 2026-12-23 11:59 was restored." },
         { new(false, null, KeptAs), 1, "Your save could not be read and no backup was usable; a new save was started. The damaged file is kept as save.db.damaged-20261225-120000." },
     };

@@ -9,8 +9,8 @@ public sealed class TitleManagerTests
     [
         ["Thistlewick", "Emberfold", "タップしてゲームスタート", "設定画面", "日本語", "ストーリー", "お問い合わせ"],
         ["Thistlewick", "Emberfold", "Tap to Start", "Setting", "English", "Story", "Contact Us"],
-        ["Thistlewick", "Emberfold", "点击开始游戏", "配置屏幕", "中国", "故事", "联系我们"],
-        ["Thistlewick", "Emberfold", "탭하여 게임 시작", "설정 화면", "한국", "스토리", "문의"],
+        ["Thistlewick", "Emberfold", "点击开始游戏", "配置屏幕", "中文", "故事", "联系我们"],
+        ["Thistlewick", "Emberfold", "탭하여 게임 시작", "설정 화면", "한국어", "스토리", "문의"],
     ];
 
     [Theory]

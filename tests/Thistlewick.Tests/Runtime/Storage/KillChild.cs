@@ -17,6 +17,7 @@ internal sealed class KillChild : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            RedirectStandardInput = true,
             UseShellExecute = false,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Thistlewick.StoreKillChild.dll"));
@@ -28,6 +29,13 @@ internal sealed class KillChild : IDisposable
         _process = Process.Start(start) ?? throw new InvalidOperationException("the writer did not start");
         // Only a guard against a hung writer, so the test run cannot stall; no speed is asserted.
         _guard = new Timer(_ => Kill(), null, TimeSpan.FromMinutes(2), Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>Sends one line to the child's input.</summary>
+    public void Send(string line)
+    {
+        _process.StandardInput.WriteLine(line);
+        _process.StandardInput.Flush();
     }
 
     /// <summary>The next line the child wrote, or null once it has ended.</summary>

@@ -36,7 +36,7 @@ public sealed class SaveBackupsTests
         }
 
         IReadOnlyList<string> names = [.. backups.Existing().Select(Path.GetFileName).OfType<string>()];
-        string[] expected = [.. Enumerable.Range(starts - kept, kept).Reverse().Select(minute => $"save-20261223-12{minute:00}00.db")];
+        string[] expected = [.. Enumerable.Range(starts - kept, kept).Reverse().Select(NameOfBackup)];
         Assert.Equal(expected, names);
     }
 
@@ -50,7 +50,7 @@ public sealed class SaveBackupsTests
         string backup = new SaveBackups(folder.SavePath, _clock).TakeBackup(store)!;
         store.SetInt("HP", 1);
 
-        Assert.Equal(folder.File("backups/save-20261223-120000.db"), backup);
+        Assert.Equal(folder.File("backups/" + NameOfBackup(0)), backup);
         Assert.False(File.Exists(backup + "-wal"));
         Assert.Equal(["BGM|float|real|0.5", "HP|int|integer|4"], RawSaveFile.Rows(backup));
     }
@@ -119,6 +119,7 @@ public sealed class SaveBackupsTests
         // What a kill in the middle of a copy used to leave, and what it leaves now.
         File.WriteAllBytes(folder.File("backups/save-20261223-121000.db"), []);
         File.WriteAllBytes(folder.File("backups/save-20261223-121100.db.partial"), [1, 2, 3]);
+        File.WriteAllBytes(folder.File("backups/save-20261223-121100.db.partial-journal"), [1, 2, 3]);
         DamagedFiles.Write("truncated", folder.File("backups/save-20261223-121200.db"));
         _clock.Advance(TimeSpan.FromMinutes(30));
         store.SetInt("HP", 9);
@@ -129,7 +130,7 @@ public sealed class SaveBackupsTests
         Assert.Equal(newest, kept[0]);
         Assert.All(kept, file => Assert.True(SaveBackups.IsGood(file), file));
         Assert.Equal(["HP|int|integer|1"], RawSaveFile.Rows(kept[^1]));
-        Assert.Empty(Directory.GetFiles(backups.Folder, "*.partial"));
+        Assert.Empty(Directory.GetFiles(backups.Folder, "*.partial*"));
     }
 
     [Fact]
@@ -141,11 +142,76 @@ public sealed class SaveBackupsTests
         var backups = new SaveBackups(folder.SavePath, _clock);
         Directory.CreateDirectory(backups.Folder);
         // A folder in the way of the temporary name: the copy cannot be made, and no empty file takes a slot.
-        Directory.CreateDirectory(folder.File("backups/save-20261223-120000.db.partial"));
+        Directory.CreateDirectory(folder.File("backups/" + NameOfBackup(0) + ".partial"));
 
         Assert.Null(backups.TakeBackup(store));
 
         Assert.Empty(backups.Existing());
-        Assert.False(File.Exists(folder.File("backups/save-20261223-120000.db")));
+        Assert.False(File.Exists(folder.File("backups/" + NameOfBackup(0))));
     }
+
+    [Fact]
+    public void Backups_keep_the_order_they_were_taken_in_when_the_time_zone_or_the_clock_goes_back()
+    {
+        using var folder = new TempFolder();
+        var diagnostics = new RecordingDiagnostics();
+        var backups = new SaveBackups(folder.SavePath, _clock);
+        DateTime lastTaken;
+        using (SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath))
+        {
+            // Five starts in Tokyo, then five in Los Angeles: the local time goes 17 hours back.
+            for (int start = 0; start < 10; start++)
+            {
+                store.SetInt("Mat5", start);
+                backups.TakeBackup(store);
+                _clock.Advance(start == 4 ? TimeSpan.FromHours(-17) : TimeSpan.FromMinutes(1));
+            }
+
+            lastTaken = _clock.Now - TimeSpan.FromMinutes(1);
+            store.SetInt("Mat5", 10);
+        }
+
+        Assert.Equal([9, 8, 7, 6, 5], backups.Existing().Select(MatFiveOf));
+        File.WriteAllBytes(folder.SavePath, []);
+
+        SaveStoreOpenResult reopened = SaveStoreOpener.Open(folder.SavePath, diagnostics, _clock);
+        using SqliteSaveStore? restored = reopened.Store;
+
+        Assert.Equal(SaveStoreOpenStatus.RestoredFromBackup, reopened.Status);
+        Assert.Equal(9, restored?.GetInt("Mat5", -1));
+        // The player is told the local time the backup was taken at, not a time in the future.
+        Assert.Equal(lastTaken, reopened.Notice?.BackupTakenAt);
+        Assert.Equal(9, MatFiveOf(Assert.Single(backups.Pinned())));
+    }
+
+    [Fact]
+    public void Backups_named_by_earlier_versions_count_as_older_than_every_numbered_one()
+    {
+        using var folder = new TempFolder();
+        var backups = new SaveBackups(folder.SavePath, _clock);
+        using (SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath))
+        {
+            store.SetInt("Mat5", 3);
+            backups.TakeBackup(store);
+        }
+
+        // A backup of an earlier version, named by a local time a day later than the numbered one.
+        File.Copy(backups.Existing()[0], folder.File("backups/save-20261224-120000.db"));
+        using (SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath))
+        {
+            store.SetInt("Mat5", 4);
+            backups.TakeBackup(store);
+        }
+
+        Assert.Equal([4, 3, 3], backups.Existing().Select(MatFiveOf));
+        Assert.EndsWith("save-20261224-120000.db", backups.Existing()[^1], StringComparison.Ordinal);
+        Assert.Equal(new DateTime(2026, 12, 24, 12, 0, 0), SaveBackups.TakenAt(backups.Existing()[^1]));
+    }
+
+    // The clock starts at 12:00 and moves a minute a start; backup n is the (n + 1)th.
+    private string NameOfBackup(int minute) =>
+        BackupNames.For(new BackupStamp(minute + 1, new DateTime(2026, 12, 23, 12, minute, 0, DateTimeKind.Local).ToUniversalTime()), pinned: false);
+
+    private static int MatFiveOf(string backup) =>
+        int.Parse(Assert.Single(RawSaveFile.Rows(backup), row => row.StartsWith("Mat5|", StringComparison.Ordinal)).Split('|')[3], System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -5,8 +5,9 @@ public sealed class TempFolder : IDisposable
 {
     public TempFolder()
     {
-        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "thistlewick-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path);
+        // A folder made fresh for this test alone (mode 700, a new name), so runs by other users
+        // or earlier runs on the same machine never share or own it.
+        Path = Directory.CreateTempSubdirectory("thistlewick-test-").FullName;
     }
 
     public string Path { get; }

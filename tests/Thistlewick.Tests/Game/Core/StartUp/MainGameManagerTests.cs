@@ -50,7 +50,7 @@ public sealed class MainGameManagerTests
     [InlineData(null, new[] { "テント", "鍛冶場", "調理場", "アイテム" })]
     [InlineData(0, new[] { "テント", "鍛冶場", "調理場", "アイテム" })]
     [InlineData(1, new[] { "tent", "blacksmith", "kitchen", "ITEM" })]
-    [InlineData(2, new[] { "帐篷", "铁匠", "烹饪区", "项目" })]
+    [InlineData(2, new[] { "帐篷", "铁匠", "烹饪区", "物品" })]
     [InlineData(3, new[] { "텐트", "대장장이", "조리장", "아이템" })]
     [InlineData(9, new[] { "テント", "鍛冶場", "調理場", "アイテム" })]
     public void Captions_follow_the_stored_language(int? lang, string[] expected)

@@ -11,7 +11,7 @@ public sealed class KitchenTextTests
         { 0, "調理場", "所持数:", "[必要素材]\n", "生肉", ["焼いた肉", "ポーション", "メガポーション", "ギガポーション"], "<color=red>これ以上持てません!</color>" },
         { 1, "kitchen", "num:", "[Materials]\n", "fresh meat", ["grill meat", "potion", "mega-potion", "giga-potion"], "<color=red>I can't hold it any longer.!</color>" },
         { 2, "烹饪区", "拥有的数量:", "[所需材料]\n", "生肉", ["烤肉", "药水", "巨型药水", "巨大的药水"], "<color=red>我再也忍不住了!</color>" },
-        { 3, "조리장", "소지 수:", "[필요 소재]\n", "생고기", ["구운 고기", "물약", "메가 포션", "기가 물약"], "<color=red>더 이상 가질 수 없습니다!</color>" },
+        { 3, "조리장", "소지 수:", "[필요 소재]\n", "생고기", ["구운 고기", "물약", "메가 물약", "기가 물약"], "<color=red>더 이상 가질 수 없습니다!</color>" },
     };
 
     [Theory]

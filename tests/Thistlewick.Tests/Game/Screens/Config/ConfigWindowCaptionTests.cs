@@ -10,7 +10,7 @@ public sealed class ConfigWindowCaptionTests
     [InlineData(0, "設定画面", "操作説明", "ストーリー", "タイトル", "ログを表示", "ログを非表示")]
     [InlineData(1, "Setting", "Operation", "Story", "Title", "Show log", "Hide log")]
     [InlineData(2, "配置屏幕", "操作说明", "故事", "标题", "查看日志", "隐藏日志")]
-    [InlineData(3, "설정 화면", "작업 설명", "스토리", "제목", "로그보기", "로그 숨기기")]
+    [InlineData(3, "설정 화면", "조작 설명", "스토리", "타이틀", "로그보기", "로그 숨기기")]
     [InlineData(9, "設定画面", "操作説明", "ストーリー", "タイトル", "ログを表示", "ログを非表示")]
     public void Captions_are_those_of_the_stored_language(int lang, string title, string operation, string story, string titleButton, string showLog, string hideLog)
     {

@@ -9,7 +9,7 @@ public sealed class GameOverWindowTests
     [InlineData(0, "リトライ", "タイトル")]
     [InlineData(1, "Retry", "Title")]
     [InlineData(2, "重试", "标题")]
-    [InlineData(3, "재시도", "제목")]
+    [InlineData(3, "재시도", "타이틀")]
     public void Captions_are_those_of_the_stored_language(int lang, string retry, string title)
     {
         var f = new MainWindowsFixture(g => g.Store.SetInt("LANG", lang), settle: false);

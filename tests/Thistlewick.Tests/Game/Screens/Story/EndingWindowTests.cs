@@ -47,8 +47,8 @@ public sealed class EndingWindowTests
     [Theory]
     [InlineData(0, new[] { "クレジット", "使用したBGM", "使用したアセット", "製作者Twitter", "次回作の進捗などが見れます！", "タイトル" })]
     [InlineData(1, new[] { "credit", "Using BGM", "Using Assets", "Producer Twitter", "You can see the progress of the next project!", "Title" })]
-    [InlineData(2, new[] { "贷方", "使用的BGM", "使用的资产", "制片人Twitter", "你可以看到我们在下一个项目上的进展以及更多!", "标题" })]
-    [InlineData(3, new[] { "신용", "사용 된 BGM", "사용 된 자산", "제작자 Twitter", "차기작의 진행 등을 볼 수 있습니다!", "제목" })]
+    [InlineData(2, new[] { "制作人员", "使用的BGM", "使用的资产", "制片人Twitter", "你可以看到我们在下一个项目上的进展以及更多!", "标题" })]
+    [InlineData(3, new[] { "크레딧", "사용 된 BGM", "사용 된 자산", "제작자 Twitter", "차기작의 진행 등을 볼 수 있습니다!", "타이틀" })]
     public void Opening_the_ending_writes_the_credits_in_the_stored_language(int language, string[] captions)
     {
         var f = new StoryFixture(language);
