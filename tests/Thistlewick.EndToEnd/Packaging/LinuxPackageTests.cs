@@ -29,7 +29,7 @@ public sealed class LinuxPackageTests
             TarFile.ExtractToDirectory(gzip, unpacked, overwriteFiles: false);
         }
 
-        string package = Path.Combine(unpacked, "thistlewick-linux-x64");
+        string package = Path.Combine(unpacked, Path.GetFileName(archive)[..^".tar.gz".Length]);
         foreach (string part in new[] { "thistlewick", "README.txt", "thistlewick.desktop", "icons/hicolor/256x256/apps/thistlewick.png", "game/appsettings.json", "game/fonts/NotoSansCJK-Regular.ttc", "game/fonts/LICENSE-NotoSansCJK.txt", "licences/MonoGame.Framework.DesktopGL.txt" })
         {
             Assert.True(File.Exists(Path.Combine(package, part)), $"the package has no {part}");
@@ -70,9 +70,9 @@ public sealed class LinuxPackageTests
         }
 
         Assert.True(process.ExitCode == 0, $"scripts/package.sh failed ({process.ExitCode}):\n{output.Stdout}\n{output.Stderr}");
-        string archive = Path.Combine(folder, "thistlewick-linux-x64.tar.gz");
-        Assert.True(File.Exists(archive), $"scripts/package.sh made no {archive}:\n{output.Stderr}");
-        return archive;
+        string[] archives = Directory.GetFiles(folder, "thistlewick-*-linux-x64.tar.gz");
+        Assert.True(archives.Length == 1, $"scripts/package.sh made no thistlewick-VERSION-linux-x64.tar.gz in {folder}:\n{output.Stderr}");
+        return archives[0];
     }
 
     // A self-contained build names the runtime it carries rather than one to look for.
