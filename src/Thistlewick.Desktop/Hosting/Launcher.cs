@@ -1,6 +1,7 @@
 using Thistlewick.Desktop.CommandLine;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
+using Thistlewick.Desktop.Platform;
 using Thistlewick.Desktop.Scripting;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
@@ -42,12 +43,21 @@ public static class Launcher
 
         if (!TryCreate(folders, out string? createError))
         {
+            using var terminal = new HostLog(null, new SystemWallClock());
+            HostSpeech voice = HostSpeech.ForSystem(new DesktopPlatformServices(environment.Os, terminal));
             Console.Error.WriteLine($"error: {createError}");
-            StartProblem.Show(createError!, options.IsAutomated, log: null);
+            string line = voice.Line(createError!, HostMessages.FoldersUnusable, folders.Data);
+            if (line != createError)
+            {
+                Console.Error.WriteLine($"error: {line}");
+            }
+
+            StartProblem.Show(line, options.IsAutomated, log: null, voice.Language);
             return Failed;
         }
 
         using var log = new HostLog(folders.LogPath, new SystemWallClock());
+        HostSpeech speech = HostSpeech.ForSystem(new DesktopPlatformServices(environment.Os, log));
         IReadOnlyList<ScriptEvent> script = [];
         if (options.ScriptPath is { } scriptPath && !TryReadScript(scriptPath, out script, out string? scriptError))
         {
@@ -55,7 +65,7 @@ public static class Launcher
             return BadArguments;
         }
 
-        StartupWork prepared = StartupWork.Begin(folders.SavePath, options.Mute, log);
+        StartupWork prepared = StartupWork.Begin(folders.SavePath, options.Mute, log, speech);
         var context = new HostContext(
             options,
             folders,
@@ -66,10 +76,10 @@ public static class Launcher
             script,
             environment.Os,
             prepared);
-        return RunWindow(context);
+        return RunWindow(context, speech);
     }
 
-    private static int RunWindow(HostContext context)
+    private static int RunWindow(HostContext context, HostSpeech speech)
     {
         try
         {
@@ -79,9 +89,11 @@ public static class Launcher
             SaveStoreOpenResult save = context.Prepared.WaitForSave();
             if (save.Store is null)
             {
-                StartProblem.Show(save.Message ?? $"The save file {context.Folders.SavePath} cannot be used.", context.Options.IsAutomated, context.Log);
+                StartProblem.Show(speech.SaveProblem(context.Log, save, context.Folders.SavePath), context.Options.IsAutomated, context.Log, speech.Language);
                 return Failed;
             }
+
+            speech.SaveRecovered(context.Log, save);
 
             window.Run();
             return 0;
@@ -90,6 +102,7 @@ public static class Launcher
             or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
         {
             context.Log.Warn($"No window could be opened ({e.Message}). Start it on a desktop, under xvfb-run, or with SDL_VIDEODRIVER=offscreen.");
+            speech.Follow(context.Log, HostMessages.NoWindow);
             return Failed;
         }
         finally

@@ -9,9 +9,7 @@ namespace Thistlewick.Desktop.Hosting;
 /// </summary>
 internal static class StartProblem
 {
-    public const string Title = "Thistlewick cannot start";
-
-    public static void Show(string message, bool automated, HostLog? log)
+    public static void Show(string message, bool automated, HostLog? log, int language)
     {
         if (automated)
         {
@@ -19,9 +17,13 @@ internal static class StartProblem
         }
 
         // One sentence a line: the box is as wide as its longest line.
-        if (!SdlMessageBox.TryShow(Title, message.Replace(". ", ".\n", StringComparison.Ordinal)))
+        if (!SdlMessageBox.TryShow(HostMessages.CannotStart[language], OneSentenceALine(message)))
         {
             log?.Info("No message box could be shown; the reason is in the lines above.");
         }
     }
+
+    /// <summary>Breaks after each sentence, the full-width "。" of Japanese and Chinese as well.</summary>
+    public static string OneSentenceALine(string message) =>
+        message.Replace(". ", ".\n", StringComparison.Ordinal).Replace("。", "。\n", StringComparison.Ordinal).Replace("\n\n", "\n", StringComparison.Ordinal).TrimEnd('\n');
 }

@@ -138,6 +138,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
         _sink.EndFrame();
         int batches = _sink.BatchesThisFrame + _presenter.Present();
+        _host.CurrentScene?.FrameShown();
         _framesDrawn++;
         _progress?.Note(_framesDrawn, _stepsRun);
         if (_framesDrawn == 1)
