@@ -17,6 +17,9 @@ public static class Launcher
     public const int BadArguments = 2;
     public const int Failed = 1;
 
+    /// <summary>The game ran, but changes the disk refused to the end are lost.</summary>
+    public const int LostProgress = 3;
+
     public static int Run(IReadOnlyList<string> args)
     {
         ParseResult parsed = CommandLineParser.Parse(args);
@@ -84,7 +87,7 @@ public static class Launcher
             }
 
             window.Run();
-            return 0;
+            return CloseSave(save.Store, context);
         }
         catch (Exception e) when (e is InvalidOperationException or PlatformNotSupportedException or DllNotFoundException
             or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
@@ -96,6 +99,22 @@ public static class Launcher
         {
             context.Prepared.WaitForStore()?.Dispose();
         }
+    }
+
+    // Changes the disk never took are lost with the run: the exit says so, as the log and
+    // (for a player's own run) a message box do.
+    private static int CloseSave(SqliteSaveStore store, HostContext context)
+    {
+        store.Dispose();
+        if (store.HeldWrites == 0)
+        {
+            return 0;
+        }
+
+        string message = $"{store.HeldWrites} changes of this run could not be saved to {store.FilePath}: the disk is full or cannot be written. Free some disk space before the next start.";
+        context.Log.Warn(message);
+        StartProblem.Show(message, context.Options.IsAutomated, context.Log, StartProblem.LostTitle);
+        return LostProgress;
     }
 
     private static bool TryReadScript(string path, out IReadOnlyList<ScriptEvent> script, out string? error)

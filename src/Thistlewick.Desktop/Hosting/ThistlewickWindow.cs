@@ -37,6 +37,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private CanvasPresenter? _presenter;
     private GameHost? _host;
     private AutoplayDriver? _autoplay;
+    private QuitWithHeldWrites? _quitWait;
     private KeyboardState _lastKeyboard;
     private int _framesDrawn;
     private long _stepsRun;
@@ -79,6 +80,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _fonts = prepared.WaitForFonts();
         _sink = new MonoGameDrawSink(GraphicsDevice, prepared.WaitForAtlas(), _fonts, log);
         _host = prepared.WaitForFirstScene() ?? throw new InvalidOperationException("The window only runs once the save is open.");
+        _quitWait = new QuitWithHeldWrites(_host.Services.SaveWrites, log);
         if (_context.Options.Autoplay)
         {
             _autoplay = new AutoplayDriver(log);
@@ -121,6 +123,11 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         if (_framesDrawn > 0)
         {
             (_audio as MonoGameAudioBackend)?.Update();
+        }
+
+        if (_quitWait?.Advance(automated ? Scene.FixedStep : gameTime.ElapsedGameTime.TotalSeconds) == true)
+        {
+            Exit();
         }
 
         base.Update(gameTime);
@@ -166,6 +173,12 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        if (_quitWait?.HoldsTheWindow() == true)
+        {
+            args.Cancel = true;
+            return;
+        }
+
         TakeExitScreenshot();
         if (_context.Options.Stats)
         {
