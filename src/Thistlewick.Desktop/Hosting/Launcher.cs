@@ -58,6 +58,12 @@ public static class Launcher
             return BadArguments;
         }
 
+        if (Screenshot.OverOwnFile(ScreenshotPaths(options, script), new OwnFiles(folders)) is { } refused)
+        {
+            Console.Error.WriteLine($"error: {refused}");
+            return BadArguments;
+        }
+
         StartupWork prepared = StartupWork.Begin(folders.SavePath, options.Mute, log);
         var context = new HostContext(
             options,
@@ -87,7 +93,8 @@ public static class Launcher
             }
 
             window.Run();
-            return CloseSave(save.Store, context);
+            int closed = CloseSave(save.Store, context);
+            return closed == 0 && window.ScreenshotFailed ? Failed : closed;
         }
         catch (Exception e) when (e is InvalidOperationException or PlatformNotSupportedException or DllNotFoundException
             or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
@@ -116,6 +123,9 @@ public static class Launcher
         StartProblem.Show(message, context.Options.IsAutomated, context.Log, StartProblem.LostTitle);
         return LostProgress;
     }
+
+    private static IEnumerable<string> ScreenshotPaths(HostOptions options, IReadOnlyList<ScriptEvent> script) =>
+        script.OfType<ScreenshotScriptEvent>().Select(shot => shot.Path).Prepend(options.ScreenshotPath).OfType<string>();
 
     private static bool TryReadScript(string path, out IReadOnlyList<ScriptEvent> script, out string? error)
     {

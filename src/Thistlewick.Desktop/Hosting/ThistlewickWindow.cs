@@ -44,6 +44,9 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private bool _quitting;
     private bool _exitShotTaken;
 
+    /// <summary>True when a screenshot asked for could not be written; the run then ends and says so in its exit code.</summary>
+    public bool ScreenshotFailed { get; private set; }
+
     public ThistlewickWindow(HostContext context)
     {
         _context = context;
@@ -125,7 +128,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             (_audio as MonoGameAudioBackend)?.Update();
         }
 
-        if (_quitWait?.Advance(automated ? Scene.FixedStep : gameTime.ElapsedGameTime.TotalSeconds) == true)
+        // Real seconds, also in scripted runs: the wait is for the player to free some space.
+        if (_quitWait?.Advance(gameTime.ElapsedGameTime.TotalSeconds) == true)
         {
             Exit();
         }
@@ -158,7 +162,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
         foreach (string path in _pendingShots)
         {
-            Screenshot.Save(_presenter.Canvas, path, _context.Log);
+            Shoot(path);
         }
 
         _pendingShots.Clear();
@@ -204,7 +208,18 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         if (!_exitShotTaken && _context.Options.ScreenshotPath is { } path && _presenter is not null && _framesDrawn > 0)
         {
             _exitShotTaken = true;
-            Screenshot.Save(_presenter.Canvas, path, _context.Log);
+            Shoot(path);
+        }
+    }
+
+    // A picture that was asked for and not written fails the run: a test or a bug report must
+    // not go on as if it had it.
+    private void Shoot(string path)
+    {
+        if (!Screenshot.Save(_presenter!.Canvas, path, _context.Log))
+        {
+            ScreenshotFailed = true;
+            _quitting = true;
         }
     }
 

@@ -16,9 +16,10 @@ public static class SaveWriteNoticeRig
     {
         SceneObject canvas = scene.CreateObject(SceneNames.SaveWriteNotice + "Canvas");
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
-        var centre = new Vector2(640, 58);
-        SceneObject panel = ScreenParts.Panel(scene, canvas, SceneNames.SaveWriteNotice, centre, new Vector2(1100, 92));
-        Text text = ScreenParts.InkLabel(scene, panel, SceneNames.SaveWriteNotice + SceneNames.TextSuffix, centre, new Vector2(1060, 80), 22);
+        // Below the hearts and gauge, left of the buttons on the right: the HUD stays readable.
+        var centre = new Vector2(640, 150);
+        SceneObject panel = ScreenParts.Panel(scene, canvas, SceneNames.SaveWriteNotice, centre, new Vector2(900, 92));
+        Text text = ScreenParts.InkLabel(scene, panel, SceneNames.SaveWriteNotice + SceneNames.TextSuffix, centre, new Vector2(860, 80), 22);
         return canvas.Add(new SaveWriteNotice { m_Panel = panel, m_Text = text });
     }
 }
