@@ -4,8 +4,10 @@
 #
 #   scripts/package.sh [--out DIR] [RID ...]
 #
-# RIDs: linux-x64 (a .tar.gz with a launcher and a desktop entry), win-x64 (a .zip),
-# osx-arm64 and osx-x64 (a .zip holding Thistlewick.app). Without RIDs it makes all four.
+# RIDs: linux-x64 (a .tar.gz with a launcher and a desktop entry), win-x64 (a .zip with
+# Thistlewick.exe beside a game folder), osx-arm64 and osx-x64 (a .zip
+# holding Thistlewick.app). Without RIDs it makes all four. Each archive is named
+# thistlewick-VERSION-RID, the version being the one in Directory.Build.props.
 # The archives land in out/packages unless --out says otherwise.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -21,8 +23,7 @@ done
 [ ${#rids[@]} -gt 0 ] || rids=(linux-x64 win-x64 osx-arm64 osx-x64)
 
 font=/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc
-font_copyright=/usr/share/doc/fonts-noto-cjk/copyright
-if [ ! -f "$font" ] || [ ! -f "$font_copyright" ]; then
+if [ ! -f "$font" ]; then
     echo "error: the packages carry Noto Sans CJK from this machine; install it with: apt-get install fonts-noto-cjk" >&2
     exit 1
 fi
@@ -37,6 +38,11 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 mkdir -p "$out"
 commit=$(git -C "$root" rev-parse --short HEAD 2>/dev/null || echo unknown)
+version=$(sed -n 's|.*<Version>\(.*\)</Version>.*|\1|p' "$root/Directory.Build.props" | head -n 1)
+if ! [[ "$version" =~ ^[0-9]+\.[0-9]+\.[0-9]+$ ]]; then
+    echo "error: Directory.Build.props holds no <Version> of three numbers (found '$version')" >&2
+    exit 1
+fi
 
 # The build helper and every publish keep their intermediate files in the work folder, so a
 # package run never disturbs the repository's own bin/ and obj/ (or a game started from them).
@@ -45,16 +51,12 @@ dotnet build "$root/tools/Thistlewick.Packaging" -c Release -nologo -v quiet --a
 helper() { dotnet "$work/tool/bin/Thistlewick.Packaging/release/Thistlewick.Packaging.dll" "$@"; }
 helper icons "$work/icons"
 
-# The font and its licence: only the SIL Open Font License part of Debian's copyright file.
+# The font and its notice: copyright and licence names from the font's own name table, and the
+# full SIL Open Font License text.
 write_font() {
     mkdir -p "$1"
     cp "$font" "$1/"
-    {
-        echo "Noto Sans CJK Regular (NotoSansCJK-Regular.ttc), from Debian's fonts-noto-cjk."
-        echo "Copyright 2010-2012 Google Corporation, under the SIL Open Font License 1.1:"
-        echo
-        awk '/^License: SIL-1.1$/ && seen++ {on = 1; next} on && /^License:/ {exit} on {sub(/^ /, ""); if ($0 == ".") $0 = ""; print}' "$font_copyright"
-    } > "$1/LICENSE-NotoSansCJK.txt"
+    helper font-notice "$font" "$root/packaging/licences/OFL-1.1.txt" "$1/LICENSE-NotoSansCJK.txt"
 }
 
 publish() { # RID GAME_FOLDER LICENCE_FOLDER [extra publish properties]
@@ -65,18 +67,21 @@ publish() { # RID GAME_FOLDER LICENCE_FOLDER [extra publish properties]
         --artifacts-path "$work/build-$rid" -o "$folder" "$@" >&2
     rm -f "$folder"/*.xml
     write_font "$folder/fonts"
-    helper notices "$folder/Thistlewick.deps.json" "${NUGET_PACKAGES:-$HOME/.nuget/packages}" "$root/packaging/licences" "$licences"
+    # A single-file build keeps its .deps.json inside the executable; the build folder has a copy.
+    local deps="$folder/Thistlewick.deps.json"
+    [ -f "$deps" ] || deps=$(find "$work/build-$rid/bin" -name Thistlewick.deps.json -print -quit)
+    helper notices "$deps" "${NUGET_PACKAGES:-$HOME/.nuget/packages}" "$root/packaging/licences" "$licences"
     cp "$folder/fonts/LICENSE-NotoSansCJK.txt" "$licences/NotoSansCJK.txt"
 }
 
 readme() { # RID FILE
-    sed -e "s/@COMMIT@/$commit/" "$root/packaging/README-$1.txt" > "$2"
+    sed -e "s/@VERSION@/$version/" -e "s/@COMMIT@/$commit/" "$root/packaging/README-$1.txt" > "$2"
     cat "$root/packaging/README-all.txt" >> "$2"
 }
 
 for rid in "${rids[@]}"; do
     start=$(date +%s)
-    name="thistlewick-$rid"
+    name="thistlewick-$version-$rid"
     stage="$work/stage/$name"
     mkdir -p "$stage"
     echo "Packaging $name" >&2
@@ -94,7 +99,10 @@ for rid in "${rids[@]}"; do
             tar -C "$work/stage" -czf "$archive" "$name"
             ;;
         win-x64)
-            publish "$rid" "$stage" "$stage/licences" "-p:WindowsPackageIcon=$work/icons/thistlewick.ico"
+            # One Thistlewick.exe to find at the top, the rest in game\ (a single-file build
+            # does not start under wine, and OpenAL Soft, under the LGPL, must stay replaceable).
+            publish "$rid" "$stage/game" "$stage/licences" "-p:WindowsPackageIcon=$work/icons/thistlewick.ico"
+            helper apphost "$stage/game/Thistlewick.exe" 'game\Thistlewick.dll' "$stage/Thistlewick.exe"
             readme windows "$stage/README.txt"
             archive="$out/$name.zip"
             (cd "$work/stage" && rm -f "$archive" && zip -q -r -9 "$archive" "$name")
@@ -103,7 +111,7 @@ for rid in "${rids[@]}"; do
             app="$stage/Thistlewick.app/Contents"
             publish "$rid" "$app/MacOS" "$stage/licences"
             install -D -m 644 "$work/icons/thistlewick.icns" "$app/Resources/thistlewick.icns"
-            sed -e "s/@COMMIT@/$commit/" "$root/packaging/macos/Info.plist" > "$app/Info.plist"
+            sed -e "s/@VERSION@/$version/" "$root/packaging/macos/Info.plist" > "$app/Info.plist"
             readme macos "$stage/README.txt"
             archive="$out/$name.zip"
             (cd "$work/stage" && rm -f "$archive" && zip -q -r -y -9 "$archive" "$name")

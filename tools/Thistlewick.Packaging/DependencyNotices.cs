@@ -6,7 +6,9 @@ namespace Thistlewick.Packaging;
 /// <summary>
 /// The licence notice of every package a published build carries, found from its .deps.json:
 /// the package's own licence file where it ships one, otherwise the standard text of the licence
-/// its .nuspec names, kept in the repository's packaging/licences folder.
+/// its .nuspec names, kept in the repository's packaging/licences folder. Each notice names the
+/// native libraries its package put into the build, and a library built from another project
+/// (<see cref="UpstreamComponent"/>) gets that project's licence, version and source too.
 /// </summary>
 public static class DependencyNotices
 {
@@ -15,6 +17,7 @@ public static class DependencyNotices
     {
         Directory.CreateDirectory(outputFolder);
         var problems = new List<string>();
+        IReadOnlyDictionary<string, IReadOnlyList<string>> natives = NativeLibraries(depsJson);
         foreach ((string id, string version) in Packages(depsJson))
         {
             string folder = Path.Combine(packagesRoot, id.ToLowerInvariant(), version.ToLowerInvariant());
@@ -24,7 +27,7 @@ public static class DependencyNotices
                 continue;
             }
 
-            string? notice = Notice(licence, folder, licenceTexts, problems);
+            string? notice = Notice(licence, folder, licenceTexts, natives.GetValueOrDefault(id, []), problems);
             if (notice is not null)
             {
                 File.WriteAllText(Path.Combine(outputFolder, $"{id}.txt"), notice);
@@ -48,20 +51,56 @@ public static class DependencyNotices
             }
 
             string[] nameAndVersion = library.Name.Split('/');
-            string id = nameAndVersion[0].StartsWith("runtimepack.", StringComparison.Ordinal) ? nameAndVersion[0]["runtimepack.".Length..] : nameAndVersion[0];
-            packages.Add((id, nameAndVersion[1]));
+            packages.Add((IdOf(nameAndVersion[0]), nameAndVersion[1]));
         }
 
         return packages;
     }
 
-    private static string? Notice(PackageLicence licence, string folder, string licenceTexts, List<string> problems)
+    /// <summary>The file names of the native libraries each package (by id) puts into the build.</summary>
+    public static IReadOnlyDictionary<string, IReadOnlyList<string>> NativeLibraries(string depsJson)
+    {
+        using JsonDocument document = JsonDocument.Parse(File.ReadAllText(depsJson));
+        var natives = new Dictionary<string, IReadOnlyList<string>>(StringComparer.Ordinal);
+        if (!document.RootElement.TryGetProperty("targets", out JsonElement targets))
+        {
+            return natives;
+        }
+
+        foreach (JsonProperty target in targets.EnumerateObject())
+        {
+            foreach (JsonProperty library in target.Value.EnumerateObject())
+            {
+                var files = new SortedSet<string>(StringComparer.Ordinal);
+                if (library.Value.TryGetProperty("native", out JsonElement native))
+                {
+                    files.UnionWith(native.EnumerateObject().Select(f => Path.GetFileName(f.Name)));
+                }
+
+                if (files.Count > 0)
+                {
+                    natives[IdOf(library.Name.Split('/')[0])] = [.. files];
+                }
+            }
+        }
+
+        return natives;
+    }
+
+    private static string IdOf(string name) => name.StartsWith("runtimepack.", StringComparison.Ordinal) ? name["runtimepack.".Length..] : name;
+
+    private static string? Notice(PackageLicence licence, string folder, string licenceTexts, IReadOnlyList<string> natives, List<string> problems)
     {
         var text = new StringBuilder();
         text.AppendLine($"{licence.Id} {licence.Version}");
         AppendIfAny(text, "Authors", licence.Authors);
         AppendIfAny(text, "Copyright", licence.Copyright);
         AppendIfAny(text, "Project", licence.ProjectUrl);
+        AppendIfAny(text, "Native libraries", string.Join(", ", natives));
+        if (UpstreamComponent.Of(licence.Id) is { } upstream && !AppendUpstream(text, upstream, licence, licenceTexts, problems))
+        {
+            return null;
+        }
 
         // Packages such as the .NET runtime ship their notices as plain files beside the .nuspec.
         string[] shipped = [.. new[] { licence.LicenceFile, "LICENSE.TXT", "LICENSE.txt", "LICENSE", "THIRD-PARTY-NOTICES.TXT" }
@@ -105,6 +144,24 @@ public static class DependencyNotices
         }
 
         return text.ToString();
+    }
+
+    private static bool AppendUpstream(StringBuilder text, UpstreamComponent upstream, PackageLicence licence, string licenceTexts, List<string> problems)
+    {
+        string path = Path.Combine(licenceTexts, upstream.LicenceId + ".txt");
+        if (!File.Exists(path))
+        {
+            problems.Add($"{licence.Id} {licence.Version}: no text for {upstream.Name}'s licence {upstream.LicenceId} in {licenceTexts}");
+            return false;
+        }
+
+        string version = UpstreamComponent.UpstreamVersion(licence.Version);
+        text.AppendLine()
+            .AppendLine($"The native library is {upstream.Name} {version}, under the {upstream.LicenceId} licence (its full text below).")
+            .AppendLine($"Source: {string.Format(System.Globalization.CultureInfo.InvariantCulture, upstream.SourceUrlFormat, version)}")
+            .AppendLine(upstream.Remark)
+            .AppendLine().AppendLine($"----- {upstream.LicenceId} ({upstream.Name}) -----").AppendLine(File.ReadAllText(path).TrimEnd());
+        return true;
     }
 
     private static void AppendIfAny(StringBuilder text, string label, string value)

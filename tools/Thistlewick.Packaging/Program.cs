@@ -2,7 +2,8 @@ using Thistlewick.Game.Content;
 using Thistlewick.Packaging;
 
 // scripts/package.sh runs this on the build machine: "icons DIR" and
-// "notices DEPS_JSON NUGET_PACKAGES LICENCE_TEXTS DIR".
+// "notices DEPS_JSON NUGET_PACKAGES LICENCE_TEXTS DIR", "font-notice FONT LICENCE_TEXT FILE" and
+// "apphost STARTER ASSEMBLY_PATH OUTPUT" (the Windows starter pointed at a game folder below it).
 switch (args)
 {
     case ["icons", string folder]:
@@ -22,7 +23,26 @@ switch (args)
         }
 
         return problems.Count == 0 ? 0 : 1;
+    case ["font-notice", string font, string licenceText, string file]:
+        if (FontNotice.Write(font, licenceText) is not { } notice)
+        {
+            Console.Error.WriteLine($"error: {font} names no copyright in its name table");
+            return 1;
+        }
+
+        File.WriteAllText(file, notice);
+        return 0;
+    case ["apphost", string starter, string assemblyPath, string output]:
+        if (AppHostRedirect.Rewrite(File.ReadAllBytes(starter), Path.GetFileNameWithoutExtension(starter) + ".dll", assemblyPath) is not { } rewritten)
+        {
+            Console.Error.WriteLine($"error: {starter} has no assembly path field to rewrite");
+            return 1;
+        }
+
+        File.WriteAllBytes(output, rewritten);
+        File.Delete(starter);
+        return 0;
     default:
-        Console.Error.WriteLine("usage: icons DIR | notices DEPS_JSON NUGET_PACKAGES LICENCE_TEXTS DIR");
+        Console.Error.WriteLine("usage: icons DIR | notices DEPS_JSON NUGET_PACKAGES LICENCE_TEXTS DIR | font-notice FONT LICENCE_TEXT FILE | apphost STARTER ASSEMBLY_PATH OUTPUT");
         return 2;
 }

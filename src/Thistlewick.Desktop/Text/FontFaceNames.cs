@@ -65,7 +65,38 @@ public static class FontFaceNames
         return null;
     }
 
-    private static (string Family, string Typographic) ReadFace(SafeFileHandle file, long offset, long length)
+    /// <summary>One name of one face (the copyright notice is name 0, the licence 13), or "" when the file has none.</summary>
+    public static string Name(string path, int face, ushort nameId)
+    {
+        try
+        {
+            using SafeFileHandle file = File.OpenHandle(path);
+            long length = RandomAccess.GetLength(file);
+            byte[] header = ReadAt(file, 0, 12, length);
+            long offset = 0;
+            if (Encoding.ASCII.GetString(header, 0, 4) == "ttcf")
+            {
+                uint faces = BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8));
+                if (face < 0 || face >= faces)
+                {
+                    return "";
+                }
+
+                offset = BinaryPrimitives.ReadUInt32BigEndian(ReadAt(file, 12 + (face * 4), 4, length));
+            }
+
+            return NameTable(file, offset, length) is { } table ? NameOf(table, nameId) : "";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+        {
+            return "";
+        }
+    }
+
+    private static (string Family, string Typographic) ReadFace(SafeFileHandle file, long offset, long length) =>
+        NameTable(file, offset, length) is { } table ? (NameOf(table, FamilyName), NameOf(table, TypographicFamilyName)) : ("", "");
+
+    private static byte[]? NameTable(SafeFileHandle file, long offset, long length)
     {
         byte[] directory = ReadAt(file, offset, 12, length);
         int tables = BinaryPrimitives.ReadUInt16BigEndian(directory.AsSpan(4));
@@ -77,12 +108,11 @@ public static class FontFaceNames
             {
                 uint tableOffset = BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
                 uint tableLength = BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
-                byte[] table = ReadAt(file, tableOffset, (int)Math.Min(tableLength, 1 << 20), length);
-                return (NameOf(table, FamilyName), NameOf(table, TypographicFamilyName));
+                return ReadAt(file, tableOffset, (int)Math.Min(tableLength, 1 << 20), length);
             }
         }
 
-        return ("", "");
+        return null;
     }
 
     // The English (US) Windows name when there is one, else the Macintosh Roman one.

@@ -48,7 +48,7 @@ public sealed class EndingHands(AutoplayHands hands, AutoplayLog log)
         // The end screen follows the ending's pages in this game; it is never waited for otherwise.
         _endingRead |= view.IsOpen(SceneNames.EndingWindow);
 
-        if (_endingRead && view.TopWindow is null && _ending?.m_FinView is { ActiveInHierarchy: true } end)
+        if (_endingRead && view.TopWindow?.ToggleName == SceneNames.EndScreen && _ending?.m_FinView is { ActiveInHierarchy: true } end)
         {
             hands.Stand(scene);
             if (_sinceTap >= TapPatience && view.PressableButtons(end).FirstOrDefault(b => b.Owner.Name == EndTitleButton) is { } title && ScreenView.TapPoint(title) is { } point)

@@ -4,6 +4,7 @@ namespace Thistlewick.Game.Core;
 /// The log lines of every giver of items. The name entry already carries its own colour. Japanese,
 /// Chinese and Korean put the name first and the suffix directly after it; English reads the
 /// other way round ("I got some wood."), so there the phrase leads and a full stop ends the line.
+/// The Korean phrases are written with one particle (를, 는) and take the form the name asks for.
 /// </summary>
 public static class ItemMessages
 {
@@ -21,7 +22,11 @@ public static class ItemMessages
     /// <summary>A monster's full message, without the red wrapper.</summary>
     public static string MonsterFull(string nameEntry, int language) => Join(nameEntry, FullMes[language], language);
 
-    /// <summary>The name and a phrase in the word order of the language.</summary>
-    public static string Join(string nameEntry, string phrase, int language) =>
-        language == (int)LANGUAGE_TYPE.EN ? phrase + nameEntry + "." : nameEntry + phrase;
+    /// <summary>The name and a phrase in the word order of the language; in Korean the phrase's particle fits the name.</summary>
+    public static string Join(string nameEntry, string phrase, int language) => LanguageIndex.Safe(language) switch
+    {
+        (int)LANGUAGE_TYPE.EN => phrase + nameEntry + ".",
+        (int)LANGUAGE_TYPE.KO => KoreanParticles.Join(nameEntry, phrase),
+        _ => nameEntry + phrase,
+    };
 }

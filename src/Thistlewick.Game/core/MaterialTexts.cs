@@ -10,7 +10,7 @@ public static class MaterialTexts
         ["癒しの草", "月見草", "元気草", "万能草", "羊毛", "木材", "角木材", "小石", "鉄鉱石", "クリスタル", "魔物の皮", "魔物の骨", "闇の結晶"],
         ["healing herb", "Moon herb", "health herb", "utility herb", "wool", "wood", "sq wood", "stone", "iron", "crystal", "monster skin", "monster bone", "dark crystal"],
         ["愈合草", "月见草", "旺盛的草", "多用途草", "羊毛", "木头", "方形木材", "鹅卵石", "铁矿石", "水晶", "恶魔的皮肤", "恶魔之骨", "黑暗晶体"],
-        ["치유의 약초", "달맞이꽃", "건강 약초", "만능 약초", "양모", "목재", "뿔 나무", "자갈", "철광석", "크리스탈", "마물의 피부", "마물의 뼈", "어둠의 결정"]);
+        ["치유의 약초", "달맞이꽃", "건강 약초", "만능 약초", "양모", "목재", "각목", "자갈", "철광석", "크리스탈", "마물의 피부", "마물의 뼈", "어둠의 결정"]);
 
     public static readonly LocalizedGrid Descriptions = new(
         [

@@ -16,4 +16,7 @@ public static partial class SceneNames
 
     /// <summary>The way back to the title on the ending's last screen.</summary>
     public const string EndTitleButton = "TitleButton";
+
+    /// <summary>The title's button that reads the ending again, shown once it has been seen.</summary>
+    public const string TitleEndingButton = "EndingButton";
 }

@@ -11,6 +11,9 @@ public static partial class SceneNames
     public const string SousaWindow = "SousaWindow";
     public const string ReviewWindow = "ReviewWindow";
     public const string EndingWindow = "EndingWindow";
+
+    /// <summary>What follows the ending's last page: the end picture and the credits, until the title button.</summary>
+    public const string EndScreen = "EndScreen";
     public const string TentWindow = "TentWindow";
     public const string TentVideoQuestion = "TentMovieChakeWindow";
     public const string KoubouWindow = "KoubouWindow";
@@ -20,4 +23,7 @@ public static partial class SceneNames
     public const string ConfigWindow = "ConfigWindow";
     public const string AttWindow = "ATTWindow";
     public const string TitleConfigWindow = "TitleConfigWindow";
+
+    /// <summary>The ending's pages read again from the title.</summary>
+    public const string TitleEndingWindow = "TitleEndingWindow";
 }

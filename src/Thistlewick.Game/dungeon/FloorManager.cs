@@ -19,6 +19,9 @@ public sealed class FloorManager : DungeonFloorGroup
     /// <summary>The HUD's gauge, which the ending hides; handed over by the scene builder.</summary>
     public SceneObject? m_StaminaBar;
 
+    /// <summary>The floor counter, which would peek out over the ending's pages; handed over by the scene builder.</summary>
+    public SceneObject? m_FloorCountBody;
+
     protected override void OnLastFloorWon() => CallLater(nameof(EndingStart), EndingDelaySeconds);
 
     protected override void OnDoorOpened()
@@ -36,6 +39,7 @@ public sealed class FloorManager : DungeonFloorGroup
     {
         SaveKeys.End.Write(Store, 1);
         HideStaminaBar();
+        m_FloorCountBody?.SetActive(false);
         ToggleKit.For(Scene).TurnOn(SceneNames.EndingWindow);
     }
 

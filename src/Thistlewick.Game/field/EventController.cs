@@ -24,10 +24,6 @@ public sealed class EventController : Component
     public IHero? m_PLC;
     public OutlineHighlighter? m_Outline;
 
-    /// <summary>The notice over the hero that says a gate is beyond him; handed over by the scene builder.</summary>
-    public INotice? m_Notice;
-    private int _lang;
-
     // A gate the scene gave no key cannot remember being opened; it still opens for this run.
     private IntKey? GateKey => string.IsNullOrEmpty(m_EventKey) ? null : SaveKeys.Gate(m_EventKey);
 
@@ -61,8 +57,6 @@ public sealed class EventController : Component
         }
 
         m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
-        m_Notice = this.HandedOrFound(m_Notice, SceneNames.HeroNotice);
-        _lang = LanguageIndex.Read(Store);
     }
 
     protected override void OnContactBegin(Collider other)
@@ -72,14 +66,11 @@ public sealed class EventController : Component
             return;
         }
 
+        // Too weak a tool does nothing at all: no effect, no sound, no word.
         if (level >= m_OkLV)
         {
             EntEnd();
-            return;
         }
-
-        // The gate itself stays as it is; the player is only told which tool and level it waits for.
-        m_Notice?.PUB_Show(GateTexts.TooWeak(m_EventType, m_OkLV, _lang));
     }
 
     // Only the hero's tree ready sensor lights a gate, whatever its kind.

@@ -13,7 +13,7 @@ public static class FieldTexts
         ["<color=orange>角木材</color>"],
         ["<color=orange>sq wood</color>"],
         ["<color=orange>方形木材</color>"],
-        ["<color=orange>뿔 나무</color>"]);
+        ["<color=orange>각목</color>"]);
 
     /// <summary>By <see cref="ROCK_TYPE"/>.</summary>
     public static LocalizedGrid RockItemMes() => new(

@@ -4,14 +4,15 @@ using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Screens;
 
 /// <summary>
 /// The ending: five typed pages, then the end screen on a fixed timeline — end music and an
 /// 8 s fade to the end picture at once, the end text at 9 s, the credits fading in from 10.5 s
-/// to 14.5 s — which stays until the title button is used. The end screen lives outside the
-/// window, so it stays up when the window switches itself off after the last page.
+/// to 14.5 s — which stays until the title button is used. The end screen is a window of its
+/// own, so it stays up when the page window switches itself off after the last page.
 /// </summary>
 public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
 {
@@ -53,7 +54,7 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
 
     public override void PUB_Close()
     {
-        m_FinView?.SetActive(true);
+        ShowEndScreen();
         m_StoryOn = false;
         HidePages();
         if (m_audio is not null)
@@ -94,6 +95,19 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
         }
 
         CallLater(nameof(LateLoadScene), LoadDelay);
+    }
+
+    /// <summary>The end screen is a window of its own, so it goes on the stack above everything and the keys go to it alone.</summary>
+    private void ShowEndScreen()
+    {
+        if (m_FinView?.Get<WindowToggle>() is { } toggle)
+        {
+            toggle.TurnOn();
+        }
+        else
+        {
+            m_FinView?.SetActive(true);
+        }
     }
 
     protected override void OnCreate() => m_audio = this.HandedOrFound(m_audio, SceneNames.MusicSource);

@@ -14,6 +14,9 @@ public static class ScreenWords
     /// <summary>The button that opens the story again.</summary>
     public static readonly LocalizedText Story = new("ストーリー", "Story", "故事", "스토리");
 
+    /// <summary>The title's button that opens the ending again, once it has been seen.</summary>
+    public static readonly LocalizedText Ending = new("エンディング", "Ending", "结局", "엔딩");
+
     /// <summary>The controls help: the settings button that opens it and its own heading.</summary>
     public static readonly LocalizedText Controls = new("操作説明", "Operation", "操作说明", "조작 설명");
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scheduling;
 using Thistlewick.Runtime.Services;
@@ -20,7 +21,10 @@ namespace Thistlewick.Runtime.Scenes;
 /// <item><see cref="OnDisable"/> when switched off; <see cref="OnDestroy"/> once when destroyed
 /// (also when its scene is unloaded).</item>
 /// </list>
+/// Operations, hooks and reference fields are found by name; <see cref="ComponentMembers"/>
+/// keeps them through trimming.
 /// </summary>
+[DynamicallyAccessedMembers(ComponentMembers.FoundByName)]
 public abstract class Component
 {
     private SceneObject? _owner;
@@ -54,6 +58,11 @@ public abstract class Component
     }
 
     internal void Detach() => _owner = null;
+
+    /// <summary>This component's type with the annotation that keeps its named members: asked for
+    /// here, the trimmer sees it also from generic code whose parameter is only constrained to components.</summary>
+    [DynamicallyAccessedMembers(ComponentMembers.FoundByName)]
+    internal Type KeptType => GetType();
 
     /// <summary>True for components outside the UI that must still run while the world is paused
     /// (the key that closes the pause menu, the focus of its buttons).</summary>

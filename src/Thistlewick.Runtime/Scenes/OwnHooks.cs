@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Thistlewick.Runtime.Scenes;
@@ -21,14 +22,17 @@ internal static class OwnHookTable
 {
     private static readonly ConcurrentDictionary<Type, OwnHooks> ByType = new();
 
-    public static OwnHooks Of(Type type) => ByType.GetOrAdd(type, static t =>
+    public static OwnHooks Of([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type type) =>
+        ByType.TryGetValue(type, out OwnHooks known) ? known : ByType.GetOrAdd(type, Find(type));
+
+    private static OwnHooks Find([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type t) =>
         (HasOwn(t, nameof(Component.OnPhysicsStep)) ? OwnHooks.PhysicsStep : OwnHooks.None) |
         (HasOwn(t, nameof(Component.OnAfterStep)) ? OwnHooks.AfterStep : OwnHooks.None) |
         (HasOwn(t, nameof(Component.OnContactBegin)) ? OwnHooks.ContactBegin : OwnHooks.None) |
         (HasOwn(t, nameof(Component.OnContactStay)) ? OwnHooks.ContactStay : OwnHooks.None) |
         (HasOwn(t, nameof(Component.OnContactEnd)) ? OwnHooks.ContactEnd : OwnHooks.None) |
-        (HasOwn(t, nameof(Component.OnCollisionBegin)) ? OwnHooks.CollisionBegin : OwnHooks.None));
+        (HasOwn(t, nameof(Component.OnCollisionBegin)) ? OwnHooks.CollisionBegin : OwnHooks.None);
 
-    private static bool HasOwn(Type type, string hook) =>
+    private static bool HasOwn([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.DeclaringType != typeof(Component);
 }

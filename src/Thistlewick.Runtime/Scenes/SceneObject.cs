@@ -145,7 +145,7 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         component.Attach(this);
-        component.OwnHooks = OwnHookTable.Of(component.GetType());
+        component.OwnHooks = OwnHookTable.Of(component.KeptType);
         OwnHooksHere |= component.OwnHooks;
         _components.Add(component);
         Scene.StructureVersion++;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 
@@ -68,7 +69,7 @@ internal static class TemplateCloner
 
     private static void Remap(Component copy, Dictionary<SceneObject, SceneObject> objects, Dictionary<Component, Component> components)
     {
-        foreach (FieldInfo field in ReferenceFields.GetOrAdd(copy.GetType(), FindReferenceFields))
+        foreach (FieldInfo field in ReferenceFieldsOf(copy.GetType()))
         {
             object? value = field.GetValue(copy);
             switch (value)
@@ -105,7 +106,10 @@ internal static class TemplateCloner
         return copy;
     }
 
-    private static FieldInfo[] FindReferenceFields(Type type)
+    private static FieldInfo[] ReferenceFieldsOf([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type type) =>
+        ReferenceFields.TryGetValue(type, out FieldInfo[]? known) ? known : ReferenceFields.GetOrAdd(type, FindReferenceFields(type));
+
+    private static FieldInfo[] FindReferenceFields([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type type)
     {
         var fields = new List<FieldInfo>();
         for (Type? walk = type; walk is not null && walk != typeof(Component); walk = walk.BaseType)

@@ -41,7 +41,11 @@ public sealed class Button : Component, IPointerHandler
 
     /// <summary>True when a click would do something: interactable, and no canvas group above says otherwise.</summary>
     public bool CanBePressed => IsActive && Interactable && UiHierarchy.GroupsAllowInteraction(Owner)
-        && !(IsHeroControl && ToggleKit.For(Scene).AnyOpen);
+        && !(IsHeroControl && ToggleKit.For(Scene).AnyOpen) && !IsShutOutByTopWindow();
+
+    /// <summary>The top window keeps the whole screen to itself: a button outside it (the bag's, say) does not press.</summary>
+    private bool IsShutOutByTopWindow() =>
+        ToggleKit.For(Scene).Top is { KeepsTheScreen: true } top && Owner != top.Owner && !Owner.IsBelow(top.Owner);
 
     /// <summary>Binds a click to one of <paramref name="target"/>'s parameterless operations, checked now so a typo fails at build time.</summary>
     public void Bind(Component target, string operation)

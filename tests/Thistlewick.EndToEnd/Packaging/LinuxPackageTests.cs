@@ -14,8 +14,6 @@ namespace Thistlewick.EndToEnd.Packaging;
 /// </summary>
 public sealed class LinuxPackageTests
 {
-    private static readonly TimeSpan PackagingTimeout = TimeSpan.FromMinutes(8);
-
     [Fact]
     public void The_unpacked_linux_package_starts_from_its_launcher_and_draws_all_four_languages()
     {
@@ -29,7 +27,7 @@ public sealed class LinuxPackageTests
             TarFile.ExtractToDirectory(gzip, unpacked, overwriteFiles: false);
         }
 
-        string package = Path.Combine(unpacked, "thistlewick-linux-x64");
+        string package = Path.Combine(unpacked, Path.GetFileName(archive)[..^".tar.gz".Length]);
         foreach (string part in new[] { "thistlewick", "README.txt", "thistlewick.desktop", "icons/hicolor/256x256/apps/thistlewick.png", "game/appsettings.json", "game/fonts/NotoSansCJK-Regular.ttc", "game/fonts/LICENSE-NotoSansCJK.txt", "licences/MonoGame.Framework.DesktopGL.txt" })
         {
             Assert.True(File.Exists(Path.Combine(package, part)), $"the package has no {part}");
@@ -63,16 +61,24 @@ public sealed class LinuxPackageTests
 
         using Process process = Process.Start(start)!;
         var output = new ProcessOutput(process);
-        if (!process.WaitForExit(PackagingTimeout))
+        // A build prints little for long stretches: it is alive while it talks or works.
+        var watch = new ProgressWatch(null, () => output.LinesSeen, () => ProcessTreeCpu.TicksOf(process.Id));
+        while (!process.WaitForExit(TimeSpan.FromMilliseconds(500)))
         {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"scripts/package.sh took longer than {PackagingTimeout}");
+            if (watch.Check() is { } hung)
+            {
+                process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+                Assert.Fail($"scripts/package.sh: {hung}\n{output.Stdout}\n{output.Stderr}");
+            }
         }
 
+        process.WaitForExit();
+
         Assert.True(process.ExitCode == 0, $"scripts/package.sh failed ({process.ExitCode}):\n{output.Stdout}\n{output.Stderr}");
-        string archive = Path.Combine(folder, "thistlewick-linux-x64.tar.gz");
-        Assert.True(File.Exists(archive), $"scripts/package.sh made no {archive}:\n{output.Stderr}");
-        return archive;
+        string[] archives = Directory.GetFiles(folder, "thistlewick-*-linux-x64.tar.gz");
+        Assert.True(archives.Length == 1, $"scripts/package.sh made no thistlewick-VERSION-linux-x64.tar.gz in {folder}:\n{output.Stderr}");
+        return archives[0];
     }
 
     // A self-contained build names the runtime it carries rather than one to look for.

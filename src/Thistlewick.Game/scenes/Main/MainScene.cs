@@ -106,7 +106,7 @@ public static class MainScene
         tent.Window.RegrowFarm = new FieldRegrowth(field.Plants, field.Trees, field.Rocks).GrowEveryNode;
         MainSceneLinks.Dungeons(dungeon, sources, hero, hud.StaminaBar, reward);
         MainSceneLinks.Windows(new MainWindows(reward, workshop, kitchen, itemBag.Window, tent.Window, ending, review), sources, hero, screenNotice);
-        MainSceneLinks.Field(field, sources, hero, log, itemBag.Window, heroNotice);
+        MainSceneLinks.Field(field, sources, hero, log, itemBag.Window);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];

@@ -52,6 +52,7 @@ internal static class MainSceneLinks
                 {
                     case FloorManager farmSide:
                         farmSide.m_StaminaBar = staminaBar;
+                        farmSide.m_FloorCountBody = world.Counter;
                         break;
                     case UraFloorManager hidden:
                         hidden.m_MaskReward = maskReward;
@@ -71,7 +72,7 @@ internal static class MainSceneLinks
         (windows.Ending.m_ScreenNotice, windows.Review.m_ScreenNotice) = (screenNotice, screenNotice);
     }
 
-    public static void Field(FieldObjects field, MainSoundSources sources, MainPlayerController hero, IMessageLog log, IMeatBag bag, INotice heroNotice)
+    public static void Field(FieldObjects field, MainSoundSources sources, MainPlayerController hero, IMessageLog log, IMeatBag bag)
     {
         foreach (FieldNodeController node in field.Trees.Cast<FieldNodeController>().Concat(field.Rocks).Concat(field.Plants).Concat(field.Animals))
         {
@@ -85,7 +86,7 @@ internal static class MainSceneLinks
 
         foreach (var gate in field.Gates)
         {
-            (gate.m_PLC, gate.m_Notice) = (hero, heroNotice);
+            gate.m_PLC = hero;
         }
 
         foreach (var door in field.Doors)

@@ -22,13 +22,14 @@ public sealed record TitleParts(
     Button MailButton,
     Button SocialButton,
     Button StoryButton,
+    Button EndingButton,
     Button SettingsButton,
     SceneObject LoadAnchor,
     AppLovinManager Ads);
 
 /// <summary>
 /// Builds the title screen's UI: the ad manager with its card, the title texts, the start button (also the action key, through the start interstitial), the
-/// language, contact, social and story buttons, the settings window with its two volume
+/// language, contact, social and story buttons (the ending's beside the prologue's once it has been seen), the settings window with its two volume
 /// sliders, the three sound sources, and the title manager wired to all of it with its two
 /// loading images. Every button clicks through the click sound.
 /// </summary>
@@ -59,6 +60,7 @@ public static class TitleRig
 
         Button language = ScreenParts.TextButton(scene, canvas, "LanguageButton", new Vector2(160, 650), "");
         Button story = ScreenParts.TextButton(scene, canvas, "StoryButton", new Vector2(360, 650), "");
+        Button ending = ScreenParts.TextButton(scene, canvas, SceneNames.TitleEndingButton, new Vector2(560, 650), "");
         Button mail = ScreenParts.TextButton(scene, canvas, "MailButton", new Vector2(920, 650), "", 200);
         Button social = ScreenParts.TextButton(scene, canvas, "SocialButton", new Vector2(1120, 650), "");
         Button settings = ScreenParts.TextButton(scene, canvas, SceneNames.ConfigButton, new Vector2(1200, 60), "", 120);
@@ -70,7 +72,7 @@ public static class TitleRig
         settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);
         scene.CreateObject(SceneNames.BackKey).Add(new BackKey { m_SettingsToggle = ConfigToggle });
         ATTWindowRig.Build(scene, canvas);
-        TitleStoryRig.Build(scene, canvas, story);
+        TitleStoryRig.Build(scene, canvas, story, ending);
 
         SceneObject overlay = scene.CreateObject("LoadCanvas");
         overlay.Add(new UiCanvas { SortOrder = 100 });
@@ -97,6 +99,7 @@ public static class TitleRig
         manager.Localized += lang =>
         {
             LanguageText.Set(ButtonCaption.Of(settings), HudWords.Settings[lang], lang);
+            LanguageText.Set(ButtonCaption.Of(ending), ScreenWords.Ending[lang], lang);
             LanguageText.Set(musicLabel, HudWords.Music[lang], lang);
             LanguageText.Set(soundLabel, HudWords.Sound[lang], lang);
             LanguageText.Set(ButtonCaption.Of(social), TitleTexts.Social[lang], lang);
@@ -115,6 +118,6 @@ public static class TitleRig
 
         manager.m_ScreenNotice = NoticeRig.ScreenNotice(scene);
         SaveWriteNoticeRig.Build(scene);
-        return new TitleParts(manager, config, start, language, mail, social, story, settings, anchor, ads.Manager);
+        return new TitleParts(manager, config, start, language, mail, social, story, ending, settings, anchor, ads.Manager);
     }
 }

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
@@ -10,9 +11,11 @@ using Thistlewick.Runtime.UI.Toggles;
 namespace Thistlewick.Game.Scenes.Title;
 
 /// <summary>
-/// The prologue window of the title (toggle "StoryWindow", switched off), opened by the Story
-/// button, on a canvas above the title's own. While it is open a dim backdrop takes the presses
-/// and the title's buttons stand aside, so reading with Enter never starts the game behind it.
+/// The story windows of the title (switched off) on a canvas above the title's own: the
+/// prologue ("StoryWindow"), opened by the Story button, and the ending, opened by the Ending
+/// button, which shows only once the ending has been seen. While one is open a dim backdrop
+/// takes the presses and the title's buttons stand aside, so reading with Enter never starts
+/// the game behind it.
 /// </summary>
 internal static class TitleStoryRig
 {
@@ -20,7 +23,7 @@ internal static class TitleStoryRig
     public const int CanvasOrder = 10;
     public static readonly Rgba Dim = new(0f, 0f, 0f, 0.55f);
 
-    public static void Build(Scene scene, SceneObject titleCanvas, Button storyButton)
+    public static void Build(Scene scene, SceneObject titleCanvas, Button storyButton, Button endingButton)
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
@@ -28,9 +31,17 @@ internal static class TitleStoryRig
         dim.Add(new Image { Sprite = SpriteNames.White, Colour = Dim, BlocksPointer = true });
         dim.SetActive(false);
 
-        SceneObject root = StoryWindowRigParts.Build(scene, canvas, StoryWindow.WindowName, SpriteNames.StoryPrologue, out TitleStoryWindow _);
         CanvasGroup title = titleCanvas.Get<CanvasGroup>() ?? titleCanvas.Add(new CanvasGroup());
-        WindowToggle toggle = root.Require<WindowToggle>();
+        SceneObject prologue = StoryWindowRigParts.Build(scene, canvas, StoryWindow.WindowName, SpriteNames.StoryPrologue, out TitleStoryWindow _);
+        OpenedBy(storyButton, prologue, dim, title);
+        SceneObject ending = StoryWindowRigParts.Build(scene, canvas, TitleEndingWindow.WindowName, SpriteNames.StoryEnding, out TitleEndingWindow _);
+        OpenedBy(endingButton, ending, dim, title);
+        endingButton.Owner.SetActive(SaveKeys.End.IsOn(scene.Services.Store));
+    }
+
+    private static void OpenedBy(Button button, SceneObject window, SceneObject dim, CanvasGroup title)
+    {
+        WindowToggle toggle = window.Require<WindowToggle>();
         toggle.Opened += _ =>
         {
             dim.SetActive(true);
@@ -42,6 +53,6 @@ internal static class TitleStoryRig
             title.Interactable = true;
         };
 
-        storyButton.Clicked += _ => toggle.TurnOn();
+        button.Clicked += _ => toggle.TurnOn();
     }
 }

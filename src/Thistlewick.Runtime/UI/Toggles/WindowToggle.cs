@@ -37,6 +37,10 @@ public sealed class WindowToggle : Component
     /// skipped. Null: Back simply closes the window.</summary>
     public Button? BackPresses { get; set; }
 
+    /// <summary>While this window is on top, no button outside it presses, by key or pointer
+    /// (the end screen: the bag's key must not open the bag behind it).</summary>
+    public bool KeepsTheScreen { get; set; }
+
     public event Action<WindowToggle>? Opened;
     public event Action<WindowToggle>? Closed;
 
@@ -78,8 +82,15 @@ public sealed class WindowToggle : Component
         _switching = true;
         try
         {
+            bool wasOn = IsOn;
             IsOn = true;
-            ToggleKit.For(Scene).Raise(this);
+            ToggleKit kit = ToggleKit.For(Scene);
+            kit.Raise(this);
+            if (!wasOn)
+            {
+                kit.FreshWindow.Opened(this, Scene.Input);
+            }
+
             HoldWorld(true);
             Owner.SetActive(true);
             BoundOperation.Run(this, OpenTarget, OpenOperation);

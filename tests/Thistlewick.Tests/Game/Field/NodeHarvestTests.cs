@@ -64,7 +64,7 @@ public sealed class NodeHarvestTests
         { 1200, 1, 1200, "<color=red>I can't carry any more " + SqWoodEn + ".</color>" },
         { 5, 0, 6, "<color=orange>角木材</color>を入手しました" },
         { 999, 0, 999, "<color=red><color=orange>角木材</color>はこれ以上持てません!</color>" },
-        { 999, 3, 999, "<color=red><color=orange>뿔 나무</color>는 더 이상 가질 수 없습니다</color>" },
+        { 999, 3, 999, "<color=red><color=orange>각목</color>은 더 이상 가질 수 없습니다</color>" },
     };
 
     [Theory]

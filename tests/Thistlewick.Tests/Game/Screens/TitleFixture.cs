@@ -64,7 +64,7 @@ internal sealed class TitleFixture
     {
         for (int i = 0; i < steps; i++)
         {
-            Host.StepOnce();
+            Host.StepFrame();
         }
     }
 

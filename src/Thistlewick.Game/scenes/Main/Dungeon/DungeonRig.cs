@@ -85,11 +85,18 @@ public static class DungeonRig
         return stairs;
     }
 
+    /// <summary>
+    /// The room's stairs stand in its wall with wall on either side, so their solid reaches a foot's
+    /// width into the wall each way: feet that come to rest on the wall's edge with the hero's body
+    /// over the stairs touch them and go, instead of standing there with nothing happening.
+    /// </summary>
+    public static readonly Vector2 StairsInWallSize = new(1f + (2f * Hero.HeroRig.FootRadius), 1f);
+
     private static StairsMoveController Stairs(Scene scene, SceneObject root, string name, Vector2 at, Vector2 arrival, string sprite, DungeonRigSetup setup, DungeonRigKinds kinds, DungeonSequencer sequencer)
     {
         SceneObject obj = scene.CreateObject(name, root, at);
         scene.CreateObject(SceneNames.Arrival, obj, arrival);
-        obj.Add(new BoxCollider { Size = Vector2.One });
+        obj.Add(new BoxCollider { Size = StairsInWallSize });
         obj.Add(new SpriteRenderer { Sprite = sprite, Layer = DungeonRigPieces.StandingLayer });
         StairsMoveController stairs = kinds.AddStairs(obj, sequencer);
         Wire(stairs, setup);

@@ -81,7 +81,8 @@ public static class ConfigWindowRig
         scene.CreateObject(SceneNames.BackKey).Add(new BackKey
         {
             m_SettingsToggle = ConfigWindow.ToggleName,
-            m_MustAnswer = [GameOverWindow.ToggleName],
+            // The ending is read once: Back must not skip its pages or the end screen after them.
+            m_MustAnswer = [GameOverWindow.ToggleName, SceneNames.EndingWindow, SceneNames.EndScreen],
         });
 
         w.Window.SetActive(false);

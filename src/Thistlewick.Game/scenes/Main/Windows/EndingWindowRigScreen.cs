@@ -7,13 +7,20 @@ using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
-using Thistlewick.Runtime.UI.Focus;
+using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 
-/// <summary>The end screen: a full-canvas dark picture, "THE END" above the credits panel, and the credits with the social link and the title button.</summary>
+/// <summary>
+/// The end screen: a full-canvas dark picture, "THE END" above the credits panel, and the
+/// credits with the social link and the title button. It is a window of its own on the stack,
+/// on a canvas above every other window, so nothing under it (the bag, the hero) takes a key
+/// while it shows, and the way to the title (the leaving image on the overlay) is drawn above it.
+/// </summary>
 internal static class EndingWindowRigScreen
 {
+    public const string CanvasName = "EndScreenCanvas";
+    public const int CanvasOrder = 16;
     public const string FinText = "THE END";
     public const string BgmCredits = "Title Theme, Farm Theme, Walk Home\nOriginal chiptune scores, synthesised by the game";
     public const string AssetCredits = "Pixel art and sound effects drawn and made for Thistlewick\nFonts: Noto Sans CJK";
@@ -23,7 +30,9 @@ internal static class EndingWindowRigScreen
 
     public static void Build(Scene scene, SceneObject overlay, EndingWindow ending)
     {
-        SceneObject fin = ScreenParts.Box(scene, overlay, "EndScreen", GameCanvas.Size / 2, GameCanvas.Size);
+        SceneObject canvas = scene.CreateObject(CanvasName);
+        canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
+        SceneObject fin = ScreenParts.Box(scene, canvas, SceneNames.EndScreen, GameCanvas.Size / 2, GameCanvas.Size);
         fin.Add(new Image { Sprite = SpriteNames.White, Colour = Night, BlocksPointer = true });
         Text end = ScreenParts.Label(scene, fin, "FinText", new Vector2(640, 44), new Vector2(600, 60), 40);
         end.Content = FinText;
@@ -33,8 +42,6 @@ internal static class EndingWindowRigScreen
 
         SceneObject credits = ScreenParts.Box(scene, fin, "EndView", PanelCentre, PanelSize);
         credits.Add(new CanvasGroup { Alpha = 0f });
-        // Not a window: while the credits show, the keys move over their two buttons.
-        credits.Add(new FocusScope { WhenNoWindowIsOpen = true });
         ScreenParts.Panel(scene, credits, "CreditPanel", PanelCentre, PanelSize);
         BuildCredits(scene, credits, ending);
         credits.SetActive(false);
@@ -42,6 +49,7 @@ internal static class EndingWindowRigScreen
         (ending.m_FinView, ending.m_FinText, ending.m_EndView) = (fin, end.Owner, credits);
         ending.m_LoadTra = scene.CreateObject("EndLoadImgPos", overlay, GameCanvas.Size / 2);
         ending.m_LoadImg = LoadingImageTemplate.BuildDeparture(TemplateShelf.Create(scene.Services));
+        fin.Add(new WindowToggle { ToggleName = SceneNames.EndScreen, KeepsTheScreen = true });
         fin.SetActive(false);
     }
 

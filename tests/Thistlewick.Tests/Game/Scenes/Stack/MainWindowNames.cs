@@ -11,12 +11,15 @@ internal static class MainWindowNames
     public const string Settings = ConfigWindow.ToggleName;
     public const string Log = LogWindow.ToggleName;
 
+    /// <summary>The end screen after the ending keeps the screen: nothing else opens over it.</summary>
+    public const string EndScreen = Thistlewick.Game.Core.SceneNames.EndScreen;
+
     /// <summary>Windows that stand on their own (the tent's question lives inside the tent window).</summary>
     public static readonly string[] All =
     [
         Bag, KoubouWindow.ToggleName, CookingWindow.ToggleName, TentWindow.ToggleName, Settings, Log,
         GameOverWindow.ToggleName, GetNewItemWindow.ObjectName, StoryWindow.WindowName, SousaWindow.ToggleNameOf,
-        StatusWindow.ToggleNameOf, ReviewWindow.ToggleNameOf, EndingWindow.WindowName,
+        StatusWindow.ToggleNameOf, ReviewWindow.ToggleNameOf, EndingWindow.WindowName, EndScreen,
     ];
 
     public const string TentQuestion = TentMovieChakeWindow.ToggleName;

@@ -15,9 +15,9 @@ public sealed class WindowStackTests
     /// open over any window (from the HUD or the bag key), the two help windows open together,
     /// the settings open the help and the prologue, the tent asks its question.</summary>
     public static IEnumerable<object[]> Pairs() =>
-        All.Where(w => w != Bag).Select(w => new object[] { w, Bag })
-            .Concat(All.Where(w => w != Log).Select(w => new object[] { w, Log }))
-            .Concat(All.Where(w => w != Settings).Select(w => new object[] { w, Settings }))
+        All.Where(w => w != Bag && w != EndScreen).Select(w => new object[] { w, Bag })
+            .Concat(All.Where(w => w != Log && w != EndScreen).Select(w => new object[] { w, Log }))
+            .Concat(All.Where(w => w != Settings && w != EndScreen).Select(w => new object[] { w, Settings }))
             .Concat(
             [
                 [SousaWindow.ToggleNameOf, StatusWindow.ToggleNameOf],
@@ -46,8 +46,8 @@ public sealed class WindowStackTests
         Assert.True(f.IsOn(first));
 
         f.PressBack();
-        // The game over window must be answered; every other window closes (the reward through its OK).
-        Assert.Equal(first == GameOverWindow.ToggleName, f.IsOn(first));
+        // The game over window must be answered and the ending read; every other window closes (the reward through its OK).
+        Assert.Equal(first is GameOverWindow.ToggleName or EndingWindow.WindowName, f.IsOn(first));
     }
 
     [Fact]

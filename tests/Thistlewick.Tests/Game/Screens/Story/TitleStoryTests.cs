@@ -66,5 +66,45 @@ public sealed class TitleStoryTests
         Assert.True(f.Parts.StartButton.CanBePressed);
     }
 
+    [Theory]
+    [InlineData(0, "エンディング")]
+    [InlineData(1, "Ending")]
+    [InlineData(2, "结局")]
+    [InlineData(3, "엔딩")]
+    public void Once_the_ending_has_been_seen_its_button_beside_the_story_reads_it_again(int language, string caption)
+    {
+        var f = new TitleFixture(prepare: g =>
+        {
+            SaveKeys.Lang.Write(g.Store, language);
+            SaveKeys.End.Write(g.Store, 1);
+        });
+        Assert.True(f.Parts.EndingButton.CanBePressed);
+        Assert.Equal(caption, ButtonCaption.Of(f.Parts.EndingButton).Content);
+
+        f.Parts.EndingButton.Click();
+        f.Run(20);
+
+        var ending = f.Scene.Find(TitleEndingWindow.WindowName)!.Require<TitleEndingWindow>();
+        Assert.True(ending.Owner.ActiveInHierarchy);
+        Assert.Equal(StoryPages.Ending[language, 0], ending.m_Mes!.Content);
+        Assert.False(f.Parts.StartButton.CanBePressed);
+
+        f.Scene.Input.Press(GameAction.Back);
+        f.Step();
+        Assert.False(ending.Owner.ActiveInHierarchy);
+        Assert.True(f.Parts.StartButton.CanBePressed);
+        Assert.Equal(1, f.Game.Store.GetInt("END", 0));
+    }
+
+    [Fact]
+    public void Before_the_ending_has_been_seen_the_title_offers_only_the_prologue()
+    {
+        var f = new TitleFixture();
+
+        Assert.False(f.Parts.EndingButton.Owner.ActiveInHierarchy);
+        Assert.False(f.Parts.EndingButton.CanBePressed);
+        Assert.True(f.Parts.StoryButton.CanBePressed);
+    }
+
     private const string TitleRigConfig = "TitleConfigWindow";
 }

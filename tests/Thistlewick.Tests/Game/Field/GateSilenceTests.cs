@@ -10,8 +10,8 @@ using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Tests.Game.Field;
 
-/// <summary>A gate hit by its own tool below its level stays shut and says what it waits for.</summary>
-public sealed class GateNoticeTests
+/// <summary>A gate hit by its own tool below its level does nothing at all: it stays shut, shows no word, plays no sound and no effect.</summary>
+public sealed class GateSilenceTests
 {
     private static (FieldFixture Farm, EventController Gate, NoticeToast Notice) Farm(EVENT_TYPE kind, int okLevel, int language)
     {
@@ -31,29 +31,34 @@ public sealed class GateNoticeTests
         return (farm, gate, notice);
     }
 
-    public static TheoryData<EVENT_TYPE, string, int, string> TooWeak => new()
+    public static TheoryData<EVENT_TYPE, string, int> TooWeak => new()
     {
-        { EVENT_TYPE.TREE, FieldTags.TreeHit, 1, "<color=red>This needs the Axe at LV:2 or more.</color>" },
-        { EVENT_TYPE.ROCK, FieldTags.RockHit, 1, "<color=red>This needs the Hammer at LV:2 or more.</color>" },
-        { EVENT_TYPE.MONSTER, FieldTags.SwordHit, 1, "<color=red>This needs the Brave Sword at LV:2 or more.</color>" },
-        { EVENT_TYPE.TREE, FieldTags.TreeHit, 0, "<color=red>斧がLV:2以上必要です</color>" },
-        { EVENT_TYPE.ROCK, FieldTags.RockHit, 2, "<color=red>需要LV:2以上的锤子</color>" },
-        { EVENT_TYPE.MONSTER, FieldTags.SwordHit, 3, "<color=red>LV:2 이상의 용사의 검이 필요합니다</color>" },
+        { EVENT_TYPE.TREE, FieldTags.TreeHit, 1 },
+        { EVENT_TYPE.ROCK, FieldTags.RockHit, 1 },
+        { EVENT_TYPE.MONSTER, FieldTags.SwordHit, 1 },
+        { EVENT_TYPE.TREE, FieldTags.TreeHit, 0 },
+        { EVENT_TYPE.ROCK, FieldTags.RockHit, 2 },
+        { EVENT_TYPE.MONSTER, FieldTags.SwordHit, 3 },
     };
 
     [Theory]
     [MemberData(nameof(TooWeak))]
-    public void Too_weak_a_tool_leaves_the_gate_shut_and_names_the_tool_and_level_it_needs(EVENT_TYPE kind, string hitTag, int language, string expected)
+    public void Too_weak_a_tool_leaves_the_gate_shut_and_silent(EVENT_TYPE kind, string hitTag, int language)
     {
         var (farm, gate, notice) = Farm(kind, okLevel: 2, language);
         (farm.Hero.m_AxeLV, farm.Hero.m_HammerLV, farm.Hero.m_SwordLV) = (1, 1, 1);
+        farm.Game.Audio.Clear();
 
         farm.Hit(gate.Owner, hitTag);
+        farm.Game.Step(10);
 
-        Assert.Equal([expected], notice.Lines);
+        Assert.Empty(notice.Lines);
+        Assert.Empty(farm.LogLines);
+        Assert.Empty(farm.Game.Audio.Played);
+        Assert.False(gate.m_HitEf!.IsPlaying);
         Assert.Equal(0, farm.Store.GetInt("GateTest"));
         Assert.Null(gate.m_tw);
-        Assert.Empty(farm.LogLines);
+        Assert.True(gate.Owner.ActiveInHierarchy);
     }
 
     [Theory]
@@ -67,6 +72,7 @@ public sealed class GateNoticeTests
         farm.Hit(gate.Owner, hitTag);
 
         Assert.Empty(notice.Lines);
+        Assert.Equal(0, farm.Store.GetInt("GateTest"));
     }
 
     [Fact]
@@ -79,5 +85,6 @@ public sealed class GateNoticeTests
 
         Assert.Empty(notice.Lines);
         Assert.Equal(1, farm.Store.GetInt("GateTest"));
+        Assert.True(gate.m_HitEf!.IsPlaying);
     }
 }

@@ -1,0 +1,15 @@
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Screens.Story;
+
+namespace Thistlewick.Game.Screens;
+
+/// <summary>
+/// The ending again, from the title's Ending button, which shows once the ending has been seen
+/// ("END" stored): only the five pages; the end screen and its music stay the game's.
+/// </summary>
+public sealed class TitleEndingWindow() : RereadStoryWindow(StoryPages.Ending)
+{
+    public const string WindowName = SceneNames.TitleEndingWindow;
+
+    public override string ToggleName => WindowName;
+}
