@@ -72,7 +72,7 @@ internal static class HostMessages
 
     /// <summary>How to get the font on Linux; "{0}" is the command.</summary>
     public static readonly LocalizedText InstallFontLinux = new(
-        "次のコマンドでインストールしてください: {0}",
+        "次のコマンドでインストールしてください：{0}",
         "install it with: {0}",
         "请用以下命令安装：{0}",
         "다음 명령으로 설치하세요: {0}");
