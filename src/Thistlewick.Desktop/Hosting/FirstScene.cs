@@ -6,6 +6,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -40,7 +41,11 @@ public static class FirstScene
             Options = PlayerOptionsLink.Open(context),
             Bindings = bindings,
             Notices = new HostNotices(prepared.WaitForSave().Notice),
+<<<<<<< HEAD
             Version = GameVersion.Current,
+=======
+            SaveWrites = new SaveWriteWatch(store),
+>>>>>>> main
         };
         var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk(), prepared.SoundBank));
         host.LoadNow(SceneNames.TitleScene);

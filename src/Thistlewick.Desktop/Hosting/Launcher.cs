@@ -1,6 +1,7 @@
 using Thistlewick.Desktop.CommandLine;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Input;
+using Thistlewick.Desktop.Platform;
 using Thistlewick.Desktop.Scripting;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
@@ -16,6 +17,9 @@ public static class Launcher
 {
     public const int BadArguments = 2;
     public const int Failed = 1;
+
+    /// <summary>The game ran, but changes the disk refused to the end are lost.</summary>
+    public const int LostProgress = 3;
 
     public static int Run(IReadOnlyList<string> args)
     {
@@ -48,12 +52,21 @@ public static class Launcher
 
         if (!TryCreate(folders, out string? createError))
         {
+            using var terminal = new HostLog(null, new SystemWallClock());
+            HostSpeech voice = HostSpeech.ForSystem(new DesktopPlatformServices(environment.Os, terminal));
             Console.Error.WriteLine($"error: {createError}");
-            StartProblem.Show(createError!, options.IsAutomated, log: null);
+            string line = voice.Line(createError!, HostMessages.FoldersUnusable, folders.Data);
+            if (line != createError)
+            {
+                Console.Error.WriteLine($"error: {line}");
+            }
+
+            StartProblem.Show(line, createError!, options.IsAutomated, log: null, voice.Language);
             return Failed;
         }
 
         using var log = new HostLog(folders.LogPath, new SystemWallClock());
+        HostSpeech speech = HostSpeech.ForSystem(new DesktopPlatformServices(environment.Os, log));
         IReadOnlyList<ScriptEvent> script = [];
         if (options.ScriptPath is { } scriptPath && !TryReadScript(scriptPath, out script, out string? scriptError))
         {
@@ -61,7 +74,13 @@ public static class Launcher
             return BadArguments;
         }
 
-        StartupWork prepared = StartupWork.Begin(folders.SavePath, options.Mute, log);
+        if (Screenshot.OverOwnFile(ScreenshotPaths(options, script), new OwnFiles(folders)) is { } refused)
+        {
+            Console.Error.WriteLine($"error: {refused}");
+            return BadArguments;
+        }
+
+        StartupWork prepared = StartupWork.Begin(folders.SavePath, options.Mute, log, speech);
         var context = new HostContext(
             options,
             folders,
@@ -72,10 +91,10 @@ public static class Launcher
             script,
             environment.Os,
             prepared);
-        return RunWindow(context);
+        return RunWindow(context, speech);
     }
 
-    private static int RunWindow(HostContext context)
+    private static int RunWindow(HostContext context, HostSpeech speech)
     {
         try
         {
@@ -85,17 +104,22 @@ public static class Launcher
             SaveStoreOpenResult save = context.Prepared.WaitForSave();
             if (save.Store is null)
             {
-                StartProblem.Show(save.Message ?? $"The save file {context.Folders.SavePath} cannot be used.", context.Options.IsAutomated, context.Log);
+                (string player, string english) = speech.SaveProblem(context.Log, save, context.Folders.SavePath);
+                StartProblem.Show(player, english, context.Options.IsAutomated, context.Log, speech.Language);
                 return Failed;
             }
 
+            speech.SaveRecovered(context.Log, save);
+
             window.Run();
-            return 0;
+            int closed = CloseSave(save.Store, context, speech);
+            return closed == 0 && window.ScreenshotFailed ? Failed : closed;
         }
         catch (Exception e) when (e is InvalidOperationException or PlatformNotSupportedException or DllNotFoundException
             or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
         {
             context.Log.Warn($"No window could be opened ({e.Message}). Start it on a desktop, under xvfb-run, or with SDL_VIDEODRIVER=offscreen.");
+            speech.Follow(context.Log, HostMessages.NoWindow);
             return Failed;
         }
         finally
@@ -103,6 +127,26 @@ public static class Launcher
             context.Prepared.WaitForStore()?.Dispose();
         }
     }
+
+    // Changes the disk never took are lost with the run: the exit says so, as the log and
+    // (for a player's own run) a message box do.
+    private static int CloseSave(SqliteSaveStore store, HostContext context, HostSpeech speech)
+    {
+        store.Dispose();
+        if (store.HeldWrites == 0)
+        {
+            return 0;
+        }
+
+        string english = $"{store.HeldWrites} changes of this run could not be saved to {store.FilePath}: the disk is full or cannot be written. Free some disk space before the next start.";
+        context.Log.Warn(english);
+        speech.Follow(context.Log, HostMessages.ChangesLost, store.FilePath);
+        StartProblem.Show(speech.Line(english, HostMessages.ChangesLost, store.FilePath), english, context.Options.IsAutomated, context.Log, speech.Language, HostMessages.CouldNotSave);
+        return LostProgress;
+    }
+
+    private static IEnumerable<string> ScreenshotPaths(HostOptions options, IReadOnlyList<ScriptEvent> script) =>
+        script.OfType<ScreenshotScriptEvent>().Select(shot => shot.Path).Prepend(options.ScreenshotPath).OfType<string>();
 
     private static bool TryReadScript(string path, out IReadOnlyList<ScriptEvent> script, out string? error)
     {

@@ -61,14 +61,28 @@ public sealed class StartupWork
     public GameHost? WaitForFirstScene() =>
         Join(_firstScene ?? throw new InvalidOperationException("The first scene was never begun."));
 
-    public static StartupWork Begin(string savePath, bool mute, HostLog log)
+    public static StartupWork Begin(string savePath, bool mute, HostLog log, HostSpeech speech)
     {
         var soundBank = new Lazy<SoundBank>(() => SoundBank.Bake(log));
         var work = new StartupWork(
             Task.Run(() => SaveStoreFactory.Open(savePath, log, new SystemWallClock())),
-            Task.Run(() => new FontLibrary(FontFinder.Match, log)),
+            Task.Run(() =>
+            {
+                var fonts = new FontLibrary(FontFinder.Match, log);
+                speech.Fonts(log, fonts, OperatingSystem.IsLinux());
+                return fonts;
+            }),
             Task.Run(() => AtlasUpload.Bake(ThistlewickGame.BuildAtlas(log))),
-            Task.Run(() => AudioStartup.Open(mute, log)),
+            Task.Run(() =>
+            {
+                IAudioBackend audio = AudioStartup.Open(mute, log);
+                if (!mute && audio is SilentAudioBackend)
+                {
+                    speech.Follow(log, HostMessages.NoSound);
+                }
+
+                return audio;
+            }),
             soundBank);
         // Nothing waits on the title's clips: a clip asked for before it is ready renders on the spot.
         _ = Task.Run(() => RenderTitleSounds(soundBank.Value));
@@ -84,9 +98,9 @@ public sealed class StartupWork
     private static T Join<T>(Task<T> work) => work.GetAwaiter().GetResult();
 #pragma warning restore RS0030
 
-    // The title's music is made behind its first frame, when its voice first asks for it.
+    // Music needs no rendering ahead: it is made while it plays.
     private static void RenderTitleSounds(SoundBank bank) => bank.RenderAhead([SoundNames.Click], []);
 
-    // What the farm plays; the story's tracks wait until they are asked for.
-    private void RenderFarmSounds() => SoundBank.RenderAhead(SoundBank.SoundNamesBaked, [MusicNames.Title, MusicNames.Farm]);
+    // What the farm plays.
+    private void RenderFarmSounds() => SoundBank.RenderAhead(SoundBank.SoundNamesBaked, []);
 }

@@ -22,6 +22,18 @@ public sealed class ActionMapper(InputBindings bindings)
     /// <summary>A key or pad button of the action is down (as of the last <see cref="Update"/>).</summary>
     public bool ActionHeld => _heldLastFrame.Contains("Action");
 
+    /// <summary>Whether a key, pad button or stick push of the game action is down (as of the last <see cref="Update"/>).</summary>
+    public bool IsHeld(GameAction action) => _heldLastFrame.Contains(BindingOf(action));
+
+    private static string BindingOf(GameAction action) => action switch
+    {
+        GameAction.NavigateUp => "MoveUp",
+        GameAction.NavigateDown => "MoveDown",
+        GameAction.NavigateLeft => "MoveLeft",
+        GameAction.NavigateRight => "MoveRight",
+        _ => action.ToString(),
+    };
+
     /// <summary>Reads this frame's state; returns the actions newly pressed, with the repeats of
     /// held navigation directions (<paramref name="frameSeconds"/> since the last frame).</summary>
     public IReadOnlyList<GameAction> Update(IReadOnlySet<Keys> keysDown, GamePadState pad, double frameSeconds = 0)

@@ -16,6 +16,7 @@ namespace Thistlewick.Desktop.Input;
 public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = null)
 {
     private static readonly Buttons[] PadButtons = Enum.GetValues<Buttons>();
+    private static readonly GameAction[] AllActions = Enum.GetValues<GameAction>();
     private readonly ActionMapper _mapper = new(bindings);
     private readonly HashSet<Keys> _keysLastWrite = [];
     private GamePadState _padLastWrite;
@@ -101,7 +102,11 @@ public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = n
         }
 
         scene.Input.Move = _mapper.Move;
-        scene.Input.SetHeld(GameAction.Action, _mapper.ActionHeld);
+        foreach (GameAction action in AllActions)
+        {
+            scene.Input.SetHeld(action, _mapper.IsHeld(action));
+        }
+
         foreach (GameAction action in pressed)
         {
             scene.Input.Press(action);

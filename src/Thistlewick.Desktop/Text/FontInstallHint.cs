@@ -6,9 +6,12 @@ namespace Thistlewick.Desktop.Text;
 /// </summary>
 public static class FontInstallHint
 {
+    public const string LinuxCommand = "apt install fonts-noto-cjk";
+    public const string FontFile = "NotoSansCJK-Regular.ttc";
+
     public static string For(bool isLinux) => isLinux
-        ? "install it with: apt install fonts-noto-cjk"
-        : "put NotoSansCJK-Regular.ttc (from the game's download) in the fonts folder beside the game";
+        ? $"install it with: {LinuxCommand}"
+        : $"put {FontFile} (from the game's download) in the fonts folder beside the game";
 
     public static string ForThisSystem => For(OperatingSystem.IsLinux());
 }

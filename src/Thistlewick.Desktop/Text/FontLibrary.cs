@@ -37,6 +37,7 @@ public sealed class FontLibrary : IDisposable
 
             if (face.IsStandIn && !warned)
             {
+                UsesStandIn = true;
                 diagnostics.Warn($"No Noto Sans CJK font found (got '{face.Family}'): Japanese, Chinese and Korean text may show boxes; {FontInstallHint.ForThisSystem}");
                 warned = true;
             }
@@ -50,6 +51,12 @@ public sealed class FontLibrary : IDisposable
             diagnostics.Warn($"No usable font was found, so text is not drawn; {FontInstallHint.ForThisSystem}");
         }
     }
+
+    /// <summary>False when no face at all could be opened: text is not drawn.</summary>
+    public bool HasAnyFont => _systems.Count > 0;
+
+    /// <summary>A face that is not Noto Sans CJK stands in: Japanese, Chinese and Korean may show boxes.</summary>
+    public bool UsesStandIn { get; }
 
     private FontLibrary(FontLibrary source, SharedGlyphTexture shared, IDiagnostics diagnostics)
     {

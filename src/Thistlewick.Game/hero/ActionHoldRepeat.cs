@@ -2,6 +2,7 @@ using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
+using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Hero;
 
@@ -50,7 +51,8 @@ public sealed class ActionHoldRepeat : Component
         }
 
         if (_holdSpansAnAction && Repeats(hero.m_ActionType) && hero.m_staminaFlag && !hero.m_DeathFlag
-            && button.CanBePressed && !ActionKey.ConfirmButtonIsShown(Scene) && UiFocusRouter.Of(Scene)?.ScopeRoot is null)
+            && button.CanBePressed && !ActionKey.ConfirmButtonIsShown(Scene) && UiFocusRouter.Of(Scene)?.ScopeRoot is null
+            && !ToggleKit.For(Scene).AnyOpen)
         {
             button.Click();
         }

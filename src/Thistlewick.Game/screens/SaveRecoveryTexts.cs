@@ -5,7 +5,7 @@ using Thistlewick.Runtime.Storage;
 namespace Thistlewick.Game.Screens;
 
 /// <summary>What the title says after the save had to be repaired at start, in the four languages.</summary>
-internal static class SaveRecoveryTexts
+public static class SaveRecoveryTexts
 {
     private const string TimeMark = "{time}";
     private const string NameMark = "{name}";

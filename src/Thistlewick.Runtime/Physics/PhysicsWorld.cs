@@ -19,7 +19,7 @@ public sealed class PhysicsWorld(Scene scene)
     private readonly List<Collider> _changed = [];
     private readonly List<Collider> _solids = [];
     private readonly List<RigidBody> _bodies = [];
-    private readonly List<Aabb> _walls = [];
+    private readonly List<ColliderShape> _walls = [];
     private readonly SweepAndPrune _broadPhase = new(TouchMargin);
     private readonly PairTracker _contacts = new(forCollisions: false);
     private readonly PairTracker _collisions = new(forCollisions: true);

@@ -210,6 +210,7 @@ public sealed class Scene
     public void Step(float dt = FixedStep)
     {
         bool paused = IsWorldPaused;
+        Toggles.FreshWindow.Filter(Input, Toggles, dt);
         _hooks.RunFirstFrames();
         _hooks.RunPhysicsSteps(dt, paused);
         if (!paused)
@@ -233,6 +234,9 @@ public sealed class Scene
             _objects.RemoveAll(o => o.IsDestroyed);
         }
     }
+
+    /// <summary>The host has put a frame of this scene on screen (a window that came up is now seen).</summary>
+    public void FrameShown() => Toggles.FreshWindow.FrameDrawn();
 
     /// <summary>Destroys every object; the host calls this before loading the next scene.</summary>
     public void Unload()

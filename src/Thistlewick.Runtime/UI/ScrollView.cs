@@ -49,6 +49,10 @@ public sealed class ScrollView : Component, IPointerHandler
         Content.SetTopLeft(new Vector2(Content.TopLeft.X, top));
     }
 
+    /// <summary>Whether a scroll by <paramref name="pixels"/> (positive: further up) would move the content at all.</summary>
+    public bool CanScroll(float pixels) =>
+        ScrollRange > 0f && UiHierarchy.GroupsAllowInteraction(Owner) && (pixels > 0 ? _position < 1f : _position > 0f);
+
     /// <summary>Moves the content by canvas pixels: positive shows what lies further up.</summary>
     public void ScrollBy(float pixels)
     {

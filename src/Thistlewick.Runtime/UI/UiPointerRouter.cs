@@ -2,6 +2,7 @@ using System.Numerics;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI.Focus;
+using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Runtime.UI;
 
@@ -76,7 +77,7 @@ public sealed class UiPointerRouter : Component
             case PointerPhase.Down:
                 IPointerHandler? handler = HandlerAt(e.Position);
                 _captured.Remove(e.PointerId);
-                if (handler is not null)
+                if (handler is not null && !InAWindowNotYetShown(handler))
                 {
                     _captured[e.PointerId] = new PointerCapture(handler, e.Position);
                     handler.OnPointerDown(e);
@@ -102,6 +103,14 @@ public sealed class UiPointerRouter : Component
 
                 break;
         }
+    }
+
+    /// <summary>A window that came up since the last frame cannot have been aimed at.</summary>
+    private bool InAWindowNotYetShown(IPointerHandler handler)
+    {
+        ToggleKit windows = ToggleKit.For(Scene);
+        return windows.FreshWindow.Guarding is { } fresh && windows.FreshWindow.HidesFromPointer(fresh)
+            && handler is Component control && (control.Owner == fresh.Owner || control.Owner.IsBelow(fresh.Owner));
     }
 
     /// <summary>The wheel scrolls the list under the pointer (a row or the list itself), nothing else.</summary>

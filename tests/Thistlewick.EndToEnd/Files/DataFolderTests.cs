@@ -44,18 +44,44 @@ public sealed class DataFolderTests
     public void Second_copy_on_the_same_save_stops_with_a_clear_line_and_leaves_the_first_running()
     {
         using var run = new GameRun();
-        string started = run.PathFor("first-is-up.png");
-        using RunningGame first = run.Start("--script", WriteScript(run, new RunScript().Screenshot(0.1, started).Quit(120)));
-        if (!first.WaitUntil(() => File.Exists(started)))
-        {
-            Assert.Fail("the first copy never drew a frame\n" + first.Finish().Describe());
-        }
+        using RunningGame first = StartFirstCopy(run);
 
         RunResult second = run.Run("--frames", "3");
 
         Assert.True(second.ExitCode is not (0 or -1), $"the second copy should refuse to start\n{second.Describe()}");
         Assert.True(second.Stderr.Contains("another copy", StringComparison.OrdinalIgnoreCase), $"the message should name the cause\n{second.Describe()}");
         Assert.False(first.HasExited, "the first copy stopped when the second one tried to start");
+    }
+
+    [Theory]
+    [InlineData("ja_JP.UTF-8", "使用中です")]
+    [InlineData("zh_CN.UTF-8", "正被另一个程序使用")]
+    [InlineData("ko_KR.UTF-8", "저장 파일을 사용하고 있습니다")]
+    public void A_second_copy_says_why_in_the_systems_language(string lang, string words)
+    {
+        using var run = new GameRun();
+        run.SetEnvironment("LC_ALL", null);
+        run.SetEnvironment("LC_MESSAGES", null);
+        run.SetEnvironment("LANG", lang);
+        using RunningGame first = StartFirstCopy(run);
+
+        RunResult second = run.Run("--frames", "3");
+
+        Assert.True(second.Stderr.Contains(words, StringComparison.Ordinal), $"the player's line should follow the English one\n{second.Describe()}");
+        Assert.True(second.Stderr.Contains(Path.Combine(run.DataDir, SaveFile), StringComparison.Ordinal), $"the line should name the file\n{second.Describe()}");
+    }
+
+    /// <summary>A copy of the game that holds the save until it has drawn its first frame and beyond.</summary>
+    private static RunningGame StartFirstCopy(GameRun run)
+    {
+        string started = run.PathFor("first-is-up.png");
+        RunningGame first = run.Start("--script", WriteScript(run, new RunScript().Screenshot(0.1, started).Quit(120)));
+        if (!first.WaitUntil(() => File.Exists(started)))
+        {
+            Assert.Fail("the first copy never drew a frame\n" + first.Finish().Describe());
+        }
+
+        return first;
     }
 
     private static string WriteScript(GameRun run, RunScript script)

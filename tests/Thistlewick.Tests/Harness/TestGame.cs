@@ -55,11 +55,13 @@ public sealed class TestGame
 
     public Scene Load(string name) => Host.LoadNow(name);
 
+    /// <summary>Runs steps, each as one frame: the step, then its picture shown (a window that
+    /// came up is seen). <see cref="GameHost.StepOnce"/> alone is a step no frame has shown.</summary>
     public void Step(int steps = 1)
     {
         for (int i = 0; i < steps; i++)
         {
-            Host.StepOnce();
+            Host.StepFrame();
         }
     }
 
@@ -72,7 +74,7 @@ public sealed class TestGame
         int limit = (int)Math.Round(limitSeconds / Scene.FixedStep);
         for (int i = 0; i < limit && !condition(); i++)
         {
-            Host.StepOnce();
+            Step();
         }
 
         Assert.True(condition(), $"Condition not met within {limitSeconds} s of game time.");

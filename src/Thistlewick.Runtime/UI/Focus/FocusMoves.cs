@@ -27,6 +27,23 @@ internal static class FocusMoves
             return 0;
         }
 
+        int toward = Toward(order, from, direction);
+        if (toward >= 0)
+        {
+            return toward;
+        }
+
+        return direction.Y != 0 ? Math.Clamp(from + (direction.Y < 0 ? -1 : 1), 0, order.Count - 1) : from;
+    }
+
+    /// <summary>The nearest control lying wholly that way from <paramref name="from"/>, or -1 when none does.</summary>
+    public static int Toward(IReadOnlyList<SceneObject> order, int from, Vector2 direction)
+    {
+        if (from < 0 || from >= order.Count)
+        {
+            return -1;
+        }
+
         UiBounds origin = Box(order[from]);
         bool vertical = direction.Y != 0;
         int best = -1;
@@ -41,12 +58,7 @@ internal static class FocusMoves
             (best, bestScore) = (i, score);
         }
 
-        if (best >= 0)
-        {
-            return best;
-        }
-
-        return vertical ? Math.Clamp(from + (direction.Y < 0 ? -1 : 1), 0, order.Count - 1) : from;
+        return best;
     }
 
     private static float? Score(UiBounds from, UiBounds to, Vector2 direction, bool vertical)

@@ -8,7 +8,8 @@ namespace Thistlewick.Runtime.UI.Focus;
 /// <summary>
 /// The keyboard and gamepad side of the window stack. While a window is open it owns the keys:
 /// the direction presses and Tab move the focus over the top window's controls
-/// (<see cref="FocusOrder"/>), up and down past the last control scroll the window's list, left
+/// (<see cref="FocusOrder"/>), up and down scroll the window's list to its end before the focus
+/// leaves it (or where no control lies further that way), left
 /// and right move a focused slider, and Confirm or Action press
 /// the focused control; all of them are taken, so none reaches the hero behind the window (Tab,
 /// which also opens the bag, counts as a focus move there). With no window open, a screen marked
@@ -152,15 +153,24 @@ public sealed class UiFocusRouter : Component
         }
 
         int from = Focused is null ? -1 : IndexOf(order, Focused);
-        int to = FocusMoves.Step(order, from, direction);
-        if (to == from && direction.Y != 0 && ScopeRoot is not null && ShownList(ScopeRoot) is { } list)
+        float pixels = direction.Y < 0 ? UiPointerRouter.WheelStep : -UiPointerRouter.WheelStep;
+        if (direction.Y != 0 && from >= 0 && ScopeRoot is not null && ShownList(ScopeRoot) is { } list && list.CanScroll(pixels)
+            && LeavesTheList(order, from, direction, list))
         {
-            // Nothing further that way: the keys scroll the window's list instead (the log has no rows to focus).
-            list.ScrollBy(direction.Y < 0 ? UiPointerRouter.WheelStep : -UiPointerRouter.WheelStep);
+            // The list shows all it holds before the focus leaves it (the bag's materials and the
+            // log have no rows to focus, so there the keys only scroll).
+            list.ScrollBy(pixels);
             return;
         }
 
-        MoveTo(order, to);
+        MoveTo(order, FocusMoves.Step(order, from, direction));
+    }
+
+    /// <summary>No control lies that way, or the focus would go from a row of the list to a control outside it.</summary>
+    private static bool LeavesTheList(IReadOnlyList<SceneObject> order, int from, Vector2 direction, ScrollView list)
+    {
+        int toward = FocusMoves.Toward(order, from, direction);
+        return toward < 0 || (order[from].IsBelow(list.Owner) && !order[toward].IsBelow(list.Owner));
     }
 
     private void MoveTo(IReadOnlyList<SceneObject> order, int index)

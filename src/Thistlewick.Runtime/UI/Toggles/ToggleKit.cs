@@ -16,6 +16,9 @@ public sealed class ToggleKit
 
     internal ToggleKit(Scene scene) => _scene = scene;
 
+    /// <summary>Keeps the presses meant for the world out of a window that has just come up.</summary>
+    public FreshWindowGuard FreshWindow { get; } = new();
+
     /// <summary>The scene's own kit, made with the scene and gone with it.</summary>
     public static ToggleKit For(Scene scene)
     {

@@ -82,8 +82,15 @@ public sealed class WindowToggle : Component
         _switching = true;
         try
         {
+            bool wasOn = IsOn;
             IsOn = true;
-            ToggleKit.For(Scene).Raise(this);
+            ToggleKit kit = ToggleKit.For(Scene);
+            kit.Raise(this);
+            if (!wasOn)
+            {
+                kit.FreshWindow.Opened(this, Scene.Input);
+            }
+
             HoldWorld(true);
             Owner.SetActive(true);
             BoundOperation.Run(this, OpenTarget, OpenOperation);

@@ -72,7 +72,7 @@ internal sealed class AdSceneFixture
     {
         for (int i = 0; i < steps; i++)
         {
-            Host.StepOnce();
+            Host.StepFrame();
         }
     }
 

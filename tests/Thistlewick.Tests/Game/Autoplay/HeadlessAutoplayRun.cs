@@ -1,3 +1,4 @@
+using Thistlewick.Tests.Harness;
 using System.Diagnostics;
 using Thistlewick.Desktop.Ads;
 using Thistlewick.Game.Autoplay;
@@ -79,7 +80,7 @@ public sealed class HeadlessAutoplayRun : IDisposable
             Player.BeforeStep(Scene);
             _playerTime.Stop();
             _sceneTime.Start();
-            _host!.StepOnce();
+            _host!.StepFrame();
             _sceneTime.Stop();
             Clock.Advance(TimeSpan.FromSeconds(Scene.FixedStep));
             GameSeconds += Scene.FixedStep;

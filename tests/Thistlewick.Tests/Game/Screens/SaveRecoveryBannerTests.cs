@@ -1,3 +1,4 @@
+using Thistlewick.Tests.Harness;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
@@ -39,7 +40,7 @@ public sealed class SaveRecoveryBannerTests
         var title = new NoticeTitle(new SaveRecoveryNotice(true, BackupTime, KeptAs), 1);
 
         title.Scene.ComponentsOf<TitleManager>().Single().BTN_LanguageChange();
-        title.Host.StepOnce();
+        title.Host.StepFrame();
 
         Assert.StartsWith("无法读取存档", title.Banner.Message!.Content, StringComparison.Ordinal);
         Assert.Equal(2, title.Banner.Message.Language);
@@ -74,7 +75,7 @@ public sealed class SaveRecoveryBannerTests
         public NoticeTitle(SaveRecoveryNotice? notice, int language)
         {
             _title = new TitleFixture(prepare: game => SaveKeys.Lang.Write(game.Store, language), notices: new HostNotices(notice));
-            Host.StepOnce();
+            Host.StepFrame();
         }
 
         public GameHost Host => _title.Host;

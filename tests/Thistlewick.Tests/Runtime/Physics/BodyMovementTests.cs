@@ -107,4 +107,37 @@ public class BodyMovementTests
 
         Assert.Equal(2, log.Count(l => l == "collide Hero Wall"));
     }
+
+    /// <summary>A round body (the hero's feet, radius 0.3) walked at a unit box from many heights
+    /// (of its centre over the box's): whenever the box's face stops it, the two touch and the
+    /// collision begins; a corner it meets with its rim is slipped round, not held on.</summary>
+    [Theory]
+    [InlineData(0.0f, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(0.49f, false)]
+    [InlineData(0.55f, true)]
+    [InlineData(0.7f, true)]
+    [InlineData(-0.6f, true)]
+    public void A_round_body_is_stopped_only_by_what_it_touches_and_slips_round_corners(float height, bool slipsPast)
+    {
+        var game = new TestGame();
+        var log = new List<string>();
+        RigidBody feet = null!;
+        game.Build(scene =>
+        {
+            CircleCollider circle = PhysicsScene.Circle(scene, "Feet", new Vector2(0, height), 0.3f, trigger: false, log);
+            feet = circle.Owner.Add(new RigidBody { Velocity = new Vector2(3, 0) });
+            PhysicsScene.Box(scene, "Block", new Vector2(2, 0), Vector2.One, trigger: false, log);
+        });
+
+        game.Step(100);
+
+        Vector2 at = feet.Owner.Position;
+        Assert.Equal(slipsPast, at.X > 2.5f);
+        if (!slipsPast)
+        {
+            Assert.Equal(1.2f, at.X, 3);
+            Assert.Contains("collide Feet Block", log);
+        }
+    }
 }

@@ -65,13 +65,20 @@ public static class DungeonRig
         DungeonRoom room = layout.RoomOf(plan);
         group.Add(new FloorRoomShape { m_Shapes = shapes, m_Room = room });
         manager.m_Monsters = plan.Monsters
-            .Select(m => (SceneObject?)setup.Monsters(scene, group, m, layout.Mark(room, m.Spot), kinds.Hidden))
+            .Select(m => (SceneObject?)Placed(setup.Monsters(scene, group, m, layout.Mark(room, m.Spot), kinds.Hidden)))
             .ToArray();
         manager.m_NextFloorDoor = door;
         manager.m_NextFloorMoveSenser = down;
         manager.m_DoorEf = doorEffect;
         manager.m_sound = setup.Sounds.Door;
         return manager;
+    }
+
+    /// <summary>Marks the monster's spot, where it stands each time its floor wakes.</summary>
+    private static SceneObject Placed(SceneObject monster)
+    {
+        monster.Add(new MonsterSpot { m_Spot = monster.Position });
+        return monster;
     }
 
     private static StairsMoveController Entrance(Scene scene, DungeonRigSetup setup, Vector2 arrival, DungeonRigKinds kinds, DungeonSequencer sequencer)
@@ -85,11 +92,18 @@ public static class DungeonRig
         return stairs;
     }
 
+    /// <summary>
+    /// The room's stairs stand in its wall with wall on either side, so their solid reaches a foot's
+    /// width into the wall each way: feet that come to rest on the wall's edge with the hero's body
+    /// over the stairs touch them and go, instead of standing there with nothing happening.
+    /// </summary>
+    public static readonly Vector2 StairsInWallSize = new(1f + (2f * Hero.HeroRig.FootRadius), 1f);
+
     private static StairsMoveController Stairs(Scene scene, SceneObject root, string name, Vector2 at, Vector2 arrival, string sprite, DungeonRigSetup setup, DungeonRigKinds kinds, DungeonSequencer sequencer)
     {
         SceneObject obj = scene.CreateObject(name, root, at);
         scene.CreateObject(SceneNames.Arrival, obj, arrival);
-        obj.Add(new BoxCollider { Size = Vector2.One });
+        obj.Add(new BoxCollider { Size = StairsInWallSize });
         obj.Add(new SpriteRenderer { Sprite = sprite, Layer = DungeonRigPieces.StandingLayer });
         StairsMoveController stairs = kinds.AddStairs(obj, sequencer);
         Wire(stairs, setup);

@@ -27,6 +27,7 @@ public sealed class BackAndRetryTests
         }
 
         f.Step();
+        f.LetTheWindowSettle();
         f.PressBack();
         f.Run(1);
 
@@ -48,6 +49,7 @@ public sealed class BackAndRetryTests
         Assert.Equal(GameOverWindow.ToggleName, f.Kit.Top!.ToggleName);
 
         // The focus starts on Retry: one confirm press answers the game over window.
+        f.LetTheWindowSettle();
         f.Scene.Input.Press(GameAction.Confirm);
         f.Step();
         f.RunUntil(() => !f.IsOn(GameOverWindow.ToggleName), limitSeconds: 5);

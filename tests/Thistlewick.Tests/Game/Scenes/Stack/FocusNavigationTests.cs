@@ -229,6 +229,7 @@ public sealed class FocusNavigationTests
         f.Kit.TurnOn(window);
         f.Step();
         f.Step();
+        f.LetTheWindowSettle();
         return f;
     }
 

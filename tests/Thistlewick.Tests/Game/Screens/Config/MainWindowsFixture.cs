@@ -67,17 +67,20 @@ internal sealed class MainWindowsFixture
     {
         for (int i = 0; i < steps; i++)
         {
-            Host.StepOnce();
+            Host.StepFrame();
         }
     }
 
     public void Run(double seconds) => Step((int)Math.Round(seconds / Scene.FixedStep));
 
+    /// <summary>Waits out a window that has just come up, as a player's eye does before pressing in it.</summary>
+    public void LetTheWindowSettle() => Run(FreshWindowGuard.SettlingSeconds + Scene.FixedStep);
+
     public void RunUntil(Func<bool> condition, double limitSeconds)
     {
         for (int i = 0; i < (int)Math.Round(limitSeconds / Scene.FixedStep) && !condition(); i++)
         {
-            Host.StepOnce();
+            Host.StepFrame();
         }
 
         Assert.True(condition(), $"Condition not met within {limitSeconds} s of game time.");

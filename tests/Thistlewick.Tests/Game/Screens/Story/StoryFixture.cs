@@ -43,7 +43,7 @@ internal sealed class StoryFixture
             : new SceneCatalogue().Add("Main", BuildWindows).Add("Title", _ => { });
         Host = new GameHost(services, scenes);
         Host.LoadNow("Main");
-        Host.StepOnce();
+        Host.StepFrame();
     }
 
     public TestGame Game { get; } = new();
@@ -61,7 +61,7 @@ internal sealed class StoryFixture
     {
         for (int i = 0; i < steps; i++)
         {
-            Host.StepOnce();
+            Host.StepFrame();
         }
     }
 
