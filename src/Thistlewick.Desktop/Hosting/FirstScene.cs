@@ -41,11 +41,8 @@ public static class FirstScene
             Options = PlayerOptionsLink.Open(context),
             Bindings = bindings,
             Notices = new HostNotices(prepared.WaitForSave().Notice),
-<<<<<<< HEAD
-            Version = GameVersion.Current,
-=======
             SaveWrites = new SaveWriteWatch(store),
->>>>>>> main
+            Version = GameVersion.Current,
         };
         var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk(), prepared.SoundBank));
         host.LoadNow(SceneNames.TitleScene);

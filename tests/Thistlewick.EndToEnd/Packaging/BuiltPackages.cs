@@ -11,7 +11,8 @@ namespace Thistlewick.EndToEnd.Packaging;
 public sealed class BuiltPackages : IDisposable
 {
     public static readonly string[] Rids = ["linux-x64", "win-x64", "osx-arm64"];
-    private static readonly TimeSpan PackagingTimeout = TimeSpan.FromMinutes(15);
+    /// <summary>Far longer than unpacking takes; only a hang reaches it.</summary>
+    private static readonly TimeSpan UnpackHangLimit = TimeSpan.FromMinutes(5);
 
     public BuiltPackages()
     {
@@ -59,8 +60,14 @@ public sealed class BuiltPackages : IDisposable
         }
     }
 
-    private static void Make(string archives) =>
-        Run("bash", [Path.Combine(Repository.Root, "scripts", "package.sh"), "--out", archives, .. Rids]);
+    private static void Make(string archives)
+    {
+        RunResult built = ScriptRun.Run("package.sh", ["--out", archives, .. Rids]);
+        if (built.ExitCode != 0 || built.TimedOut)
+        {
+            throw new InvalidOperationException($"scripts/package.sh failed:\n{built.Describe()}");
+        }
+    }
 
     private static void Run(string program, IEnumerable<string> arguments)
     {
@@ -72,10 +79,10 @@ public sealed class BuiltPackages : IDisposable
 
         using Process process = Process.Start(start)!;
         var output = new ProcessOutput(process);
-        if (!process.WaitForExit(PackagingTimeout))
+        if (!process.WaitForExit(UnpackHangLimit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{program} took longer than {PackagingTimeout}");
+            throw new TimeoutException($"{program} was still running after {UnpackHangLimit}");
         }
 
         if (process.ExitCode != 0)

@@ -34,7 +34,7 @@ public sealed class DesktopEntryTests : IDisposable
         string data = Path.Combine(_root, "data");
         var session = new Dictionary<string, string>(StringComparer.Ordinal) { ["PATH"] = "/usr/local/bin:/usr/bin:/bin", ["HOME"] = _root, ["XDG_DATA_HOME"] = data };
 
-        var (exit, _, stderr) = ScriptRun.Run("sh", [Path.Combine(folder, "install-desktop-entry.sh")], session);
+        var (exit, _, stderr) = ProgramRun.Run("sh", [Path.Combine(folder, "install-desktop-entry.sh")], session);
 
         Assert.True(exit == 0, stderr);
         string entry = Path.Combine(data, "applications", "thistlewick.desktop");
@@ -43,11 +43,11 @@ public sealed class DesktopEntryTests : IDisposable
         Assert.True(File.Exists(Path.Combine(data, "icons", "hicolor", "48x48", "apps", "thistlewick.png")));
         if (Validator() is { } validate)
         {
-            var (valid, output, errors) = ScriptRun.Run(validate, [entry], session);
+            var (valid, output, errors) = ProgramRun.Run(validate, [entry], session);
             Assert.True(valid == 0 && output.Trim().Length == 0, $"desktop-file-validate: {output}{errors}\nExec={exec}");
         }
 
-        var (removed, _, removeErrors) = ScriptRun.Run("sh", [Path.Combine(folder, "install-desktop-entry.sh"), "--remove"], session);
+        var (removed, _, removeErrors) = ProgramRun.Run("sh", [Path.Combine(folder, "install-desktop-entry.sh"), "--remove"], session);
         Assert.True(removed == 0, removeErrors);
         Assert.False(File.Exists(entry));
         Assert.False(File.Exists(Path.Combine(data, "icons", "hicolor", "48x48", "apps", "thistlewick.png")));

@@ -18,7 +18,7 @@ public sealed class LinuxLauncherTests(BuiltPackages packages) : IDisposable
     {
         string data = Path.Combine(_folder, "data");
 
-        var (exit, stdout, stderr) = ScriptRun.Run(Launcher, ["--data-dir", data], BareSession());
+        var (exit, stdout, stderr) = ProgramRun.Run(Launcher, ["--data-dir", data], BareSession());
 
         Assert.Equal(1, exit);
         Assert.Equal("", stdout);
@@ -31,7 +31,7 @@ public sealed class LinuxLauncherTests(BuiltPackages packages) : IDisposable
     {
         string version = Regex.Match(File.ReadAllText(Path.Combine(Repository.Root, "Directory.Build.props")), "<Version>([0-9.]+)</Version>").Groups[1].Value;
 
-        var (exit, stdout, stderr) = ScriptRun.Run(Launcher, ["--version"], BareSession());
+        var (exit, stdout, stderr) = ProgramRun.Run(Launcher, ["--version"], BareSession());
 
         Assert.True(exit == 0, stderr);
         Assert.Equal([$"Thistlewick {version}"], Lines(stdout));
@@ -58,7 +58,7 @@ public sealed class LinuxLauncherTests(BuiltPackages packages) : IDisposable
         session["PATH"] = bin + ":" + session["PATH"];
         session["DISPLAY"] = ":0";
 
-        var (exit, _, stderr) = ScriptRun.Run(Launcher, ["--data-dir", Path.Combine(_folder, "data")], session);
+        var (exit, _, stderr) = ProgramRun.Run(Launcher, ["--data-dir", Path.Combine(_folder, "data")], session);
 
         Assert.Equal(1, exit);
         string line = Assert.Single(Lines(stderr));

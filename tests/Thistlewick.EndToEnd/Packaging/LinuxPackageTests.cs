@@ -1,8 +1,3 @@
-<<<<<<< HEAD
-=======
-using System.Formats.Tar;
-using System.IO.Compression;
->>>>>>> main
 using System.Text.Json;
 using Thistlewick.EndToEnd.Harness;
 using Thistlewick.EndToEnd.Screens;
@@ -45,18 +40,6 @@ public sealed class LinuxPackageTests(BuiltPackages packages)
         LanguageCaptions.AssertFourDifferentCaptions(shots);
     }
 
-<<<<<<< HEAD
-=======
-    private static string MakePackage(string folder)
-    {
-        RunResult built = ScriptRun.Run("package.sh", "--out", folder, "linux-x64");
-        Assert.True(built.ExitCode == 0 && !built.TimedOut, $"scripts/package.sh failed:\n{built.Describe()}");
-        string[] archives = Directory.GetFiles(folder, "thistlewick-*-linux-x64.tar.gz");
-        Assert.True(archives.Length == 1, $"scripts/package.sh made no thistlewick-VERSION-linux-x64.tar.gz in {folder}:\n{built.Describe()}");
-        return archives[0];
-    }
-
->>>>>>> main
     // A self-contained build names the runtime it carries rather than one to look for.
     private static void AssertSelfContained(string runtimeConfig)
     {

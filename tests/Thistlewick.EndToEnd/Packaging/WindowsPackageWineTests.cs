@@ -12,13 +12,10 @@ namespace Thistlewick.EndToEnd.Packaging;
 [Collection(PackagesCollection.Name)]
 public sealed class WindowsPackageWineTests(BuiltPackages packages)
 {
-    /// <summary>Only a hang runs this long: a fresh wine folder takes a minute to set up on a slow machine.</summary>
-    private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(10);
-
     [WineFact]
     public void The_unpacked_windows_package_starts_under_wine_draws_all_four_languages_and_saves()
     {
-        using var run = new GameRun { TimeLimit = HangLimit };
+        using var run = new GameRun();
         string package = packages.Unpacked("win-x64");
         run.SetEnvironment("WINEPREFIX", run.PathFor("wine"));
         run.SetEnvironment("WINEDEBUG", "-all");

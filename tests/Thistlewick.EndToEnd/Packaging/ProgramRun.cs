@@ -4,7 +4,7 @@ using Thistlewick.EndToEnd.Harness;
 namespace Thistlewick.EndToEnd.Packaging;
 
 /// <summary>A short program run (a launcher, an install script) with exactly the environment given, as <c>env -i</c> would.</summary>
-public static class ScriptRun
+public static class ProgramRun
 {
     /// <summary>Far longer than any of these runs takes; only a hang reaches it.</summary>
     private static readonly TimeSpan HangLimit = TimeSpan.FromMinutes(2);
