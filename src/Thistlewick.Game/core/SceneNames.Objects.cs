@@ -30,6 +30,9 @@ public static partial class SceneNames
     public const string CookingList = "CookingList";
     public const string LogList = "LogMesList";
 
+    /// <summary>Holds the log's key (L, the pad's X).</summary>
+    public const string LogKey = "LogKey";
+
     /// <summary>The bag's tabs, whose pictures show which list is open.</summary>
     public const string FoodTab = "FoodTabButon";
     public const string WeponTab = "WeponTabButon";
