@@ -97,7 +97,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
         Scene? scene = _host!.CurrentScene;
         bool automated = _context.Options.IsAutomated;
-        if (automated && _script.Apply(_stepsRun * Scene.FixedStep, scene, _pendingShots))
+        if ((automated && _script.Apply(_stepsRun * Scene.FixedStep, scene, _pendingShots))
+            || _host.Services.Platform is DesktopPlatformServices { QuitAsked: true })
         {
             _quitting = true;
         }
