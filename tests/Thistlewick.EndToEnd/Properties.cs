@@ -1,3 +1,4 @@
-// Each run starts its own virtual screen and a whole game; one at a time keeps xvfb-run's
-// display numbers from racing and the machine's load from bending the runs.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Every run has its own X server (Xvfb picks a free display itself), its own data folder and a
+// hang watch that judges progress rather than wall time, so the test classes run side by side;
+// a loaded machine makes them slower, never failing.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]

@@ -5,7 +5,8 @@ namespace Thistlewick.Desktop.Audio;
 
 /// <summary>
 /// Plays the audio model through MonoGame: clips become sound effects (loaded once each),
-/// looping clips longer than a few seconds are streamed, one-shots are fire-and-forget.
+/// looping clips longer than a few seconds (and music made while it plays) are streamed,
+/// one-shots are fire-and-forget.
 /// </summary>
 public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
 {
@@ -29,12 +30,12 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
             return;
         }
 
-        if (clip.Samples.Length == 0)
+        if (clip.Length == 0)
         {
             return;
         }
 
-        _voices[source] = source.Loop && clip.LengthSeconds > StreamAboveSeconds
+        _voices[source] = source.Loop && (clip.IsStreamed || clip.LengthSeconds > StreamAboveSeconds)
             ? new StreamedVoice(clip, source.Volume)
             : new EffectVoice(EffectFor(clip), source.Loop, source.Volume);
     }

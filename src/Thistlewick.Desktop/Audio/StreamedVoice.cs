@@ -7,8 +7,9 @@ namespace Thistlewick.Desktop.Audio;
 /// <summary>
 /// A long looping clip (music) fed to the output in short buffers. It is topped up from the game
 /// thread every frame so at least three buffers are always queued: waiting for the output's own
-/// "buffer needed" event alone leaves gaps you can hear. A clip still being rendered is silent
-/// until its samples are there; the output is opened then.
+/// "buffer needed" event alone leaves gaps you can hear. A streamed clip is made chunk by chunk
+/// here; a clip still being rendered is silent until its samples are there, and the output is
+/// opened then.
 /// </summary>
 internal sealed class StreamedVoice(AudioClip clip, float volume) : IVoice
 {
@@ -16,10 +17,10 @@ internal sealed class StreamedVoice(AudioClip clip, float volume) : IVoice
     private const double BufferSeconds = 0.075;
 
     private DynamicSoundEffectInstance? _instance;
+    private IAudioStream? _stream;
     private short[] _samples = [];
     private byte[] _chunk = [];
     private float _volume = volume;
-    private int _position;
     private bool _stopped;
 
     public bool IsPlaying => !_stopped && (_instance is null || _instance.State == SoundState.Playing);
@@ -44,7 +45,7 @@ internal sealed class StreamedVoice(AudioClip clip, float volume) : IVoice
 
     public void Update()
     {
-        if (_stopped || (_instance is null && !TryOpen()) || _samples.Length == 0)
+        if (_stopped || (_instance is null && !TryOpen()))
         {
             return;
         }
@@ -67,13 +68,14 @@ internal sealed class StreamedVoice(AudioClip clip, float volume) : IVoice
             return false;
         }
 
-        _samples = clip.Samples;
-        if (_samples.Length == 0)
+        if (clip.Length == 0)
         {
             return false;
         }
 
+        _stream = clip.OpenStream();
         int chunkSamples = Math.Max(1, (int)(clip.SampleRate * BufferSeconds));
+        _samples = new short[chunkSamples];
         _chunk = new byte[chunkSamples * 2];
         _instance = new DynamicSoundEffectInstance(clip.SampleRate, AudioChannels.Mono) { Volume = _volume };
         FillNextChunk();
@@ -85,11 +87,11 @@ internal sealed class StreamedVoice(AudioClip clip, float volume) : IVoice
     // The next stretch of the loop, wrapping round to the start.
     private void FillNextChunk()
     {
+        _stream!.Read(_samples);
         Span<byte> bytes = _chunk;
-        for (int i = 0; i < bytes.Length; i += 2)
+        for (int i = 0; i < _samples.Length; i++)
         {
-            BinaryPrimitives.WriteInt16LittleEndian(bytes[i..], _samples[_position]);
-            _position = (_position + 1) % _samples.Length;
+            BinaryPrimitives.WriteInt16LittleEndian(bytes[(i * 2)..], _samples[i]);
         }
     }
 }

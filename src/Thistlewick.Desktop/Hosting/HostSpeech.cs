@@ -10,7 +10,7 @@ namespace Thistlewick.Desktop.Hosting;
 /// The host's voice before the title: the system's language, mapped as the first start maps it.
 /// Every problem is first logged in English (the line a bug report quotes); a player whose system
 /// speaks Japanese, Chinese or Korean gets the same news in his language on the next line, and
-/// only that in the message box.
+/// first in the message box, above the English.
 /// </summary>
 public sealed class HostSpeech(int language)
 {
@@ -34,13 +34,13 @@ public sealed class HostSpeech(int language)
         }
     }
 
-    /// <summary>Why the save stops the start, in the player's words (the English is already logged).</summary>
-    public string SaveProblem(IDiagnostics log, SaveStoreOpenResult save, string savePath)
+    /// <summary>Why the save stops the start, in the player's words and in English (the English is already logged).</summary>
+    public (string Player, string English) SaveProblem(IDiagnostics log, SaveStoreOpenResult save, string savePath)
     {
         string english = save.Message ?? $"The save file {savePath} cannot be used.";
         LocalizedText text = save.Status == SaveStoreOpenStatus.Locked ? HostMessages.SaveInUse : HostMessages.SaveUnusable;
         Follow(log, text, savePath);
-        return Line(english, text, savePath);
+        return (Line(english, text, savePath), english);
     }
 
     /// <summary>A restore or a new save, told in the words the title will use.</summary>

@@ -52,7 +52,7 @@ public static class Launcher
                 Console.Error.WriteLine($"error: {line}");
             }
 
-            StartProblem.Show(line, options.IsAutomated, log: null, voice.Language);
+            StartProblem.Show(line, createError!, options.IsAutomated, log: null, voice.Language);
             return Failed;
         }
 
@@ -89,7 +89,8 @@ public static class Launcher
             SaveStoreOpenResult save = context.Prepared.WaitForSave();
             if (save.Store is null)
             {
-                StartProblem.Show(speech.SaveProblem(context.Log, save, context.Folders.SavePath), context.Options.IsAutomated, context.Log, speech.Language);
+                (string player, string english) = speech.SaveProblem(context.Log, save, context.Folders.SavePath);
+                StartProblem.Show(player, english, context.Options.IsAutomated, context.Log, speech.Language);
                 return Failed;
             }
 

@@ -98,9 +98,9 @@ public sealed class StartupWork
     private static T Join<T>(Task<T> work) => work.GetAwaiter().GetResult();
 #pragma warning restore RS0030
 
-    // The title's music is made behind its first frame, when its voice first asks for it.
+    // Music needs no rendering ahead: it is made while it plays.
     private static void RenderTitleSounds(SoundBank bank) => bank.RenderAhead([SoundNames.Click], []);
 
-    // What the farm plays; the story's tracks wait until they are asked for.
-    private void RenderFarmSounds() => SoundBank.RenderAhead(SoundBank.SoundNamesBaked, [MusicNames.Title, MusicNames.Farm]);
+    // What the farm plays.
+    private void RenderFarmSounds() => SoundBank.RenderAhead(SoundBank.SoundNamesBaked, []);
 }

@@ -30,6 +30,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private readonly ScriptDriver _script;
     private readonly FrameStats _stats = new();
     private readonly DebugKeys _debugKeys;
+    private readonly ProgressBeacon? _progress = ProgressBeacon.FromEnvironment();
     private readonly List<string> _pendingShots = [];
     private IAudioBackend? _audio;
     private FontLibrary? _fonts;
@@ -143,6 +144,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         int batches = _sink.BatchesThisFrame + _presenter.Present();
         _host.CurrentScene?.FrameShown();
         _framesDrawn++;
+        _progress?.Note(_framesDrawn, _stepsRun);
         if (_framesDrawn == 1)
         {
             _context.Prepared.RenderTheRestOfTheSounds();

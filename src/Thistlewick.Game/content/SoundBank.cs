@@ -7,8 +7,9 @@ namespace Thistlewick.Game.Content;
 /// <summary>
 /// Every sound effect and music track, read from the embedded files once. A broken file is
 /// left out with one diagnostics line; asking for it then gives null, and the game stays quiet.
-/// Files are read at once but each clip is rendered when first asked for (or by
-/// <see cref="RenderAhead"/> on worker threads), so start-up pays only for what it plays.
+/// Files are read at once but each effect is rendered when first asked for (or by
+/// <see cref="RenderAhead"/> on worker threads), so start-up pays only for what it plays. Music
+/// is streamed: made while it plays, never held whole.
 /// </summary>
 public sealed class SoundBank
 {
@@ -58,9 +59,8 @@ public sealed class SoundBank
         var tracks = ReadEach(music, diagnostics, (name, f) =>
         {
             var score = ScoreParser.Parse(f.Name, f.Text);
-            // A track takes tens of milliseconds to render: the scene that plays it is built
-            // at once and the music starts when its samples are there.
-            var track = AudioClip.RenderedOnUse(name, () => Sequencer.Render(name, score));
+            // A whole track is megabytes of samples: it is made a stretch at a time as it plays.
+            var track = Sequencer.Streamed(name, score);
             return new Lazy<AudioClip>(() => track);
         });
         return new SoundBank(effects, tracks);

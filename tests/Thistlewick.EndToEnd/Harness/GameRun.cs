@@ -4,16 +4,11 @@ namespace Thistlewick.EndToEnd.Harness;
 
 /// <summary>
 /// One run of the real game in a fresh temporary folder (its --data-dir, screenshots, script,
-/// captured sound), on a virtual screen, killed if it outlives <see cref="TimeLimit"/>. The
-/// folder is removed when the test is done.
+/// captured sound), on a virtual screen of its own, killed only if it hangs (see
+/// <see cref="ProgressWatch"/>). The folder is removed when the test is done.
 /// </summary>
 public sealed class GameRun : IDisposable
 {
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
-
-    /// <summary>How long a run may take before it is killed; <see cref="Timeout"/> unless a test plays longer on purpose.</summary>
-    public TimeSpan TimeLimit { get; init; } = Timeout;
-
     private readonly Dictionary<string, string?> _environment = new()
     {
         // A working but silent sound device, so runs never depend on the machine's sound card.
@@ -29,7 +24,18 @@ public sealed class GameRun : IDisposable
             // Belt and braces: even a host that ignored --data-dir would stay in this folder.
             _environment[name] = Path.Combine(Folder, "xdg", name.ToLowerInvariant());
         }
+
+        _environment[ProgressBeaconVariable] = PathFor("progress");
     }
+
+    /// <summary>Where the game writes its frames drawn and steps run, for the hang watch.</summary>
+    private const string ProgressBeaconVariable = "THISTLEWICK_PROGRESS_FILE";
+
+    /// <summary>How long a run may make no progress at all before it counts as hung and is killed.</summary>
+    public TimeSpan StallLimit { get; init; } = ProgressWatch.DefaultStallLimit;
+
+    /// <summary>False for runs that must find no screen at all, as a player's machine with no display.</summary>
+    public bool WithScreen { get; init; } = true;
 
     public string Folder { get; }
 
@@ -76,21 +82,33 @@ public sealed class GameRun : IDisposable
     public RunningGame StartProgram(string executable, IEnumerable<string> arguments)
     {
         var environment = new Dictionary<string, string?>(_environment);
-        var (program, wrapped) = VirtualScreen.Wrap(executable, arguments, environment);
-        var start = new ProcessStartInfo(program)
+        XvfbServer? screen = null;
+        if (WithScreen)
+        {
+            screen = VirtualScreen.Prepare(environment);
+        }
+        else
+        {
+            environment["DISPLAY"] = null;
+            environment["WAYLAND_DISPLAY"] = null;
+        }
+
+        var start = new ProcessStartInfo(executable)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
             WorkingDirectory = Folder,
         };
-        wrapped.ForEach(start.ArgumentList.Add);
+        List<string> all = [.. arguments];
+        all.ForEach(start.ArgumentList.Add);
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;
         }
 
-        return new RunningGame(start, string.Join(' ', [program, .. wrapped]), ReadLog, TimeLimit);
+        string shown = (screen is null ? string.Empty : $"DISPLAY={screen.Display} ") + string.Join(' ', [executable, .. all]);
+        return new RunningGame(start, shown, ReadLog, environment.GetValueOrDefault(ProgressBeaconVariable), screen, StallLimit);
     }
 
     public void Dispose()

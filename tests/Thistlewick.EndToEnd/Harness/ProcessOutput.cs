@@ -1,28 +1,53 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Thistlewick.EndToEnd.Harness;
 
 /// <summary>
-/// What a started process writes to its standard output and error, read to the end on the side so
-/// neither pipe fills up and stalls the process. Read the texts only once it has exited (or been
-/// killed): the readers end with its pipes, so the wait is no longer than the pipes take to drain.
+/// What a started process writes to its standard output and error, collected line by line as it
+/// comes so neither pipe fills up and stalls the process, and so a watcher can see that it is
+/// still saying something. Read the texts once it has exited (or been killed) and been waited for.
 /// </summary>
-internal sealed class ProcessOutput
+public sealed class ProcessOutput
 {
-    private readonly Task<string> _stdout;
-    private readonly Task<string> _stderr;
+    private readonly StringBuilder _stdout = new();
+    private readonly StringBuilder _stderr = new();
+    private long _linesSeen;
 
     public ProcessOutput(Process process)
     {
-        _stdout = process.StandardOutput.ReadToEndAsync();
-        _stderr = process.StandardError.ReadToEndAsync();
+        process.OutputDataReceived += (_, e) => Append(_stdout, e.Data);
+        process.ErrorDataReceived += (_, e) => Append(_stderr, e.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
     }
 
-    public string Stdout => Collected(_stdout);
-    public string Stderr => Collected(_stderr);
+    public string Stdout => Read(_stdout);
+    public string Stderr => Read(_stderr);
 
-    // The harness drives the game from synchronous test steps; by the time anyone asks, the process is gone.
-#pragma warning disable RS0030
-    private static string Collected(Task<string> reader) => reader.GetAwaiter().GetResult();
-#pragma warning restore RS0030
+    /// <summary>How many lines both pipes have brought so far: a number that grows while the process talks.</summary>
+    public long LinesSeen => Interlocked.Read(ref _linesSeen);
+
+    private void Append(StringBuilder text, string? line)
+    {
+        if (line is null)
+        {
+            return;
+        }
+
+        lock (text)
+        {
+            text.Append(line).Append('\n');
+        }
+
+        Interlocked.Increment(ref _linesSeen);
+    }
+
+    private static string Read(StringBuilder text)
+    {
+        lock (text)
+        {
+            return text.ToString();
+        }
+    }
 }

@@ -2,55 +2,63 @@ using System.Diagnostics;
 
 namespace Thistlewick.EndToEnd.Harness;
 
-/// <summary>A started run whose output is being collected; <see cref="Finish"/> waits for it (never past the timeout).</summary>
+/// <summary>
+/// A started run whose output is being collected. <see cref="Finish"/> waits for it for as long
+/// as it makes progress (<see cref="ProgressWatch"/>) and kills it only once it has hung.
+/// </summary>
 public sealed class RunningGame : IDisposable
 {
     private readonly Process _process;
     private readonly ProcessOutput _output;
     private readonly Func<string> _readLog;
     private readonly string _commandLine;
-    private readonly Stopwatch _age = Stopwatch.StartNew();
-    private readonly TimeSpan _timeLimit;
+    private readonly ProgressWatch _watch;
+    private readonly IDisposable? _screen;
+    private string? _killedBecause;
 
-    internal RunningGame(ProcessStartInfo start, string commandLine, Func<string> readLog, TimeSpan timeLimit)
+    internal RunningGame(ProcessStartInfo start, string commandLine, Func<string> readLog, string? beaconPath, IDisposable? screen, TimeSpan stallLimit)
     {
-        _timeLimit = timeLimit;
         _commandLine = commandLine;
         _readLog = readLog;
+        _screen = screen;
         _process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {commandLine}.");
         _output = new ProcessOutput(_process);
+        int id = _process.Id;
+        _watch = new ProgressWatch(beaconPath, () => _output.LinesSeen, () => ProcessTreeCpu.TicksOf(id), stallLimit);
     }
 
     public bool HasExited => _process.HasExited;
 
-    /// <summary>Polls until <paramref name="condition"/> holds or the game exits; false if it never held.</summary>
+    /// <summary>Polls until <paramref name="condition"/> holds or the game exits or hangs; false if it never held.</summary>
     public bool WaitUntil(Func<bool> condition)
     {
-        while (_age.Elapsed < _timeLimit && !_process.HasExited)
+        while (!_process.HasExited && _killedBecause is null)
         {
             if (condition())
             {
                 return true;
             }
 
+            KillIfHung();
             Thread.Sleep(50);
         }
 
         return condition();
     }
 
-    /// <summary>Waits for the exit, killing the whole run if it outlives the timeout.</summary>
+    /// <summary>Waits for the exit for as long as the run makes progress; a hung run is killed.</summary>
     public RunResult Finish()
     {
-        TimeSpan left = _timeLimit - _age.Elapsed;
-        bool exited = _process.WaitForExit(left > TimeSpan.Zero ? left : TimeSpan.Zero);
-        if (!exited)
+        while (_killedBecause is null && !_process.WaitForExit(TimeSpan.FromMilliseconds(250)))
         {
-            _process.Kill(entireProcessTree: true);
-            _process.WaitForExit();
+            KillIfHung();
         }
 
-        return new RunResult(exited ? _process.ExitCode : -1, _output.Stdout, _output.Stderr, _readLog(), !exited, _commandLine);
+        // Without a limit this also waits for the output pipes to drain.
+        _process.WaitForExit();
+        _screen?.Dispose();
+        bool killed = _killedBecause is not null;
+        return new RunResult(killed ? -1 : _process.ExitCode, _output.Stdout, _output.Stderr, _readLog(), killed, _commandLine, _killedBecause);
     }
 
     public void Dispose()
@@ -62,5 +70,15 @@ public sealed class RunningGame : IDisposable
         }
 
         _process.Dispose();
+        _screen?.Dispose();
+    }
+
+    private void KillIfHung()
+    {
+        if (_killedBecause is null && _watch.Check() is { } reason)
+        {
+            _killedBecause = reason;
+            _process.Kill(entireProcessTree: true);
+        }
     }
 }

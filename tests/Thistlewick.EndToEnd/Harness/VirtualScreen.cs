@@ -1,29 +1,35 @@
 namespace Thistlewick.EndToEnd.Harness;
 
 /// <summary>
-/// How a run gets a screen with no desktop: inside a fresh Xvfb when xvfb-run is installed
-/// (the picture a player's X server would get), else on SDL's offscreen driver, which draws
-/// through EGL with no display at all. THISTLEWICK_E2E_SCREEN=offscreen picks the latter anyway.
+/// How a run gets a screen with no desktop: a private Xvfb of its own when Xvfb is installed
+/// (the picture a player's X server would get), else SDL's offscreen driver, which draws through
+/// EGL with no display at all. THISTLEWICK_E2E_SCREEN=offscreen picks the latter anyway.
 /// </summary>
 public static class VirtualScreen
 {
-    private static readonly Lazy<string?> XvfbRun = new(() =>
-        Environment.GetEnvironmentVariable("THISTLEWICK_E2E_SCREEN") == "offscreen" ? null : FindOnPath("xvfb-run"));
+    private static readonly Lazy<string?> Xvfb = new(() =>
+        Environment.GetEnvironmentVariable("THISTLEWICK_E2E_SCREEN") == "offscreen" ? null : FindOnPath("Xvfb"));
 
-    public static bool UsesXvfb => XvfbRun.Value is not null;
+    public static bool UsesXvfb => Xvfb.Value is not null;
 
-    /// <summary>The program and arguments that start <paramref name="program"/> on the virtual screen.</summary>
-    public static (string Program, List<string> Arguments) Wrap(string program, IEnumerable<string> arguments, IDictionary<string, string?> environment)
+    /// <summary>
+    /// Gives the run a screen: starts its X server and points DISPLAY at it (the server is
+    /// returned, to be stopped after the run), or sets SDL's offscreen driver and returns null.
+    /// </summary>
+    internal static XvfbServer? Prepare(IDictionary<string, string?> environment)
     {
-        if (XvfbRun.Value is { } xvfbRun)
+        if (Xvfb.Value is { } program)
         {
-            List<string> wrapped = ["-a", "-s", "-screen 0 1280x720x24", program, .. arguments];
+            XvfbServer server = XvfbServer.Start(program);
+            environment["DISPLAY"] = server.Display;
             environment.Remove("SDL_VIDEODRIVER");
-            return (xvfbRun, wrapped);
+            environment["XAUTHORITY"] = null;
+            environment["WAYLAND_DISPLAY"] = null;
+            return server;
         }
 
         environment["SDL_VIDEODRIVER"] = "offscreen";
-        return (program, [.. arguments]);
+        return null;
     }
 
     private static string? FindOnPath(string name)

@@ -14,8 +14,6 @@ namespace Thistlewick.EndToEnd.Packaging;
 /// </summary>
 public sealed class LinuxPackageTests
 {
-    private static readonly TimeSpan PackagingTimeout = TimeSpan.FromMinutes(8);
-
     [Fact]
     public void The_unpacked_linux_package_starts_from_its_launcher_and_draws_all_four_languages()
     {
@@ -63,11 +61,19 @@ public sealed class LinuxPackageTests
 
         using Process process = Process.Start(start)!;
         var output = new ProcessOutput(process);
-        if (!process.WaitForExit(PackagingTimeout))
+        // A build prints little for long stretches: it is alive while it talks or works.
+        var watch = new ProgressWatch(null, () => output.LinesSeen, () => ProcessTreeCpu.TicksOf(process.Id));
+        while (!process.WaitForExit(TimeSpan.FromMilliseconds(500)))
         {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"scripts/package.sh took longer than {PackagingTimeout}");
+            if (watch.Check() is { } hung)
+            {
+                process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+                Assert.Fail($"scripts/package.sh: {hung}\n{output.Stdout}\n{output.Stderr}");
+            }
         }
+
+        process.WaitForExit();
 
         Assert.True(process.ExitCode == 0, $"scripts/package.sh failed ({process.ExitCode}):\n{output.Stdout}\n{output.Stderr}");
         string[] archives = Directory.GetFiles(folder, "thistlewick-*-linux-x64.tar.gz");

@@ -28,8 +28,9 @@ public sealed class HostSpeechTests : IDisposable
         var log = new RecordingDiagnostics();
         HostSpeech speech = HostSpeech.ForSystem(new RecordingPlatformServices(system));
 
-        string line = speech.SaveProblem(log, Held(), SavePath);
+        (string line, string english) = speech.SaveProblem(log, Held(), SavePath);
 
+        Assert.Equal(English, english);
         Assert.Contains(words, line, StringComparison.Ordinal);
         Assert.Contains(SavePath, line, StringComparison.Ordinal);
         Assert.Equal(["warning: " + line], log.Lines);
@@ -44,7 +45,7 @@ public sealed class HostSpeechTests : IDisposable
         var log = new RecordingDiagnostics();
         HostSpeech speech = HostSpeech.ForSystem(new RecordingPlatformServices(system));
 
-        Assert.Equal(English, speech.SaveProblem(log, Held(), SavePath));
+        Assert.Equal((English, English), speech.SaveProblem(log, Held(), SavePath));
         Assert.Empty(log.Lines);
     }
 
@@ -56,7 +57,7 @@ public sealed class HostSpeechTests : IDisposable
         HostSpeech speech = HostSpeech.ForSystem(new RecordingPlatformServices(system));
         var failed = new SaveStoreOpenResult(SaveStoreOpenStatus.Failed, null, Backups(), "The save file x cannot be used: the disk is full.");
 
-        string line = speech.SaveProblem(new RecordingDiagnostics(), failed, SavePath);
+        string line = speech.SaveProblem(new RecordingDiagnostics(), failed, SavePath).Player;
 
         Assert.Contains(words, line, StringComparison.Ordinal);
         Assert.DoesNotContain("Thistlewick", line, StringComparison.Ordinal);
@@ -84,6 +85,13 @@ public sealed class HostSpeechTests : IDisposable
     public void The_message_box_takes_one_sentence_a_line(string expected, string message)
     {
         Assert.Equal(expected, StartProblem.OneSentenceALine(message));
+    }
+
+    [Fact]
+    public void The_message_box_puts_the_english_under_the_players_words_where_they_differ()
+    {
+        Assert.Equal("使用中です。\n/a/save.db\n\nIt is held.\nClose it.", StartProblem.BoxText("使用中です。\n/a/save.db", "It is held. Close it."));
+        Assert.Equal("It is held.\nClose it.", StartProblem.BoxText("It is held. Close it.", "It is held. Close it."));
     }
 
     public void Dispose() => _folder.Dispose();

@@ -68,7 +68,7 @@ public sealed class FreshWindowGuard
             return;
         }
 
-        _awaitingRelease.RemoveWhere(action => !input.IsHeld(action));
+        ForgetReleased(input);
         DropGuarded(input, dropAll: false);
         if (_drawn)
         {
@@ -78,6 +78,24 @@ public sealed class FreshWindowGuard
         if (_drawn && _settling <= 0 && _awaitingRelease.Count == 0)
         {
             _window = null;
+        }
+    }
+
+    // A loop, not a lambda over the input: a closure would be made on every step, window or not.
+    private void ForgetReleased(InputState input)
+    {
+        _scratch.Clear();
+        foreach (GameAction action in _awaitingRelease)
+        {
+            if (!input.IsHeld(action))
+            {
+                _scratch.Add(action);
+            }
+        }
+
+        foreach (GameAction action in _scratch)
+        {
+            _awaitingRelease.Remove(action);
         }
     }
 

@@ -93,7 +93,7 @@ public sealed class LocalAdvertisingSdkTests
 
         ad.LoadAd(AdRequest.CreateDefault());
 
-        Assert.True(reported.Wait(TimeSpan.FromSeconds(30)));
+        Assert.True(reported.Wait(TimeSpan.FromMinutes(5)), "the ad never reported its load (only a hang guard: a busy machine may take any time short of it)");
         Assert.NotEqual(caller, reporter);
         Assert.True(ad.IsLoaded());
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Thistlewick.Game.Autoplay;
 using Xunit.Abstractions;
 
@@ -11,16 +10,12 @@ namespace Thistlewick.Tests.Game.Autoplay;
 /// start, and the hidden dungeon's mask. The game is closed and opened again whenever nothing
 /// wanted has regrown, so the save carries the whole progression across restarts. The run's
 /// balance table and its log are written beside the test binaries (autoplay-full-balance.md,
-/// autoplay-full-log.txt).
+/// autoplay-full-log.txt). The run is the one fresh-save run (<see cref="FreshSaveGame"/>) that
+/// the farm's stages are read from too.
 /// </summary>
-public sealed class AutoplayFullRunTests(ITestOutputHelper output)
+[Collection(FreshSaveGameCollection.Name)]
+public sealed class AutoplayFullRunTests(FreshSaveGame game, ITestOutputHelper output)
 {
-    /// <summary>Game time the run may take; a whole game takes about six and a half hours of play.</summary>
-    private const double GameTimeBudget = 12 * 3600;
-
-    /// <summary>A run whose walks keep failing is lost, not slow: stop it early and show the log.</summary>
-    private const int GiveUpAfterStuck = 40;
-
     private static readonly string[] Milestones =
     [
         "first axe", "gate to the woods", "gate to the quarry", "gate to the crystal hollow", "gate to the deep",
@@ -31,13 +26,11 @@ public sealed class AutoplayFullRunTests(ITestOutputHelper output)
     [Fact]
     public void A_fresh_save_is_played_to_the_ending_the_mantle_and_the_mask()
     {
-        using var run = new HeadlessAutoplayRun();
-        var machine = Stopwatch.StartNew();
-        bool done = run.PlayUntil(r => r.Player.Record.Has("the mask") || r.Player.StuckFirings > GiveUpAfterStuck, GameTimeBudget);
-        machine.Stop();
+        HeadlessAutoplayRun run = game.Run;
+        bool done = game.Mask.Reached;
         string table = run.Player.Record.ToMarkdown();
         string summary = $"played {BalanceClock(run.GameSeconds)} ({BalanceClock(run.Player.Record.DungeonSeconds)} of it in the dungeons), waited {BalanceClock(run.Player.Record.WaitedSeconds)}, restarts {run.Player.Record.Restarts}, "
-            + $"deaths {run.Player.Record.Deaths}, actions {run.Player.Actions}, stuck {run.Player.StuckFirings}, machine time {machine.Elapsed.TotalSeconds:0} s "
+            + $"deaths {run.Player.Record.Deaths}, actions {run.Player.Actions}, stuck {run.Player.StuckFirings}, machine time {game.MachineTime.TotalSeconds:0} s "
             + $"(autoplayer {run.MachineTime.Player.TotalSeconds:0} s, scene steps {run.MachineTime.Scene.TotalSeconds:0} s, restarts {run.MachineTime.Restarts.TotalSeconds:0} s)";
         File.WriteAllText(Path.Combine(AppContext.BaseDirectory, "autoplay-full-balance.md"), table + Environment.NewLine + summary + Environment.NewLine);
         File.WriteAllLines(Path.Combine(AppContext.BaseDirectory, "autoplay-full-log.txt"), run.Player.Log.Lines);

@@ -8,47 +8,44 @@ namespace Thistlewick.Tests.Game.Autoplay;
 /// sword and every gate of the farm, resting in the tent when the gauge runs low, closing and
 /// reopening the game to let the plants regrow. Then the first round's dives, and the second
 /// round of the tool order: hammer 5, the knife to 4, the sword to 3, with cows hunted and the
-/// kitchen's stock for the second sword cooked. Its balance table is written beside the test
+/// kitchen's stock for the second sword cooked. These are the first stages of the one fresh-save
+/// run (<see cref="FreshSaveGame"/>); its balance table up to there is written beside the test
 /// binaries.
 /// </summary>
-public sealed class AutoplayProgressTests(ITestOutputHelper output)
+[Collection(FreshSaveGameCollection.Name)]
+public sealed class AutoplayProgressTests(FreshSaveGame game, ITestOutputHelper output)
 {
-    private const double GameTimeBudget = 3600;
-    private const string Goal = "gate to the deep";
-
     [Fact]
     public void A_fresh_save_opens_every_gate_then_after_the_first_dives_raises_knife_hammer_and_sword_hunting_and_cooking_on_the_way()
     {
-        using var run = new HeadlessAutoplayRun();
-        run.PlayUntil(r => r.Player.Record.Has(Goal) || r.Player.StuckFirings > 20, GameTimeBudget);
-        string table = run.Player.Record.ToMarkdown();
-        output.WriteLine(table);
-        Assert.True(run.Player.Record.Has("first axe"), table);
+        FreshSaveStage gates = game.Gates;
+        output.WriteLine(gates.Table);
+        Assert.True(gates.Reached, gates.Table);
+        Assert.Contains("first axe", gates.Table, StringComparison.Ordinal);
         foreach (string gate in new[] { "GateWoods", "GateQuarry", "GateCrystal", "GateDeep" })
         {
-            Assert.Equal(1, run.Store.GetInt(gate));
+            Assert.Equal(1, gates.Saved[gate]);
         }
 
-        Assert.Equal([2, 4, 1], Levels(run, "axeLV", "hammerLV", "swordLV"));
-        Assert.True(run.Player.Record.Restarts >= 1, "the home farm's plants cannot pay for two axe levels in one round, so the save must carry them across a restart");
+        Assert.Equal([2, 4, 1], Levels(gates, "axeLV", "hammerLV", "swordLV"));
+        Assert.True(gates.Restarts >= 1, "the home farm's plants cannot pay for two axe levels in one round, so the save must carry them across a restart");
 
-        bool secondRound = run.PlayUntil(r => r.Store.GetInt("swordLV") >= 3 && r.Store.GetInt("nifeLV") >= 4 || r.Player.StuckFirings > 20, 3 * GameTimeBudget);
-        File.WriteAllText(Path.Combine(AppContext.BaseDirectory, "autoplay-balance.md"), run.Player.Record.ToMarkdown());
-        foreach (string line in run.Player.Log.Lines)
+        FreshSaveStage second = game.SecondRound;
+        File.WriteAllText(Path.Combine(AppContext.BaseDirectory, "autoplay-balance.md"), second.Table);
+        foreach (string line in second.LogLines)
         {
             output.WriteLine(line);
         }
 
-        output.WriteLine(run.Player.Record.ToMarkdown());
-        output.WriteLine($"played {run.GameSeconds:0} s, restarts {run.Player.Record.Restarts}, stuck {run.Player.StuckFirings}, actions {run.Player.Actions}");
-        Assert.True(secondRound, "the second round of the tool order was made");
-        Assert.Equal([4, 5, 3], Levels(run, "nifeLV", "hammerLV", "swordLV"));
-        Assert.Contains(run.Player.Log.Lines, l => l.StartsWith("took Cow", StringComparison.Ordinal));
-        Assert.Contains(run.Player.Log.Lines, l => l == "kitchen: cooking STEAKE");
-        Assert.Contains(run.Player.Log.Lines, l => l == "kitchen: cooking POSION");
-        Assert.InRange(run.Player.StuckFirings, 0, 8);
-        Assert.DoesNotContain(run.Diagnostics.Lines, line => line.Contains("exception", StringComparison.OrdinalIgnoreCase));
+        output.WriteLine(second.Table);
+        output.WriteLine($"played {second.GameSeconds:0} s, restarts {second.Restarts}, stuck {second.StuckFirings}");
+        Assert.True(second.Reached, "the second round of the tool order was made");
+        Assert.Equal([4, 5, 3], Levels(second, "nifeLV", "hammerLV", "swordLV"));
+        Assert.Contains(second.LogLines, l => l.StartsWith("took Cow", StringComparison.Ordinal));
+        Assert.Contains(second.LogLines, l => l == "kitchen: cooking STEAKE");
+        Assert.Contains(second.LogLines, l => l == "kitchen: cooking POSION");
+        Assert.InRange(second.StuckFirings, 0, 8);
     }
 
-    private static int[] Levels(HeadlessAutoplayRun run, params string[] keys) => [.. keys.Select(k => run.Store.GetInt(k))];
+    private static int[] Levels(FreshSaveStage stage, params string[] keys) => [.. keys.Select(k => stage.Saved[k])];
 }

@@ -50,6 +50,41 @@ public class SequencerTests
     }
 
     [Theory]
+    [InlineData("tempo 60\nsteps 1\nvoice a wave square volume 0.5 release 0.5\na . C4\n", 997)]
+    [InlineData("tempo 120\nsteps 2\nvoice a wave noise volume 0.4 release 0.3\nvoice b wave sine vibrato_hz 5 vibrato_depth 0.2 release 0.8\na C4 . E4\nb G3 - - C4\n", 4410)]
+    public void A_streamed_track_plays_the_rendered_loop_pass_after_pass_whatever_the_stretch_it_is_read_in(string text, int stretch)
+    {
+        var score = ScoreParser.Parse("t.txt", text);
+        short[] loop = Sequencer.Render("t", score).Samples;
+        var clip = Sequencer.Streamed("t", score);
+
+        StretchReader reader = new(clip.OpenStream(), stretch);
+        short[] played = reader.Take(loop.Length * 2 + 123);
+
+        Assert.True(clip.IsStreamed);
+        Assert.Equal(loop.Length, clip.Length);
+        Assert.Contains(loop, v => v != 0);
+        Assert.Equal(loop, played[..loop.Length]);
+        Assert.Equal(loop, played[loop.Length..(loop.Length * 2)]);
+        Assert.Equal(loop[..123], played[(loop.Length * 2)..]);
+    }
+
+    // Reads a stream in stretches of one size, as the music output asks for it.
+    private sealed class StretchReader(Thistlewick.Runtime.Audio.IAudioStream stream, int stretch)
+    {
+        public short[] Take(int count)
+        {
+            var all = new short[count];
+            for (int at = 0; at < count; at += stretch)
+            {
+                stream.Read(all.AsSpan(at, Math.Min(stretch, count - at)));
+            }
+
+            return all;
+        }
+    }
+
+    [Theory]
     [InlineData("tempo fast", 1, "needs one number")]
     [InlineData("steps 0", 1, "needs one number")]
     [InlineData("voice", 1, "expected 'voice NAME")]

@@ -40,7 +40,7 @@ public sealed class AudioClipRenderTests
 
         clip.RenderInBackground();
 
-        Assert.True(done.Wait(TimeSpan.FromSeconds(30)));
+        Assert.True(done.Wait(TimeSpan.FromMinutes(5)), "the clip never finished rendering (only a hang guard: a busy machine may take any time short of it)");
         Assert.Equal([5, 6], clip.Samples);
     }
 }

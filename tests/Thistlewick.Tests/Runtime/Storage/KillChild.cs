@@ -8,6 +8,9 @@ namespace Thistlewick.Tests.Runtime.Storage;
 /// </summary>
 internal sealed class KillChild : IDisposable
 {
+    /// <summary>How long the writer may say nothing before it counts as hung, however busy the machine.</summary>
+    private static readonly TimeSpan SilenceLimit = TimeSpan.FromMinutes(3);
+
     private readonly Process _process;
     private readonly Timer _guard;
 
@@ -28,7 +31,8 @@ internal sealed class KillChild : IDisposable
 
         _process = Process.Start(start) ?? throw new InvalidOperationException("the writer did not start");
         // Only a guard against a hung writer, so the test run cannot stall; no speed is asserted.
-        _guard = new Timer(_ => Kill(), null, TimeSpan.FromMinutes(2), Timeout.InfiniteTimeSpan);
+        // Every line the writer says starts the guard's time again: a slow writer is never hung.
+        _guard = new Timer(_ => Kill(), null, SilenceLimit, Timeout.InfiniteTimeSpan);
     }
 
     /// <summary>Sends one line to the child's input.</summary>
@@ -39,7 +43,12 @@ internal sealed class KillChild : IDisposable
     }
 
     /// <summary>The next line the child wrote, or null once it has ended.</summary>
-    public string? ReadLine() => _process.StandardOutput.ReadLine();
+    public string? ReadLine()
+    {
+        string? line = _process.StandardOutput.ReadLine();
+        _guard.Change(SilenceLimit, Timeout.InfiniteTimeSpan);
+        return line;
+    }
 
     public string Errors => _process.StandardError.ReadToEnd();
 
