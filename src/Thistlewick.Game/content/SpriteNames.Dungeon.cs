@@ -1,6 +1,6 @@
 namespace Thistlewick.Game.Content;
 
-/// <summary>The dungeons' tiles by scenery set, their stairs and door, and the hidden way in with the boulder that shuts it.</summary>
+/// <summary>The dungeons' tiles by scenery set, their stairs and door, the hidden way in with the boulder that shuts it, and the floor dressing.</summary>
 public static partial class SpriteNames
 {
     public const string DungeonStairsDown = "dungeon_stairs_down";
@@ -21,4 +21,8 @@ public static partial class SpriteNames
     public const string DungeonHiddenGround1 = "dungeon_hidden_ground_1";
     public const string DungeonHiddenWall0 = "dungeon_hidden_wall_0";
     public const string DungeonHiddenWall1 = "dungeon_hidden_wall_1";
+
+    public const string DungeonDecoBones = "dungeon_deco_bones";
+    public const string DungeonDecoCracks = "dungeon_deco_cracks";
+    public const string DungeonDecoRug = "dungeon_deco_rug";
 }

@@ -63,6 +63,9 @@ public static partial class SceneNames
     public const string HeroNotice = "HeroNotice";
     public const string ScreenNotice = "ScreenNotice";
 
+    /// <summary>The notice at the top of every scene while the save cannot be written.</summary>
+    public const string SaveWriteNotice = "SaveWriteNotice";
+
     /// <summary>Parts the builders give many objects, which other builders and readers find again under their owner.</summary>
     public const string Picture = "Picture";
     public const string Ground = "Ground";

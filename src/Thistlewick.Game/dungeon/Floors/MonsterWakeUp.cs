@@ -3,8 +3,9 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Dungeon.Floors;
 
 /// <summary>
-/// Restarts one monster of a floor: its object comes on and the monster's controller, which sits
-/// on the object's first child, is woken. A floor works with any controller that can be woken.
+/// Restarts one monster of a floor: its object comes on at its own spot (when it has one) and the
+/// monster's controller, which sits on the object's first child, is woken. A floor works with
+/// any controller that can be woken.
 /// </summary>
 public static class MonsterWakeUp
 {
@@ -13,6 +14,11 @@ public static class MonsterWakeUp
         if (monster is null)
         {
             return;
+        }
+
+        if (monster.Get<MonsterSpot>() is { } spot)
+        {
+            monster.Position = spot.m_Spot;
         }
 
         monster.SetActive(true);

@@ -107,6 +107,7 @@ public static class DungeonLayoutParser
         DungeonLayoutChecks.Scenery(file, sets, scenery.Count);
         List<DungeonRoom> shapes = rooms.Select(r => r.Room).ToList();
         DungeonLayoutChecks.Floors(file, floors, shapes, depth, scenery);
+        MonsterReachCheck.Floors(file, floors, shapes);
         return new DungeonLayout(file, origin, entrance, shapes, sets, floors.Select(f => f.Plan).ToList());
     }
 

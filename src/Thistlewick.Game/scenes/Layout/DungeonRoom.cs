@@ -6,7 +6,9 @@ namespace Thistlewick.Game.Scenes.Layout;
 /// One room shape of a dungeon, by name, one character a tile, the top row first:
 /// <c>X</c> wall, <c>.</c> ground, <c>U</c> the stairs up (the exit on the first floor),
 /// <c>u</c> where the hero arrives coming down, <c>D</c> the stairs down, <c>d</c> where he
-/// arrives coming up, <c>=</c> the door in front of the stairs down, <c>1</c>-<c>9</c> monster spots.
+/// arrives coming up, <c>=</c> the door in front of the stairs down, <c>1</c>-<c>9</c> monster spots,
+/// and ground with something lying on it that nothing bumps into: <c>*</c> bones, <c>%</c>
+/// cracks, <c>+</c> a strip of rug.
 /// </summary>
 public sealed class DungeonRoom
 {
@@ -17,6 +19,12 @@ public sealed class DungeonRoom
     public const char StairsDown = 'D';
     public const char ArrivalFromBelow = 'd';
     public const char Door = '=';
+    public const char Bones = '*';
+    public const char Cracks = '%';
+    public const char Rug = '+';
+
+    /// <summary>Floor dressing: walkable ground with a picture on it.</summary>
+    public static readonly IReadOnlyList<char> Dressing = [Bones, Cracks, Rug];
 
     /// <summary>Marks that must be drawn exactly once.</summary>
     public static readonly IReadOnlyList<char> SingleMarks = [StairsUp, ArrivalFromAbove, StairsDown, ArrivalFromBelow];
@@ -39,7 +47,7 @@ public sealed class DungeonRoom
     public char At(int column, int row) => _rows[row][column];
 
     public static bool IsKnown(char tile) =>
-        tile is Wall or Ground or Door || SingleMarks.Contains(tile) || IsSpot(tile);
+        tile is Wall or Ground or Door || SingleMarks.Contains(tile) || IsSpot(tile) || Dressing.Contains(tile);
 
     public static bool IsSpot(char tile) => tile is >= '1' and <= '9';
 

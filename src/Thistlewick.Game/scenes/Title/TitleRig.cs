@@ -119,6 +119,7 @@ public static class TitleRig
         }
 
         manager.m_ScreenNotice = NoticeRig.ScreenNotice(scene);
+        SaveWriteNoticeRig.Build(scene);
         return new TitleParts(manager, configParts.Config, start, language, mail, social, story, ending, settings, anchor, ads.Manager);
     }
 }

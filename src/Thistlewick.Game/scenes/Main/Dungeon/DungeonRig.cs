@@ -65,13 +65,20 @@ public static class DungeonRig
         DungeonRoom room = layout.RoomOf(plan);
         group.Add(new FloorRoomShape { m_Shapes = shapes, m_Room = room });
         manager.m_Monsters = plan.Monsters
-            .Select(m => (SceneObject?)setup.Monsters(scene, group, m, layout.Mark(room, m.Spot), kinds.Hidden))
+            .Select(m => (SceneObject?)Placed(setup.Monsters(scene, group, m, layout.Mark(room, m.Spot), kinds.Hidden)))
             .ToArray();
         manager.m_NextFloorDoor = door;
         manager.m_NextFloorMoveSenser = down;
         manager.m_DoorEf = doorEffect;
         manager.m_sound = setup.Sounds.Door;
         return manager;
+    }
+
+    /// <summary>Marks the monster's spot, where it stands each time its floor wakes.</summary>
+    private static SceneObject Placed(SceneObject monster)
+    {
+        monster.Add(new MonsterSpot { m_Spot = monster.Position });
+        return monster;
     }
 
     private static StairsMoveController Entrance(Scene scene, DungeonRigSetup setup, Vector2 arrival, DungeonRigKinds kinds, DungeonSequencer sequencer)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Content;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
@@ -6,7 +7,7 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Scenes.Main.Dungeon;
 
 /// <summary>
-/// Draws one scenery set of a dungeon, ground and walls of the room shape now shown, as one
+/// Draws one scenery set of a dungeon, ground, walls and floor dressing of the room shape now shown, as one
 /// component on the bottom layer; only the active set draws, so switching sets is switching objects.
 /// </summary>
 public sealed class DungeonRoomTiles : Component, IWorldDrawable
@@ -30,8 +31,13 @@ public sealed class DungeonRoomTiles : Component, IWorldDrawable
             {
                 for (int column = 0; column < room.Width; column++)
                 {
-                    string sprite = room.At(column, row) == DungeonRoom.Wall ? set.Wall : set.Ground;
-                    tiles.Add((sprite, layout.Origin + room.TileCentre(column, row)));
+                    char tile = room.At(column, row);
+                    Vector2 at = layout.Origin + room.TileCentre(column, row);
+                    tiles.Add((tile == DungeonRoom.Wall ? set.Wall : set.Ground, at));
+                    if (DressingSprite(tile) is { } dressing)
+                    {
+                        tiles.Add((dressing, at));
+                    }
                 }
             }
 
@@ -40,6 +46,15 @@ public sealed class DungeonRoomTiles : Component, IWorldDrawable
 
         Show(layout.Room);
     }
+
+    /// <summary>The picture lying on a dressed tile, drawn over its ground; null for bare tiles.</summary>
+    public static string? DressingSprite(char tile) => tile switch
+    {
+        DungeonRoom.Bones => SpriteNames.DungeonDecoBones,
+        DungeonRoom.Cracks => SpriteNames.DungeonDecoCracks,
+        DungeonRoom.Rug => SpriteNames.DungeonDecoRug,
+        _ => null,
+    };
 
     /// <summary>Draws this room shape from now on.</summary>
     public void Show(DungeonRoom room)

@@ -29,7 +29,7 @@ public sealed class DungeonRoomShapeTests
         XXXXX
         XUXXX
         X..uX
-        X1X.X
+        X1..X
         Xd..X
         XXX=X
         XXXDX
