@@ -6,6 +6,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -40,6 +41,7 @@ public static class FirstScene
             Options = PlayerOptionsLink.Open(context),
             Bindings = bindings,
             Notices = new HostNotices(prepared.WaitForSave().Notice),
+            SaveWrites = new SaveWriteWatch(store),
         };
         var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk(), prepared.SoundBank));
         host.LoadNow(SceneNames.TitleScene);

@@ -16,6 +16,18 @@ internal static class HostMessages
         "Thistlewick 无法启动",
         "Thistlewick: 시작할 수 없습니다");
 
+    public static readonly LocalizedText CouldNotSave = new(
+        "Thistlewick の進行を保存できませんでした",
+        "Thistlewick could not save",
+        "Thistlewick 无法保存进度",
+        "Thistlewick: 저장하지 못했습니다");
+
+    public static readonly LocalizedText ChangesLost = new(
+        "ディスクがいっぱいか書き込めないため、今回のプレイの変更の一部を保存できませんでした。次に起動する前にディスクの空きを作ってください。\n{0}",
+        "Some changes of this run could not be saved to {0}: the disk is full or cannot be written. Free some disk space before the next start.",
+        "磁盘已满或无法写入，本次游玩的部分更改未能保存。下次启动前请腾出磁盘空间。\n{0}",
+        "디스크가 가득 찼거나 쓸 수 없어 이번 플레이의 일부 변경 사항을 저장하지 못했습니다. 다음에 시작하기 전에 디스크 공간을 확보하세요.\n{0}");
+
     public static readonly LocalizedText SaveInUse = new(
         "セーブファイルは別のプログラム（おそらく起動中のもう一つの Thistlewick）が使用中です。そちらを閉じてから、もう一度起動してください。\n{0}",
         "The save file {0} is in use by another program, most likely another copy of Thistlewick. Close it and start the game again.",
@@ -60,7 +72,7 @@ internal static class HostMessages
 
     /// <summary>How to get the font on Linux; "{0}" is the command.</summary>
     public static readonly LocalizedText InstallFontLinux = new(
-        "次のコマンドでインストールしてください: {0}",
+        "次のコマンドでインストールしてください：{0}",
         "install it with: {0}",
         "请用以下命令安装：{0}",
         "다음 명령으로 설치하세요: {0}");

@@ -18,6 +18,9 @@ public static class Launcher
     public const int BadArguments = 2;
     public const int Failed = 1;
 
+    /// <summary>The game ran, but changes the disk refused to the end are lost.</summary>
+    public const int LostProgress = 3;
+
     public static int Run(IReadOnlyList<string> args)
     {
         ParseResult parsed = CommandLineParser.Parse(args);
@@ -65,6 +68,12 @@ public static class Launcher
             return BadArguments;
         }
 
+        if (Screenshot.OverOwnFile(ScreenshotPaths(options, script), new OwnFiles(folders)) is { } refused)
+        {
+            Console.Error.WriteLine($"error: {refused}");
+            return BadArguments;
+        }
+
         StartupWork prepared = StartupWork.Begin(folders.SavePath, options.Mute, log, speech);
         var context = new HostContext(
             options,
@@ -97,7 +106,8 @@ public static class Launcher
             speech.SaveRecovered(context.Log, save);
 
             window.Run();
-            return 0;
+            int closed = CloseSave(save.Store, context, speech);
+            return closed == 0 && window.ScreenshotFailed ? Failed : closed;
         }
         catch (Exception e) when (e is InvalidOperationException or PlatformNotSupportedException or DllNotFoundException
             or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
@@ -111,6 +121,26 @@ public static class Launcher
             context.Prepared.WaitForStore()?.Dispose();
         }
     }
+
+    // Changes the disk never took are lost with the run: the exit says so, as the log and
+    // (for a player's own run) a message box do.
+    private static int CloseSave(SqliteSaveStore store, HostContext context, HostSpeech speech)
+    {
+        store.Dispose();
+        if (store.HeldWrites == 0)
+        {
+            return 0;
+        }
+
+        string english = $"{store.HeldWrites} changes of this run could not be saved to {store.FilePath}: the disk is full or cannot be written. Free some disk space before the next start.";
+        context.Log.Warn(english);
+        speech.Follow(context.Log, HostMessages.ChangesLost, store.FilePath);
+        StartProblem.Show(speech.Line(english, HostMessages.ChangesLost, store.FilePath), english, context.Options.IsAutomated, context.Log, speech.Language, HostMessages.CouldNotSave);
+        return LostProgress;
+    }
+
+    private static IEnumerable<string> ScreenshotPaths(HostOptions options, IReadOnlyList<ScriptEvent> script) =>
+        script.OfType<ScreenshotScriptEvent>().Select(shot => shot.Path).Prepend(options.ScreenshotPath).OfType<string>();
 
     private static bool TryReadScript(string path, out IReadOnlyList<ScriptEvent> script, out string? error)
     {

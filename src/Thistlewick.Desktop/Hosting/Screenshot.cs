@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Thistlewick.Desktop.Files;
 using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Hosting;
@@ -29,6 +30,12 @@ public static class Screenshot
             return false;
         }
     }
+
+    /// <summary>The reason to refuse the run when a screenshot would be written over one of the game's own files; null when none would.</summary>
+    public static string? OverOwnFile(IEnumerable<string> paths, OwnFiles own) =>
+        paths.FirstOrDefault(own.Holds) is { } path
+            ? $"The screenshot {path} would be written over one of the game's own files (the save, its backups, the settings, the bindings or the log); choose another name."
+            : null;
 
     /// <summary>
     /// The plain reason when a folder stands where the picture should go: the system would only

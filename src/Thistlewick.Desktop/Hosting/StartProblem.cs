@@ -1,4 +1,5 @@
 using Thistlewick.Desktop.Platform;
+using Thistlewick.Game.Core;
 
 namespace Thistlewick.Desktop.Hosting;
 
@@ -7,18 +8,19 @@ namespace Thistlewick.Desktop.Hosting;
 /// line is already on stderr and in the log; a player's own run also gets it in a message box,
 /// in his language with the English under it: on Linux the box draws with the X server's own
 /// fonts, which often have no Japanese, Chinese or Korean, and the English still reads there.
-/// Scripted and frame-limited runs never wait on a box nobody will close.
+/// Scripted and frame-limited runs never wait on a box nobody will close. Changes lost at the
+/// end of a run (a full disk to the last) are told the same way, under their own title.
 /// </summary>
 internal static class StartProblem
 {
-    public static void Show(string playerLine, string english, bool automated, HostLog? log, int language)
+    public static void Show(string playerLine, string english, bool automated, HostLog? log, int language, LocalizedText? title = null)
     {
         if (automated)
         {
             return;
         }
 
-        if (!SdlMessageBox.TryShow(HostMessages.CannotStart[language], BoxText(playerLine, english)))
+        if (!SdlMessageBox.TryShow((title ?? HostMessages.CannotStart)[language], BoxText(playerLine, english)))
         {
             log?.Info("No message box could be shown; the reason is in the lines above.");
         }

@@ -29,6 +29,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private readonly BindingsEditor _bindingsEditor;
     private readonly ScriptDriver _script;
     private readonly FrameStats _stats = new();
+    private readonly FrameTimes _frameTimes = new();
+    private string? _sceneLastDrawn;
     private readonly DebugKeys _debugKeys;
     private readonly ProgressBeacon? _progress = ProgressBeacon.FromEnvironment();
     private readonly List<string> _pendingShots = [];
@@ -38,11 +40,16 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private CanvasPresenter? _presenter;
     private GameHost? _host;
     private AutoplayDriver? _autoplay;
+    private QuitWithHeldWrites? _quitWait;
     private KeyboardState _lastKeyboard;
+    private InputEventLatch? _latch;
     private int _framesDrawn;
     private long _stepsRun;
     private bool _quitting;
     private bool _exitShotTaken;
+
+    /// <summary>True when a screenshot asked for could not be written; the run then ends and says so in its exit code.</summary>
+    public bool ScreenshotFailed { get; private set; }
 
     public ThistlewickWindow(HostContext context)
     {
@@ -76,10 +83,12 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         HostLog log = _context.Log;
         StartupWork prepared = _context.Prepared;
         _presenter = new CanvasPresenter(GraphicsDevice);
+        _latch = InputEventLatch.Watch();
         _audio = prepared.WaitForAudio();
         _fonts = prepared.WaitForFonts();
         _sink = new MonoGameDrawSink(GraphicsDevice, prepared.WaitForAtlas(), _fonts, log);
         _host = prepared.WaitForFirstScene() ?? throw new InvalidOperationException("The window only runs once the save is open.");
+        _quitWait = new QuitWithHeldWrites(_host.Services.SaveWrites, log);
         if (_context.Options.Autoplay)
         {
             _autoplay = new AutoplayDriver(log);
@@ -90,19 +99,21 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         KeyboardState keyboard = Keyboard.GetState();
-        HandleWindowKeys(keyboard);
+        IReadOnlyList<LatchedInput>? latched = _latch?.Drain();
+        HandleWindowKeys(keyboard, latched);
         _lastKeyboard = keyboard;
 
         Scene? scene = _host!.CurrentScene;
         bool automated = _context.Options.IsAutomated;
-        if (automated && _script.Apply(_stepsRun * Scene.FixedStep, scene, _pendingShots))
+        if ((automated && _script.Apply(_stepsRun * Scene.FixedStep, scene, _pendingShots))
+            || _host.Services.Platform is DesktopPlatformServices { QuitAsked: true })
         {
             _quitting = true;
         }
 
         _input.ReadKeys(keyboard);
         _debugKeys.Update(_input.HeldKeys, scene);
-        _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated);
+        _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated, latched);
         GamePadState pad = GamePad.GetState(PlayerIndex.One);
         _autoplay?.WatchForPlayer(keyboard, Mouse.GetState(), pad);
         // Scripted runs take one step per frame, so held keys repeat on the step clock there too.
@@ -122,6 +133,12 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         if (_framesDrawn > 0)
         {
             (_audio as MonoGameAudioBackend)?.Update();
+        }
+
+        // Real seconds, also in scripted runs: the wait is for the player to free some space.
+        if (_quitWait?.Advance(gameTime.ElapsedGameTime.TotalSeconds) == true)
+        {
+            Exit();
         }
 
         base.Update(gameTime);
@@ -146,6 +163,15 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             _context.Prepared.RenderTheRestOfTheSounds();
         }
 
+        if (_context.Options.Stats)
+        {
+            // The frame whose step left the title built the farm behind the loading picture:
+            // counting begins with the next one.
+            string? shown = _host.CurrentScene?.Name;
+            _frameTimes.Add(System.Diagnostics.Stopwatch.GetTimestamp(), shown != SceneNames.TitleScene && _sceneLastDrawn is { } last && last != SceneNames.TitleScene);
+            _sceneLastDrawn = shown;
+        }
+
         // The device counts draws since its last present, which comes right after this.
         if (_context.Options.Stats && _stats.Add(gameTime.ElapsedGameTime.TotalSeconds, batches, (int)GraphicsDevice.Metrics.DrawCount) is { } line)
         {
@@ -154,7 +180,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
         foreach (string path in _pendingShots)
         {
-            Screenshot.Save(_presenter.Canvas, path, _context.Log);
+            Shoot(path);
         }
 
         _pendingShots.Clear();
@@ -169,10 +195,17 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        if (_quitWait?.HoldsTheWindow() == true)
+        {
+            args.Cancel = true;
+            return;
+        }
+
         TakeExitScreenshot();
         if (_context.Options.Stats)
         {
             _context.Log.Info(_stats.Summary());
+            _context.Log.Info(_frameTimes.Summary());
             _context.Log.Info(MemoryStats.Line());
         }
 
@@ -194,15 +227,45 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         if (!_exitShotTaken && _context.Options.ScreenshotPath is { } path && _presenter is not null && _framesDrawn > 0)
         {
             _exitShotTaken = true;
-            Screenshot.Save(_presenter.Canvas, path, _context.Log);
+            Shoot(path);
         }
     }
 
-    private void HandleWindowKeys(KeyboardState keyboard)
+    // A picture that was asked for and not written fails the run: a test or a bug report must
+    // not go on as if it had it.
+    private void Shoot(string path)
     {
-        bool alt = keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
-        bool toggle = Pressed(keyboard, Keys.F11) || (alt && Pressed(keyboard, Keys.Enter));
-        if (!toggle)
+        if (!Screenshot.Save(_presenter!.Canvas, path, _context.Log))
+        {
+            ScreenshotFailed = true;
+            _quitting = true;
+        }
+    }
+
+    /// <summary>F11 and Alt+Enter: counted from SDL's events when they are latched (so a quick run
+    /// of taps is never lost), otherwise from the keys' state this frame.</summary>
+    private void HandleWindowKeys(KeyboardState keyboard, IReadOnlyList<LatchedInput>? latched)
+    {
+        int toggles = 0;
+        if (latched is not null)
+        {
+            foreach (LatchedInput input in latched)
+            {
+                toggles += input.Kind == LatchedKind.WindowToggle ? 1 : 0;
+                if (input.ByEnter)
+                {
+                    _input.ForgetEnterTap();
+                }
+            }
+        }
+        else
+        {
+            bool alt = keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
+            toggles = Pressed(keyboard, Keys.F11) || (alt && Pressed(keyboard, Keys.Enter)) ? 1 : 0;
+        }
+
+        // Two taps in one frame come back to where they started.
+        if (toggles % 2 == 0)
         {
             return;
         }

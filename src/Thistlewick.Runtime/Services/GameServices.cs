@@ -31,6 +31,9 @@ public sealed class GameServices
     /// <summary>Build settings (contact address, links, ad unit ids); empty unless the host fills it.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>Whether the save keeps up with the game's writes (a full disk holds them), for the notice on screen.</summary>
+    public SaveWriteWatch SaveWrites { get; init; } = new();
+
     /// <summary>What the host has to tell the player from before the first scene (a repaired save).</summary>
     public HostNotices Notices { get; init; } = new();
 }

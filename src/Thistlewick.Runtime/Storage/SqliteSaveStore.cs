@@ -10,7 +10,7 @@ namespace Thistlewick.Runtime.Storage;
 /// and written as soon as the disk takes writes again, at the next write or at closing.
 /// The file is held exclusively while the game runs, so a second copy cannot write over it.
 /// </summary>
-public sealed class SqliteSaveStore : ISaveStore, IDisposable
+public sealed class SqliteSaveStore : ISaveStore, ISaveWriteState, IDisposable
 {
     private readonly SqliteConnection _connection;
     private readonly SaveWriteCommands _writes;
@@ -18,6 +18,7 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     private readonly IDiagnostics? _diagnostics;
     private readonly UnwrittenEntries _unwritten;
     private readonly SaveRunLock _runLock;
+    private bool _disposed;
 
     private SqliteSaveStore(string path, SaveRunLock runLock, SqliteConnection connection, Dictionary<string, StoredEntry> entries, IDiagnostics? diagnostics)
     {
@@ -34,6 +35,12 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
 
     /// <summary>How many keys the store holds.</summary>
     public int Count => _entries.Count;
+
+    /// <summary>Changes the disk has refused and the store still holds; after closing, the ones that were lost.</summary>
+    public int HeldWrites => _unwritten.Count;
+
+    /// <summary>How many times in this run the disk began refusing writes.</summary>
+    public int RefusedEpisodes => _unwritten.Episodes;
 
     internal SqliteConnection Connection => _connection;
 
@@ -105,8 +112,16 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         return _entries.ContainsKey(key);
     }
 
+    public bool RetryHeldWrites() => !_disposed && _unwritten.WriteAll(_writes, closing: false);
+
     public void Dispose()
     {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
         _unwritten.WriteAll(_writes, closing: true);
         _writes.Dispose();
         _connection.Dispose();

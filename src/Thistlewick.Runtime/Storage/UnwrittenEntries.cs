@@ -5,15 +5,15 @@ namespace Thistlewick.Runtime.Storage;
 
 /// <summary>
 /// Writes the disk refused (a full disk, a failing one), held until it takes writes again. While
-/// any are held, each new write first tries them all; the player hears once that progress may
-/// not be kept, and once more when it has been written after all.
+/// any are held, each new write joins them and all are tried in the order they were made. Every
+/// episode is reported: once when the disk first refuses, once when all held writes got through.
 /// </summary>
 internal sealed class UnwrittenEntries
 {
     private readonly Dictionary<string, StoredEntry> _held = new(StringComparer.Ordinal);
     private readonly string _path;
     private readonly IDiagnostics? _diagnostics;
-    private bool _faultReported;
+    private bool _inEpisode;
 
     public UnwrittenEntries(string path, IDiagnostics? diagnostics)
     {
@@ -21,13 +21,19 @@ internal sealed class UnwrittenEntries
         _diagnostics = diagnostics;
     }
 
+    /// <summary>Changes of this run the disk has not taken yet.</summary>
+    public int Count => _held.Count;
+
+    /// <summary>How many times in this run the disk began refusing writes.</summary>
+    public int Episodes { get; private set; }
+
     public void Write(SaveWriteCommands writes, string key, StoredEntry entry)
     {
-        // A newer value of a held key replaces it, so the file never goes back to an older one.
-        _held.Remove(key);
-        if (!WriteAll(writes, closing: false))
+        if (_held.Count > 0)
         {
+            // A newer value of a held key takes its place, so the file never goes back to an older one.
             _held[key] = entry;
+            WriteAll(writes, closing: false);
             return;
         }
 
@@ -38,7 +44,7 @@ internal sealed class UnwrittenEntries
         catch (SqliteException fault)
         {
             _held[key] = entry;
-            Report(fault);
+            BeginEpisode(fault);
         }
     }
 
@@ -60,6 +66,7 @@ internal sealed class UnwrittenEntries
             }
             catch (SqliteException fault)
             {
+                BeginEpisode(fault);
                 if (closing)
                 {
                     _diagnostics?.Warn($"The save file {_path} still takes no writes ({fault.Message}); {_held.Count} changes of this run are lost. Check free disk space and the file's permissions.");
@@ -69,19 +76,20 @@ internal sealed class UnwrittenEntries
             }
         }
 
-        _faultReported = false;
+        _inEpisode = false;
         _diagnostics?.Warn($"The save file {_path} can be written again; the {count} changes held since the warning are kept.");
         return true;
     }
 
-    private void Report(SqliteException fault)
+    private void BeginEpisode(SqliteException fault)
     {
-        if (_faultReported)
+        if (_inEpisode)
         {
             return;
         }
 
-        _faultReported = true;
-        _diagnostics?.Warn($"The save file {_path} could not be written ({fault.Message}); progress from now on may not be kept. Check free disk space and the file's permissions.");
+        _inEpisode = true;
+        Episodes++;
+        _diagnostics?.Warn($"The save file {_path} could not be written ({fault.Message}); progress from now on is held until it can be. Check free disk space and the file's permissions.");
     }
 }

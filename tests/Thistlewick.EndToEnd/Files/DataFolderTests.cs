@@ -44,12 +44,7 @@ public sealed class DataFolderTests
     public void Second_copy_on_the_same_save_stops_with_a_clear_line_and_leaves_the_first_running()
     {
         using var run = new GameRun();
-        string started = run.PathFor("first-is-up.png");
-        using RunningGame first = run.Start("--script", WriteScript(run, new RunScript().Screenshot(0.1, started).Quit(120)));
-        if (!first.WaitUntil(() => File.Exists(started)))
-        {
-            Assert.Fail("the first copy never drew a frame\n" + first.Finish().Describe());
-        }
+        using RunningGame first = StartFirstCopy(run);
 
         RunResult second = run.Run("--frames", "3");
 
@@ -68,17 +63,25 @@ public sealed class DataFolderTests
         run.SetEnvironment("LC_ALL", null);
         run.SetEnvironment("LC_MESSAGES", null);
         run.SetEnvironment("LANG", lang);
-        string started = run.PathFor("first-is-up.png");
-        using RunningGame first = run.Start("--script", WriteScript(run, new RunScript().Screenshot(0.1, started).Quit(120)));
-        if (!first.WaitUntil(() => File.Exists(started)))
-        {
-            Assert.Fail("the first copy never drew a frame\n" + first.Finish().Describe());
-        }
+        using RunningGame first = StartFirstCopy(run);
 
         RunResult second = run.Run("--frames", "3");
 
         Assert.True(second.Stderr.Contains(words, StringComparison.Ordinal), $"the player's line should follow the English one\n{second.Describe()}");
         Assert.True(second.Stderr.Contains(Path.Combine(run.DataDir, SaveFile), StringComparison.Ordinal), $"the line should name the file\n{second.Describe()}");
+    }
+
+    /// <summary>A copy of the game that holds the save until it has drawn its first frame and beyond.</summary>
+    private static RunningGame StartFirstCopy(GameRun run)
+    {
+        string started = run.PathFor("first-is-up.png");
+        RunningGame first = run.Start("--script", WriteScript(run, new RunScript().Screenshot(0.1, started).Quit(120)));
+        if (!first.WaitUntil(() => File.Exists(started)))
+        {
+            Assert.Fail("the first copy never drew a frame\n" + first.Finish().Describe());
+        }
+
+        return first;
     }
 
     private static string WriteScript(GameRun run, RunScript script)

@@ -101,6 +101,7 @@ public static class MainScene
         NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
         log.Written += heroNotice.PUB_Show;
         NoticeToast screenNotice = NoticeRig.ScreenNotice(scene);
+        SaveWriteNoticeRig.Build(scene);
         FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move));
         tent.Window.RegrowFarm = new FieldRegrowth(field.Plants, field.Trees, field.Rocks).GrowEveryNode;
         MainSceneLinks.Dungeons(dungeon, sources, hero, hud.StaminaBar, reward);

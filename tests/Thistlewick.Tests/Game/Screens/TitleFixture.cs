@@ -3,6 +3,7 @@ using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Storage;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Screens;
@@ -16,7 +17,7 @@ internal sealed class TitleFixture
     public const string Contact = "contact@thistlewick.example";
     public const string Social = "https://social.example/thistlewick";
 
-    public TitleFixture(string systemLanguage = "en-US", Action<TestGame>? prepare = null, Dictionary<string, string>? settings = null, HostNotices? notices = null)
+    public TitleFixture(string systemLanguage = "en-US", Action<TestGame>? prepare = null, Dictionary<string, string>? settings = null, HostNotices? notices = null, SaveWriteWatch? saveWrites = null)
     {
         Game = new TestGame(systemLanguage: systemLanguage);
         prepare?.Invoke(Game);
@@ -30,6 +31,7 @@ internal sealed class TitleFixture
             Diagnostics = Game.Diagnostics,
             Settings = settings ?? new Dictionary<string, string> { [ContactLinks.ContactEmailSetting] = Contact, [ContactLinks.SocialPageSetting] = Social },
             Notices = notices ?? new HostNotices(),
+            SaveWrites = saveWrites ?? new SaveWriteWatch(),
         };
         var scenes = new SceneCatalogue()
             .Add("Title", scene => Parts = TitleRig.Build(scene, Music, ClickClip))

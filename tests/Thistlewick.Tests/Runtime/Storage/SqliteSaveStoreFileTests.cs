@@ -184,6 +184,55 @@ public sealed class SqliteSaveStoreFileTests
         Assert.Equal(["AnimalTimer00|string|text|-7"], RawSaveFile.Rows(folder.SavePath));
     }
 
+    [Fact]
+    public void Every_episode_of_refused_writes_is_reported_and_its_end_too_even_when_one_key_is_rewritten()
+    {
+        using var folder = new TempFolder();
+        var diagnostics = new RecordingDiagnostics();
+        using (SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath, diagnostics))
+        {
+            store.Connection.DefaultTimeout = 0;
+            foreach (int episode in new[] { 1, 2 })
+            {
+                SetQueryOnly(store, true);
+                store.SetInt("Mat5", episode * 10);
+                store.SetInt("Mat5", (episode * 10) + 1);
+                Assert.Equal(1, store.HeldWrites);
+                Assert.False(store.RetryHeldWrites());
+
+                SetQueryOnly(store, false);
+                Assert.True(store.RetryHeldWrites());
+                Assert.Equal(0, store.HeldWrites);
+            }
+
+            Assert.Equal(2, store.RefusedEpisodes);
+        }
+
+        Assert.Equal(["Mat5|int|integer|21"], RawSaveFile.Rows(folder.SavePath));
+        Assert.Collection(
+            diagnostics.Lines,
+            line => Assert.Contains("could not be written", line, StringComparison.Ordinal),
+            line => Assert.Contains("written again", line, StringComparison.Ordinal),
+            line => Assert.Contains("could not be written", line, StringComparison.Ordinal),
+            line => Assert.Contains("written again", line, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Changes_still_held_when_the_store_closes_are_counted_as_lost()
+    {
+        using var folder = new TempFolder();
+        var diagnostics = new RecordingDiagnostics();
+        SqliteSaveStore store = SqliteSaveStore.Open(folder.SavePath, diagnostics);
+        store.Connection.DefaultTimeout = 0;
+        SetQueryOnly(store, true);
+        store.SetInt("Mat5", 1);
+        store.SetInt("Mat6", 2);
+        store.Dispose();
+
+        Assert.Equal(2, store.HeldWrites);
+        Assert.Contains("2 changes of this run are lost", diagnostics.Lines[^1], StringComparison.Ordinal);
+    }
+
     private static void SetQueryOnly(SqliteSaveStore store, bool on)
     {
         using Microsoft.Data.Sqlite.SqliteCommand command = store.Connection.CreateCommand();
