@@ -26,6 +26,21 @@ build_release() {
     dotnet build "$repo/bench/EmptyWindow" -c Release -v quiet -nologo -clp:NoSummary >&2
 }
 
+# The Linux package as a player unpacks it (scripts/package.sh, compiled ahead of time) and the
+# empty window compiled the same way: the floor a native game is held against.
+native_game=""
+native_empty=""
+build_native() {
+    echo "Packaging the game for Linux and compiling the empty window ahead of time..." >&2
+    "$repo/scripts/package.sh" --out "$work/package" linux-x64 >&2
+    tar -C "$work/package" -xzf "$work"/package/thistlewick-*-linux-x64.tar.gz
+    native_game=$(find "$work/package" -path '*/game/Thistlewick' -type f -print -quit)
+    dotnet publish "$repo/bench/EmptyWindow" -c Release -r linux-x64 -p:PublishAot=true -nologo -v quiet \
+        --artifacts-path "$work/empty-build" -o "$work/empty-native" >&2
+    native_empty="$work/empty-native/EmptyWindow"
+    [ -x "$native_game" ] && [ -x "$native_empty" ] || { echo "The native builds are missing." >&2; exit 1; }
+}
+
 start_screen() {
     export ALSOFT_DRIVERS=null
     unset ALSOFT_CONF

@@ -29,6 +29,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private readonly BindingsEditor _bindingsEditor;
     private readonly ScriptDriver _script;
     private readonly FrameStats _stats = new();
+    private readonly FrameTimes _frameTimes = new();
+    private string? _sceneLastDrawn;
     private readonly DebugKeys _debugKeys;
     private readonly ProgressBeacon? _progress = ProgressBeacon.FromEnvironment();
     private readonly List<string> _pendingShots = [];
@@ -157,6 +159,15 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             _context.Prepared.RenderTheRestOfTheSounds();
         }
 
+        if (_context.Options.Stats)
+        {
+            // The frame whose step left the title built the farm behind the loading picture:
+            // counting begins with the next one.
+            string? shown = _host.CurrentScene?.Name;
+            _frameTimes.Add(System.Diagnostics.Stopwatch.GetTimestamp(), shown != SceneNames.TitleScene && _sceneLastDrawn is { } last && last != SceneNames.TitleScene);
+            _sceneLastDrawn = shown;
+        }
+
         // The device counts draws since its last present, which comes right after this.
         if (_context.Options.Stats && _stats.Add(gameTime.ElapsedGameTime.TotalSeconds, batches, (int)GraphicsDevice.Metrics.DrawCount) is { } line)
         {
@@ -190,6 +201,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         if (_context.Options.Stats)
         {
             _context.Log.Info(_stats.Summary());
+            _context.Log.Info(_frameTimes.Summary());
             _context.Log.Info(MemoryStats.Line());
         }
 

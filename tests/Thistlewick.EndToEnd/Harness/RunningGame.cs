@@ -54,8 +54,8 @@ public sealed class RunningGame : IDisposable
             KillIfHung();
         }
 
-        // Without a limit this also waits for the output pipes to drain.
-        _process.WaitForExit();
+        _process.WaitForExit(TimeSpan.FromSeconds(30));
+        _output.WaitForEnd();
         _screen?.Dispose();
         bool killed = _killedBecause is not null;
         return new RunResult(killed ? -1 : _process.ExitCode, _output.Stdout, _output.Stderr, _readLog(), killed, _commandLine, _killedBecause);
@@ -66,7 +66,7 @@ public sealed class RunningGame : IDisposable
         if (!_process.HasExited)
         {
             _process.Kill(entireProcessTree: true);
-            _process.WaitForExit();
+            _process.WaitForExit(TimeSpan.FromSeconds(30));
         }
 
         _process.Dispose();

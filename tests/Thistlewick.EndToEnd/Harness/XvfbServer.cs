@@ -68,7 +68,7 @@ internal sealed class XvfbServer : IDisposable
                 _process.Kill(entireProcessTree: true);
             }
 
-            _process.WaitForExit();
+            _process.WaitForExit(TimeSpan.FromSeconds(30));
         }
         catch (InvalidOperationException)
         {

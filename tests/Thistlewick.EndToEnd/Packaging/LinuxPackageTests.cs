@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 using System.Text.Json;
@@ -53,31 +52,10 @@ public sealed class LinuxPackageTests
 
     private static string MakePackage(string folder)
     {
-        var start = new ProcessStartInfo("bash") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (string argument in new[] { Path.Combine(Repository.Root, "scripts", "package.sh"), "--out", folder, "linux-x64" })
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using Process process = Process.Start(start)!;
-        var output = new ProcessOutput(process);
-        // A build prints little for long stretches: it is alive while it talks or works.
-        var watch = new ProgressWatch(null, () => output.LinesSeen, () => ProcessTreeCpu.TicksOf(process.Id));
-        while (!process.WaitForExit(TimeSpan.FromMilliseconds(500)))
-        {
-            if (watch.Check() is { } hung)
-            {
-                process.Kill(entireProcessTree: true);
-                process.WaitForExit();
-                Assert.Fail($"scripts/package.sh: {hung}\n{output.Stdout}\n{output.Stderr}");
-            }
-        }
-
-        process.WaitForExit();
-
-        Assert.True(process.ExitCode == 0, $"scripts/package.sh failed ({process.ExitCode}):\n{output.Stdout}\n{output.Stderr}");
+        RunResult built = ScriptRun.Run("package.sh", "--out", folder, "linux-x64");
+        Assert.True(built.ExitCode == 0 && !built.TimedOut, $"scripts/package.sh failed:\n{built.Describe()}");
         string[] archives = Directory.GetFiles(folder, "thistlewick-*-linux-x64.tar.gz");
-        Assert.True(archives.Length == 1, $"scripts/package.sh made no thistlewick-VERSION-linux-x64.tar.gz in {folder}:\n{output.Stderr}");
+        Assert.True(archives.Length == 1, $"scripts/package.sh made no thistlewick-VERSION-linux-x64.tar.gz in {folder}:\n{built.Describe()}");
         return archives[0];
     }
 
