@@ -42,6 +42,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private AutoplayDriver? _autoplay;
     private QuitWithHeldWrites? _quitWait;
     private KeyboardState _lastKeyboard;
+    private InputEventLatch? _latch;
     private int _framesDrawn;
     private long _stepsRun;
     private bool _quitting;
@@ -82,6 +83,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         HostLog log = _context.Log;
         StartupWork prepared = _context.Prepared;
         _presenter = new CanvasPresenter(GraphicsDevice);
+        _latch = InputEventLatch.Watch();
         _audio = prepared.WaitForAudio();
         _fonts = prepared.WaitForFonts();
         _sink = new MonoGameDrawSink(GraphicsDevice, prepared.WaitForAtlas(), _fonts, log);
@@ -97,19 +99,21 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         KeyboardState keyboard = Keyboard.GetState();
-        HandleWindowKeys(keyboard);
+        IReadOnlyList<LatchedInput>? latched = _latch?.Drain();
+        HandleWindowKeys(keyboard, latched);
         _lastKeyboard = keyboard;
 
         Scene? scene = _host!.CurrentScene;
         bool automated = _context.Options.IsAutomated;
-        if (automated && _script.Apply(_stepsRun * Scene.FixedStep, scene, _pendingShots))
+        if ((automated && _script.Apply(_stepsRun * Scene.FixedStep, scene, _pendingShots))
+            || _host.Services.Platform is DesktopPlatformServices { QuitAsked: true })
         {
             _quitting = true;
         }
 
         _input.ReadKeys(keyboard);
         _debugKeys.Update(_input.HeldKeys, scene);
-        _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated);
+        _input.WriteMouse(scene, Mouse.GetState(), _presenter!.Box, IsActive || automated, latched);
         GamePadState pad = GamePad.GetState(PlayerIndex.One);
         _autoplay?.WatchForPlayer(keyboard, Mouse.GetState(), pad);
         // Scripted runs take one step per frame, so held keys repeat on the step clock there too.
@@ -238,11 +242,30 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-    private void HandleWindowKeys(KeyboardState keyboard)
+    /// <summary>F11 and Alt+Enter: counted from SDL's events when they are latched (so a quick run
+    /// of taps is never lost), otherwise from the keys' state this frame.</summary>
+    private void HandleWindowKeys(KeyboardState keyboard, IReadOnlyList<LatchedInput>? latched)
     {
-        bool alt = keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
-        bool toggle = Pressed(keyboard, Keys.F11) || (alt && Pressed(keyboard, Keys.Enter));
-        if (!toggle)
+        int toggles = 0;
+        if (latched is not null)
+        {
+            foreach (LatchedInput input in latched)
+            {
+                toggles += input.Kind == LatchedKind.WindowToggle ? 1 : 0;
+                if (input.ByEnter)
+                {
+                    _input.ForgetEnterTap();
+                }
+            }
+        }
+        else
+        {
+            bool alt = keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
+            toggles = Pressed(keyboard, Keys.F11) || (alt && Pressed(keyboard, Keys.Enter)) ? 1 : 0;
+        }
+
+        // Two taps in one frame come back to where they started.
+        if (toggles % 2 == 0)
         {
             return;
         }

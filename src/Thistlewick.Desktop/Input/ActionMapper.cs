@@ -65,6 +65,7 @@ public sealed class ActionMapper(InputBindings bindings)
         AddIfNew(held, "Back", GameAction.Back, pressed);
         AddIfNew(held, "OpenBag", GameAction.OpenBag, pressed);
         AddIfNew(held, "FocusNext", GameAction.FocusNext, pressed);
+        AddIfNew(held, "OpenLog", GameAction.OpenLog, pressed);
         AddIfNew(held, "MoveUp", GameAction.NavigateUp, pressed);
         AddIfNew(held, "MoveDown", GameAction.NavigateDown, pressed);
         AddIfNew(held, "MoveLeft", GameAction.NavigateLeft, pressed);

@@ -13,7 +13,7 @@ public sealed class BindingsEditor(InputBindings live, string path, IDiagnostics
 {
     public const string ConfirmAction = "Confirm";
 
-    public IReadOnlyList<string> Actions { get; } = ["MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Back", "OpenBag"];
+    public IReadOnlyList<string> Actions { get; } = ["MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Back", "OpenBag", "OpenLog"];
 
     public (string Action, BindingDevice Device)? Listening { get; private set; }
 

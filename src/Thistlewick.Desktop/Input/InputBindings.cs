@@ -5,7 +5,7 @@ namespace Thistlewick.Desktop.Input;
 /// <summary>
 /// The rebindable part of the action map: which keys and gamepad buttons mean each action
 /// ("MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag",
-/// "FocusNext"). Stored by name so the file stays readable; names are read without regard to
+/// "FocusNext", "OpenLog"). Stored by name so the file stays readable; names are read without regard to
 /// case ("space" is Space). A hand-edited file may hold null lists or names: they name nothing.
 /// The gamepad's left stick always moves. The move keys also move a window's focus; Back on the
 /// pad's Start opens the pause.
@@ -13,7 +13,7 @@ namespace Thistlewick.Desktop.Input;
 public sealed class InputBindings
 {
     public static readonly IReadOnlyList<string> Actions =
-        ["MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag", "FocusNext"];
+        ["MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag", "FocusNext", "OpenLog"];
 
     public Dictionary<string, List<string>> Keyboard { get; set; } = [];
     public Dictionary<string, List<string>> Gamepad { get; set; } = [];
@@ -31,6 +31,7 @@ public sealed class InputBindings
             ["Back"] = ["Escape"],
             ["OpenBag"] = ["I", "Tab"],
             ["FocusNext"] = ["Tab"],
+            ["OpenLog"] = ["L"],
         },
         Gamepad = new()
         {
@@ -43,6 +44,7 @@ public sealed class InputBindings
             ["Back"] = ["B", "Start"],
             ["OpenBag"] = ["Y"],
             ["FocusNext"] = ["RightShoulder"],
+            ["OpenLog"] = ["X"],
         },
     };
 

@@ -37,6 +37,9 @@ public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = n
     /// <summary>The window's key-down event: remembered until the next read, even if the key is already up again.</summary>
     public void NoteKeyDown(Keys key) => _downSinceRead.Add(key);
 
+    /// <summary>An Enter tap that went with Alt switched full screen: it presses nothing in the game.</summary>
+    public void ForgetEnterTap() => _downSinceRead.Remove(Keys.Enter);
+
     public void SetScriptKey(Keys key, bool down)
     {
         if (down)
@@ -150,10 +153,14 @@ public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = n
         }
     }
 
-    public void WriteMouse(Scene? scene, MouseState mouse, Letterbox box, bool windowActive)
+    /// <summary>
+    /// The left button as a touch. With <paramref name="latched"/> (SDL's events since the last
+    /// frame) every press and release counts, however short, and absolute moves are followed;
+    /// without it the button's state now is all there is.
+    /// </summary>
+    public void WriteMouse(Scene? scene, MouseState mouse, Letterbox box, bool windowActive, IReadOnlyList<LatchedInput>? latched = null)
     {
         var position = new NVector2(mouse.X, mouse.Y);
-        bool held = mouse.LeftButton == ButtonState.Pressed && windowActive;
         if (scene is null)
         {
             _mouseDown = false;
@@ -161,22 +168,65 @@ public sealed class InputPump(InputBindings bindings, BindingsEditor? editor = n
         }
 
         SendWheel(scene, mouse, box, position, windowActive);
+        if (latched is not null)
+        {
+            foreach (LatchedInput input in latched)
+            {
+                var at = new NVector2(input.X, input.Y);
+                switch (input.Kind)
+                {
+                    case LatchedKind.ButtonDown when windowActive:
+                        Press(scene, box, at);
+                        break;
+                    case LatchedKind.ButtonUp:
+                        Release(scene, box, at);
+                        break;
+                    case LatchedKind.Motion:
+                        Drag(scene, box, at);
+                        break;
+                }
+            }
 
+            return;
+        }
+
+        bool held = mouse.LeftButton == ButtonState.Pressed && windowActive;
         if (held && !_mouseDown)
         {
-            if (box.TryWindowToCanvas(position, out NVector2 canvas))
-            {
-                _mouseDown = true;
-                _lastMouse = position;
-                scene.Input.SendPointer(PointerPhase.Down, new PointerEvent(0, canvas));
-            }
+            Press(scene, box, position);
         }
-        else if (held && _mouseDown && position != _lastMouse)
+        else if (held)
+        {
+            Drag(scene, box, position);
+        }
+        else
+        {
+            Release(scene, box, position);
+        }
+    }
+
+    private void Press(Scene scene, Letterbox box, NVector2 position)
+    {
+        if (!_mouseDown && box.TryWindowToCanvas(position, out NVector2 canvas))
+        {
+            _mouseDown = true;
+            _lastMouse = position;
+            scene.Input.SendPointer(PointerPhase.Down, new PointerEvent(0, canvas));
+        }
+    }
+
+    private void Drag(Scene scene, Letterbox box, NVector2 position)
+    {
+        if (_mouseDown && position != _lastMouse)
         {
             _lastMouse = position;
             scene.Input.SendPointer(PointerPhase.Move, new PointerEvent(0, box.WindowToCanvasClamped(position)));
         }
-        else if (!held && _mouseDown)
+    }
+
+    private void Release(Scene scene, Letterbox box, NVector2 position)
+    {
+        if (_mouseDown)
         {
             _mouseDown = false;
             scene.Input.SendPointer(PointerPhase.Up, new PointerEvent(0, box.WindowToCanvasClamped(position)));

@@ -5,12 +5,17 @@ using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Platform;
 
-/// <summary>The system as the game sees it on a desktop: language, links, the debug log.</summary>
+/// <summary>The system as the game sees it on a desktop: language, links, the debug log, quitting.</summary>
 public sealed class DesktopPlatformServices(HostOs os, IDiagnostics diagnostics) : IPlatformServices
 {
     public string SystemLanguage => SystemLanguageReader.Read(CultureInfo.CurrentUICulture, Environment.GetEnvironmentVariable);
 
     public bool DebugLogEnabled { get; set; }
+
+    /// <summary>The game asked to end; the window closes after the frame it is drawing.</summary>
+    public bool QuitAsked { get; private set; }
+
+    public void Quit() => QuitAsked = true;
 
     public bool OpenUrl(string url)
     {

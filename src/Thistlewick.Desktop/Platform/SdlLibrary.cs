@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Thistlewick.Desktop.Platform;
 
 /// <summary>
-/// The SDL2 library MonoGame already loaded, for the two calls it does not offer: the window
-/// icon and a message box. It is looked up where MonoGame finds it (beside the game, in
+/// The SDL2 library MonoGame already loaded, for the calls it does not offer: the window icon,
+/// a message box and a watch over every input event. It is looked up where MonoGame finds it (beside the game, in
 /// runtimes/RID/native, then the system's), so the same copy is used.
 /// </summary>
 internal static unsafe class SdlLibrary
@@ -23,6 +23,13 @@ internal static unsafe class SdlLibrary
     /// <summary>SDL_ShowSimpleMessageBox(flags, title, message, window): 0 when shown.</summary>
     public static delegate* unmanaged[Cdecl]<uint, byte*, byte*, nint, int> ShowSimpleMessageBox =>
         (delegate* unmanaged[Cdecl]<uint, byte*, byte*, nint, int>)Export("SDL_ShowSimpleMessageBox");
+
+    /// <summary>SDL_AddEventWatch(filter, userdata): the filter sees every event as SDL queues it.</summary>
+    public static delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, nint, int>, nint, void> AddEventWatch =>
+        (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, nint, int>, nint, void>)Export("SDL_AddEventWatch");
+
+    public static delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, nint, int>, nint, void> DelEventWatch =>
+        (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, nint, int>, nint, void>)Export("SDL_DelEventWatch");
 
     private static nint Export(string name) =>
         Handle.Value != 0 && NativeLibrary.TryGetExport(Handle.Value, name, out nint address) ? address : 0;

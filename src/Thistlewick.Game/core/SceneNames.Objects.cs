@@ -30,6 +30,15 @@ public static partial class SceneNames
     public const string CookingList = "CookingList";
     public const string LogList = "LogMesList";
 
+    /// <summary>The title settings' button to the options window.</summary>
+    public const string TitleOptionsButton = "TitleOptionsButton";
+
+    /// <summary>The settings' button that ends the game, in the farm's and the title's settings.</summary>
+    public const string QuitButton = "QuitButton";
+
+    /// <summary>Holds the log's key (L, the pad's X).</summary>
+    public const string LogKey = "LogKey";
+
     /// <summary>The bag's tabs, whose pictures show which list is open.</summary>
     public const string FoodTab = "FoodTabButon";
     public const string WeponTab = "WeponTabButon";

@@ -29,6 +29,7 @@ internal static class OptionsWindowTexts
         "Action" => ScreenWords.Action,
         "Back" => ScreenWords.BackKey,
         "OpenBag" => ScreenWords.Bag,
+        "OpenLog" => ScreenWords.Log,
         _ => null,
     };
 }

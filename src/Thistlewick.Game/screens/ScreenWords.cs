@@ -32,6 +32,12 @@ public static class ScreenWords
     /// <summary>The back control: on the farm it opens the settings, in a window it closes it.</summary>
     public static readonly LocalizedText BackKey = new("設定・閉じる", "Settings / close", "设置/关闭", "설정/닫기");
 
+    /// <summary>The message log, as the controls help and the options name its key.</summary>
+    public static readonly LocalizedText Log = new("ログ", "Log", "日志", "로그");
+
+    /// <summary>The settings' button that ends the game (the save is always up to date).</summary>
+    public static readonly LocalizedText Quit = new("ゲーム終了", "Quit", "退出游戏", "게임 종료");
+
     /// <summary>Between a label and what follows it; Japanese and Chinese take the full-width colon.</summary>
     public static readonly LocalizedText Colon = new("：", ": ", "：", ": ");
 

@@ -18,6 +18,7 @@ public sealed class ControlNames(
     public const string Back = "Back";
     public const string OpenBag = "OpenBag";
     public const string FocusNext = "FocusNext";
+    public const string OpenLog = "OpenLog";
 
     public static ControlNames None { get; } = new(new Dictionary<string, IReadOnlyList<string>>(), new Dictionary<string, IReadOnlyList<string>>());
 

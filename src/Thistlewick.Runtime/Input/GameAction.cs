@@ -20,6 +20,8 @@ public enum GameAction
     NavigateRight,
     /// <summary>Moves a window's focus to the next control in its order (Tab).</summary>
     FocusNext,
+    /// <summary>Opens the message log when no window is open, and closes it again.</summary>
+    OpenLog,
 }
 
 public enum PointerPhase { Down, Move, Up }

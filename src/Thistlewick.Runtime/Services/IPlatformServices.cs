@@ -14,4 +14,7 @@ public interface IPlatformServices
 
     /// <summary>Writes a line to the engine's debug log while it is switched on.</summary>
     void DebugLog(string line);
+
+    /// <summary>Asks to end the game after this frame (the save is always up to date, so nothing is lost).</summary>
+    void Quit();
 }

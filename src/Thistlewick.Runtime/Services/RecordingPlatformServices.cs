@@ -20,6 +20,11 @@ public sealed class RecordingPlatformServices(string systemLanguage = "en-US") :
         return CanOpenUrls;
     }
 
+    /// <summary>How often the game asked to end.</summary>
+    public int QuitRequests { get; private set; }
+
+    public void Quit() => QuitRequests++;
+
     public void DebugLog(string line)
     {
         if (DebugLogEnabled)

@@ -45,6 +45,7 @@ public sealed class ActionMapperTests
         Assert.Empty(mapper.Update(new HashSet<Keys>(), NoPad));
         Assert.Equal([GameAction.Back], mapper.Update(new HashSet<Keys> { Keys.Escape }, NoPad));
         Assert.Equal([GameAction.OpenBag, GameAction.FocusNext], mapper.Update(new HashSet<Keys> { Keys.Tab }, NoPad));
+        Assert.Equal([GameAction.OpenLog], mapper.Update(new HashSet<Keys> { Keys.L }, NoPad));
     }
 
     [Fact]

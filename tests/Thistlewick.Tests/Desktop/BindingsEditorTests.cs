@@ -47,6 +47,7 @@ public sealed class BindingsEditorTests : IDisposable
     [InlineData("Action", Keys.Escape, null)]
     [InlineData("Back", Keys.Escape, "Escape")]
     [InlineData("OpenBag", Keys.B, "B")]
+    [InlineData("OpenLog", Keys.K, "K")]
     public void Escape_gives_up_listening_except_for_the_back_action(string action, Keys pressed, string? bound)
     {
         var editor = new BindingsEditor(_live, BindingsPath, _log);

@@ -68,7 +68,7 @@ public static class TitleRig
 
         // Before the windows, so the settings window opens over the notice.
         SaveNoticeRig.Build(scene, canvas);
-        (TitleConfigWindow config, Text configTitle, Text musicLabel, Text soundLabel) = TitleSettingsRig.Build(scene, canvas, sounds);
+        TitleSettingsParts configParts = TitleSettingsRig.Build(scene, canvas, sounds);
         settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);
         scene.CreateObject(SceneNames.BackKey).Add(new BackKey { m_SettingsToggle = ConfigToggle });
         ATTWindowRig.Build(scene, canvas);
@@ -84,7 +84,7 @@ public static class TitleRig
             m_GameTitleText = title,
             m_GameSubTitleText = subtitle,
             m_GameStartText = ButtonCaption.Of(start),
-            m_ConfTitleText = configTitle,
+            m_ConfTitleText = configParts.Heading,
             m_LanguageText = ButtonCaption.Of(language),
             m_StoryText = ButtonCaption.Of(story),
             m_MailText = ButtonCaption.Of(mail),
@@ -100,8 +100,10 @@ public static class TitleRig
         {
             LanguageText.Set(ButtonCaption.Of(settings), HudWords.Settings[lang], lang);
             LanguageText.Set(ButtonCaption.Of(ending), ScreenWords.Ending[lang], lang);
-            LanguageText.Set(musicLabel, HudWords.Music[lang], lang);
-            LanguageText.Set(soundLabel, HudWords.Sound[lang], lang);
+            LanguageText.Set(configParts.Music, HudWords.Music[lang], lang);
+            LanguageText.Set(configParts.Sound, HudWords.Sound[lang], lang);
+            LanguageText.Set(configParts.Options, OptionsWindowTexts.Title[lang], lang);
+            LanguageText.Set(configParts.Quit, ScreenWords.Quit[lang], lang);
             LanguageText.Set(ButtonCaption.Of(social), TitleTexts.Social[lang], lang);
         };
         ads.Manager.m_ActionObj = manager.Owner;
@@ -118,6 +120,6 @@ public static class TitleRig
 
         manager.m_ScreenNotice = NoticeRig.ScreenNotice(scene);
         SaveWriteNoticeRig.Build(scene);
-        return new TitleParts(manager, config, start, language, mail, social, story, ending, settings, anchor, ads.Manager);
+        return new TitleParts(manager, configParts.Config, start, language, mail, social, story, ending, settings, anchor, ads.Manager);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
+using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -8,10 +9,17 @@ using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Game.Scenes.Title;
 
-/// <summary>The title's settings window: heading, music and effect sliders, close button; switched off.</summary>
+/// <summary>The title settings' parts whose words follow the title's language button.</summary>
+internal sealed record TitleSettingsParts(TitleConfigWindow Config, Text Heading, Text Music, Text Sound, Text Options, Text Quit);
+
+/// <summary>
+/// The title's settings window: heading, music and effect sliders, and along the bottom the
+/// options (so larger text can be chosen before the prologue), OK and Quit; switched off. The
+/// options window opens over it, as it does over the farm's settings.
+/// </summary>
 internal static class TitleSettingsRig
 {
-    public static (TitleConfigWindow Config, Text Heading, Text Music, Text Sound) Build(Scene scene, SceneObject canvas, TitleSounds sounds)
+    public static TitleSettingsParts Build(Scene scene, SceneObject canvas, TitleSounds sounds)
     {
         SceneObject window = ScreenParts.Panel(scene, canvas, SceneNames.ConfigWindow, new Vector2(640, 360), new Vector2(700, 420));
         Text heading = ScreenParts.InkLabel(scene, window, "ConfTitle", new Vector2(640, 200), new Vector2(600, 60), 36);
@@ -32,9 +40,16 @@ internal static class TitleSettingsRig
 
         var toggle = window.Add(new WindowToggle { ToggleName = TitleRig.ConfigToggle });
         toggle.BindOpen(config, nameof(TitleConfigWindow.PUB_Open)).BindClose(config, nameof(TitleConfigWindow.PUB_Close));
-        ScreenParts.TextButton(scene, window, SceneNames.ConfigCloseButton, new Vector2(640, 520), "OK").Clicked += _ => toggle.TurnOff();
+        Button options = ScreenParts.TextButton(scene, window, SceneNames.TitleOptionsButton, new Vector2(445, 520), "", 170);
+        ScreenParts.TextButton(scene, window, SceneNames.ConfigCloseButton, new Vector2(640, 520), "OK", 160).Clicked += _ => toggle.TurnOff();
+        Button quit = ScreenParts.TextButton(scene, window, SceneNames.QuitButton, new Vector2(835, 520), "", 170);
+        quit.Bind(quit.Owner.Add<QuitButton>(), nameof(QuitButton.BTN_Quit));
         window.SetActive(false);
-        return (config, heading, musicLabel, soundLabel);
+
+        // The title gives every button its click sound once all are built.
+        OptionsWindowRig.Build(scene, canvas, _ => { });
+        options.Clicked += _ => ToggleKit.For(scene).TurnOn(OptionsWindow.ToggleName);
+        return new TitleSettingsParts(config, heading, musicLabel, soundLabel, ButtonCaption.Of(options), ButtonCaption.Of(quit));
     }
 
     private static Slider VolumeSlider(Scene scene, SceneObject window, string name, Vector2 centre)

@@ -11,6 +11,7 @@ public static class ControlTexts
     public static readonly LocalizedText Action = ScreenWords.Action;
     public static readonly LocalizedText Bag = ScreenWords.Bag;
     public static readonly LocalizedText Back = ScreenWords.BackKey;
+    public static readonly LocalizedText Log = ScreenWords.Log;
     public static readonly LocalizedText Choose = new("選択", "Choose", "选择", "선택");
     public static readonly LocalizedText Confirm = new("決定", "Confirm", "确定", "확인");
     public static readonly LocalizedText LeftStick = new("左スティック", "left stick", "左摇杆", "왼쪽 스틱");

@@ -37,6 +37,7 @@ public static class ControlsHelp
         text.Append('\n').Append(Labelled(ControlTexts.Action[language], Join(names(ControlNames.Action), language), language));
         text.Append(ControlTexts.Gap).Append(Labelled(ControlTexts.Bag[language], Join(names(ControlNames.OpenBag), language), language));
         text.Append('\n').Append(Labelled(ControlTexts.Back[language], Join(names(ControlNames.Back), language), language));
+        text.Append(ControlTexts.Gap).Append(Labelled(ControlTexts.Log[language], Join(names(ControlNames.OpenLog), language), language));
 
         // Inside a window the walking keys and the focus key choose, the confirm keys press.
         string choose = Join([walk, .. names(ControlNames.FocusNext)], language);

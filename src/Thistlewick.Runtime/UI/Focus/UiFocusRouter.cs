@@ -108,7 +108,7 @@ public sealed class UiFocusRouter : Component
     {
         foreach (GameAction action in input.PressedThisStep)
         {
-            if (action is not (GameAction.Back or GameAction.OpenBag))
+            if (action is not (GameAction.Back or GameAction.OpenBag or GameAction.OpenLog))
             {
                 return true;
             }

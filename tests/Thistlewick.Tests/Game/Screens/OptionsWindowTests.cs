@@ -50,7 +50,7 @@ public sealed class OptionsWindowTests : IDisposable
 
         IReadOnlyList<SceneObject> order = UiFocusRouter.Of(game.Scene)!.CurrentOrder();
 
-        Assert.Equal(3 + (2 * 7) + 2, buttons.Count);
+        Assert.Equal(3 + (2 * 8) + 2, buttons.Count);
         Assert.All(buttons, b => Assert.Contains(b, order));
     }
 

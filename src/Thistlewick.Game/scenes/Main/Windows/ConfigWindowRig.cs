@@ -68,7 +68,7 @@ public static class ConfigWindowRig
         hud.Clicked += _ => toggle.TurnOn();
         var touch = w.TouchControls.Owner.Add(new TouchControlsOption { m_Caption = ButtonCaption.Of(w.TouchControls) });
         w.TouchControls.Bind(touch, nameof(TouchControlsOption.BTN_ChangeTouchControls));
-        foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.TouchControls, w.Close })
+        foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.Quit, w.TouchControls, w.Close })
         {
             button.Clicked += _ => click.BTN_Click();
         }

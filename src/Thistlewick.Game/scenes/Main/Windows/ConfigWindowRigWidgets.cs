@@ -12,7 +12,7 @@ using Thistlewick.Runtime.UI.Focus;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 
-/// <summary>The settings window's panel and widgets: heading, two volume sliders, the touch controls switch, four buttons and a close button.</summary>
+/// <summary>The settings window's panel and widgets: heading, two volume sliders, the touch controls switch, five buttons and a close button.</summary>
 internal sealed record ConfigWindowRigWidgets(
     SceneObject Window,
     Text Heading,
@@ -22,6 +22,7 @@ internal sealed record ConfigWindowRigWidgets(
     Button Operation,
     Button Story,
     Button Title,
+    Button Quit,
     Button TouchControls,
     Button Close)
 {
@@ -42,11 +43,14 @@ internal sealed record ConfigWindowRigWidgets(
 
         Button log = ScreenParts.TextButton(scene, window, "ConfigLogButton", new Vector2(500, 465), "", 240);
         Button operation = ScreenParts.TextButton(scene, window, "SetumeiButton", new Vector2(780, 465), "", 240);
-        Button story = ScreenParts.TextButton(scene, window, "ConfigStoryButton", new Vector2(500, 550), "", 240);
-        Button title = ScreenParts.TextButton(scene, window, "ConfigTitleButton", new Vector2(780, 550), "", 240);
+        // The last row holds three: the story, the way to the title and the way out of the game.
+        Button story = ScreenParts.TextButton(scene, window, "ConfigStoryButton", new Vector2(430, 550), "", 190);
+        Button title = ScreenParts.TextButton(scene, window, "ConfigTitleButton", new Vector2(640, 550), "", 190);
+        Button quit = ScreenParts.TextButton(scene, window, SceneNames.QuitButton, new Vector2(850, 550), ScreenWords.Quit[lang], 190, lang);
+        quit.Bind(quit.Owner.Add<QuitButton>(), nameof(QuitButton.BTN_Quit));
         Button close = ScreenParts.TextButton(scene, window, SceneNames.ConfigCloseButton, new Vector2(960, 130), "X", 64);
         close.Owner.Add<FocusLast>();
-        return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, touch, close);
+        return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, quit, touch, close);
     }
 
     /// <summary>The source the buttons of the settings window click on; it sounds at the effects volume.</summary>

@@ -56,6 +56,7 @@ public static class LogWindowRig
         Button logButton = ScreenParts.TextButton(scene, hudCanvas, "LogButton", LogButtonCentre, HudWords.Log[lang], 120, lang);
         logButton.Bind(log, nameof(LogWindow.PUB_OpenLog));
 
+        scene.CreateObject(SceneNames.LogKey).Add(new LogKey { m_Log = log });
         (log.m_ScrRect, log.m_ConSizeFit, log.m_LogText) = (scroll, fitter, text);
         (log.m_MesWin, log.m_MesText, log.m_LogButton) = (popup, message, logButton.Owner);
 

@@ -20,8 +20,9 @@ public static class OptionsWindowRig
 {
     public static readonly Vector2 Centre = new(640, 360);
     public static readonly Vector2 Size = new(1000, 690);
-    public const float FirstRowY = 222;
-    public const float RowStep = 56;
+    // Eight rows of bindings between the switches and the reset button.
+    public const float FirstRowY = 214;
+    public const float RowStep = 52;
     private const float LabelX = 300;
     private const float KeysX = 640;
     private const float PadX = 965;
@@ -41,11 +42,12 @@ public static class OptionsWindowRig
             return button;
         }
 
-        Button hold = Add(ScreenParts.TextButton(scene, root, "HoldToRepeatButton", new Vector2(310, top + 92), "", 300));
+        // Narrow enough that the outer two and their focus frames stay inside the panel's border.
+        Button hold = Add(ScreenParts.TextButton(scene, root, "HoldToRepeatButton", new Vector2(325, top + 92), "", 290));
         hold.Bind(window, nameof(OptionsWindow.BTN_HoldToRepeat));
-        Button flashes = Add(ScreenParts.TextButton(scene, root, "FewerFlashesButton", new Vector2(640, top + 92), "", 300));
+        Button flashes = Add(ScreenParts.TextButton(scene, root, "FewerFlashesButton", new Vector2(640, top + 92), "", 290));
         flashes.Bind(window, nameof(OptionsWindow.BTN_FewerFlashes));
-        Button larger = Add(ScreenParts.TextButton(scene, root, "LargerTextButton", new Vector2(970, top + 92), "", 300));
+        Button larger = Add(ScreenParts.TextButton(scene, root, "LargerTextButton", new Vector2(955, top + 92), "", 290));
         larger.Bind(window, nameof(OptionsWindow.BTN_LargerText));
         (window.m_HoldToRepeat, window.m_FewerFlashes, window.m_LargerText) = (ButtonCaption.Of(hold), ButtonCaption.Of(flashes), ButtonCaption.Of(larger));
 

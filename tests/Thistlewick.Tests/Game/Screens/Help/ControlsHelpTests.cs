@@ -18,23 +18,23 @@ public sealed class ControlsHelpTests
     {
         {
             0,
-            "\n\n<color=blue>キーボード</color>\n移動：W A S D・↑ ← ↓ →\nアクション：Space・Enter   アイテム袋：I・Tab\n設定・閉じる：Esc\n選択：W A S D・↑ ← ↓ →・Tab   決定：Space・Enter"
-            + "\n\n<color=blue>ゲームパッド</color>\n移動：左スティック・D-pad ↑ ← ↓ →\nアクション：A   アイテム袋：Y\n設定・閉じる：B・Start\n選択：左スティック・D-pad ↑ ← ↓ →・RB   決定：A"
+            "\n\n<color=blue>キーボード</color>\n移動：W A S D・↑ ← ↓ →\nアクション：Space・Enter   アイテム袋：I・Tab\n設定・閉じる：Esc   ログ：L\n選択：W A S D・↑ ← ↓ →・Tab   決定：Space・Enter"
+            + "\n\n<color=blue>ゲームパッド</color>\n移動：左スティック・D-pad ↑ ← ↓ →\nアクション：A   アイテム袋：Y\n設定・閉じる：B・Start   ログ：X\n選択：左スティック・D-pad ↑ ← ↓ →・RB   決定：A"
         },
         {
             1,
-            "\n\n<color=blue>Keyboard</color>\nMovement: W A S D, ↑ ← ↓ →\nAction: Space, Enter   Item bag: I, Tab\nSettings / close: Esc\nChoose: W A S D, ↑ ← ↓ →, Tab   Confirm: Space, Enter"
-            + "\n\n<color=blue>Gamepad</color>\nMovement: left stick, D-pad ↑ ← ↓ →\nAction: A   Item bag: Y\nSettings / close: B, Start\nChoose: left stick, D-pad ↑ ← ↓ →, RB   Confirm: A"
+            "\n\n<color=blue>Keyboard</color>\nMovement: W A S D, ↑ ← ↓ →\nAction: Space, Enter   Item bag: I, Tab\nSettings / close: Esc   Log: L\nChoose: W A S D, ↑ ← ↓ →, Tab   Confirm: Space, Enter"
+            + "\n\n<color=blue>Gamepad</color>\nMovement: left stick, D-pad ↑ ← ↓ →\nAction: A   Item bag: Y\nSettings / close: B, Start   Log: X\nChoose: left stick, D-pad ↑ ← ↓ →, RB   Confirm: A"
         },
         {
             2,
-            "\n\n<color=blue>键盘</color>\n移动：W A S D、↑ ← ↓ →\n动作：Space、Enter   物品袋：I、Tab\n设置/关闭：Esc\n选择：W A S D、↑ ← ↓ →、Tab   确定：Space、Enter"
-            + "\n\n<color=blue>手柄</color>\n移动：左摇杆、D-pad ↑ ← ↓ →\n动作：A   物品袋：Y\n设置/关闭：B、Start\n选择：左摇杆、D-pad ↑ ← ↓ →、RB   确定：A"
+            "\n\n<color=blue>键盘</color>\n移动：W A S D、↑ ← ↓ →\n动作：Space、Enter   物品袋：I、Tab\n设置/关闭：Esc   日志：L\n选择：W A S D、↑ ← ↓ →、Tab   确定：Space、Enter"
+            + "\n\n<color=blue>手柄</color>\n移动：左摇杆、D-pad ↑ ← ↓ →\n动作：A   物品袋：Y\n设置/关闭：B、Start   日志：X\n选择：左摇杆、D-pad ↑ ← ↓ →、RB   确定：A"
         },
         {
             3,
-            "\n\n<color=blue>키보드</color>\n이동: W A S D, ↑ ← ↓ →\n액션: Space, Enter   아이템 가방: I, Tab\n설정/닫기: Esc\n선택: W A S D, ↑ ← ↓ →, Tab   확인: Space, Enter"
-            + "\n\n<color=blue>게임패드</color>\n이동: 왼쪽 스틱, D-pad ↑ ← ↓ →\n액션: A   아이템 가방: Y\n설정/닫기: B, Start\n선택: 왼쪽 스틱, D-pad ↑ ← ↓ →, RB   확인: A"
+            "\n\n<color=blue>키보드</color>\n이동: W A S D, ↑ ← ↓ →\n액션: Space, Enter   아이템 가방: I, Tab\n설정/닫기: Esc   로그: L\n선택: W A S D, ↑ ← ↓ →, Tab   확인: Space, Enter"
+            + "\n\n<color=blue>게임패드</color>\n이동: 왼쪽 스틱, D-pad ↑ ← ↓ →\n액션: A   아이템 가방: Y\n설정/닫기: B, Start   로그: X\n선택: 왼쪽 스틱, D-pad ↑ ← ↓ →, RB   확인: A"
         },
     };
 
