@@ -2,9 +2,8 @@
 # Makes the downloadable builds, each with
 # the Noto Sans CJK font, the licence notices of everything it carries, a README.txt and the icon.
 # The Linux build is one native executable (compiled ahead of time with PublishAot: clang is
-# needed); Windows and macOS cannot be compiled natively from Linux, so theirs are trimmed,
-# self-contained and ReadyToRun-compiled. Nothing in either is generated at run time, and any
-# trim or ahead-of-time warning stops the build.
+# needed), trimmed, and any trim or ahead-of-time warning stops it; Windows and macOS cannot be
+# compiled natively from Linux, so theirs are self-contained and ReadyToRun-compiled.
 #
 #   scripts/package.sh [--out DIR] [RID ...]
 #
@@ -67,12 +66,14 @@ write_font() {
     helper font-notice "$font" "$root/packaging/licences/OFL-1.1.txt" "$1/LICENSE-NotoSansCJK.txt"
 }
 
-# Linux: native code, trimmed to what the game reaches. Elsewhere: trimmed, then ReadyToRun.
+# Linux: native code, trimmed to what the game reaches. Elsewhere: ReadyToRun. (Trimmed, the
+# Windows build made code at run time that crashed the runtime under wine on exit; it is left
+# whole until that is understood.)
 compile_options() { # RID
     if [ "$1" = linux-x64 ]; then
         echo "-p:PublishAot=true -p:PublishReadyToRun=false"
     else
-        echo "-p:PublishTrimmed=true -p:PublishReadyToRun=true"
+        echo "-p:PublishReadyToRun=true"
     fi
 }
 
