@@ -6,14 +6,26 @@
 # tap). Targets: peak memory (max RSS) under 200 MB, at most 4 draw calls per frame.
 # Batches are the host's own count (sprite batches begun per frame); draw calls are the GPU's
 # (GraphicsDevice.Metrics), one more for every texture switch inside a batch.
-#   scripts/measure-farm.sh [QUIT_SECONDS]
+# With --native, the Linux package's executable (compiled ahead of time) and the empty window
+# compiled the same way, drawing for the same QUIT seconds (target: at most 1.5x its peak).
+#   scripts/measure-farm.sh [--native] [QUIT_SECONDS]
 source "$(dirname "$0")/measure-common.sh"
 [ -x /usr/bin/time ] || { echo "/usr/bin/time is needed: sudo apt-get install -y time" >&2; exit 1; }
 need sqlite3 sqlite3
+native=""
+[ "${1:-}" = --native ] && { native=yes; shift; }
 quit=${1:-30}
 start_x=640 start_y=470 tap_at=2.5  # once the arrival fade no longer covers the title
 
-build_release
+if [ -n "$native" ]; then
+    build_native
+    game=("$native_game")
+    empty=("$native_empty" "$quit")
+else
+    build_release
+    game=(dotnet "$game_dll")
+    empty=(dotnet "$empty_dll")
+fi
 start_screen
 cat >"$work/farm.script" <<SCRIPT
 at $tap_at touch down $start_x $start_y
@@ -27,7 +39,7 @@ sqlite3 "$work/data/save.db" "CREATE TABLE entries(key TEXT PRIMARY KEY, kind TE
     INSERT INTO entries VALUES ('First', 'int', 1);"
 
 status=0
-/usr/bin/time -v -o "$work/time.txt" dotnet "$game_dll" --data-dir "$work/data" --windowed --stats \
+/usr/bin/time -v -o "$work/time.txt" "${game[@]}" --data-dir "$work/data" --windowed --stats \
     --script "$work/farm.script" >"$work/out.txt" 2>&1 || status=$?
 grep -E "^(info: )?stats:" "$work/out.txt" || true
 [ "$status" -eq 0 ] || { echo "The run failed (exit $status):" >&2; cat "$work/out.txt" >&2; exit "$status"; }
@@ -42,5 +54,7 @@ echo "farm: ${draws:-?} draw calls in ${batches:-?} batches per frame (last full
 awk -v kb="$rss_kb" 'BEGIN { printf "peak memory: %.1f MB max RSS (target under 200 MB)\n", kb / 1024 }'
 
 # The floor under that figure: the .NET runtime and MonoGame with a bare window.
-/usr/bin/time -v -o "$work/empty-time.txt" dotnet "$empty_dll" >/dev/null 2>&1
-awk -F': ' '/Maximum resident set size/ { printf "empty MonoGame window for comparison: %.1f MB max RSS\n", $2 / 1024 }' "$work/empty-time.txt"
+/usr/bin/time -v -o "$work/empty-time.txt" "${empty[@]}" >/dev/null 2>&1
+empty_kb=$(awk -F': ' '/Maximum resident set size/ { print $2 }' "$work/empty-time.txt")
+awk -v kb="$empty_kb" -v game="$rss_kb" -v over="${native:+ over $quit s}" 'BEGIN {
+    printf "empty MonoGame window for comparison%s: %.1f MB max RSS; the farm is %.2fx it\n", over, kb / 1024, game / kb }'

@@ -4,16 +4,29 @@
 # the other, so a busy machine slows both alike; the medians of wall time and of CPU time
 # (user + system) are printed with their ratios (the game aims at no more than 1.3x the empty
 # window's wall time). Needs only bash, awk and GNU time (/usr/bin/time, package "time").
-#   scripts/measure-startup.sh [PAIRS]
+# With --native, the Linux package's executable as unpacked from scripts/package.sh (compiled
+# ahead of time) against the empty window compiled the same way; otherwise the Release build
+# against the empty window, both on the .NET runtime.
+#   scripts/measure-startup.sh [--native] [PAIRS]
 source "$(dirname "$0")/measure-common.sh"
 [ -x /usr/bin/time ] || { echo "/usr/bin/time is needed: sudo apt-get install -y time" >&2; exit 1; }
+native=""
+[ "${1:-}" = --native ] && { native=yes; shift; }
 pairs=${1:-10}
 
-build_release
+if [ -n "$native" ]; then
+    build_native
+    game=("$native_game")
+    empty=("$native_empty")
+else
+    build_release
+    game=(dotnet "$game_dll")
+    empty=(dotnet "$empty_dll")
+fi
 start_screen
 data="$work/data"
 # The first launch creates the save; time the usual launch, which opens an existing one.
-dotnet "$game_dll" --data-dir "$data" --windowed --frames 1 >/dev/null 2>&1
+"${game[@]}" --data-dir "$data" --windowed --frames 1 >/dev/null 2>&1
 
 # One run: wall seconds and CPU seconds on one line.
 timed() {
@@ -25,12 +38,12 @@ timed() {
 }
 
 for _ in 1 2; do  # warm the file cache
-    timed dotnet "$empty_dll" >/dev/null
-    timed dotnet "$game_dll" --data-dir "$data" --windowed --frames 1 >/dev/null
+    timed "${empty[@]}" >/dev/null
+    timed "${game[@]}" --data-dir "$data" --windowed --frames 1 >/dev/null
 done
 for i in $(seq "$pairs"); do
-    timed dotnet "$empty_dll" >>"$work/empty.txt"
-    timed dotnet "$game_dll" --data-dir "$data" --windowed --frames 1 >>"$work/game.txt"
+    timed "${empty[@]}" >>"$work/empty.txt"
+    timed "${game[@]}" --data-dir "$data" --windowed --frames 1 >>"$work/game.txt"
     echo "pair $i: empty $(tail -n1 "$work/empty.txt"), title $(tail -n1 "$work/game.txt") (wall s, CPU s)" >&2
 done
 
@@ -39,5 +52,5 @@ empty_wall=$(cut -d' ' -f1 "$work/empty.txt" | median)
 game_wall=$(cut -d' ' -f1 "$work/game.txt" | median)
 empty_cpu=$(cut -d' ' -f2 "$work/empty.txt" | median)
 game_cpu=$(cut -d' ' -f2 "$work/game.txt" | median)
-awk -v ew="$empty_wall" -v gw="$game_wall" -v ec="$empty_cpu" -v gc="$game_cpu" -v n="$pairs" 'BEGIN {
-    printf "medians of %d pairs: empty window %.3f s, title %.3f s: %.2fx the empty window (target at most 1.3x); CPU %.3f s vs %.3f s: %.2fx\n", n, ew, gw, gw / ew, ec, gc, gc / ec }'
+awk -v kind="${native:+native: }" -v ew="$empty_wall" -v gw="$game_wall" -v ec="$empty_cpu" -v gc="$game_cpu" -v n="$pairs" 'BEGIN {
+    printf "%smedians of %d pairs: empty window %.3f s, title %.3f s: %.2fx the empty window (target at most 1.3x); CPU %.3f s vs %.3f s: %.2fx\n", kind, n, ew, gw, gw / ew, ec, gc, gc / ec }'

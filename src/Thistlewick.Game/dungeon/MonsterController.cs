@@ -35,6 +35,9 @@ public sealed partial class MonsterController : Component, IFloorMonster
     public float m_Interval { get => Parts.Brain.Interval; set => Parts.Brain.Interval = value; }
     public int m_MAXHP { get => Parts.Health.Max; set => Parts.Health.Max = value; }
     public float m_speed { get => Parts.Brain.Speed; set => Parts.Brain.Speed = value; }
+
+    /// <summary>Half the body's width: how near another monster's walk may bring its feet.</summary>
+    public float m_BodyRadius = 0.4f;
     public float m_WaiteTime { get => Parts.Brain.WaiteTime; set => Parts.Brain.WaiteTime = value; }
     public bool m_isExec { get => Parts.Brain.IsExec; set => Parts.Brain.IsExec = value; }
 

@@ -28,6 +28,7 @@ namespace Thistlewick.Runtime.Scenes;
 public abstract class Component
 {
     private SceneObject? _owner;
+    private OperationCalls? _operations;
 
     public SceneObject Owner => _owner ?? throw new InvalidOperationException("The component is not attached.");
     public Scene Scene => Owner.Scene;
@@ -98,6 +99,8 @@ public abstract class Component
     {
         var copy = (Component)MemberwiseClone();
         copy._owner = null;
+        // The copy's operations are bound to the copy, not to the template.
+        copy._operations = null;
         copy.Created = false;
         copy.FirstFrameDone = false;
         copy.IsDestroyed = false;
@@ -110,5 +113,5 @@ public abstract class Component
         Scene.Calls.Schedule(this, operation, delaySeconds);
 
     /// <summary>Runs one of this component's parameterless operations by name (buttons, animation events, delayed calls).</summary>
-    public bool Invoke(string operation) => OperationTable.Invoke(this, operation);
+    public bool Invoke(string operation) => (_operations ??= new OperationCalls(this)).Invoke(operation);
 }

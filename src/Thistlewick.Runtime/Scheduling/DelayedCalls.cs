@@ -8,8 +8,12 @@ namespace Thistlewick.Runtime.Scheduling;
 /// </summary>
 public sealed class DelayedCalls
 {
-    private readonly List<PendingCall> _pending = [];
-    private readonly List<PendingCall> _due = [];
+    // Room for a busy fight's calls from the start (hit flashes, deaths, stairs), so a list that
+    // grows for the first time mid-fight does not make garbage there.
+    private const int UsualMostPending = 32;
+
+    private readonly List<PendingCall> _pending = new(UsualMostPending);
+    private readonly List<PendingCall> _due = new(UsualMostPending);
     private long _nextTicket;
     private double _now;
 

@@ -6,37 +6,24 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Runtime.Scheduling;
 
 /// <summary>
-/// Resolves a component's operation by name once per type and caches it, so delayed calls,
-/// button bindings and animation events find their method once per name. The call itself goes
-/// through the method's invoker (no allocation for a parameterless call): nothing is generated at run time, so the natively compiled
-/// game calls exactly what the trimmer kept (every component's methods, see <see cref="ComponentMembers"/>).
+/// Finds a component's operation by name once per type and caches the method, so delayed calls,
+/// button bindings and animation events look each name up once. A component calls what is
+/// found through a delegate bound to itself (<see cref="OperationCalls"/>): no reflection on the
+/// call and no code generated at run time, so the natively compiled and the trimmed game call
+/// exactly what the trimmer kept (every component's methods, see <see cref="ComponentMembers"/>).
 /// </summary>
 internal static class OperationTable
 {
-    private static readonly ConcurrentDictionary<(Type Type, string Name), MethodInvoker?> Cache = new();
+    private static readonly ConcurrentDictionary<(Type Type, string Name), MethodInfo?> Cache = new();
 
     public static bool Has([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type type, string operation) =>
-        Resolve(type, operation) is not null;
+        Find(type, operation) is not null;
 
-    public static bool Invoke(Component target, string operation)
-    {
-        MethodInvoker? call = Resolve(target.GetType(), operation);
-        if (call is null)
-        {
-            return false;
-        }
+    /// <summary>The parameterless instance method of that name, declared on the type or a base; null when there is none.</summary>
+    public static MethodInfo? Find([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type type, string operation) =>
+        Cache.TryGetValue((type, operation), out MethodInfo? known) ? known : Cache.GetOrAdd((type, operation), Look(type, operation));
 
-        // An operation that returns something is still callable by name; its result is dropped.
-        _ = call.Invoke(target);
-        return true;
-    }
-
-    private static MethodInvoker? Resolve([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type type, string operation) =>
-        Cache.TryGetValue((type, operation), out MethodInvoker? known)
-            ? known
-            : Cache.GetOrAdd((type, operation), Find(type, operation) is { } method ? MethodInvoker.Create(method) : null);
-
-    private static MethodInfo? Find([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type type, string name)
+    private static MethodInfo? Look([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type type, string name)
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (Type? walk = type; walk is not null && walk != typeof(object); walk = walk.BaseType)

@@ -1,4 +1,5 @@
 using Thistlewick.Desktop.Hosting;
+using Thistlewick.Desktop.Text;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Tests.Runtime.Storage;
@@ -85,6 +86,21 @@ public sealed class HostSpeechTests : IDisposable
     public void The_message_box_takes_one_sentence_a_line(string expected, string message)
     {
         Assert.Equal(expected, StartProblem.OneSentenceALine(message));
+    }
+
+    [Theory]
+    [InlineData("ja-JP", true, "使えるフォントが見つからない", "apt install fonts-noto-cjk")]
+    [InlineData("ko-KR", false, "사용할 수 있는 글꼴이 없어", "NotoSansCJK-Regular.ttc")]
+    public void No_font_at_all_is_told_with_the_way_to_get_one(string system, bool isLinux, string words, string hint)
+    {
+        var log = new RecordingDiagnostics();
+        using var fonts = new FontLibrary(_ => null, new RecordingDiagnostics());
+
+        HostSpeech.ForSystem(new RecordingPlatformServices(system)).Fonts(log, fonts, isLinux);
+
+        string line = Assert.Single(log.Lines);
+        Assert.Contains(words, line, StringComparison.Ordinal);
+        Assert.Contains(hint, line, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Thistlewick.Game.Dungeon.Monsters;
 /// <summary>
 /// The decision loop of a physics step: when the current decision has run its time, strike if
 /// the hero is in reach, else walk (two chances in three) or idle for exactly one second; walk
-/// straight at a living hero by position; turn to face the hero. It holds the decision's state.
+/// straight at a living hero by position, keeping out of the other monsters' bodies; turn to face the hero. It holds the decision's state.
 /// </summary>
 internal sealed class MonsterBrain
 {
@@ -134,7 +134,8 @@ internal sealed class MonsterBrain
         Vector2 towards = _monster.m_PLC!.Owner.Position - from;
         float distance = towards.Length();
         float reach = Speed * dt;
-        _monster.MonsterObject.Position = distance <= reach || distance == 0f ? from + towards : from + (towards / distance * reach);
+        Vector2 to = distance <= reach || distance == 0f ? from + towards : from + (towards / distance * reach);
+        _monster.MonsterObject.Position = MonsterSpacing.KeptApart(_monster.MonsterObject, to, _monster.m_BodyRadius);
     }
 
     private void Turn()

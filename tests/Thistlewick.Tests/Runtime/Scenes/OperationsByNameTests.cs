@@ -1,4 +1,5 @@
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Runtime.Scenes;
 
@@ -65,7 +66,7 @@ public class OperationsByNameTests
     {
         var window = new ShopWindow();
 
-        // The first calls find the method and let the runtime settle on how it calls it.
+        // The first call finds the method and binds it to the window.
         for (int i = 0; i < 10; i++)
         {
             Assert.True(window.Invoke(nameof(ShopWindow.ANM_Count)));
@@ -79,5 +80,22 @@ public class OperationsByNameTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(1010, window.Counted);
+    }
+
+    [Fact]
+    public void A_copy_of_a_template_calls_its_own_operations_not_the_templates()
+    {
+        var game = new TestGame();
+        ShopWindow template = null!;
+        game.Build(scene => template = scene.CreateObject("Shop").Add(new ShopWindow()));
+        Assert.True(template.Invoke(nameof(ShopWindow.ANM_Count)));
+
+        SceneObject copy = game.Scene.Instantiate(template.Owner, System.Numerics.Vector2.Zero, null);
+        ShopWindow copied = copy.Get<ShopWindow>()!;
+        Assert.True(copied.Invoke(nameof(ShopWindow.ANM_Count)));
+        Assert.True(copied.Invoke(nameof(ShopWindow.ANM_Count)));
+
+        Assert.Equal(1, template.Counted);
+        Assert.Equal(3, copied.Counted);
     }
 }

@@ -34,6 +34,12 @@ public static class MonsterRig
     public const int BodyLayer = 1;
     public const int MonsterBarLayer = 5;
 
+    /// <summary>
+    /// The reach reaches this far below the monster's feet: the hero's feet are what it touches,
+    /// so one coming from above stops with its feet over his head instead of at his waist.
+    /// </summary>
+    public const float HeadRoom = 0.45f;
+
     public static MonsterController Build(Scene scene, SceneObject? floorGroup, Vector2 position, MonsterRigKind kind, bool hidden = false, bool quick = false)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -43,7 +49,7 @@ public static class MonsterRig
         monster.Add(new StandingFigure { Layer = BodyLayer });
         SceneObject core = scene.CreateObject(ControllerName, monster, position);
         core.Tag = hidden ? SceneNames.Untagged : MonsterTags.Monster;
-        core.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.8f, 0.8f) * size, Offset = new Vector2(0f, 0.4f * size) });
+        core.Add(ReachBox(size));
         OutlineHighlighter outline = core.Add<OutlineHighlighter>();
         Animator animator = core.Add(new Animator { Controller = MonsterRigAnimator.Create(kind) });
         // The picture's foot stands on the monster's position, where its reach and hurt-box start.
@@ -55,6 +61,7 @@ public static class MonsterRig
         {
             m_MAXHP = kind.MaxHp,
             m_speed = kind.Speed,
+            m_BodyRadius = 0.4f * size,
             m_MinInterval = kind.MinInterval,
             m_MaxInterval = kind.MaxInterval,
             m_Itemdrop = kind.Drop is not null,
@@ -77,10 +84,19 @@ public static class MonsterRig
         return controller;
     }
 
+    /// <summary>The body's box from its feet up, with the head room below the feet; the sword hits what it reaches.</summary>
+    private static BoxCollider ReachBox(float size) => new()
+    {
+        IsTrigger = true,
+        Size = new Vector2(0.8f * size, (0.8f * size) + HeadRoom),
+        Offset = new Vector2(0f, (0.4f * size) - (HeadRoom / 2f)),
+    };
+
     private static CircleCollider AttackBox(Scene scene, SceneObject monster, MonsterRigKind kind)
     {
-        SceneObject obj = scene.CreateObject(AttackName, monster, monster.Position + new Vector2(0f, 0.4f * kind.Size));
-        var circle = obj.Add(new CircleCollider { IsTrigger = true, Radius = 0.6f * kind.Size });
+        // Round the middle of the reach, so a blow lands from wherever the reach stopped the monster.
+        SceneObject obj = scene.CreateObject(AttackName, monster, monster.Position + new Vector2(0f, (0.4f * kind.Size) - (HeadRoom / 2f)));
+        var circle = obj.Add(new CircleCollider { IsTrigger = true, Radius = 0.8f * kind.Size });
         circle.Enabled = false;
         obj.Add(new MonsterAttackSenser { m_ATK = kind.Attack });
         return circle;
@@ -90,7 +106,7 @@ public static class MonsterRig
     {
         SceneObject obj = scene.CreateObject(HurtBoxName, monster, monster.Position);
         obj.Tag = MonsterTags.UraMonster;
-        obj.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.8f, 0.8f) * kind.Size, Offset = new Vector2(0f, 0.4f * kind.Size) });
+        obj.Add(ReachBox(kind.Size));
         obj.Add(new MonsterDamegeSenser { m_MNS = controller, m_Outline = outline });
     }
 }

@@ -35,7 +35,8 @@ public sealed class DungeonLooksTests
             BoxCollider hurt = core.Require<BoxCollider>();
             float hurtBottom = core.Position.Y + hurt.Offset.Y - (hurt.Size.Y / 2f);
 
-            Assert.Equal(hurtBottom, pictureBottom, 3);
+            // The reach runs the head room below the feet, so one from above stops over the hero's head.
+            Assert.Equal(hurtBottom + MonsterRig.HeadRoom, pictureBottom, 3);
             Assert.Equal(monster.Position.Y, monster.Require<StandingFigure>().FootY, 3);
         }
     }
