@@ -12,14 +12,14 @@ namespace Thistlewick.Desktop.Rendering;
 /// every pixel keeps its edges and all pixels come out the same size (two batches). Below 1 (a
 /// window smaller than the canvas) the canvas is shrunk with linear filtering.
 /// </summary>
-public sealed class CanvasPresenter(GraphicsDevice device, Func<bool> wholeNumbersOnly) : IDisposable
+public sealed class CanvasPresenter(GraphicsDevice device, Func<bool>? wholeNumbersOnly = null) : IDisposable
 {
     private readonly SpriteBatch _batch = new(device);
     private RenderTarget2D? _upscaled;
 
     public RenderTarget2D Canvas { get; } = new(device, GameCanvas.Width, GameCanvas.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
-    public Letterbox Box => Letterbox.For(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight, wholeNumbersOnly());
+    public Letterbox Box => Letterbox.For(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight, wholeNumbersOnly?.Invoke() ?? false);
 
     public void BeginCanvas()
     {
