@@ -166,4 +166,25 @@ public sealed class SaveStoreOpenerTests
         Assert.Contains(plain, message, StringComparison.Ordinal);
         Assert.Contains("--data-dir", message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_row_of_a_kind_the_game_does_not_write_counts_as_damage_and_its_value_comes_back_from_the_backup()
+    {
+        using var folder = new TempFolder();
+        SaveStoreOpenResult first = SaveStoreOpener.Open(folder.SavePath, _diagnostics, _clock);
+        using (SqliteSaveStore store = first.Store!)
+        {
+            store.SetInt("Mat7", 41);
+            first.Backups.TakeBackup(store);
+        }
+
+        RawSaveFile.Execute(folder.SavePath, "PRAGMA ignore_check_constraints = ON; UPDATE entries SET kind = 'bogus' WHERE key = 'Mat7'");
+
+        SaveStoreOpenResult reopened = SaveStoreOpener.Open(folder.SavePath, _diagnostics, _clock);
+        using SqliteSaveStore? restored = reopened.Store;
+
+        Assert.Equal(SaveStoreOpenStatus.RestoredFromBackup, reopened.Status);
+        Assert.Equal(41, restored?.GetInt("Mat7"));
+        Assert.Contains("of a kind the game does not write", reopened.Message, StringComparison.Ordinal);
+    }
 }
