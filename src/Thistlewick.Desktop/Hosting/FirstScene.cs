@@ -42,6 +42,7 @@ public static class FirstScene
             Bindings = bindings,
             Notices = new HostNotices(prepared.WaitForSave().Notice, () => PendingRecoveryNotice.Shown(store.FilePath)),
             SaveWrites = new SaveWriteWatch(store),
+            Version = GameVersion.Current,
         };
         var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk(), prepared.SoundBank));
         host.LoadNow(SceneNames.TitleScene);

@@ -37,6 +37,12 @@ public static class Launcher
             return 0;
         }
 
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"Thistlewick {GameVersion.Current}");
+            return 0;
+        }
+
         FolderEnvironment environment = FolderEnvironment.Current();
         if (FolderResolver.Resolve(options.DataDir, environment, out string? folderError) is not { } folders)
         {
@@ -80,7 +86,7 @@ public static class Launcher
             folders,
             log,
             BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), log),
-            FieldwiseJsonFile.Load(folders.SettingsPath, () => new PlayerSettings(), log),
+            FieldwiseJsonFile.Load(folders.SettingsPath, () => new PlayerSettings(), HostJsonContext.Default.PlayerSettings, log),
             BindingsFile.Load(folders.BindingsPath, log),
             script,
             environment.Os,

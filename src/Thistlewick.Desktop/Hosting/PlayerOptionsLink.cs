@@ -25,7 +25,7 @@ public static class PlayerOptionsLink
             settings.FewerFlashes = options.FewerFlashes;
             settings.LargerText = options.LargerText;
             settings.AlwaysShowTouchControls = options.AlwaysShowTouchControls;
-            JsonFileStore.Save(path, settings, diagnostics);
+            JsonFileStore.Save(path, settings, HostJsonContext.Default.PlayerSettings, diagnostics);
         };
         return options;
     }
