@@ -15,6 +15,12 @@ public static class AudioStartup
             return new SilentAudioBackend();
         }
 
+        if (SoundLibraryProbe.Problem(AppContext.BaseDirectory, SoundLibraryProbe.FileName) is { } problem)
+        {
+            diagnostics.Warn($"{problem}; the game runs without sound.");
+            return new SilentAudioBackend();
+        }
+
         try
         {
             SoundEffect.Initialize();

@@ -24,6 +24,7 @@ public static class CommandLineParser
           --stats             log frames per second, draw batches and draw calls per frame each second
           --debug-keys        for testing only: F9 takes one heart from the hero
           --autoplay          the game plays itself; any key, click or pad button takes over
+          --version           print the game's version
           --help              show this text
         """;
 
@@ -43,6 +44,9 @@ public static class CommandLineParser
             {
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
+                    break;
+                case "--version":
+                    options = options with { ShowVersion = true };
                     break;
                 case "--windowed":
                 case "--fullscreen":

@@ -15,6 +15,9 @@ public sealed record HostOptions
     /// <summary>Testing keys (F9 hurts the hero); never on unless asked for.</summary>
     public bool DebugKeys { get; init; }
     public bool ShowHelp { get; init; }
+
+    /// <summary>Print the version and stop.</summary>
+    public bool ShowVersion { get; init; }
     /// <summary>The autoplayer plays until the player presses anything.</summary>
     public bool Autoplay { get; init; }
 

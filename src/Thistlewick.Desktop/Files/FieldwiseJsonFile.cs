@@ -1,6 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Files;
@@ -10,13 +9,12 @@ namespace Thistlewick.Desktop.Files;
 /// (a hand edit such as <c>"Fullscreen": "yes"</c>) keeps its default with one line naming the
 /// file and the field, and every good field is still used. Only a file that is not a JSON object
 /// at all falls back as a whole (see <see cref="JsonFileStore"/>). Unknown fields are ignored, as a
-/// newer or older game's file may have them.
+/// newer or older game's file may have them. The fields and their readers come from the
+/// type's compiled (source-generated) JSON contract, so nothing is reflected on or made at run time.
 /// </summary>
 public static class FieldwiseJsonFile
 {
-    private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true };
-
-    public static T Load<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] T>(string path, Func<T> defaults, IDiagnostics diagnostics)
+    public static T Load<T>(string path, Func<T> defaults, JsonTypeInfo<T> type, IDiagnostics diagnostics)
         where T : class
     {
         if (!File.Exists(path))
@@ -46,7 +44,7 @@ public static class FieldwiseJsonFile
 
             foreach (JsonProperty field in document.RootElement.EnumerateObject())
             {
-                if (FieldOf(typeof(T), field.Name) is { } property)
+                if (FieldOf(type, field.Name) is { } property)
                 {
                     Apply(settings, property, field, path, diagnostics);
                 }
@@ -56,21 +54,20 @@ public static class FieldwiseJsonFile
         }
     }
 
-    private static PropertyInfo? FieldOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] Type type, string name) =>
-        type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .FirstOrDefault(p => p.CanWrite && string.Equals(p.Name, name, StringComparison.OrdinalIgnoreCase));
+    private static JsonPropertyInfo? FieldOf(JsonTypeInfo type, string name) =>
+        type.Properties.FirstOrDefault(p => p.Set is not null && string.Equals(p.Name, name, StringComparison.OrdinalIgnoreCase));
 
-    private static void Apply(object settings, PropertyInfo property, JsonProperty field, string path, IDiagnostics diagnostics)
+    private static void Apply(object settings, JsonPropertyInfo property, JsonProperty field, string path, IDiagnostics diagnostics)
     {
         try
         {
-            object? value = field.Value.Deserialize(property.PropertyType, Options);
+            object? value = field.Value.Deserialize(property.Options.GetTypeInfo(property.PropertyType));
             if (value is null && property.PropertyType.IsValueType)
             {
                 throw new JsonException("null");
             }
 
-            property.SetValue(settings, value);
+            property.Set!(settings, value);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {

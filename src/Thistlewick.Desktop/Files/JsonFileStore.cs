@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Files;
@@ -9,7 +10,24 @@ public static class JsonFileStore
 {
     private static readonly JsonSerializerOptions Options = new() { WriteIndented = true, PropertyNameCaseInsensitive = true };
 
+    /// <summary>Reads a file through its compiled (source-generated) reader; see <see cref="HostJsonContext"/>.</summary>
+    public static T Load<T>(string path, Func<T> defaults, JsonTypeInfo<T> type, IDiagnostics diagnostics)
+        where T : class =>
+        Read(path, defaults, text => JsonSerializer.Deserialize(text, type), diagnostics);
+
+    /// <summary>Writes a file through its compiled (source-generated) writer; see <see cref="HostJsonContext"/>.</summary>
+    public static bool Save<T>(string path, T value, JsonTypeInfo<T> type, IDiagnostics diagnostics) =>
+        Write(path, () => JsonSerializer.Serialize(value, type), diagnostics);
+
     public static T Load<T>(string path, Func<T> defaults, IDiagnostics diagnostics)
+        where T : class =>
+        Read(path, defaults, text => JsonSerializer.Deserialize<T>(text, Options), diagnostics);
+
+    /// <summary>Writes through a temporary file so a crash mid-write never leaves half a file.</summary>
+    public static bool Save<T>(string path, T value, IDiagnostics diagnostics) =>
+        Write(path, () => JsonSerializer.Serialize(value, Options), diagnostics);
+
+    private static T Read<T>(string path, Func<T> defaults, Func<string, T?> parse, IDiagnostics diagnostics)
         where T : class
     {
         if (!File.Exists(path))
@@ -19,7 +37,7 @@ public static class JsonFileStore
 
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) ?? defaults();
+            return parse(File.ReadAllText(path)) ?? defaults();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -28,14 +46,13 @@ public static class JsonFileStore
         }
     }
 
-    /// <summary>Writes through a temporary file so a crash mid-write never leaves half a file.</summary>
-    public static bool Save<T>(string path, T value, IDiagnostics diagnostics)
+    private static bool Write(string path, Func<string> serialize, IDiagnostics diagnostics)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             string temp = path + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(value, Options));
+            File.WriteAllText(temp, serialize());
             File.Move(temp, path, overwrite: true);
             return true;
         }

@@ -40,8 +40,9 @@ public static class FirstScene
             CurrentControls = () => BindingNames.For(context.Bindings),
             Options = PlayerOptionsLink.Open(context),
             Bindings = bindings,
-            Notices = new HostNotices(prepared.WaitForSave().Notice),
+            Notices = new HostNotices(prepared.WaitForSave().Notice, () => PendingRecoveryNotice.Shown(store.FilePath)),
             SaveWrites = new SaveWriteWatch(store),
+            Version = GameVersion.Current,
         };
         var host = new GameHost(services, ThistlewickGame.CreateScenes(new LocalAdvertisingSdk(), prepared.SoundBank));
         host.LoadNow(SceneNames.TitleScene);

@@ -27,7 +27,7 @@ public static class PlayerOptionsLink
             settings.LargerText = options.LargerText;
             settings.AlwaysShowTouchControls = options.AlwaysShowTouchControls;
             settings.WholeNumberScaling = options.WholeNumberScaling;
-            JsonFileStore.Save(path, settings, diagnostics);
+            JsonFileStore.Save(path, settings, HostJsonContext.Default.PlayerSettings, diagnostics);
         };
         return options;
     }

@@ -274,7 +274,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
         _graphics.ToggleFullScreen();
         _context.PlayerSettings.Fullscreen = _graphics.IsFullScreen;
-        JsonFileStore.Save(_context.Folders.SettingsPath, _context.PlayerSettings, _context.Log);
+        JsonFileStore.Save(_context.Folders.SettingsPath, _context.PlayerSettings, HostJsonContext.Default.PlayerSettings, _context.Log);
     }
 
     private bool Pressed(KeyboardState keyboard, Keys key) => keyboard.IsKeyDown(key) && !_lastKeyboard.IsKeyDown(key);

@@ -93,7 +93,9 @@ public sealed class InputBindings
         }
     }
 
+    // One key or button by its name only: "None", numbers and comma lists ("Space,Enter", which
+    // the enum reads as another key) name none.
     private static bool TryName<T>(string name, out T value)
         where T : struct, Enum =>
-        Enum.TryParse(name, ignoreCase: true, out value) && Enum.IsDefined(value) && !int.TryParse(name, out _);
+        BindingNameCheck.IsOne(name, out value);
 }

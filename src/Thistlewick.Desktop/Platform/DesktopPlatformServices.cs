@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Runtime.Services;
 
@@ -8,7 +7,7 @@ namespace Thistlewick.Desktop.Platform;
 /// <summary>The system as the game sees it on a desktop: language, links, the debug log, quitting.</summary>
 public sealed class DesktopPlatformServices(HostOs os, IDiagnostics diagnostics) : IPlatformServices
 {
-    public string SystemLanguage => SystemLanguageReader.Read(CultureInfo.CurrentUICulture, Environment.GetEnvironmentVariable);
+    public string SystemLanguage => SystemLanguageReader.Read(Environment.GetEnvironmentVariable, SystemUiLanguage.Read);
 
     public bool DebugLogEnabled { get; set; }
 

@@ -1,12 +1,18 @@
-using System.Globalization;
-
 namespace Thistlewick.Desktop.Platform;
 
-/// <summary>The player's language: LANG when it names one (terminals often set it without a
-/// matching .NET culture), otherwise the UI culture.</summary>
+/// <summary>
+/// The player's language as the system names it, without asking .NET's culture data (the game
+/// runs without ICU): the locale variables where they name one (terminals set them, and on Linux
+/// they are the system's own setting), otherwise the user's UI language on Windows or the first
+/// preferred language on macOS, otherwise English.
+/// </summary>
 public static class SystemLanguageReader
 {
-    public static string Read(CultureInfo uiCulture, Func<string, string?> variable)
+    public const string Fallback = "en-US";
+
+    /// <param name="variable">The environment (LC_ALL, LC_MESSAGES, LANG are read in that order).</param>
+    /// <param name="systemUiLanguage">The operating system's UI language tag, or null where it has none (see <see cref="SystemUiLanguage"/>).</param>
+    public static string Read(Func<string, string?> variable, Func<string?> systemUiLanguage)
     {
         foreach (string name in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
         {
@@ -18,6 +24,7 @@ public static class SystemLanguageReader
             }
         }
 
-        return string.IsNullOrEmpty(uiCulture.Name) ? "en-US" : uiCulture.Name;
+        string? system = systemUiLanguage();
+        return string.IsNullOrWhiteSpace(system) ? Fallback : system.Trim();
     }
 }

@@ -5,6 +5,9 @@ public static partial class SceneNames
 {
     public const string Hero = "Hero";
 
+    /// <summary>The farm scene's HUD canvas: joystick, gauges, buttons, and the autoplayer's caption.</summary>
+    public const string HudCanvas = "HudCanvas";
+
     /// <summary>The picture child of the hero, a monster or a field node.</summary>
     public const string Body = "Body";
 

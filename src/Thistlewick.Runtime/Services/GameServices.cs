@@ -36,4 +36,7 @@ public sealed class GameServices
 
     /// <summary>What the host has to tell the player from before the first scene (a repaired save).</summary>
     public HostNotices Notices { get; init; } = new();
+
+    /// <summary>The game's version ("1.0.0"), shown in the title's corner; empty on a host that has none.</summary>
+    public string Version { get; init; } = "";
 }

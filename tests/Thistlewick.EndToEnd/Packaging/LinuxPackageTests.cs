@@ -1,5 +1,3 @@
-using System.Formats.Tar;
-using System.IO.Compression;
 using System.Text.Json;
 using Thistlewick.EndToEnd.Harness;
 using Thistlewick.EndToEnd.Screens;
@@ -11,22 +9,14 @@ namespace Thistlewick.EndToEnd.Packaging;
 /// folder and started through its own launcher with no .NET on the PATH and no system fonts in
 /// reach, it must draw every language's caption on the title from the font it carries.
 /// </summary>
-public sealed class LinuxPackageTests
+[Collection(PackagesCollection.Name)]
+public sealed class LinuxPackageTests(BuiltPackages packages)
 {
     [Fact]
     public void The_unpacked_linux_package_starts_from_its_launcher_and_draws_all_four_languages()
     {
         using var run = new GameRun();
-        string archive = MakePackage(run.PathFor("packages"));
-        string unpacked = run.PathFor("unpacked");
-        Directory.CreateDirectory(unpacked);
-        Assert.Empty(Directory.EnumerateFileSystemEntries(unpacked));
-        using (var gzip = new GZipStream(File.OpenRead(archive), CompressionMode.Decompress))
-        {
-            TarFile.ExtractToDirectory(gzip, unpacked, overwriteFiles: false);
-        }
-
-        string package = Path.Combine(unpacked, Path.GetFileName(archive)[..^".tar.gz".Length]);
+        string package = packages.Unpacked("linux-x64");
         foreach (string part in new[] { "thistlewick", "README.txt", "thistlewick.desktop", "icons/hicolor/256x256/apps/thistlewick.png", "game/appsettings.json", "game/fonts/NotoSansCJK-Regular.ttc", "game/fonts/LICENSE-NotoSansCJK.txt", "licences/MonoGame.Framework.DesktopGL.txt" })
         {
             Assert.True(File.Exists(Path.Combine(package, part)), $"the package has no {part}");
@@ -48,15 +38,6 @@ public sealed class LinuxPackageTests
 
         Assert.True(File.Exists(last), "the run did not write its picture after the last frame");
         LanguageCaptions.AssertFourDifferentCaptions(shots);
-    }
-
-    private static string MakePackage(string folder)
-    {
-        RunResult built = ScriptRun.Run("package.sh", "--out", folder, "linux-x64");
-        Assert.True(built.ExitCode == 0 && !built.TimedOut, $"scripts/package.sh failed:\n{built.Describe()}");
-        string[] archives = Directory.GetFiles(folder, "thistlewick-*-linux-x64.tar.gz");
-        Assert.True(archives.Length == 1, $"scripts/package.sh made no thistlewick-VERSION-linux-x64.tar.gz in {folder}:\n{built.Describe()}");
-        return archives[0];
     }
 
     // A self-contained build names the runtime it carries rather than one to look for.

@@ -120,13 +120,112 @@ public sealed class BindingsFileTests : IDisposable
     }
 
     [Fact]
-    public void A_file_with_a_null_section_or_action_name_gives_the_defaults_without_failing()
+    public void A_null_section_keeps_its_defaults_and_the_good_section_beside_it_still_applies()
     {
         File.WriteAllText(FilePath, """{"Keyboard":{"Action":["K", null]},"Gamepad":null}""");
 
         InputBindings bindings = BindingsFile.Load(FilePath, _diagnostics);
 
-        Assert.Equal([Keys.Space, Keys.Enter], bindings.KeysFor("Action"));
+        Assert.Equal([Keys.K], bindings.KeysFor("Action"));
         Assert.Equal([Buttons.A], bindings.ButtonsFor("Action"));
+        string line = Assert.Single(_diagnostics.Lines);
+        Assert.Contains(FilePath, line, StringComparison.Ordinal);
+        Assert.Contains("\"Gamepad\" is null", line, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("None")]
+    [InlineData("none")]
+    [InlineData("Space,Enter")]
+    [InlineData("65")]
+    [InlineData("-1")]
+    public void A_name_that_is_not_one_key_is_refused_naming_file_and_field_and_the_action_keeps_its_default(string name)
+    {
+        File.WriteAllText(FilePath, "{\"Keyboard\":{\"Back\":[\"" + name + "\"],\"Action\":[\"J\"]}}");
+
+        InputBindings bindings = BindingsFile.Load(FilePath, _diagnostics);
+
+        Assert.Equal([Keys.Escape], bindings.KeysFor("Back"));
+        Assert.Equal([Keys.J], bindings.KeysFor("Action"));
+        string line = Assert.Single(_diagnostics.Lines);
+        Assert.Contains(FilePath, line, StringComparison.Ordinal);
+        Assert.Contains("\"Keyboard.Back\"", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Every_action_bound_to_none_still_leaves_every_default_key()
+    {
+        string actions = string.Join(",", InputBindings.Actions.Select(a => $"\"{a}\":[\"None\"]"));
+        File.WriteAllText(FilePath, "{\"Keyboard\":{" + actions + "},\"Gamepad\":{" + actions + "}}");
+
+        InputBindings bindings = BindingsFile.Load(FilePath, _diagnostics);
+
+        InputBindings defaults = InputBindings.Defaults();
+        Assert.All(InputBindings.Actions, action =>
+        {
+            Assert.Equal(defaults.KeysFor(action), bindings.KeysFor(action));
+            Assert.Equal(defaults.ButtonsFor(action), bindings.ButtonsFor(action));
+        });
+    }
+
+    [Theory]
+    [InlineData("\"Space\"")]
+    [InlineData("5")]
+    [InlineData("{\"Key\":\"Space\"}")]
+    [InlineData("[\"Space\", 5]")]
+    public void A_value_of_the_wrong_kind_drops_only_its_own_field(string value)
+    {
+        File.WriteAllText(FilePath, "{\"Keyboard\":{\"Action\":" + value + ",\"Back\":[\"B\"]},\"Gamepad\":{\"Action\":[\"X\"]}}");
+
+        InputBindings bindings = BindingsFile.Load(FilePath, _diagnostics);
+
+        Assert.Equal([Keys.Space, Keys.Enter], bindings.KeysFor("Action"));
+        Assert.Equal([Keys.B], bindings.KeysFor("Back"));
+        Assert.Equal([Buttons.X], bindings.ButtonsFor("Action"));
+        string line = Assert.Single(_diagnostics.Lines);
+        Assert.Contains("\"Keyboard.Action\"", line, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("null", "holds null")]
+    [InlineData("\"Space\"", "no keyboard or gamepad section")]
+    public void A_file_that_holds_no_object_is_named_in_the_log_and_gives_the_defaults(string content, string said)
+    {
+        File.WriteAllText(FilePath, content);
+
+        InputBindings bindings = BindingsFile.Load(FilePath, _diagnostics);
+
+        Assert.Equal([Keys.Escape], bindings.KeysFor("Back"));
+        string line = Assert.Single(_diagnostics.Lines);
+        Assert.Contains(FilePath, line, StringComparison.Ordinal);
+        Assert.Contains(said, line, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(300_000, "Banana")]
+    [InlineData(3_000, "Banana")]
+    [InlineData(2_000_000, "A")]
+    [InlineData(1_000, "A")]
+    public void Huge_files_are_capped_in_what_is_read_and_in_what_is_printed(int names, string name)
+    {
+        string list = string.Join(",", Enumerable.Repeat($"\"{name}\"", names));
+        File.WriteAllText(FilePath, "{\"Keyboard\":{\"Action\":[" + list + "]}}");
+
+        InputBindings bindings = BindingsFile.Load(FilePath, _diagnostics);
+
+        Assert.NotEmpty(_diagnostics.Lines);
+        Assert.All(_diagnostics.Lines, line => Assert.True(line.Length < 400, $"a line of {line.Length} characters"));
+        Assert.InRange(bindings.KeysFor("Action").Count, 1, BindingsJsonReader.MaxNamesPerAction);
+    }
+
+    [Fact]
+    public void The_file_is_written_as_plain_json_with_every_action_in_the_games_order()
+    {
+        Assert.True(BindingsFile.Save(FilePath, InputBindings.Defaults(), _diagnostics));
+
+        using var document = System.Text.Json.JsonDocument.Parse(File.ReadAllText(FilePath));
+        Assert.Equal(InputBindings.Actions, document.RootElement.GetProperty("Keyboard").EnumerateObject().Select(p => p.Name));
+        Assert.Equal(["Escape"], document.RootElement.GetProperty("Keyboard").GetProperty("Back").EnumerateArray().Select(e => e.GetString()));
+        Assert.False(File.Exists(FilePath + ".tmp"));
     }
 }

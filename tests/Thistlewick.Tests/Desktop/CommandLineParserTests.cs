@@ -13,6 +13,7 @@ public sealed class CommandLineParserTests
         { ["--frames", "30", "--screenshot", "/tmp/x.png"], new HostOptions { Frames = 30, ScreenshotPath = "/tmp/x.png" } },
         { ["--script", "run.txt", "--stats"], new HostOptions { ScriptPath = "run.txt", Stats = true } },
         { ["--help"], new HostOptions { ShowHelp = true } },
+        { ["--version"], new HostOptions { ShowVersion = true } },
         { ["--autoplay", "--windowed"], new HostOptions { Autoplay = true, Fullscreen = false } },
     };
 

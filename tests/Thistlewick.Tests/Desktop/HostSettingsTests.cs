@@ -1,4 +1,3 @@
-using System.Globalization;
 using Thistlewick.Desktop.Files;
 using Thistlewick.Desktop.Hosting;
 using Thistlewick.Desktop.Platform;
@@ -48,7 +47,7 @@ public sealed class HostSettingsTests : IDisposable
 
         typeof(PlayerOptions).GetProperty(option)!.SetValue(options, true);
 
-        PlayerSettings read = JsonFileStore.Load(path, () => new PlayerSettings(), _diagnostics);
+        PlayerSettings read = JsonFileStore.Load(path, () => new PlayerSettings(), HostJsonContext.Default.PlayerSettings, _diagnostics);
         Assert.True((bool)typeof(PlayerSettings).GetProperty(option)!.GetValue(read)!);
         Assert.True(read.Fullscreen);
         PlayerOptions reopened = PlayerOptionsLink.Open(read, path, _diagnostics);
@@ -61,9 +60,9 @@ public sealed class HostSettingsTests : IDisposable
     {
         string path = Path.Combine(_dir, "sub", "settings.json");
 
-        Assert.True(JsonFileStore.Save(path, new PlayerSettings { Fullscreen = true }, _diagnostics));
+        Assert.True(JsonFileStore.Save(path, new PlayerSettings { Fullscreen = true }, HostJsonContext.Default.PlayerSettings, _diagnostics));
 
-        Assert.True(JsonFileStore.Load(path, () => new PlayerSettings(), _diagnostics).Fullscreen);
+        Assert.True(JsonFileStore.Load(path, () => new PlayerSettings(), HostJsonContext.Default.PlayerSettings, _diagnostics).Fullscreen);
         Assert.False(File.Exists(path + ".tmp"));
     }
 
@@ -73,11 +72,20 @@ public sealed class HostSettingsTests : IDisposable
     [InlineData("C.UTF-8", null, "fr-FR")]
     [InlineData("POSIX", null, "fr-FR")]
     [InlineData(null, null, "fr-FR")]
-    public void The_system_language_comes_from_the_locale_variables_then_the_culture(string? lcAll, string? lang, string expected)
+    public void The_system_language_comes_from_the_locale_variables_then_the_system_setting(string? lcAll, string? lang, string expected)
     {
         string? Variable(string name) => name switch { "LC_ALL" => lcAll, "LANG" => lang, _ => null };
 
-        Assert.Equal(expected, SystemLanguageReader.Read(new CultureInfo("fr-FR"), Variable));
+        Assert.Equal(expected, SystemLanguageReader.Read(Variable, () => "fr-FR"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("  ")]
+    public void Without_locale_variables_or_a_system_setting_the_language_is_english(string? system)
+    {
+        Assert.Equal("en-US", SystemLanguageReader.Read(_ => null, () => system));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class PlayerSettingsFileTests : IDisposable
     {
         string path = Write(content);
 
-        PlayerSettings read = FieldwiseJsonFile.Load(path, () => new PlayerSettings(), _diagnostics);
+        PlayerSettings read = FieldwiseJsonFile.Load(path, () => new PlayerSettings(), HostJsonContext.Default.PlayerSettings, _diagnostics);
 
         Assert.Equal(expected, new[] { read.Fullscreen, read.HoldToRepeat, read.LargerText });
         Assert.Equal(namedFields.Length, _diagnostics.Lines.Count);
@@ -47,7 +47,7 @@ public sealed class PlayerSettingsFileTests : IDisposable
     {
         string path = Write(content);
 
-        PlayerSettings read = FieldwiseJsonFile.Load(path, () => new PlayerSettings { LargerText = true }, _diagnostics);
+        PlayerSettings read = FieldwiseJsonFile.Load(path, () => new PlayerSettings { LargerText = true }, HostJsonContext.Default.PlayerSettings, _diagnostics);
 
         Assert.True(read.LargerText);
         Assert.False(read.Fullscreen);
@@ -57,7 +57,7 @@ public sealed class PlayerSettingsFileTests : IDisposable
     [Fact]
     public void A_missing_file_gives_the_defaults_quietly()
     {
-        PlayerSettings read = FieldwiseJsonFile.Load(Path.Combine(_dir, "settings.json"), () => new PlayerSettings(), _diagnostics);
+        PlayerSettings read = FieldwiseJsonFile.Load(Path.Combine(_dir, "settings.json"), () => new PlayerSettings(), HostJsonContext.Default.PlayerSettings, _diagnostics);
 
         Assert.False(read.Fullscreen);
         Assert.Empty(_diagnostics.Lines);
@@ -68,9 +68,9 @@ public sealed class PlayerSettingsFileTests : IDisposable
     {
         string path = Path.Combine(_dir, "settings.json");
         var written = new PlayerSettings { Fullscreen = true, AlwaysShowTouchControls = true, HoldToRepeat = true, FewerFlashes = true, LargerText = true };
-        Assert.True(JsonFileStore.Save(path, written, _diagnostics));
+        Assert.True(JsonFileStore.Save(path, written, HostJsonContext.Default.PlayerSettings, _diagnostics));
 
-        PlayerSettings read = FieldwiseJsonFile.Load(path, () => new PlayerSettings(), _diagnostics);
+        PlayerSettings read = FieldwiseJsonFile.Load(path, () => new PlayerSettings(), HostJsonContext.Default.PlayerSettings, _diagnostics);
 
         Assert.Equivalent(written, read);
         Assert.Empty(_diagnostics.Lines);

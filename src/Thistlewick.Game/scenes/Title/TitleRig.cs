@@ -68,6 +68,7 @@ public static class TitleRig
 
         // Before the windows, so the settings window opens over the notice.
         SaveNoticeRig.Build(scene, canvas);
+        VersionCornerRig.Build(scene, canvas);
         TitleSettingsParts configParts = TitleSettingsRig.Build(scene, canvas, sounds);
         settings.Clicked += _ => Runtime.UI.Toggles.ToggleKit.For(scene).TurnOn(ConfigToggle);
         scene.CreateObject(SceneNames.BackKey).Add(new BackKey { m_SettingsToggle = ConfigToggle });

@@ -17,7 +17,7 @@ internal sealed class TitleFixture
     public const string Contact = "contact@thistlewick.example";
     public const string Social = "https://social.example/thistlewick";
 
-    public TitleFixture(string systemLanguage = "en-US", Action<TestGame>? prepare = null, Dictionary<string, string>? settings = null, HostNotices? notices = null, SaveWriteWatch? saveWrites = null)
+    public TitleFixture(string systemLanguage = "en-US", Action<TestGame>? prepare = null, Dictionary<string, string>? settings = null, HostNotices? notices = null, SaveWriteWatch? saveWrites = null, string version = "")
     {
         Game = new TestGame(systemLanguage: systemLanguage);
         prepare?.Invoke(Game);
@@ -32,6 +32,7 @@ internal sealed class TitleFixture
             Settings = settings ?? new Dictionary<string, string> { [ContactLinks.ContactEmailSetting] = Contact, [ContactLinks.SocialPageSetting] = Social },
             Notices = notices ?? new HostNotices(),
             SaveWrites = saveWrites ?? new SaveWriteWatch(),
+            Version = version,
         };
         var scenes = new SceneCatalogue()
             .Add("Title", scene => Parts = TitleRig.Build(scene, Music, ClickClip))
