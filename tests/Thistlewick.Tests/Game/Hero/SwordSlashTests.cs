@@ -58,7 +58,7 @@ public sealed class SwordSlashTests
             }
         }
 
-        Assert.Equal([0, 1, 2], frames.Where(f => f >= 0).Distinct());
+        Assert.Equal([0, 1, 2], frames.Distinct());
         Assert.False(hero.m_SwordSenser!.Enabled);
         Assert.False(picture.Visible);
     }
