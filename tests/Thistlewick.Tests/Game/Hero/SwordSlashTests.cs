@@ -58,7 +58,8 @@ public sealed class SwordSlashTests
             }
         }
 
-        Assert.Equal([0, 1, 2], frames.Distinct());
+        // The step the blow comes on may end before the arc's first frame is picked: from then on it never goes.
+        Assert.Equal([0, 1, 2], frames.SkipWhile(f => f < 0).Distinct());
         Assert.False(hero.m_SwordSenser!.Enabled);
         Assert.False(picture.Visible);
     }
