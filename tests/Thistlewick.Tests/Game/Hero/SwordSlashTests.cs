@@ -54,6 +54,9 @@ public sealed class SwordSlashTests
                     Assert.Equal(hero.m_SwordSenser.Owner.Position, slash.Owner.Position);
                     Assert.Equal(MathF.Sign(facing), MathF.Sign(slash.Owner.WorldScale.X));
                     Assert.Equal(MathF.Sign(facing), MathF.Sign(slash.Owner.Position.X - heroObject.Position.X));
+                    var sink = new RecordingDrawSink();
+                    SceneDrawer.Draw(game.Scene, sink);
+                    Assert.Contains(sink.InLayer(DrawLayer.World), d => d.Sprite is { } s && s.Sprite == picture.Sprite);
                 }
             }
         }
