@@ -47,6 +47,7 @@ public sealed class LinuxPackageTests(BuiltPackages packages)
         JsonElement options = config.RootElement.GetProperty("runtimeOptions");
         Assert.True(options.TryGetProperty("includedFrameworks", out _), $"{runtimeConfig} asks for an installed .NET");
         Assert.False(options.TryGetProperty("framework", out _), $"{runtimeConfig} asks for an installed .NET");
+        RuntimeConfig.AssertNeedsNoIcu(runtimeConfig);
     }
 
     // Every program of the system's folders but dotnet, and a fontconfig that knows no fonts, so
