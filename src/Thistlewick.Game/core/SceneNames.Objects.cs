@@ -33,6 +33,9 @@ public static partial class SceneNames
     public const string CookingList = "CookingList";
     public const string LogList = "LogMesList";
 
+    /// <summary>The settings' switch between a full picture and whole-number scaling.</summary>
+    public const string PictureScalingButton = "PictureScalingButton";
+
     /// <summary>The title settings' button to the options window.</summary>
     public const string TitleOptionsButton = "TitleOptionsButton";
 
