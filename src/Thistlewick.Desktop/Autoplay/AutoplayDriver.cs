@@ -8,7 +8,8 @@ namespace Thistlewick.Desktop.Autoplay;
 /// <summary>
 /// Lets the autoplayer play in the window until the player touches anything: any key, a mouse
 /// button or a gamepad button hands the game over for good, with the hero standing still.
-/// The game stays open while things regrow, so the autoplayer waits standing on the farm.
+/// The game stays open while things regrow, so the autoplayer waits standing on the farm, with
+/// a caption saying what for and how long.
 /// </summary>
 public sealed class AutoplayDriver
 {
@@ -43,7 +44,8 @@ public sealed class AutoplayDriver
         IsPlaying = false;
         _host!.StepStarting -= _player.BeforeStep;
         _player.Stop(_host.CurrentScene);
-        _log.Info($"The player took over from the autoplayer after {BalanceRecord.Clock(_player.Record.PlayedSeconds)} on the farm and {_player.Actions} actions.");
+        string where = Whereabouts.Of(_host.CurrentScene, (int)Game.Core.LANGUAGE_TYPE.EN);
+        _log.Info($"The player took over from the autoplayer after {BalanceRecord.Clock(_player.Record.PlayedSeconds)} {where} and {_player.Actions} actions.");
     }
 
     private static bool PlayerTouchedAnything(KeyboardState keyboard, MouseState mouse, GamePadState pad) =>

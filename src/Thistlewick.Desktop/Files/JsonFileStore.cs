@@ -14,7 +14,7 @@ public static class JsonFileStore
         Read(path, defaults, text => JsonSerializer.Deserialize(text, type), diagnostics);
 
     /// <summary>Writes a file through its compiled (source-generated) writer (see <see cref="HostJsonContext"/>),
-    /// through a temporary file so a crash mid-write never leaves half a file.</summary>
+    /// by way of a temporary file so a crash mid-write never leaves half a file.</summary>
     public static bool Save<T>(string path, T value, JsonTypeInfo<T> type, IDiagnostics diagnostics) =>
         Write(path, () => JsonSerializer.Serialize(value, type), diagnostics);
 

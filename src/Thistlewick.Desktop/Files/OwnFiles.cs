@@ -7,7 +7,7 @@ namespace Thistlewick.Desktop.Files;
 /// </summary>
 public sealed class OwnFiles(HostFolders folders)
 {
-    private static readonly string[] SaveCompanions = ["-wal", "-shm", "-journal", ".lock"];
+    private static readonly string[] SaveCompanions = ["-wal", "-shm", "-journal", ".lock", ".notice"];
 
     /// <summary>True when <paramref name="path"/> (or the file it links to) is one of the game's own files.</summary>
     public bool Holds(string path)

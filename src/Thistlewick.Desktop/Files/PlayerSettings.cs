@@ -16,4 +16,7 @@ public sealed class PlayerSettings
 
     /// <summary>Larger text in the log, story and help windows.</summary>
     public bool LargerText { get; set; }
+
+    /// <summary>The picture only at whole scales (with bars), never resampled to fill the screen.</summary>
+    public bool WholeNumberScaling { get; set; }
 }

@@ -40,7 +40,7 @@ public static class FirstScene
             CurrentControls = () => BindingNames.For(context.Bindings),
             Options = PlayerOptionsLink.Open(context),
             Bindings = bindings,
-            Notices = new HostNotices(prepared.WaitForSave().Notice),
+            Notices = new HostNotices(prepared.WaitForSave().Notice, () => PendingRecoveryNotice.Shown(store.FilePath)),
             SaveWrites = new SaveWriteWatch(store),
             Version = GameVersion.Current,
         };

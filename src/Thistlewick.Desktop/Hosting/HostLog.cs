@@ -5,16 +5,20 @@ namespace Thistlewick.Desktop.Hosting;
 /// <summary>The host's log: every line to stderr and, when the log file can be opened, to
 /// thistlewick.log as well. A log that cannot be written never stops the game: a file that
 /// refuses a line (a full disk) is given up for the rest of the run with one line on stderr.
-/// Start-up work on worker threads logs too, so lines are written one at a time.</summary>
+/// Start-up work on worker threads logs too, so lines are written one at a time. The file is
+/// kept to a fixed size by <see cref="LogRotation"/>, at the start and while the game runs.</summary>
 public sealed class HostLog : IDiagnostics, IDisposable
 {
     private readonly IWallClock _clock;
     private readonly Lock _writing = new();
     private readonly string? _path;
+    private readonly long _maxBytes;
     private StreamWriter? _file;
+    private long _bytes;
 
-    public HostLog(string? path, IWallClock clock)
+    public HostLog(string? path, IWallClock clock, long maxBytes = LogRotation.MaxBytes)
     {
+        _maxBytes = maxBytes;
         _clock = clock;
         _path = path;
         if (path is null)
@@ -25,7 +29,7 @@ public sealed class HostLog : IDiagnostics, IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            _file = new StreamWriter(path, append: true) { AutoFlush = true };
+            OpenFile(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
@@ -58,13 +62,27 @@ public sealed class HostLog : IDiagnostics, IDisposable
 
             try
             {
-                _file.WriteLine($"{_clock.Now:yyyy-MM-dd HH:mm:ss} {line}");
+                string stamped = $"{_clock.Now:yyyy-MM-dd HH:mm:ss} {line}";
+                _file.WriteLine(stamped);
+                _bytes += System.Text.Encoding.UTF8.GetByteCount(stamped) + 1;
+                if (_bytes >= _maxBytes && _path is not null)
+                {
+                    _file.Dispose();
+                    OpenFile(_path);
+                }
             }
-            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException)
             {
                 GiveUpFile(e.Message);
             }
         }
+    }
+
+    private void OpenFile(string path)
+    {
+        LogRotation.RotateIfFull(path, _maxBytes);
+        _file = new StreamWriter(path, append: true) { AutoFlush = true };
+        _bytes = _file.BaseStream.CanSeek ? _file.BaseStream.Length : 0;
     }
 
     // Closing flushes what the writer still holds, which fails again on a full disk: the

@@ -151,35 +151,21 @@ public static class Launcher
     private static bool TryReadScript(string path, out IReadOnlyList<ScriptEvent> script, out string? error)
     {
         script = [];
-        error = null;
+        if (ScriptFile.Read(path, ScriptParser.MaxScriptBytes, out error) is not { } text)
+        {
+            return false;
+        }
+
         try
         {
-            if (Directory.Exists(path))
-            {
-                error = $"The script {path} is a folder, not a file.";
-                return false;
-            }
-
-            var file = new FileInfo(path);
-            if (file.Exists && file.Length > ScriptParser.MaxScriptBytes)
-            {
-                error = $"The script {path} is {file.Length / (1024 * 1024)} MB long; a script may be at most {ScriptParser.MaxScriptBytes / (1024 * 1024)} MB.";
-                return false;
-            }
-
-            script = ScriptParser.Parse(File.ReadAllText(path));
+            script = ScriptParser.Parse(text.TrimStart('\uFEFF'));
             return true;
         }
         catch (ScriptParseException e)
         {
             error = $"{path}: {e.Message}";
+            return false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            error = $"The script {path} cannot be read ({e.Message}).";
-        }
-
-        return false;
     }
 
     private static bool TryCreate(HostFolders folders, out string? error)

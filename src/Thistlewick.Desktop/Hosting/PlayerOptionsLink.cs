@@ -18,6 +18,7 @@ public static class PlayerOptionsLink
             FewerFlashes = settings.FewerFlashes,
             LargerText = settings.LargerText,
             AlwaysShowTouchControls = settings.AlwaysShowTouchControls,
+            WholeNumberScaling = settings.WholeNumberScaling,
         };
         options.Changed += () =>
         {
@@ -25,6 +26,7 @@ public static class PlayerOptionsLink
             settings.FewerFlashes = options.FewerFlashes;
             settings.LargerText = options.LargerText;
             settings.AlwaysShowTouchControls = options.AlwaysShowTouchControls;
+            settings.WholeNumberScaling = options.WholeNumberScaling;
             JsonFileStore.Save(path, settings, HostJsonContext.Default.PlayerSettings, diagnostics);
         };
         return options;

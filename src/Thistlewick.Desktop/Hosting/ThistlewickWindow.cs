@@ -43,6 +43,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private QuitWithHeldWrites? _quitWait;
     private KeyboardState _lastKeyboard;
     private InputEventLatch? _latch;
+    private readonly WindowFit _fit = new();
     private int _framesDrawn;
     private long _stepsRun;
     private bool _quitting;
@@ -82,7 +83,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         WindowIcon.Apply(Window.Handle, _context.Log);
         HostLog log = _context.Log;
         StartupWork prepared = _context.Prepared;
-        _presenter = new CanvasPresenter(GraphicsDevice);
+        _presenter = new CanvasPresenter(GraphicsDevice, () => _context.PlayerSettings.WholeNumberScaling);
         _latch = InputEventLatch.Watch();
         _audio = prepared.WaitForAudio();
         _fonts = prepared.WaitForFonts();
@@ -98,6 +99,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        _fit.Keep(Window, _graphics, GraphicsDevice);
         KeyboardState keyboard = Keyboard.GetState();
         IReadOnlyList<LatchedInput>? latched = _latch?.Drain();
         HandleWindowKeys(keyboard, latched);
@@ -150,7 +152,12 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _sink!.BeginFrame();
         if (_host!.CurrentScene is { } scene)
         {
-            SceneDrawer.Draw(scene, _sink);
+            // Scripted runs take one whole step per frame: their pictures show the steps themselves.
+            float between = _context.Options.IsAutomated ? 1f : _host.Interpolation;
+            using (SmoothMotion.Placing(scene, between))
+            {
+                SceneDrawer.Draw(scene, _sink);
+            }
         }
 
         _sink.EndFrame();

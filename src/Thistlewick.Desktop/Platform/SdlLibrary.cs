@@ -31,6 +31,9 @@ internal static unsafe class SdlLibrary
     public static delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, nint, int>, nint, void> DelEventWatch =>
         (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, nint, int>, nint, void>)Export("SDL_DelEventWatch");
 
+    /// <summary>SDL_GetWindowWMInfo(window, info): SDL_TRUE (1) when the info was filled.</summary>
+    public static delegate* unmanaged[Cdecl]<nint, byte*, int> GetWindowWMInfo => (delegate* unmanaged[Cdecl]<nint, byte*, int>)Export("SDL_GetWindowWMInfo");
+
     private static nint Export(string name) =>
         Handle.Value != 0 && NativeLibrary.TryGetExport(Handle.Value, name, out nint address) ? address : 0;
 

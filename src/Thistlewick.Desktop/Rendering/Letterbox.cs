@@ -4,13 +4,22 @@ using Thistlewick.Game.Core;
 namespace Thistlewick.Desktop.Rendering;
 
 /// <summary>
-/// Where the game's canvas (<see cref="GameCanvas"/>) sits in the window: the largest whole scale that fits (so pixels
-/// stay square and crisp), a fractional one only when the window is smaller than the canvas,
-/// centred with bars on the spare sides.
+/// Where the game's canvas (<see cref="GameCanvas"/>) sits in the window, centred with bars on
+/// the spare sides. It fills the window: at a whole scale where the window is a whole multiple
+/// of the canvas (2x on 2560x1440), otherwise at the fractional scale that fits, drawn sharply
+/// (see <see cref="CanvasPresenter"/>). With <c>wholeNumbersOnly</c> (the player's choice) the
+/// largest whole scale that fits is kept and the rest is bars, as it always is in a window
+/// smaller than the canvas, which takes the fractional scale below 1.
 /// </summary>
 public readonly record struct Letterbox(float Scale, int OffsetX, int OffsetY, int Width, int Height)
 {
-    public static Letterbox For(int windowWidth, int windowHeight)
+    /// <summary>A fitting scale this close to a whole one is taken as whole: a pixel or two of bar beats a resampled picture.</summary>
+    private const float WholeSnap = 0.01f;
+
+    /// <summary>True when the canvas is drawn at a whole scale, pixel for pixel.</summary>
+    public bool IsWhole => Scale == MathF.Floor(Scale);
+
+    public static Letterbox For(int windowWidth, int windowHeight, bool wholeNumbersOnly = false)
     {
         if (windowWidth <= 0 || windowHeight <= 0)
         {
@@ -18,7 +27,9 @@ public readonly record struct Letterbox(float Scale, int OffsetX, int OffsetY, i
         }
 
         float fit = MathF.Min((float)windowWidth / GameCanvas.Width, (float)windowHeight / GameCanvas.Height);
-        float scale = fit >= 1f ? MathF.Floor(fit) : fit;
+        float scale = fit < 1f ? fit
+            : wholeNumbersOnly || fit - MathF.Floor(fit) < WholeSnap ? MathF.Floor(fit)
+            : fit;
         int width = (int)MathF.Round(GameCanvas.Width * scale);
         int height = (int)MathF.Round(GameCanvas.Height * scale);
         return new Letterbox(scale, (windowWidth - width) / 2, (windowHeight - height) / 2, width, height);

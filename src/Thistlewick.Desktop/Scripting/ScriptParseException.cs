@@ -3,7 +3,7 @@ namespace Thistlewick.Desktop.Scripting;
 /// <summary>A script line the host cannot understand; the message names the line and quotes its start.</summary>
 public sealed class ScriptParseException : Exception
 {
-    private const int QuotedLength = 200;
+    private const int QuotedLength = 80;
 
     public ScriptParseException(int lineNumber, string line, string reason)
         : base($"Script line {lineNumber} ('{Quoted(line)}'): {reason}")
@@ -19,5 +19,28 @@ public sealed class ScriptParseException : Exception
 
     public int LineNumber { get; }
 
-    private static string Quoted(string line) => line.Length <= QuotedLength ? line : line[..QuotedLength] + "…";
+    // A binary file read as a script would put raw control bytes on the terminal: they are
+    // written as escapes, and the quote stays short.
+    private static string Quoted(string line)
+    {
+        var quoted = new System.Text.StringBuilder();
+        foreach (char c in line)
+        {
+            if (quoted.Length >= QuotedLength)
+            {
+                return quoted.Append('…').ToString();
+            }
+
+            if (char.IsControl(c) || c == '\uFFFD')
+            {
+                quoted.Append(c == '\uFFFD' ? "\\ufffd" : $"\\x{(int)c:x2}");
+            }
+            else
+            {
+                quoted.Append(c);
+            }
+        }
+
+        return quoted.ToString();
+    }
 }

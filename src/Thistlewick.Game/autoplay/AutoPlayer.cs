@@ -33,6 +33,7 @@ public sealed class AutoPlayer
     private float _settle;
     private float _startCooldown;
     private float _standingForRegrowth;
+    private bool _waitingShown;
 
     public AutoPlayer(AutoplayLog? log = null)
     {
@@ -74,10 +75,27 @@ public sealed class AutoPlayer
         _scene = null;
     }
 
-    /// <summary>A person took the controls: lift the finger and the stick.</summary>
-    public void Stop(Scene? scene) => _hands.Release(scene);
+    /// <summary>A person took the controls: lift the finger and the stick, and say no more.</summary>
+    public void Stop(Scene? scene)
+    {
+        _hands.Release(scene);
+        Caption.Hide();
+    }
+
+    /// <summary>The caption saying what the autoplayer stands waiting for, while it does.</summary>
+    public WaitingCaption Caption { get; } = new();
 
     public void BeforeStep(Scene scene)
+    {
+        _waitingShown = false;
+        Play(scene);
+        if (!_waitingShown)
+        {
+            Caption.Hide();
+        }
+    }
+
+    private void Play(Scene scene)
     {
         float dt = Scene.FixedStep;
         if (!ReferenceEquals(scene, _scene))
@@ -168,12 +186,28 @@ public sealed class AutoPlayer
 
         // A host that does not close the game lets the autoplayer stand and wait with it open.
         _hands.Stand(scene);
+        ShowWaiting(view);
         _standingForRegrowth += dt;
         if (_standingForRegrowth >= InGameRegrowthWait)
         {
             _standingForRegrowth = 0f;
             _farm.LookAgain();
         }
+    }
+
+    private void ShowWaiting(ScreenView view)
+    {
+        if (view.Hero is not { } hero || _farm.RegrowthWants is not { } wants)
+        {
+            return;
+        }
+
+        int language = LanguageIndex.Read(view.Scene.Services.Store);
+        string words = RegrowthWait.Soonest(view.Scene, hero, wants, language) is { } soonest
+            ? string.Format(System.Globalization.CultureInfo.InvariantCulture, AutoplayWords.WaitingForRegrowth[language], soonest.What, RegrowthWait.Clock(soonest.Seconds))
+            : AutoplayWords.WaitingForRegrowthSoon[language];
+        Caption.Show(view.Scene, words, language);
+        _waitingShown = true;
     }
 
     private void Title(ScreenView view, float dt)

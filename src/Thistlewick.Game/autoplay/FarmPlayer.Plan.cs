@@ -90,6 +90,7 @@ public sealed partial class FarmPlayer
 
         string held = string.Join(", ", wants.Materials.Select(m => $"{_bag[m]} {m}"));
         _log.Write($"nothing that gives {wants} is full and reachable ({held} held, for {step?.ToString() ?? "the stock"}); waiting for regrowth");
+        RegrowthWants = wants;
         WantsRegrowth = true;
     }
 

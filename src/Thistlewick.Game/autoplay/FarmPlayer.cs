@@ -53,6 +53,9 @@ public sealed partial class FarmPlayer
     /// <summary>Set when nothing wanted is full and reachable: the game may be closed to let things regrow.</summary>
     public bool WantsRegrowth { get; private set; }
 
+    /// <summary>What the farm waits to grow back while <see cref="WantsRegrowth"/>.</summary>
+    public FarmWants? RegrowthWants { get; private set; }
+
     /// <summary>
     /// True while the farm has nothing to make for now and the dive's stock is cooked: the
     /// dungeon comes next (the farm walks the hero to its entrance).

@@ -42,6 +42,9 @@ public static partial class SpriteNames
     public const string ToolAxe = "tool_axe";
     public const string ToolHammer = "tool_hammer";
     public const string ToolSword = "tool_sword";
+
+    /// <summary>The sword's swing over its reach, in the order they show.</summary>
+    public static readonly IReadOnlyList<string> SwordSlash = ["hero_slash_0", "hero_slash_1", "hero_slash_2"];
     public const string HeroMant = "hero_mant";
     public const string HeroMask = "hero_mask";
 

@@ -5,6 +5,9 @@ public static partial class SceneNames
 {
     public const string Hero = "Hero";
 
+    /// <summary>The farm scene's HUD canvas: joystick, gauges, buttons, and the autoplayer's caption.</summary>
+    public const string HudCanvas = "HudCanvas";
+
     /// <summary>The picture child of the hero, a monster or a field node.</summary>
     public const string Body = "Body";
 
@@ -29,6 +32,9 @@ public static partial class SceneNames
     public const string KoubouList = "KoubouList";
     public const string CookingList = "CookingList";
     public const string LogList = "LogMesList";
+
+    /// <summary>The settings' switch between a full picture and whole-number scaling.</summary>
+    public const string PictureScalingButton = "PictureScalingButton";
 
     /// <summary>The title settings' button to the options window.</summary>
     public const string TitleOptionsButton = "TitleOptionsButton";

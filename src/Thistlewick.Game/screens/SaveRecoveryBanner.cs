@@ -14,8 +14,12 @@ public sealed class SaveRecoveryBanner : Component
 {
     public Text? Message { get; set; }
 
+    /// <summary>How long the notice must have been on screen before the host may forget it.</summary>
+    public const float SeenSeconds = 2f;
+
     private SaveRecoveryNotice? _notice;
     private int _shownLanguage = -1;
+    private float _onScreen;
 
     /// <summary>The notice being shown, or null when the save opened as it was.</summary>
     public SaveRecoveryNotice? Notice => _notice;
@@ -33,7 +37,14 @@ public sealed class SaveRecoveryBanner : Component
     }
 
     // The title's language button changes the language while the notice is up.
-    protected override void OnPhysicsStep(float dt) => Show();
+    protected override void OnPhysicsStep(float dt)
+    {
+        Show();
+        if (_notice is not null && _onScreen < SeenSeconds && (_onScreen += dt) >= SeenSeconds)
+        {
+            Services.Notices.SaveRecoveryShown();
+        }
+    }
 
     private void Show()
     {

@@ -14,6 +14,7 @@ public sealed class PlayerOptions
     private bool _fewerFlashes;
     private bool _largerText;
     private bool _alwaysShowTouchControls;
+    private bool _wholeNumberScaling;
 
     /// <summary>Holding the action button repeats the action each time its animation ends.</summary>
     public bool HoldToRepeat { get => _holdToRepeat; set => Set(ref _holdToRepeat, value); }
@@ -26,6 +27,9 @@ public sealed class PlayerOptions
 
     /// <summary>Keep the on-screen joystick and action button in view even while keys or a pad are used.</summary>
     public bool AlwaysShowTouchControls { get => _alwaysShowTouchControls; set => Set(ref _alwaysShowTouchControls, value); }
+
+    /// <summary>The picture is scaled to the screen by whole numbers only, leaving bars, never resampled.</summary>
+    public bool WholeNumberScaling { get => _wholeNumberScaling; set => Set(ref _wholeNumberScaling, value); }
 
     /// <summary>The size factor for reading text: 1, or <see cref="LargerTextScale"/> with larger text on.</summary>
     public float ReadingTextScale => LargerText ? LargerTextScale : 1f;

@@ -60,6 +60,8 @@ internal static class SaveFileInspection
                     throw new SaveStoreDamagedException($"The file {path} is a database but not a Thistlewick save.");
                 case SaveSchemaState.Altered:
                     throw new SaveStoreDamagedException($"The save file {path} holds a table that is not laid out as the game writes it.");
+                case SaveSchemaState.Valid when !SaveSchema.RowsKeepTheRules(connection):
+                    throw new SaveStoreDamagedException($"The save file {path} holds entries of a kind the game does not write.");
             }
         }
         catch (SqliteException fault) when (SaveConnection.IsLockFault(fault))

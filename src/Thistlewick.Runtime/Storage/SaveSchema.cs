@@ -62,9 +62,18 @@ internal static partial class SaveSchema
         return exact ? SaveSchemaState.Valid : SaveSchemaState.Altered;
     }
 
-    /// <summary>True when the whole file reads back without faults and holds our table.</summary>
+    /// <summary>True when the whole file reads back without faults and holds our table with rows it allows.</summary>
     public static bool IsIntact(SqliteConnection connection) =>
-        PassesFullCheck(connection) && Inspect(connection) == SaveSchemaState.Valid;
+        PassesFullCheck(connection) && Inspect(connection) == SaveSchemaState.Valid && RowsKeepTheRules(connection);
+
+    /// <summary>
+    /// True when every row of the entries table has one of the three kinds and a value. The
+    /// bundled SQLite's integrity check does not verify CHECK rules, so a row written around
+    /// them (a hand edit with the rules switched off) would pass it and then be skipped as
+    /// unreadable, its value silently gone.
+    /// </summary>
+    public static bool RowsKeepTheRules(SqliteConnection connection) =>
+        SaveConnection.Scalar(connection, "SELECT NOT EXISTS (SELECT 1 FROM entries WHERE kind IS NULL OR kind NOT IN ('int','float','string') OR value IS NULL)") is 1L;
 
     /// <summary>
     /// SQLite's full check: every page, every index row, every NOT NULL and CHECK rule. The quick

@@ -34,11 +34,14 @@ public sealed record SaveStoreOpenResult(
 {
     public bool HasStore => Store is not null;
 
-    /// <summary>What the title tells the player after a restore or a new save; null after a plain open.</summary>
+    /// <summary>The notice of a repair an earlier run did not get to show (it was killed before its title).</summary>
+    public SaveRecoveryNotice? Pending { get; init; }
+
+    /// <summary>What the title tells the player after a restore or a new save, this run's or one not yet shown; null after a plain open.</summary>
     public SaveRecoveryNotice? Notice => Status is SaveStoreOpenStatus.RestoredFromBackup or SaveStoreOpenStatus.StartedFresh
         ? new SaveRecoveryNotice(
             Status == SaveStoreOpenStatus.RestoredFromBackup,
             RestoredFrom is null ? null : SaveBackups.TakenAt(RestoredFrom),
             SetAsidePath is null ? null : Path.GetFileName(SetAsidePath))
-        : null;
+        : Pending;
 }

@@ -32,7 +32,10 @@ public static class SaveStoreOpener
             runLock = SaveRunLock.Take(fullPath);
             SaveStoreOpenResult result = LostBesideBackups(fullPath, backups) is { } lost
                 ? Recover(fullPath, runLock, new SaveStoreDamagedException(lost), diagnostics, clock, backups)
-                : new SaveStoreOpenResult(SaveStoreOpenStatus.Opened, SqliteSaveStore.Open(fullPath, runLock, diagnostics), backups, null);
+                : new SaveStoreOpenResult(SaveStoreOpenStatus.Opened, SqliteSaveStore.Open(fullPath, runLock, diagnostics), backups, null)
+                {
+                    Pending = PendingRecoveryNotice.Find(fullPath),
+                };
             if (result.HasStore)
             {
                 runLock = null;
@@ -96,7 +99,10 @@ public static class SaveStoreOpener
                 _ => $"{damaged.Message} It was kept as {setAside}; progress was restored from the backup {restoredFrom}.",
             };
             SaveStoreOpenStatus status = restoredFrom is null ? SaveStoreOpenStatus.StartedFresh : SaveStoreOpenStatus.RestoredFromBackup;
-            return Report(diagnostics, new SaveStoreOpenResult(status, store, backups, message, setAside, restoredFrom));
+            var result = new SaveStoreOpenResult(status, store, backups, message, setAside, restoredFrom);
+            // Kept until the title has shown it: a kill before then must not lose the news.
+            PendingRecoveryNotice.Keep(path, result.Notice!);
+            return Report(diagnostics, result);
         }
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException or SaveStoreDamagedException or SaveStoreLockedException)
         {

@@ -37,4 +37,26 @@ public sealed class HostLogTests
         Assert.Contains("2026-12-25 05:00:00 warning: the save was restored", File.ReadAllText(path), StringComparison.Ordinal);
         Directory.Delete(folder, recursive: true);
     }
+
+    [Fact]
+    public void The_log_is_kept_to_a_few_files_of_a_fixed_size_across_starts_and_within_a_run()
+    {
+        using var temp = new Thistlewick.Tests.Runtime.Storage.TempFolder();
+        string path = temp.File("thistlewick.log");
+        const long limit = 4096;
+        // A log far past the limit from earlier runs is moved aside at the next start.
+        File.WriteAllText(path, new string('o', 200_000));
+        for (int start = 0; start < 6; start++)
+        {
+            using var log = new HostLog(path, new FakeWallClock(new DateTime(2026, 12, 25, 5, 0, 0, DateTimeKind.Local)), limit);
+            for (int line = 0; line < 200; line++)
+            {
+                log.Info($"start {start} line {line}");
+            }
+        }
+
+        Assert.Equal(["thistlewick.log", "thistlewick.log.1", "thistlewick.log.2", "thistlewick.log.3"], temp.Names());
+        Assert.All(temp.Names(), name => Assert.InRange(new FileInfo(temp.File(name)).Length, 1, limit + 200));
+        Assert.Contains("start 5 line 199", File.ReadAllText(path), StringComparison.Ordinal);
+    }
 }

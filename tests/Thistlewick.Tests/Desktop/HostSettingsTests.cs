@@ -38,6 +38,7 @@ public sealed class HostSettingsTests : IDisposable
     [InlineData(nameof(PlayerSettings.HoldToRepeat))]
     [InlineData(nameof(PlayerSettings.FewerFlashes))]
     [InlineData(nameof(PlayerSettings.LargerText))]
+    [InlineData(nameof(PlayerSettings.WholeNumberScaling))]
     public void A_changed_option_is_written_to_the_settings_file_at_once_and_read_back(string option)
     {
         string path = Path.Combine(_dir, "settings.json");

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
@@ -11,7 +12,7 @@ public sealed record MainCanvases(SceneObject Signs, SceneObject Hud, SceneObjec
 {
     public static MainCanvases Build(Scene scene) => new(
         Canvas(scene, "SignCanvas", -10),
-        Canvas(scene, "HudCanvas", 0),
+        Canvas(scene, SceneNames.HudCanvas, 0),
         Canvas(scene, "WindowCanvas", 10),
         Canvas(scene, "OverlayCanvas", 20));
 

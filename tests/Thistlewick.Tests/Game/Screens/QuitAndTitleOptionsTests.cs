@@ -68,4 +68,23 @@ public sealed class QuitAndTitleOptionsTests
 
         Assert.True(title.Host.Services.Options.LargerText);
     }
+
+    [Theory]
+    [InlineData(0, "整数倍の拡大：オフ", "整数倍の拡大：オン")]
+    [InlineData(1, "Whole-number scaling: off", "Whole-number scaling: on")]
+    [InlineData(2, "整数倍缩放：关", "整数倍缩放：开")]
+    [InlineData(3, "정수 배율: 끔", "정수 배율: 켬")]
+    public void The_scaling_switch_in_the_farm_settings_names_and_turns_the_players_choice(int language, string off, string on)
+    {
+        var f = new MainWindowsFixture(g => g.Store.SetInt("LANG", language));
+        f.Kit.TurnOn(ConfigWindow.ToggleName);
+        f.Step();
+        Button scaling = ButtonIn(f.Scene, ConfigWindow.ToggleName, SceneNames.PictureScalingButton);
+        Assert.Equal(off, ButtonCaption.Of(scaling).Content);
+
+        scaling.Click();
+
+        Assert.True(f.Host.Services.Options.WholeNumberScaling);
+        Assert.Equal(on, ButtonCaption.Of(scaling).Content);
+    }
 }

@@ -5,7 +5,7 @@ namespace Thistlewick.Tests.Runtime.Storage;
 /// <summary>Ways a save file can be broken, each written to a path.</summary>
 internal static class DamagedFiles
 {
-    public static IReadOnlyList<string> Names { get; } = ["garbage", "text", "truncated", "foreign tables", "other columns"];
+    public static IReadOnlyList<string> Names { get; } = ["garbage", "text", "truncated", "foreign tables", "other columns", "bogus kind"];
 
     public static void Write(string name, string path)
     {
@@ -27,6 +27,15 @@ internal static class DamagedFiles
                 break;
             case "foreign tables":
                 RawSaveFile.Execute(path, "CREATE TABLE players(id INTEGER PRIMARY KEY, name TEXT)");
+                break;
+            case "bogus kind":
+                // A row written around the kind rule, which the integrity check does not look at.
+                using (SqliteSaveStore store = SqliteSaveStore.Open(path))
+                {
+                    store.SetInt("Mat7", 41);
+                }
+
+                RawSaveFile.Execute(path, "PRAGMA ignore_check_constraints = ON; UPDATE entries SET kind = 'bogus' WHERE key = 'Mat7'");
                 break;
             default:
                 RawSaveFile.Execute(path, "CREATE TABLE entries(a, b)");

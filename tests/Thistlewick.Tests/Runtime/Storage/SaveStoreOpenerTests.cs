@@ -166,4 +166,56 @@ public sealed class SaveStoreOpenerTests
         Assert.Contains(plain, message, StringComparison.Ordinal);
         Assert.Contains("--data-dir", message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_row_of_a_kind_the_game_does_not_write_counts_as_damage_and_its_value_comes_back_from_the_backup()
+    {
+        using var folder = new TempFolder();
+        SaveStoreOpenResult first = SaveStoreOpener.Open(folder.SavePath, _diagnostics, _clock);
+        using (SqliteSaveStore store = first.Store!)
+        {
+            store.SetInt("Mat7", 41);
+            first.Backups.TakeBackup(store);
+        }
+
+        RawSaveFile.Execute(folder.SavePath, "PRAGMA ignore_check_constraints = ON; UPDATE entries SET kind = 'bogus' WHERE key = 'Mat7'");
+
+        SaveStoreOpenResult reopened = SaveStoreOpener.Open(folder.SavePath, _diagnostics, _clock);
+        using SqliteSaveStore? restored = reopened.Store;
+
+        Assert.Equal(SaveStoreOpenStatus.RestoredFromBackup, reopened.Status);
+        Assert.Equal(41, restored?.GetInt("Mat7"));
+        Assert.Contains("of a kind the game does not write", reopened.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_notice_of_a_restore_is_kept_through_runs_that_never_showed_it_and_forgotten_once_shown()
+    {
+        using var folder = new TempFolder();
+        SaveStoreOpenResult first = SaveStoreOpener.Open(folder.SavePath, _diagnostics, _clock);
+        using (SqliteSaveStore store = first.Store!)
+        {
+            store.SetInt("Mat5", 9);
+            first.Backups.TakeBackup(store);
+        }
+
+        File.WriteAllBytes(folder.SavePath, []);
+        SaveStoreOpenResult restored = SaveStoreOpener.Open(folder.SavePath, _diagnostics, _clock);
+        restored.Store!.Dispose();
+        SaveRecoveryNotice told = Assert.IsType<SaveRecoveryNotice>(restored.Notice);
+
+        // Killed before its title showed: the next two starts open a good save and still tell it.
+        for (int start = 0; start < 2; start++)
+        {
+            SaveStoreOpenResult again = SaveStoreOpener.Open(folder.SavePath, _diagnostics, _clock);
+            again.Store!.Dispose();
+            Assert.Equal(SaveStoreOpenStatus.Opened, again.Status);
+            Assert.Equal(told, again.Notice);
+        }
+
+        PendingRecoveryNotice.Shown(folder.SavePath);
+        SaveStoreOpenResult later = SaveStoreOpener.Open(folder.SavePath, _diagnostics, _clock);
+        later.Store!.Dispose();
+        Assert.Null(later.Notice);
+    }
 }

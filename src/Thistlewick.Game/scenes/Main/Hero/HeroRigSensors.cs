@@ -1,6 +1,8 @@
 using System.Numerics;
+using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 
@@ -24,6 +26,9 @@ internal static class HeroRigSensors
     private static readonly Vector2 SwordReach = new(0.45f, -0.1f);
     private static readonly Vector2 SwordSize = new(1.1f, 1.1f);
 
+    /// <summary>Above the hero and the monsters (layer 1), under their gauges.</summary>
+    private const int SlashLayer = 2;
+
     public static void AddHitBoxes(Scene scene, SceneObject hero, MainPlayerController controller)
     {
         controller.m_FarmSenser = HitBox(scene, hero, "FarmSenser", SceneNames.FarmHitTag);
@@ -31,6 +36,15 @@ internal static class HeroRigSensors
         controller.m_TreeSenser = HitBox(scene, hero, "TreeSenser", SceneNames.TreeHitTag);
         controller.m_RockSenser = HitBox(scene, hero, "RockSenser", SceneNames.RockHitTag);
         controller.m_SwordSenser = Box(scene, hero, "SwordSenser", SceneNames.SwordHitTag, SwordReach, SwordSize, enabled: false);
+        AddSwordSlash(scene, controller.m_SwordSenser);
+    }
+
+    /// <summary>The swing's arc, drawn on the sword's hit-box (so it turns with it) above the figures around it.</summary>
+    private static void AddSwordSlash(Scene scene, BoxCollider sword)
+    {
+        SceneObject obj = scene.CreateObject("SwordSlash", sword.Owner, sword.Owner.Position);
+        SpriteRenderer picture = obj.Add(new SpriteRenderer { Sprite = SpriteNames.SwordSlash[0], Layer = SlashLayer, Visible = false, TakesOutline = false });
+        obj.Add(new SwordSlash { m_HitBox = sword, m_Frames = SpriteNames.SwordSlash, m_Picture = picture });
     }
 
     public static void AddReadySensors(Scene scene, SceneObject hero, MainPlayerController controller)

@@ -68,7 +68,9 @@ public static class ConfigWindowRig
         hud.Clicked += _ => toggle.TurnOn();
         var touch = w.TouchControls.Owner.Add(new TouchControlsOption { m_Caption = ButtonCaption.Of(w.TouchControls) });
         w.TouchControls.Bind(touch, nameof(TouchControlsOption.BTN_ChangeTouchControls));
-        foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.Quit, w.TouchControls, w.Close })
+        var scaling = w.Scaling.Owner.Add(new PictureScalingOption { m_Caption = ButtonCaption.Of(w.Scaling) });
+        w.Scaling.Bind(scaling, nameof(PictureScalingOption.BTN_ChangeScaling));
+        foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.Quit, w.TouchControls, w.Scaling, w.Close })
         {
             button.Clicked += _ => click.BTN_Click();
         }

@@ -12,7 +12,7 @@ using Thistlewick.Runtime.UI.Focus;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 
-/// <summary>The settings window's panel and widgets: heading, two volume sliders, the touch controls switch, five buttons and a close button.</summary>
+/// <summary>The settings window's panel and widgets: heading, two volume sliders, the touch controls and scaling switches, five buttons and a close button.</summary>
 internal sealed record ConfigWindowRigWidgets(
     SceneObject Window,
     Text Heading,
@@ -24,6 +24,7 @@ internal sealed record ConfigWindowRigWidgets(
     Button Title,
     Button Quit,
     Button TouchControls,
+    Button Scaling,
     Button Close)
 {
     public const string ClickName = SceneNames.ClickSource;
@@ -39,7 +40,9 @@ internal sealed record ConfigWindowRigWidgets(
         Slider music = VolumeSlider(scene, window, SceneNames.MusicSlider, new Vector2(700, 215));
         LanguageText.Set(ScreenParts.InkLabel(scene, window, SceneNames.SoundLabel, new Vector2(390, 290), new Vector2(140, 50)), HudWords.Sound[lang], lang);
         Slider effects = VolumeSlider(scene, window, SceneNames.SoundSlider, new Vector2(700, 290));
-        Button touch = ScreenParts.TextButton(scene, window, "TouchControlsButton", new Vector2(640, 375), "", 520, lang);
+        // The two switches of how the game shows: the touch controls and the picture's scaling.
+        Button touch = ScreenParts.TextButton(scene, window, "TouchControlsButton", new Vector2(475, 375), "", 320, lang);
+        Button scaling = ScreenParts.TextButton(scene, window, SceneNames.PictureScalingButton, new Vector2(805, 375), "", 320, lang);
 
         Button log = ScreenParts.TextButton(scene, window, "ConfigLogButton", new Vector2(500, 465), "", 240);
         Button operation = ScreenParts.TextButton(scene, window, "SetumeiButton", new Vector2(780, 465), "", 240);
@@ -50,7 +53,7 @@ internal sealed record ConfigWindowRigWidgets(
         quit.Bind(quit.Owner.Add<QuitButton>(), nameof(QuitButton.BTN_Quit));
         Button close = ScreenParts.TextButton(scene, window, SceneNames.ConfigCloseButton, new Vector2(960, 130), "X", 64);
         close.Owner.Add<FocusLast>();
-        return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, quit, touch, close);
+        return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, quit, touch, scaling, close);
     }
 
     /// <summary>The source the buttons of the settings window click on; it sounds at the effects volume.</summary>
