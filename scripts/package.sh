@@ -1,6 +1,9 @@
 #!/usr/bin/env bash
-# Makes the downloadable builds: self-contained, compiled ahead of time (ReadyToRun), each with
+# Makes the downloadable builds, each with
 # the Noto Sans CJK font, the licence notices of everything it carries, a README.txt and the icon.
+# The Linux build is one native executable (compiled ahead of time with PublishAot: clang is
+# needed), trimmed, and any trim or ahead-of-time warning stops it; Windows and macOS cannot be
+# compiled natively from Linux, so theirs are self-contained and ReadyToRun-compiled.
 #
 #   scripts/package.sh [--out DIR] [RID ...]
 #
@@ -28,6 +31,10 @@ if [ ! -f "$font" ]; then
     exit 1
 fi
 for rid in "${rids[@]}"; do
+    if [ "$rid" = linux-x64 ] && ! command -v clang >/dev/null 2>&1; then
+        echo "error: the linux-x64 package is compiled natively, which needs clang; install it with: apt-get install clang zlib1g-dev" >&2
+        exit 1
+    fi
     if [ "$rid" != linux-x64 ] && ! command -v zip >/dev/null 2>&1; then
         echo "error: the $rid package is a .zip; install zip with: apt-get install zip" >&2
         exit 1
@@ -59,13 +66,26 @@ write_font() {
     helper font-notice "$font" "$root/packaging/licences/OFL-1.1.txt" "$1/LICENSE-NotoSansCJK.txt"
 }
 
+# Linux: native code, trimmed to what the game reaches. Elsewhere: ReadyToRun. (Trimmed, the
+# Windows build made code at run time that crashed the runtime under wine on exit; it is left
+# whole until that is understood.)
+compile_options() { # RID
+    if [ "$1" = linux-x64 ]; then
+        echo "-p:PublishAot=true -p:PublishReadyToRun=false"
+    else
+        echo "-p:PublishReadyToRun=true"
+    fi
+}
+
 publish() { # RID GAME_FOLDER LICENCE_FOLDER [extra publish properties]
     local rid=$1 folder=$2 licences=$3
     shift 3
+    # shellcheck disable=SC2046 # the options are words on purpose
     dotnet publish "$root/src/Thistlewick.Desktop" -c Release -r "$rid" --self-contained true -nologo -v quiet \
-        -p:PublishReadyToRun=true -p:AppendRuntimeIdentifierToOutputPath=true -p:DebugType=none \
+        $(compile_options "$rid") -p:AppendRuntimeIdentifierToOutputPath=true -p:DebugType=none \
         --artifacts-path "$work/build-$rid" -o "$folder" "$@" >&2
-    rm -f "$folder"/*.xml
+    # The native build's separate debug symbols are for the developer, not the player.
+    rm -f "$folder"/*.xml "$folder"/*.dbg "$folder"/*.pdb
     write_font "$folder/fonts"
     # A single-file build keeps its .deps.json inside the executable; the build folder has a copy.
     local deps="$folder/Thistlewick.deps.json"

@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # Makes sure the system pieces the game and its tests need are here: the .NET SDK, the CJK fonts
-# (one family covers Latin, kana, Han and Hangul), fontconfig to find them, and Xvfb for a
-# virtual screen. As root it installs what is missing with apt; otherwise it prints the one
-# command to run and carries on with what there is. A failed install is said in one line and
-# the run goes on: what is present may be enough.
+# (one family covers Latin, kana, Han and Hangul), fontconfig to find them, Xvfb for a virtual
+# screen, and clang for the natively compiled Linux package. As root it installs what is
+# missing with apt; otherwise it prints the one command to run and carries on with what there
+# is. A failed install is said in one line and the run goes on: what is present may be enough.
 set -uo pipefail
 
 # fc-list's whole output is read before it is searched: "fc-list | grep -q" lets grep stop at the
@@ -19,6 +19,9 @@ command -v fc-match >/dev/null 2>&1 || missing+=(fontconfig)
 has_cjk_font || missing+=(fonts-noto-cjk)
 command -v Xvfb >/dev/null 2>&1 || missing+=(xvfb xauth)
 command -v xvfb-run >/dev/null 2>&1 || missing+=(xvfb)
+# The Linux package is compiled natively: clang links it, against zlib.
+command -v clang >/dev/null 2>&1 || missing+=(clang)
+[ -e /usr/include/zlib.h ] || missing+=(zlib1g-dev)
 [ -e /usr/lib/x86_64-linux-gnu/libEGL_mesa.so.0 ] || [ -e /usr/lib/aarch64-linux-gnu/libEGL_mesa.so.0 ] || missing+=(libegl-mesa0 libgl1-mesa-dri)
 
 if [ ${#missing[@]} -gt 0 ]; then

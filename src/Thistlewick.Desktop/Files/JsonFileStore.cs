@@ -8,24 +8,15 @@ namespace Thistlewick.Desktop.Files;
 /// quietly, a damaged one gives the defaults and one line saying which file was ignored.</summary>
 public static class JsonFileStore
 {
-    private static readonly JsonSerializerOptions Options = new() { WriteIndented = true, PropertyNameCaseInsensitive = true };
-
     /// <summary>Reads a file through its compiled (source-generated) reader; see <see cref="HostJsonContext"/>.</summary>
     public static T Load<T>(string path, Func<T> defaults, JsonTypeInfo<T> type, IDiagnostics diagnostics)
         where T : class =>
         Read(path, defaults, text => JsonSerializer.Deserialize(text, type), diagnostics);
 
-    /// <summary>Writes a file through its compiled (source-generated) writer; see <see cref="HostJsonContext"/>.</summary>
+    /// <summary>Writes a file through its compiled (source-generated) writer (see <see cref="HostJsonContext"/>),
+    /// by way of a temporary file so a crash mid-write never leaves half a file.</summary>
     public static bool Save<T>(string path, T value, JsonTypeInfo<T> type, IDiagnostics diagnostics) =>
         Write(path, () => JsonSerializer.Serialize(value, type), diagnostics);
-
-    public static T Load<T>(string path, Func<T> defaults, IDiagnostics diagnostics)
-        where T : class =>
-        Read(path, defaults, text => JsonSerializer.Deserialize<T>(text, Options), diagnostics);
-
-    /// <summary>Writes through a temporary file so a crash mid-write never leaves half a file.</summary>
-    public static bool Save<T>(string path, T value, IDiagnostics diagnostics) =>
-        Write(path, () => JsonSerializer.Serialize(value, Options), diagnostics);
 
     private static T Read<T>(string path, Func<T> defaults, Func<string, T?> parse, IDiagnostics diagnostics)
         where T : class

@@ -152,7 +152,12 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _sink!.BeginFrame();
         if (_host!.CurrentScene is { } scene)
         {
-            SceneDrawer.Draw(scene, _sink);
+            // Scripted runs take one whole step per frame: their pictures show the steps themselves.
+            float between = _context.Options.IsAutomated ? 1f : _host.Interpolation;
+            using (SmoothMotion.Placing(scene, between))
+            {
+                SceneDrawer.Draw(scene, _sink);
+            }
         }
 
         _sink.EndFrame();

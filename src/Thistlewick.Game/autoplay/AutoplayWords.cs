@@ -16,8 +16,8 @@ public static class AutoplayWords
     public static readonly LocalizedText WaitingForRegrowthSoon = new(
         "素材の再生を待っています",
         "Waiting for the field to grow back",
-        "正在等待素材再生",
-        "재료 재생을 기다리는 중");
+        "正在等待材料再生",
+        "소재 재생을 기다리는 중");
 
     /// <summary>The meat a cow gives, as the caption names it.</summary>
     public static readonly LocalizedText Cow = new("牛", "cows", "牛", "소");

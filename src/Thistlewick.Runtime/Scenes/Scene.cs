@@ -24,6 +24,7 @@ public sealed class Scene
     // Looked for every step by whatever places things against the view; kept apart so that
     // costs a look at one or two cameras instead of every object.
     private readonly List<Drawing.Camera2D> _cameras = [];
+    private readonly List<Drawing.SmoothMotion> _smoothMovers = [];
     private readonly StepHookLists _hooks = new();
     private readonly ComponentsByType _byType;
     private readonly ISceneLoader _loader;
@@ -210,6 +211,11 @@ public sealed class Scene
     public void Step(float dt = FixedStep)
     {
         bool paused = IsWorldPaused;
+        for (int i = 0; i < _smoothMovers.Count; i++)
+        {
+            _smoothMovers[i].StepStarts();
+        }
+
         Toggles.FreshWindow.Filter(Input, Toggles, dt);
         _hooks.RunFirstFrames();
         _hooks.RunPhysicsSteps(dt, paused);
@@ -275,6 +281,19 @@ public sealed class Scene
 
     /// <summary>How many components were ever added: it changes exactly when there may be new ones to find.</summary>
     internal long ComponentsAdded => _nextSequence;
+
+    /// <summary>The switched-on objects drawn between their last two steps.</summary>
+    internal IReadOnlyList<Drawing.SmoothMotion> SmoothMovers => _smoothMovers;
+
+    internal void AddSmoothMover(Drawing.SmoothMotion mover)
+    {
+        if (!_smoothMovers.Contains(mover))
+        {
+            _smoothMovers.Add(mover);
+        }
+    }
+
+    internal void RemoveSmoothMover(Drawing.SmoothMotion mover) => _smoothMovers.Remove(mover);
 
     /// <summary>Every camera of the scene, in the order they were added.</summary>
     internal IReadOnlyList<Drawing.Camera2D> Cameras => _cameras;

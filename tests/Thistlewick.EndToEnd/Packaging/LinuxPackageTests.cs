@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Thistlewick.EndToEnd.Harness;
 using Thistlewick.EndToEnd.Screens;
 
@@ -22,7 +21,7 @@ public sealed class LinuxPackageTests(BuiltPackages packages)
             Assert.True(File.Exists(Path.Combine(package, part)), $"the package has no {part}");
         }
 
-        AssertSelfContained(Path.Combine(package, "game", "Thistlewick.runtimeconfig.json"));
+        AssertOneNativeExecutable(Path.Combine(package, "game"));
         WithoutDotnetOrSystemFonts(run);
 
         SavedProgress.Write(run.DataDir, ("LANG", 0));
@@ -40,13 +39,19 @@ public sealed class LinuxPackageTests(BuiltPackages packages)
         LanguageCaptions.AssertFourDifferentCaptions(shots);
     }
 
-    // A self-contained build names the runtime it carries rather than one to look for.
-    private static void AssertSelfContained(string runtimeConfig)
+    // Compiled ahead of time, the game is one native program: no runtime to look for and no
+    // assemblies beside it for one to load.
+    private static void AssertOneNativeExecutable(string game)
     {
-        using JsonDocument config = JsonDocument.Parse(File.ReadAllText(runtimeConfig));
-        JsonElement options = config.RootElement.GetProperty("runtimeOptions");
-        Assert.True(options.TryGetProperty("includedFrameworks", out _), $"{runtimeConfig} asks for an installed .NET");
-        Assert.False(options.TryGetProperty("framework", out _), $"{runtimeConfig} asks for an installed .NET");
+        byte[] start = new byte[4];
+        using (FileStream file = File.OpenRead(Path.Combine(game, "Thistlewick")))
+        {
+            file.ReadExactly(start);
+        }
+
+        Assert.Equal("\u007fELF"u8.ToArray(), start);
+        Assert.Empty(Directory.GetFiles(game, "*.dll"));
+        Assert.False(File.Exists(Path.Combine(game, "Thistlewick.runtimeconfig.json")), $"{game} holds a runtime configuration: the game was not compiled natively");
     }
 
     // Every program of the system's folders but dotnet, and a fontconfig that knows no fonts, so

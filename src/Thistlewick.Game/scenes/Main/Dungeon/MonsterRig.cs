@@ -47,6 +47,8 @@ public static class MonsterRig
         float size = kind.Size;
         SceneObject monster = scene.CreateObject(kind.Name, floorGroup, position);
         monster.Add(new StandingFigure { Layer = BodyLayer });
+        // The brain moves the monster's root; the picture follows it between steps.
+        monster.Add<SmoothMotion>();
         SceneObject core = scene.CreateObject(ControllerName, monster, position);
         core.Tag = hidden ? SceneNames.Untagged : MonsterTags.Monster;
         core.Add(ReachBox(size));

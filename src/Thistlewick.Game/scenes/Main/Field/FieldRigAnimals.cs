@@ -16,6 +16,7 @@ public static class FieldRigAnimals
         SceneObject root = FieldRigParts.Root(scene, parent, kind == ANIMAL_TYPE.SHEEP ? "Sheep" : "Cow", SceneNames.Untagged, position);
         FieldRigParts.Trigger(root, new Vector2(1.25f, 1f));
         root.Add<OutlineHighlighter>();
+        root.Add<SmoothMotion>();
         SpriteRenderer body = FieldRigParts.Body(scene, root, bodySprite ?? FieldRigArt.Animal(kind));
         var animal = new AnimalController
         {

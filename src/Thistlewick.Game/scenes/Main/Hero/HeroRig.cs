@@ -33,6 +33,7 @@ public static class HeroRig
         hero.Add(new CircleCollider { Radius = FootRadius, Offset = new Vector2(0, -0.25f) });
         hero.Add(new Animator { Controller = HeroRigAnimator.Create() });
         hero.Add(new StandingFigure { Layer = 1, FootOffset = FootBelowCentre });
+        hero.Add<SmoothMotion>();
 
         SceneObject body = scene.CreateObject(SceneNames.Body, hero, position);
         body.Add(new SpriteRenderer { Sprite = HeroRigSprites.Idle[0], Layer = 1 });
