@@ -90,6 +90,13 @@ public sealed class UiFocusRouter : Component
             return;
         }
 
+        // A list scrolled by the wheel or a drag took the focused row out of view: Confirm must
+        // not press a row the player cannot see, so the focus goes to the nearest row in view.
+        if (Focused is { } scrolledAway && ListHiding(scrolledAway) is { } list)
+        {
+            Focused = NearestInView(OrderOf(scope), list, scrolledAway) ?? Focused;
+        }
+
         // Most steps press nothing: then a focus that can still be held needs no new order.
         if (!AnyFocusKey(Scene.Input) && Focused is { } held && held.IsBelow(scope) && FocusOrder.CanTakeFocus(held))
         {
@@ -308,6 +315,50 @@ public sealed class UiFocusRouter : Component
         }
 
         return null;
+    }
+
+    /// <summary>The list whose view the control lies (even partly) outside of, or null when it shows whole or is in no list.</summary>
+    private static ScrollView? ListHiding(SceneObject control)
+    {
+        for (SceneObject? walk = control.Parent; walk is not null; walk = walk.Parent)
+        {
+            if (walk.Get<ScrollView>() is { IsActive: true } scroll && control.Get<UiRect>() is { } rect)
+            {
+                UiBounds box = rect.Bounds, view = scroll.Viewport;
+                bool whole = box.Top >= view.Top - 0.5f && box.Bottom <= view.Bottom + 0.5f;
+                return whole ? null : scroll;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Of the list's rows that show whole, the one closest to where the focus stood.</summary>
+    private SceneObject? NearestInView(IReadOnlyList<SceneObject> order, ScrollView list, SceneObject from)
+    {
+        float fromMiddle = Middle(from);
+        SceneObject? best = null;
+        foreach (SceneObject control in order)
+        {
+            if (control.IsBelow(list.Owner) && ListHiding(control) is null
+                && (best is null || MathF.Abs(Middle(control) - fromMiddle) < MathF.Abs(Middle(best) - fromMiddle)))
+            {
+                best = control;
+            }
+        }
+
+        if (best is not null)
+        {
+            IndexOf(order, best);
+        }
+
+        return best;
+    }
+
+    private static float Middle(SceneObject control)
+    {
+        UiBounds box = control.Require<UiRect>().Bounds;
+        return (box.Top + box.Bottom) / 2;
     }
 
     private static void KeepInView(SceneObject control)

@@ -84,4 +84,33 @@ public sealed class ListsByKeysTests
 
     private static ScrollView ShownList(SceneObject window) =>
         window.Scene.ComponentsOf<ScrollView>().Single(v => v.IsActive && (v.Owner == window || v.Owner.IsBelow(window)));
+
+    [Theory]
+    [InlineData("workshop", -4f)]
+    [InlineData("foods", -4f)]
+    [InlineData("workshop", -40f)]
+    public void A_list_scrolled_by_the_wheel_keeps_the_focus_on_a_row_in_view(string list, float notches)
+    {
+        var f = new MainWindowsFixture(Seed);
+        string window = Show(f, list);
+        var router = Thistlewick.Runtime.UI.Focus.UiFocusRouter.Of(f.Scene)!;
+        ScrollView view = ShownList(f.Scene.Find(window)!);
+        SceneObject first = router.CurrentOrder().First(c => c.IsBelow(view.Owner));
+        router.FocusOn(first);
+        f.Step();
+
+        UiBounds viewport = view.Viewport;
+        // The start-up's loading image covers the screen (and the pointer) for its first seconds.
+        f.RunUntil(() => f.Scene.Find("LoadImage") is null, limitSeconds: 10);
+        UiBounds row = first.Require<UiRect>().Bounds;
+        f.Scene.Input.SendWheel(new System.Numerics.Vector2((row.Left + row.Right) / 2, (row.Top + row.Bottom) / 2), notches);
+        f.Step();
+
+        SceneObject focused = router.Focused!;
+        UiBounds box = focused.Require<UiRect>().Bounds;
+        Assert.NotEqual(first, focused);
+        Assert.True(focused.IsBelow(view.Owner), $"the focus left the list for {focused.Name}");
+        Assert.InRange(box.Top, viewport.Top - 0.5f, viewport.Bottom);
+        Assert.InRange(box.Bottom, viewport.Top, viewport.Bottom + 0.5f);
+    }
 }
