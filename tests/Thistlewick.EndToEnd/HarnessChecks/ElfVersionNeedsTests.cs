@@ -53,6 +53,7 @@ public sealed class ElfVersionNeedsTests
         using Process process = Process.Start(start)!;
         var output = new ProcessOutput(process);
         process.WaitForExit();
+        output.WaitForEnd();
         var names = new SortedSet<string>(StringComparer.Ordinal);
         bool inReferences = false;
         foreach (string line in output.Stdout.Split('\n'))

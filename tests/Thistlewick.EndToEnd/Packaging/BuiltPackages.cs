@@ -85,6 +85,7 @@ public sealed class BuiltPackages : IDisposable
             throw new TimeoutException($"{program} was still running after {UnpackHangLimit}");
         }
 
+        output.WaitForEnd();
         if (process.ExitCode != 0)
         {
             throw new InvalidOperationException($"{program} {string.Join(' ', start.ArgumentList)} failed ({process.ExitCode}):\n{output.Stdout}\n{output.Stderr}");

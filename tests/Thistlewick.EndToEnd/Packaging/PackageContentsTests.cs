@@ -112,6 +112,12 @@ public sealed partial class PackageContentsTests(BuiltPackages packages)
         Assert.Equal(text, File.ReadAllText(Path.Combine(packages.Unpacked(rid), "licences", "NotoSansCJK.txt")));
     }
 
+    [Theory]
+    [InlineData("win-x64", "game/Thistlewick.runtimeconfig.json")]
+    [InlineData("osx-arm64", "Thistlewick.app/Contents/MacOS/Thistlewick.runtimeconfig.json")]
+    public void The_game_needs_no_culture_data(string rid, string runtimeConfig) =>
+        RuntimeConfig.AssertNeedsNoIcu(Path.Combine(packages.Unpacked(rid), runtimeConfig));
+
     // A file name as a whole word: "libopenal.so" is not named by "libopenal.so.1".
     private static bool NamesFile(string text, string name) =>
         Regex.IsMatch(text, $@"(?<![\w.-]){Regex.Escape(name)}(?![\w.-]*\w)");

@@ -34,9 +34,11 @@ public static class ProgramRun
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
+            output.WaitForEnd();
             Assert.Fail($"{program} {string.Join(' ', start.ArgumentList)} was still running after {HangLimit}:\n{output.Stdout}\n{output.Stderr}");
         }
 
+        output.WaitForEnd();
         return (process.ExitCode, output.Stdout, output.Stderr);
     }
 }

@@ -15,14 +15,8 @@ public sealed class WindowsPackageWineTests(BuiltPackages packages)
     [WineFact]
     public void The_unpacked_windows_package_starts_under_wine_draws_all_four_languages_and_saves()
     {
-        using var run = new GameRun();
+        using GameRun run = UnderWine();
         string package = packages.Unpacked("win-x64");
-        run.SetEnvironment("WINEPREFIX", run.PathFor("wine"));
-        run.SetEnvironment("WINEDEBUG", "-all");
-        // No prompt to install wine's browser engine, which the game does not need; and a crash
-        // ends the run at once rather than waiting in wine's debugger. (mscoree stays: wine
-        // loads .NET assemblies through it.)
-        run.SetEnvironment("WINEDLLOVERRIDES", "mshtml=;winedbg.exe=d");
 
         var script = new RunScript();
         IReadOnlyList<string> shots = LanguageCaptions.Cycle(run, script);
@@ -42,6 +36,36 @@ public sealed class WindowsPackageWineTests(BuiltPackages packages)
         Assert.True(File.Exists(last), "the run did not write its picture after the last frame\n" + result.Describe());
         LanguageCaptions.AssertFourDifferentCaptions(shots);
         Assert.True(SavedProgress.ReadInt(run.DataDir, "LANG") is >= 0 and <= 3, "the game wrote no language to its save\n" + result.Describe());
+    }
+
+    [WineFact]
+    public void On_first_start_the_game_speaks_the_windows_users_ui_language()
+    {
+        using GameRun run = UnderWine();
+        // Wine takes its users' UI language from LANG; the game itself is started without any
+        // locale variable, so only Windows' own setting can tell it Korean.
+        run.SetEnvironment("LANG", "ko_KR.UTF-8");
+        run.SetEnvironment("LC_ALL", null);
+        run.SetEnvironment("LC_MESSAGES", null);
+        string exe = OnDriveZ(Path.Combine(packages.Unpacked("win-x64"), "Thistlewick.exe"));
+        string game = $"{exe} --data-dir {OnDriveZ(run.DataDir)} --windowed --mute --frames 60";
+
+        using RunningGame started = run.StartProgram(WineFactAttribute.Program!, ["cmd", "/c", $"set LANG=&& set LC_ALL=&& set LC_MESSAGES=&& {game}"]);
+        RunResult result = started.Finish().ShouldSucceed();
+
+        Assert.True(SavedProgress.ReadInt(run.DataDir, "LANG") == 3, "the first start did not choose Korean from Windows' UI language\n" + result.Describe());
+    }
+
+    // A fresh wine folder of the run's own. No prompt to install wine's browser engine, which
+    // the game does not need; and a crash ends the run at once rather than waiting in wine's
+    // debugger. (mscoree stays: wine loads .NET assemblies through it.)
+    private static GameRun UnderWine()
+    {
+        var run = new GameRun();
+        run.SetEnvironment("WINEPREFIX", run.PathFor("wine"));
+        run.SetEnvironment("WINEDEBUG", "-all");
+        run.SetEnvironment("WINEDLLOVERRIDES", "mshtml=;winedbg.exe=d");
+        return run;
     }
 
     private static string OnDriveZ(string path) => "Z:" + path.Replace('/', '\\');
