@@ -58,11 +58,28 @@ dotnet build "$root/tools/Thistlewick.Packaging" -c Release -nologo -v quiet --a
 helper() { dotnet "$work/tool/bin/Thistlewick.Packaging/release/Thistlewick.Packaging.dll" "$@"; }
 helper icons "$work/icons"
 
-# The font and its notice: copyright and licence names from the font's own name table, and the
-# full SIL Open Font License text.
+# The font cut down to the three faces the game uses and every character it can show (the
+# helper lists them from the game's own code and content), made once for all the packages.
+subset_font() {
+    local python
+    for python in python3 /usr/bin/python3; do
+        if "$python" -c "import fontTools" 2>/dev/null; then
+            helper shown-characters "$work/shown-characters.txt"
+            mkdir -p "$work/font"
+            "$python" "$root/packaging/font/subset.py" "$font" "$work/shown-characters.txt" "$work/font/${font##*/}"
+            return 0
+        fi
+    done
+    echo "error: the packages carry a subset of the font, made with fontTools; install it with: apt-get install python3-fonttools" >&2
+    exit 1
+}
+
+# The font and its notice: copyright and licence names from the whole font's own name table,
+# and the full SIL Open Font License text.
 write_font() {
     mkdir -p "$1"
-    cp "$font" "$1/"
+    [ -f "$work/font/${font##*/}" ] || subset_font
+    cp "$work/font/${font##*/}" "$1/"
     helper font-notice "$font" "$root/packaging/licences/OFL-1.1.txt" "$1/LICENSE-NotoSansCJK.txt"
 }
 

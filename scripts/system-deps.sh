@@ -19,6 +19,8 @@ command -v fc-match >/dev/null 2>&1 || missing+=(fontconfig)
 has_cjk_font || missing+=(fonts-noto-cjk)
 command -v Xvfb >/dev/null 2>&1 || missing+=(xvfb xauth)
 command -v xvfb-run >/dev/null 2>&1 || missing+=(xvfb)
+# The packages carry a subset of the font, cut with fontTools.
+python3 -c "import fontTools" 2>/dev/null || /usr/bin/python3 -c "import fontTools" 2>/dev/null || missing+=(python3-fonttools)
 # The Linux package is compiled natively: clang links it, against zlib.
 command -v clang >/dev/null 2>&1 || missing+=(clang)
 [ -e /usr/include/zlib.h ] || missing+=(zlib1g-dev)

@@ -3,7 +3,8 @@ using Thistlewick.Packaging;
 
 // scripts/package.sh runs this on the build machine: "icons DIR" and
 // "notices DEPS_JSON NUGET_PACKAGES LICENCE_TEXTS DIR", "font-notice FONT LICENCE_TEXT FILE" and
-// "apphost STARTER ASSEMBLY_PATH OUTPUT" (the Windows starter pointed at a game folder below it).
+// "apphost STARTER ASSEMBLY_PATH OUTPUT" (the Windows starter pointed at a game folder below it),
+// "shown-characters FILE" (every character the game can show, as UTF-8 text, for the font subset).
 switch (args)
 {
     case ["icons", string folder]:
@@ -32,6 +33,9 @@ switch (args)
 
         File.WriteAllText(file, notice);
         return 0;
+    case ["shown-characters", string file]:
+        File.WriteAllText(file, string.Concat(ShownCharacters.Of(ShownCharacters.GameAssemblies())));
+        return 0;
     case ["apphost", string starter, string assemblyPath, string output]:
         if (AppHostRedirect.Rewrite(File.ReadAllBytes(starter), Path.GetFileNameWithoutExtension(starter) + ".dll", assemblyPath) is not { } rewritten)
         {
@@ -43,6 +47,6 @@ switch (args)
         File.Delete(starter);
         return 0;
     default:
-        Console.Error.WriteLine("usage: icons DIR | notices DEPS_JSON NUGET_PACKAGES LICENCE_TEXTS DIR | font-notice FONT LICENCE_TEXT FILE | apphost STARTER ASSEMBLY_PATH OUTPUT");
+        Console.Error.WriteLine("usage: icons DIR | notices DEPS_JSON NUGET_PACKAGES LICENCE_TEXTS DIR | font-notice FONT LICENCE_TEXT FILE | shown-characters FILE | apphost STARTER ASSEMBLY_PATH OUTPUT");
         return 2;
 }
