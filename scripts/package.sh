@@ -83,9 +83,9 @@ write_font() {
     helper font-notice "$font" "$root/packaging/licences/OFL-1.1.txt" "$1/LICENSE-NotoSansCJK.txt"
 }
 
-# Linux: native code, trimmed to what the game reaches. Elsewhere: ReadyToRun. (Trimmed, the
-# Windows build made code at run time that crashed the runtime under wine on exit; it is left
-# whole until that is understood.)
+# Linux: native code, trimmed to what the game reaches. Elsewhere: ReadyToRun. (Trimmed, even
+# only the framework, the Windows build crashed the runtime under wine on exit, "Internal CLR
+# error" in a dynamic method's finalizer; it is left whole until that is understood.)
 compile_options() { # RID
     if [ "$1" = linux-x64 ]; then
         echo "-p:PublishAot=true -p:PublishReadyToRun=false"
