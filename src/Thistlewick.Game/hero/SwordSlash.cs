@@ -6,8 +6,9 @@ namespace Thistlewick.Game.Hero;
 
 /// <summary>
 /// Draws the sword's swing where it hits: on the sword's hit-box, which turns with the hero, the
-/// arc's frames play once from the moment the hit-box comes on (the swing's blow), then the
-/// picture goes until the next swing. The held sword itself stays in the hand.
+/// arc's frames play once from the moment the hit-box comes on (the swing's blow), the last one
+/// staying while the blow is live; the picture goes with the hit-box. The held sword itself
+/// stays in the hand.
 /// </summary>
 public sealed class SwordSlash : Component
 {
@@ -37,8 +38,7 @@ public sealed class SwordSlash : Component
         }
 
         _shown = _shown < 0f ? 0f : _shown + dt;
-        int frame = (int)(_shown / FrameSeconds);
-        Show(frame < m_Frames.Count ? frame : -1);
+        Show(Math.Min((int)(_shown / FrameSeconds), m_Frames.Count - 1));
     }
 
     private void Show(int frame)

@@ -144,6 +144,12 @@ internal sealed class SceneDrawerUiPass
         float scale = MathF.Abs(text.Owner.WorldScale.Y);
         Vector2 topLeft = rect?.TopLeft ?? text.Owner.Position;
         Vector2 box = rect?.WorldSize ?? Vector2.Zero;
+        if (text.ShadowRuns.Count > 0)
+        {
+            var shadow = new TextDraw(text.ShadowRuns, topLeft + new Vector2(Text.ShadowOffset * scale), box, text.FontSize * scale, text.Align, text.VerticalAlign, text.Wrap, text.Language, alpha);
+            _sink.Text(shadow, SceneDrawerTextBounds.Of(text, shadow, _measurer));
+        }
+
         var draw = new TextDraw(text.Runs, topLeft, box, text.FontSize * scale, text.Align, text.VerticalAlign, text.Wrap, text.Language, alpha);
         _sink.Text(draw, SceneDrawerTextBounds.Of(text, draw, _measurer));
     }

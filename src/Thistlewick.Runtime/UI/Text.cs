@@ -15,6 +15,8 @@ public sealed class Text : Component
     private Rgba _colour = Rgba.White;
     private RichTextSegment[] _segments = [];
     private List<TextRun> _runs = [];
+    private List<TextRun> _shadowRuns = [];
+    private Rgba? _shadow;
     private string _plain = "";
     private int _language;
     private MeasureKey _measuredFor;
@@ -55,6 +57,24 @@ public sealed class Text : Component
         }
     }
 
+    /// <summary>Canvas pixels (at scale 1) the shadow lies down and to the right of the text.</summary>
+    public const float ShadowOffset = 2f;
+
+    /// <summary>A copy in this colour drawn just below and right of the text, so light words stay
+    /// readable over light ground (the HUD over grass and roofs); null for none.</summary>
+    public Rgba? Shadow
+    {
+        get => _shadow;
+        set
+        {
+            _shadow = value;
+            Recolour(rebuild: true);
+        }
+    }
+
+    /// <summary>The shadow's runs: the text's own words, all in the shadow colour.</summary>
+    public IReadOnlyList<TextRun> ShadowRuns => _shadowRuns;
+
     public float FontSize { get; set; } = 24f;
     public TextAlign Align { get; set; } = TextAlign.Left;
     public TextVerticalAlign VerticalAlign { get; set; } = TextVerticalAlign.Top;
@@ -89,11 +109,21 @@ public sealed class Text : Component
     protected internal override void OnCopied()
     {
         _runs = [];
+        _shadowRuns = [];
         Recolour(rebuild: true);
     }
 
     private void Recolour(bool rebuild)
     {
+        _shadowRuns.Clear();
+        if (_shadow is { } shadow)
+        {
+            foreach (RichTextSegment segment in _segments)
+            {
+                _shadowRuns.Add(new TextRun(segment.Text, shadow with { A = shadow.A * _colour.A }));
+            }
+        }
+
         if (rebuild)
         {
             _runs.Clear();

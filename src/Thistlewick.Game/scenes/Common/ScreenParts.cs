@@ -48,12 +48,12 @@ internal static partial class ScreenParts
     }
 
     /// <summary>A gold plate with an inked caption (read back with <see cref="ButtonCaption.Of"/>); <paramref name="language"/> picks the face that draws the caption's script.</summary>
-    public static Button TextButton(Scene scene, SceneObject parent, string name, Vector2 centre, string caption, float width = 160, int language = 0)
+    public static Button TextButton(Scene scene, SceneObject parent, string name, Vector2 centre, string caption, float width = 160, int language = 0, float height = 56)
     {
-        SceneObject obj = Box(scene, parent, name, centre, new Vector2(width, 56));
+        SceneObject obj = Box(scene, parent, name, centre, new Vector2(width, height));
         obj.Add(new Image { Sprite = SpriteNames.ButtonPlate });
         // The plate's gold face is light: the caption is inked, a little above the plate's shadowed lip.
-        Text text = InkLabel(scene, obj, name + SceneNames.TextSuffix, centre - new Vector2(0, 2), new Vector2(width - 12, 48));
+        Text text = InkLabel(scene, obj, name + SceneNames.TextSuffix, centre - new Vector2(0, 2), new Vector2(width - 12, MathF.Min(48, height - 4)));
         text.Language = language;
         text.Content = caption;
         return obj.Add<Button>();

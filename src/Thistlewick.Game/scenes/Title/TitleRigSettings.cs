@@ -21,6 +21,7 @@ internal static class TitleSettingsRig
 {
     public static TitleSettingsParts Build(Scene scene, SceneObject canvas, TitleSounds sounds)
     {
+        SceneObject dim = ScreenParts.DimBackdrop(scene, canvas, "TitleConfigDim");
         SceneObject window = ScreenParts.Panel(scene, canvas, SceneNames.ConfigWindow, new Vector2(640, 360), new Vector2(700, 420));
         Text heading = ScreenParts.InkLabel(scene, window, "ConfTitle", new Vector2(640, 200), new Vector2(600, 60), 36);
 
@@ -40,6 +41,7 @@ internal static class TitleSettingsRig
 
         var toggle = window.Add(new WindowToggle { ToggleName = TitleRig.ConfigToggle });
         toggle.BindOpen(config, nameof(TitleConfigWindow.PUB_Open)).BindClose(config, nameof(TitleConfigWindow.PUB_Close));
+        ScreenParts.DimWhileOpen(dim, toggle);
         Button options = ScreenParts.TextButton(scene, window, SceneNames.TitleOptionsButton, new Vector2(445, 520), "", 170);
         ScreenParts.TextButton(scene, window, SceneNames.ConfigCloseButton, new Vector2(640, 520), "OK", 160).Clicked += _ => toggle.TurnOff();
         Button quit = ScreenParts.TextButton(scene, window, SceneNames.QuitButton, new Vector2(835, 520), "", 170);

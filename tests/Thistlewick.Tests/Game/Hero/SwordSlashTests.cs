@@ -54,11 +54,15 @@ public sealed class SwordSlashTests
                     Assert.Equal(hero.m_SwordSenser.Owner.Position, slash.Owner.Position);
                     Assert.Equal(MathF.Sign(facing), MathF.Sign(slash.Owner.WorldScale.X));
                     Assert.Equal(MathF.Sign(facing), MathF.Sign(slash.Owner.Position.X - heroObject.Position.X));
+                    var sink = new RecordingDrawSink();
+                    SceneDrawer.Draw(game.Scene, sink);
+                    Assert.Contains(sink.InLayer(DrawLayer.World), d => d.Sprite is { } s && s.Sprite == picture.Sprite);
                 }
             }
         }
 
-        Assert.Equal([0, 1, 2], frames.Where(f => f >= 0).Distinct());
+        // The step the blow comes on may end before the arc's first frame is picked: from then on it never goes.
+        Assert.Equal([0, 1, 2], frames.SkipWhile(f => f < 0).Distinct());
         Assert.False(hero.m_SwordSenser!.Enabled);
         Assert.False(picture.Visible);
     }

@@ -60,6 +60,8 @@ internal static class HudRigStamina
             Content = "100/100",
             VerticalAlign = TextVerticalAlign.Middle,
             Colour = new Rgba(1f, 0.97f, 0.9f),
+            // Pale on grass and roofs without it.
+            Shadow = new Rgba(0.12f, 0.08f, 0.06f, 0.9f),
         });
         return (gauge, text, canvas);
     }

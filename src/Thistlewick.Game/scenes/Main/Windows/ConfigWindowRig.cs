@@ -33,6 +33,8 @@ public static class ConfigWindowRig
     {
         SceneObject canvas = scene.CreateObject(CanvasName);
         canvas.Add(new UiCanvas { SortOrder = CanvasOrder });
+        // The world behind the pause menu is darkened, as it is behind the bag.
+        SceneObject dim = ScreenParts.DimBackdrop(scene, canvas, "ConfigDim");
         ConfigWindowRigWidgets w = ConfigWindowRigWidgets.Build(scene, canvas);
         (AudioSource clickSource, ClickOnSoundEffect click) = ConfigWindowRigWidgets.ClickSource(scene, clickSound);
         Button optionsButton = ScreenParts.TextButton(scene, w.Window, "ConfigOptionsButton", OptionsButtonCentre, "", 150);
@@ -61,6 +63,7 @@ public static class ConfigWindowRig
         w.Window.Add(new FocusScope { FirstFocus = () => w.Music.Owner });
         var toggle = w.Window.Add(new WindowToggle { ToggleName = ConfigWindow.ToggleName, PausesWorld = true });
         toggle.BindOpen(config, nameof(ConfigWindow.PUB_Open)).BindClose(config, nameof(ConfigWindow.PUB_Close));
+        ScreenParts.DimWhileOpen(dim, toggle);
         Wire(scene, w, config, toggle, log);
 
         int lang = LanguageIndex.Read(scene.Services.Store);

@@ -36,6 +36,7 @@ public static class CookingWindowRig
 
         var toggle = window.Add(new WindowToggle { ToggleName = CookingWindow.ToggleName });
         toggle.BindOpen(cooking, nameof(CookingWindow.PUB_Open));
+        KoubouWindowRigParts.OpensAtTheTop(toggle, content);
         KoubouWindowRigParts.CloseButton(scene, window, toggle, "CookingCloseButton");
         window.SetActive(false);
         return cooking;

@@ -29,7 +29,7 @@ public static partial class ItemWindowRig
     private const float TabTop = HeaderTop + HeaderHeight + 10;
     private const float TabWidth = 200f;
     private const float TabHeight = 52f;
-    private static readonly Rgba Backdrop = new(0f, 0f, 0f, 0.55f);
+    private static readonly Rgba Backdrop = ScreenParts.DimColour;
 
     /// <param name="scene">The main scene being built.</param>
     /// <param name="windowsCanvas">The canvas the windows live on.</param>

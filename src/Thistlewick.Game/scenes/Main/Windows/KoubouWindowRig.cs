@@ -40,6 +40,7 @@ public static class KoubouWindowRig
         });
         var toggle = window.Add(new WindowToggle { ToggleName = KoubouWindow.ToggleName });
         toggle.BindOpen(koubou, nameof(KoubouWindow.PUB_Open));
+        KoubouWindowRigParts.OpensAtTheTop(toggle, content);
         KoubouWindowRigParts.CloseButton(scene, window, toggle, "KoubouCloseButton");
         window.SetActive(false);
         return koubou;

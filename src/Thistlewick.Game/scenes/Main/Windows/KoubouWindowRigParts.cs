@@ -51,6 +51,11 @@ internal static class KoubouWindowRigParts
         return content;
     }
 
+    /// <summary>Each opening shows the list from its first row (the knife's name was cut off by the last visit's scroll);
+    /// the first focus may then scroll it on to the row it picks.</summary>
+    public static void OpensAtTheTop(WindowToggle window, SceneObject content) =>
+        window.Opened += _ => content.Parent?.Get<ScrollView>()?.VerticalNormalizedPosition = 1f;
+
     /// <summary>One row's box; its parts are placed relative to <paramref name="top"/>, the row's top edge in the unscrolled list.</summary>
     public static SceneObject Row(Scene scene, SceneObject content, string name, float top)
     {

@@ -23,6 +23,7 @@ public static class OptionsWindowRig
     // Eight rows of bindings between the switches and the reset button.
     public const float FirstRowY = 214;
     public const float RowStep = 52;
+    private const float RowHeight = 46;
     private const float LabelX = 300;
     private const float KeysX = 640;
     private const float PadX = 965;
@@ -61,8 +62,8 @@ public static class OptionsWindowRig
                 string action = bindings.Actions[i];
                 float y = FirstRowY + (i * RowStep);
                 Text label = ScreenParts.InkLabel(scene, root, action + "Label", new Vector2(LabelX, y), new Vector2(260, 48));
-                Button keys = Add(ScreenParts.TextButton(scene, root, action + "KeysButton", new Vector2(KeysX, y), "", 320));
-                Button pad = Add(ScreenParts.TextButton(scene, root, action + "PadButton", new Vector2(PadX, y), "", 280));
+                Button keys = Add(ScreenParts.TextButton(scene, root, action + "KeysButton", new Vector2(KeysX, y), "", 320, height: RowHeight));
+                Button pad = Add(ScreenParts.TextButton(scene, root, action + "PadButton", new Vector2(PadX, y), "", 280, height: RowHeight));
                 keys.Clicked += _ => bindings.Listen(action, BindingDevice.Keyboard);
                 pad.Clicked += _ => bindings.Listen(action, BindingDevice.Gamepad);
                 window.m_Rows.Add(new BindingRow(action, label, keys, pad));
