@@ -5,14 +5,25 @@
 # font files, the anonymous memory (managed heap, native heaps, GL buffers and textures made
 # in system memory by the software driver), and the rest. The game's own --stats summary adds
 # the managed heap as the runtime counts it.
-#   scripts/measure-memory.sh [SAMPLE_AT [QUIT_SECONDS]]
+# With --native, the Linux package's executable and the empty window, both compiled ahead of time.
+#   scripts/measure-memory.sh [--native] [SAMPLE_AT [QUIT_SECONDS]]
 source "$(dirname "$0")/measure-common.sh"
 need sqlite3 sqlite3
+native=""
+[ "${1:-}" = --native ] && { native=yes; shift; }
 sample_at=${1:-20}
 quit=${2:-$((sample_at + 5))}
 start_x=640 start_y=470 tap_at=2.5  # once the arrival fade no longer covers the title
 
-build_release
+if [ -n "$native" ]; then
+    build_native
+    game=("$native_game")
+    empty=("$native_empty")
+else
+    build_release
+    game=(dotnet "$game_dll")
+    empty=(dotnet "$empty_dll")
+fi
 start_screen
 cat >"$work/farm.script" <<SCRIPT
 at $tap_at touch down $start_x $start_y
@@ -23,7 +34,7 @@ mkdir -p "$work/data"
 sqlite3 "$work/data/save.db" "CREATE TABLE entries(key TEXT PRIMARY KEY, kind TEXT NOT NULL CHECK (kind IN ('int','float','string')), value NOT NULL);
     INSERT INTO entries VALUES ('First', 'int', 1);"
 
-dotnet "$game_dll" --data-dir "$work/data" --windowed --stats --script "$work/farm.script" >"$work/out.txt" 2>&1 &
+"${game[@]}" --data-dir "$work/data" --windowed --stats --script "$work/farm.script" >"$work/out.txt" 2>&1 &
 pid=$!
 # Scripted runs take one step per frame, so game seconds run at the frame rate: wait for the
 # stats lines to tell that the farm's time has come.
@@ -44,7 +55,7 @@ by_kind() {
         /^Rss:/ {
             kind = "other files"
             if (path ~ /libLLVM|gallium|dri|libGLX_mesa|libEGL_mesa|libglapi|swrast|libgbm|libdrm/) kind = "GL driver (Mesa, LLVM)"
-            else if (path ~ /dotnet|\.dll$|libcoreclr|libclrjit|System\.|Microsoft\./) kind = ".NET runtime and assemblies"
+            else if (path ~ /dotnet|\.dll$|libcoreclr|libclrjit|System\.|Microsoft\.|\/Thistlewick$|\/EmptyWindow$/) kind = ".NET runtime and assemblies (or the native executable)"
             else if (path ~ /\.(ttc|ttf|otf)$/) kind = "font files (mapped)"
             else if (path ~ /SDL|openal|libX|libxcb|libGL/) kind = "SDL, OpenAL, X libraries"
             else if (path == "[anon]" || path == "[heap]" || path ~ /^\[anon|memfd:doublemapper/) kind = "anonymous (managed and native heaps, driver buffers)"
@@ -63,7 +74,7 @@ echo "the farm at $sample_at s:"
 by_kind "$work/smaps"
 
 # The floor: the .NET runtime and MonoGame with a bare window, read the same way.
-dotnet "$empty_dll" 4 >/dev/null 2>&1 &
+"${empty[@]}" 4 >/dev/null 2>&1 &
 pid=$!
 sleep 3
 cp "/proc/$pid/smaps" "$work/empty-smaps"
