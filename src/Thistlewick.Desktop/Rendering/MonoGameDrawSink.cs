@@ -134,6 +134,12 @@ public sealed class MonoGameDrawSink : IDrawSink, IDisposable
             return;
         }
 
+        if (draw.Slice > 0 && !_world && draw.Size is not null)
+        {
+            NineSlice.Draw(_batch, _atlas, new Rectangle(region.X, region.Y, region.Width, region.Height), centre - (size / 2), size, draw.Slice, ToColor(draw.Tint));
+            return;
+        }
+
         var scale = new XVector2(size.X / region.Width, size.Y / region.Height);
         var origin = new XVector2(region.Width / 2f, region.Height / 2f);
         SpriteEffects flip = (draw.Scale.X < 0 ? SpriteEffects.FlipHorizontally : 0) | (draw.Scale.Y < 0 ? SpriteEffects.FlipVertically : 0);

@@ -47,7 +47,8 @@ public readonly record struct SpriteDraw(
     Vector2 Scale,
     Rgba Tint,
     Vector2? Size = null,
-    Rgba? Outline = null);
+    Rgba? Outline = null,
+    int Slice = 0);
 
 /// <summary>A solid rectangle in canvas pixels (UI backgrounds, bars, the fade).</summary>
 public readonly record struct RectDraw(Vector2 TopLeft, Vector2 Size, Rgba Colour);

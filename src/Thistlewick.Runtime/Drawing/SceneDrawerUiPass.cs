@@ -126,7 +126,7 @@ internal sealed class SceneDrawerUiPass
         {
             Vector2 size = rect.WorldSize;
             var mirror = new Vector2(scale.X < 0 ? -1f : 1f, scale.Y < 0 ? -1f : 1f);
-            _sink.Sprite(new SpriteDraw(image.Sprite, rect.TopLeft + (size * 0.5f), mirror, tint, size), UiBounds.FromTopLeft(rect.TopLeft, size));
+            _sink.Sprite(new SpriteDraw(image.Sprite, rect.TopLeft + (size * 0.5f), mirror, tint, size, Slice: image.Slice), UiBounds.FromTopLeft(rect.TopLeft, size));
             return;
         }
 

@@ -15,6 +15,10 @@ public sealed class Image : Component
     public Rgba Colour { get; set; } = Rgba.White;
     public bool Stretch { get; set; } = true;
 
+    /// <summary>Sprite pixels along each edge kept at the picture's own scale when it is stretched
+    /// (a plate's ends and corners), with only the middle stretched; 0 stretches it all.</summary>
+    public int Slice { get; set; }
+
     /// <summary>When set, a press on the picture stops here instead of reaching what lies beneath (window backgrounds).</summary>
     public bool BlocksPointer { get; set; }
 }

@@ -41,10 +41,7 @@ public sealed class LinuxLauncherTests(BuiltPackages packages) : IDisposable
     public void A_system_lacking_a_library_or_a_symbol_version_is_told_what_in_one_line()
     {
         // ldd as an older system would answer it, for every file the launcher asks about.
-        string bin = Path.Combine(_folder, "bin");
-        Directory.CreateDirectory(bin);
-        string ldd = Path.Combine(bin, "ldd");
-        File.WriteAllText(ldd, """
+        string bin = FakeProgram("ldd", """
             #!/bin/sh
             case "$1" in
                 */libSDL2-2.0.so.0) echo "$1: /lib/x86_64-linux-gnu/libc.so.6: version \`GLIBC_2.34' not found (required by $1)" ;;
@@ -52,8 +49,7 @@ public sealed class LinuxLauncherTests(BuiltPackages packages) : IDisposable
                                 echo "	libatomic.so.1 => not found" ;;
                 *) echo "	libc.so.6 => /lib/x86_64-linux-gnu/libc.so.6 (0x00007f0000000000)" ;;
             esac
-            """.ReplaceLineEndings("\n"));
-        File.SetUnixFileMode(ldd, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            """);
         Dictionary<string, string> session = BareSession();
         session["PATH"] = bin + ":" + session["PATH"];
         session["DISPLAY"] = ":0";
@@ -70,7 +66,40 @@ public sealed class LinuxLauncherTests(BuiltPackages packages) : IDisposable
         Assert.False(Directory.Exists(Path.Combine(_folder, "data")), "the game started anyway");
     }
 
+    [Fact]
+    public void A_system_without_opengl_or_a_window_system_is_told_so_in_one_line()
+    {
+        // The system's library cache as a bare server would list it: no libGL, no libX11.
+        string bin = FakeProgram("ldconfig", """
+            #!/bin/sh
+            echo "3 libs found in cache \`/etc/ld.so.cache'"
+            echo "	libc.so.6 (libc6,x86-64) => /lib/x86_64-linux-gnu/libc.so.6"
+            echo "	libm.so.6 (libc6,x86-64) => /lib/x86_64-linux-gnu/libm.so.6"
+            """);
+        Dictionary<string, string> session = BareSession();
+        session["PATH"] = bin + ":" + session["PATH"];
+        session["DISPLAY"] = ":0";
+
+        var (exit, _, stderr) = ProgramRun.Run(Launcher, ["--data-dir", Path.Combine(_folder, "data")], session);
+
+        Assert.Equal(1, exit);
+        string line = Assert.Single(Lines(stderr));
+        Assert.StartsWith("Thistlewick cannot start: this system lacks OpenGL (libGL.so.1", line, StringComparison.Ordinal);
+        Assert.Contains("an X11 or Wayland client library (libX11.so.6)", line, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(Path.Combine(_folder, "data")), "the game started anyway");
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private string FakeProgram(string name, string script)
+    {
+        string bin = Path.Combine(_folder, "bin-" + name);
+        Directory.CreateDirectory(bin);
+        string path = Path.Combine(bin, name);
+        File.WriteAllText(path, script.ReplaceLineEndings("\n"));
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return bin;
+    }
 
     // What env -i with a PATH leaves: no display, no desktop session.
     private Dictionary<string, string> BareSession() => new(StringComparer.Ordinal)

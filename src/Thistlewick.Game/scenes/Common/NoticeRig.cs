@@ -31,11 +31,12 @@ public static class NoticeRig
         return notice;
     }
 
-    public static NoticeToast ScreenNotice(Scene scene)
+    /// <summary>The screen's notice, its bottom edge centred at <paramref name="bottom"/> (the foot of the screen unless given).</summary>
+    public static NoticeToast ScreenNotice(Scene scene, Vector2? bottom = null)
     {
         SceneObject canvas = scene.CreateObject(NoticeToast.ScreenNoticeName + "Canvas");
         canvas.Add(new UiCanvas { SortOrder = ScreenNoticeCanvasOrder });
-        return Build(scene, canvas, NoticeToast.ScreenNoticeName, ScreenNoticeBottom, null, Vector2.Zero);
+        return Build(scene, canvas, NoticeToast.ScreenNoticeName, bottom ?? ScreenNoticeBottom, null, Vector2.Zero);
     }
 
     private static NoticeToast Build(Scene scene, SceneObject canvas, string name, Vector2 bottom, SceneObject? follow, Vector2 offset)

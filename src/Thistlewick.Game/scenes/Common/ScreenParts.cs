@@ -47,11 +47,14 @@ internal static partial class ScreenParts
         return text;
     }
 
+    /// <summary>Sprite pixels of the button plate's rim and shine, kept whole however wide the button.</summary>
+    public const int PlateSlice = 4;
+
     /// <summary>A gold plate with an inked caption (read back with <see cref="ButtonCaption.Of"/>); <paramref name="language"/> picks the face that draws the caption's script.</summary>
     public static Button TextButton(Scene scene, SceneObject parent, string name, Vector2 centre, string caption, float width = 160, int language = 0, float height = 56)
     {
         SceneObject obj = Box(scene, parent, name, centre, new Vector2(width, height));
-        obj.Add(new Image { Sprite = SpriteNames.ButtonPlate });
+        obj.Add(new Image { Sprite = SpriteNames.ButtonPlate, Slice = PlateSlice });
         // The plate's gold face is light: the caption is inked, a little above the plate's shadowed lip.
         Text text = InkLabel(scene, obj, name + SceneNames.TextSuffix, centre - new Vector2(0, 2), new Vector2(width - 12, MathF.Min(48, height - 4)));
         text.Language = language;

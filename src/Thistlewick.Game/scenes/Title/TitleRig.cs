@@ -37,6 +37,9 @@ public static class TitleRig
 {
     public const string ConfigToggle = SceneNames.TitleConfigWindow;
 
+    /// <summary>Where the title's notices (a link that could not be opened) stand: just above its bottom row of buttons.</summary>
+    public static readonly Vector2 NoticeAboveTheButtons = new(640, 612);
+
     public static TitleParts Build(Scene scene, AudioClip? music = null, AudioClip? click = null, IAdvertisingSdk? advertising = null)
     {
         if (!scene.ComponentsOf<UiPointerRouter>().Any())
@@ -119,7 +122,8 @@ public static class TitleRig
             button.Clicked += _ => sounds.Click.BTN_Click();
         }
 
-        manager.m_ScreenNotice = NoticeRig.ScreenNotice(scene);
+        // Above the row of buttons along the bottom, which a notice at the screen's foot covered.
+        manager.m_ScreenNotice = NoticeRig.ScreenNotice(scene, NoticeAboveTheButtons);
         SaveWriteNoticeRig.Build(scene);
         return new TitleParts(manager, configParts.Config, start, language, mail, social, story, ending, settings, anchor, ads.Manager);
     }

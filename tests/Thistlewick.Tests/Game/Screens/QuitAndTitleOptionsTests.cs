@@ -87,4 +87,23 @@ public sealed class QuitAndTitleOptionsTests
         Assert.True(f.Host.Services.Options.WholeNumberScaling);
         Assert.Equal(on, ButtonCaption.Of(scaling).Content);
     }
+
+    [Fact]
+    public void The_titles_notice_of_a_link_that_did_not_open_stands_clear_of_its_buttons()
+    {
+        var title = new TitleFixture();
+        title.Game.Platform.CanOpenUrls = false;
+        title.Step();
+
+        title.Parts.Manager.BTN_sendMail();
+        title.Run(0.3);
+
+        var notice = (Thistlewick.Game.Screens.Notices.NoticeToast)title.Parts.Manager.m_ScreenNotice!;
+        Assert.True(notice.IsShowing);
+        UiBounds shown = notice.Owner.Require<UiRect>().Bounds;
+        foreach (Button button in new[] { title.Parts.LanguageButton, title.Parts.StoryButton, title.Parts.MailButton, title.Parts.SocialButton, title.Parts.StartButton })
+        {
+            Assert.False(shown.Overlaps(button.Owner.Require<UiRect>().Bounds), $"the notice covers {button.Owner.Name}");
+        }
+    }
 }

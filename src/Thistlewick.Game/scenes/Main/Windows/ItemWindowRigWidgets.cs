@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Drawing;
@@ -28,7 +29,7 @@ internal static class ItemWindowRigWidgets
     public static Button PlateButton(Scene scene, SceneObject parent, string name, float x, float y, float width, float height, string sprite)
     {
         SceneObject obj = Box(scene, parent, name, x, y, width, height);
-        obj.Add(new Image { Sprite = sprite });
+        obj.Add(new Image { Sprite = sprite, Slice = sprite == SpriteNames.ButtonPlate ? ScreenParts.PlateSlice : 0 });
         return obj.Add<Button>();
     }
 }
