@@ -30,6 +30,10 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     private readonly ScriptDriver _script;
     private readonly FrameStats _stats = new();
     private readonly FrameTimes _frameTimes = new();
+
+    // The title's first frames have the cores to themselves; the farm's sounds are made after
+    // them, still seconds before the farm can be reached (a tap, then the advertisement).
+    private const int FramesBeforeTheFarmsSounds = 30;
     private string? _sceneLastDrawn;
     private readonly DebugKeys _debugKeys;
     private readonly ProgressBeacon? _progress = ProgressBeacon.FromEnvironment();
@@ -165,7 +169,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _host.CurrentScene?.FrameShown();
         _framesDrawn++;
         _progress?.Note(_framesDrawn, _stepsRun);
-        if (_framesDrawn == 1)
+        if (_framesDrawn == FramesBeforeTheFarmsSounds)
         {
             _context.Prepared.RenderTheRestOfTheSounds();
         }
