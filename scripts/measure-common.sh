@@ -41,6 +41,20 @@ build_native() {
     [ -x "$native_game" ] && [ -x "$native_empty" ] || { echo "The native builds are missing." >&2; exit 1; }
 }
 
+# Sets game and empty to the two programs a measurement compares: with "native", the Linux package
+# and the empty window both compiled ahead of time; otherwise the Release builds run by dotnet.
+pick_builds() {
+    if [ "${1:-}" = native ]; then
+        build_native
+        game=("$native_game")
+        empty=("$native_empty")
+    else
+        build_release
+        game=(dotnet "$game_dll")
+        empty=(dotnet "$empty_dll")
+    fi
+}
+
 start_screen() {
     export ALSOFT_DRIVERS=null
     unset ALSOFT_CONF

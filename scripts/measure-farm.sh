@@ -17,15 +17,9 @@ native=""
 quit=${1:-30}
 start_x=640 start_y=470 tap_at=2.5  # once the arrival fade no longer covers the title
 
-if [ -n "$native" ]; then
-    build_native
-    game=("$native_game")
-    empty=("$native_empty" "$quit")
-else
-    build_release
-    game=(dotnet "$game_dll")
-    empty=(dotnet "$empty_dll")
-fi
+pick_builds "${native:+native}"
+# The native empty window is told when to quit; the one run by dotnet is left as it was.
+[ -n "$native" ] && empty+=("$quit")
 start_screen
 cat >"$work/farm.script" <<SCRIPT
 at $tap_at touch down $start_x $start_y

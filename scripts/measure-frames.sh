@@ -9,13 +9,7 @@
 source "$(dirname "$0")/measure-common.sh"
 [ -x /usr/bin/time ] || { echo "/usr/bin/time is needed: sudo apt-get install -y time" >&2; exit 1; }
 need sqlite3 sqlite3
-game=(dotnet "$game_dll")
-if [ "${1:-}" = --native ]; then
-    build_native
-    game=("$native_game")
-else
-    build_release
-fi
+pick_builds "$([ "${1:-}" = --native ] && echo native)"
 start_screen
 
 mkdir -p "$work/data"

@@ -15,15 +15,7 @@ sample_at=${1:-20}
 quit=${2:-$((sample_at + 5))}
 start_x=640 start_y=470 tap_at=2.5  # once the arrival fade no longer covers the title
 
-if [ -n "$native" ]; then
-    build_native
-    game=("$native_game")
-    empty=("$native_empty")
-else
-    build_release
-    game=(dotnet "$game_dll")
-    empty=(dotnet "$empty_dll")
-fi
+pick_builds "${native:+native}"
 start_screen
 cat >"$work/farm.script" <<SCRIPT
 at $tap_at touch down $start_x $start_y

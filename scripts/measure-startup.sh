@@ -14,15 +14,7 @@ native=""
 [ "${1:-}" = --native ] && { native=yes; shift; }
 pairs=${1:-10}
 
-if [ -n "$native" ]; then
-    build_native
-    game=("$native_game")
-    empty=("$native_empty")
-else
-    build_release
-    game=(dotnet "$game_dll")
-    empty=(dotnet "$empty_dll")
-fi
+pick_builds "${native:+native}"
 start_screen
 data="$work/data"
 # The first launch creates the save; time the usual launch, which opens an existing one.
