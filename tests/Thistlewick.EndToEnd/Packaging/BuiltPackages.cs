@@ -11,9 +11,6 @@ namespace Thistlewick.EndToEnd.Packaging;
 public sealed class BuiltPackages : IDisposable
 {
     public static readonly string[] Rids = ["linux-x64", "win-x64", "osx-arm64"];
-    /// <summary>Far longer than unpacking takes; only a hang reaches it.</summary>
-    private static readonly TimeSpan UnpackHangLimit = TimeSpan.FromMinutes(5);
-
     public BuiltPackages()
     {
         Folder = Directory.CreateTempSubdirectory("thistlewick-packages-").FullName;
@@ -71,24 +68,16 @@ public sealed class BuiltPackages : IDisposable
 
     private static void Run(string program, IEnumerable<string> arguments)
     {
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = new ProcessStartInfo(program);
         foreach (string argument in arguments)
         {
             start.ArgumentList.Add(argument);
         }
 
-        using Process process = Process.Start(start)!;
-        var output = new ProcessOutput(process);
-        if (!process.WaitForExit(UnpackHangLimit))
+        RunResult result = WatchedProcess.RunToEnd(start);
+        if (result.ExitCode != 0 || result.TimedOut)
         {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{program} was still running after {UnpackHangLimit}");
-        }
-
-        output.WaitForEnd();
-        if (process.ExitCode != 0)
-        {
-            throw new InvalidOperationException($"{program} {string.Join(' ', start.ArgumentList)} failed ({process.ExitCode}):\n{output.Stdout}\n{output.Stderr}");
+            throw new InvalidOperationException($"{program} failed:\n{result.Describe()}");
         }
     }
 }
