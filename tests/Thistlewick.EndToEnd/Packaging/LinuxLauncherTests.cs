@@ -50,14 +50,7 @@ public sealed class LinuxLauncherTests(BuiltPackages packages) : IDisposable
                 *) echo "	libc.so.6 => /lib/x86_64-linux-gnu/libc.so.6 (0x00007f0000000000)" ;;
             esac
             """);
-        Dictionary<string, string> session = BareSession();
-        session["PATH"] = bin + ":" + session["PATH"];
-        session["DISPLAY"] = ":0";
-
-        var (exit, _, stderr) = ProgramRun.Run(Launcher, ["--data-dir", Path.Combine(_folder, "data")], session);
-
-        Assert.Equal(1, exit);
-        string line = Assert.Single(Lines(stderr));
+        string line = RefusedWith(bin);
         Assert.StartsWith("Thistlewick cannot start: this system lacks ", line, StringComparison.Ordinal);
         Assert.Contains("GLIBC_2.34 (for libSDL2-2.0.so.0)", line, StringComparison.Ordinal);
         Assert.Contains("GLIBCXX_3.4.29 (for libopenal.so)", line, StringComparison.Ordinal);
@@ -76,6 +69,17 @@ public sealed class LinuxLauncherTests(BuiltPackages packages) : IDisposable
             echo "	libc.so.6 (libc6,x86-64) => /lib/x86_64-linux-gnu/libc.so.6"
             echo "	libm.so.6 (libc6,x86-64) => /lib/x86_64-linux-gnu/libm.so.6"
             """);
+        string line = RefusedWith(bin);
+        Assert.StartsWith("Thistlewick cannot start: this system lacks OpenGL (libGL.so.1", line, StringComparison.Ordinal);
+        Assert.Contains("an X11 or Wayland client library (libX11.so.6)", line, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(Path.Combine(_folder, "data")), "the game started anyway");
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>Starts the launcher on a display with <paramref name="bin"/>'s programs first on the PATH; returns the one line it refused with.</summary>
+    private string RefusedWith(string bin)
+    {
         Dictionary<string, string> session = BareSession();
         session["PATH"] = bin + ":" + session["PATH"];
         session["DISPLAY"] = ":0";
@@ -83,13 +87,8 @@ public sealed class LinuxLauncherTests(BuiltPackages packages) : IDisposable
         var (exit, _, stderr) = ProgramRun.Run(Launcher, ["--data-dir", Path.Combine(_folder, "data")], session);
 
         Assert.Equal(1, exit);
-        string line = Assert.Single(Lines(stderr));
-        Assert.StartsWith("Thistlewick cannot start: this system lacks OpenGL (libGL.so.1", line, StringComparison.Ordinal);
-        Assert.Contains("an X11 or Wayland client library (libX11.so.6)", line, StringComparison.Ordinal);
-        Assert.False(Directory.Exists(Path.Combine(_folder, "data")), "the game started anyway");
+        return Assert.Single(Lines(stderr));
     }
-
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     private string FakeProgram(string name, string script)
     {
