@@ -6,7 +6,7 @@ using Thistlewick.Desktop.Text;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
-using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI.Toggles;
 

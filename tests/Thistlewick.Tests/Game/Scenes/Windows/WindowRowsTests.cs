@@ -1,5 +1,6 @@
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Scenes.Main.Windows;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
