@@ -1,6 +1,6 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 

@@ -1,7 +1,7 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
-using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Hero;
+using Thistlewick.Game.Scenes.Layout;
 
 namespace Thistlewick.Game.Autoplay;
 

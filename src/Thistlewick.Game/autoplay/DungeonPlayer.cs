@@ -1,9 +1,9 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
-using Thistlewick.Game.Dungeon;
-using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Crafting.Workshop;
+using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Hero;
+using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Autoplay;

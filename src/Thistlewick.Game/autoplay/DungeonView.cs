@@ -1,7 +1,6 @@
 using System.Numerics;
-using Thistlewick.Game.Dungeon;
-using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Dungeon.Floors;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Runtime.Physics;
 
 namespace Thistlewick.Game.Autoplay;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Tent;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Runtime.Scenes;
 

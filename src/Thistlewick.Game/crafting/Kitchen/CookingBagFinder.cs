@@ -1,3 +1,4 @@
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Crafting.Kitchen;

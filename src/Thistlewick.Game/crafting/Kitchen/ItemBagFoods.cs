@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting.ItemBag;
 
 namespace Thistlewick.Game.Crafting.Kitchen;
 

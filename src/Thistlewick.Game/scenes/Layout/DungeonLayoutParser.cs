@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
 
 namespace Thistlewick.Game.Scenes.Layout;

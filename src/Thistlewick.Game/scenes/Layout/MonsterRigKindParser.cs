@@ -1,6 +1,6 @@
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Monsters;
 
 namespace Thistlewick.Game.Scenes.Layout;
 

@@ -1,6 +1,11 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
-using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Crafting.ItemBag;
+using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.Tent;
+using Thistlewick.Game.Crafting.Workshop;
+using Thistlewick.Game.Dungeon.Floors;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Dungeon;

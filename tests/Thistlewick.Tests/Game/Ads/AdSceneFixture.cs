@@ -1,5 +1,5 @@
 using Thistlewick.Game.Ads;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;

@@ -1,4 +1,4 @@
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Tent;
 
 namespace Thistlewick.Tests.Game.Ads;
 

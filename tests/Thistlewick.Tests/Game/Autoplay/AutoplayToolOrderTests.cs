@@ -1,6 +1,6 @@
 using Thistlewick.Game.Autoplay;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Hero;
 
 namespace Thistlewick.Tests.Game.Autoplay;

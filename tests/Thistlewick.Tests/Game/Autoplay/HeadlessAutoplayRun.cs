@@ -1,4 +1,3 @@
-using Thistlewick.Tests.Harness;
 using System.Diagnostics;
 using Thistlewick.Desktop.Ads;
 using Thistlewick.Game.Autoplay;
@@ -8,6 +7,7 @@ using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
+using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Autoplay;
 

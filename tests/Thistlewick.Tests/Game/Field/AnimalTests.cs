@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Drawing;

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 
 namespace Thistlewick.Tests.Game.Hero;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Windows;

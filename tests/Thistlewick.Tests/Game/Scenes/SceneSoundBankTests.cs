@@ -1,6 +1,6 @@
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;

@@ -1,4 +1,4 @@
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Tests.Game.Screens.Config;

@@ -1,9 +1,9 @@
-using Thistlewick.Tests.Harness;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
+using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Screens;
 

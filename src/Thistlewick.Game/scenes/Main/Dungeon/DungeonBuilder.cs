@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
-using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Drawing;

@@ -1,4 +1,3 @@
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Runtime.Scenes;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Layout;

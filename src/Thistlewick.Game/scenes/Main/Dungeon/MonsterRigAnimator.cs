@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Animation;

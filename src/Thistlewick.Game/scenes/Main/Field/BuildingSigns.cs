@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
-using Thistlewick.Game.Effects;
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Physics;

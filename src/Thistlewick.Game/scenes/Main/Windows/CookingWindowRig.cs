@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Scenes.Common;

@@ -1,6 +1,5 @@
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;

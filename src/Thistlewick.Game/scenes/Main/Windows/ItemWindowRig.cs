@@ -1,7 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Common;

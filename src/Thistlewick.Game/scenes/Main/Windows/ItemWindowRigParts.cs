@@ -1,4 +1,4 @@
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;

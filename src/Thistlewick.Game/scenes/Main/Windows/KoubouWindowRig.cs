@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.ItemBag;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

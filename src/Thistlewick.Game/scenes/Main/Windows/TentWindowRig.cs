@@ -1,7 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Runtime.Audio;

@@ -1,5 +1,5 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;

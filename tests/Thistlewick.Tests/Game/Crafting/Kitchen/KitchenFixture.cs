@@ -1,4 +1,5 @@
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
+using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

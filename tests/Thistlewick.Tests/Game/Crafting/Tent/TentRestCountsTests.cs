@@ -1,4 +1,3 @@
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;

@@ -1,6 +1,6 @@
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;

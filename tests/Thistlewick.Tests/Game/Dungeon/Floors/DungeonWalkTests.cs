@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Scenes;

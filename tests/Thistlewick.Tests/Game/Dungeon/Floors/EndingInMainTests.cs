@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Scenes;

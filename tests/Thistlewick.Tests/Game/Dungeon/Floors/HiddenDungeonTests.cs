@@ -1,6 +1,5 @@
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;

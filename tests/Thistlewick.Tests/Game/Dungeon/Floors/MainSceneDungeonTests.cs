@@ -1,7 +1,7 @@
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;

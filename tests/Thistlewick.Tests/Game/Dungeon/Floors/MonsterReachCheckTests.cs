@@ -1,5 +1,4 @@
 using Thistlewick.Game.Content;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes.Layout;
 

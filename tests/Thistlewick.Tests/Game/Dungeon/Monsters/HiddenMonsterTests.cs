@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Runtime.Effects;

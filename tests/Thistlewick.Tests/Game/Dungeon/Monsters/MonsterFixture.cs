@@ -1,5 +1,6 @@
 using System.Numerics;
-using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Floors;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Dungeon;

@@ -70,7 +70,7 @@ public class MonsterTableTests
 
         foreach (MonsterRigKind kind in MonsterRigKinds.Shipped.All)
         {
-            foreach (string state in Thistlewick.Game.Dungeon.MonsterActingStates.Names)
+            foreach (string state in Thistlewick.Game.Dungeon.Monsters.MonsterActingStates.Names)
             {
                 foreach (string frame in MonsterRigClips.FramesOf(kind, state))
                 {

@@ -1,5 +1,5 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes.Layout;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Tests.Game.Screens.Config;

@@ -1,4 +1,7 @@
 using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
+using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;

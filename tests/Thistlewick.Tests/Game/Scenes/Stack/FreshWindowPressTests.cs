@@ -1,5 +1,6 @@
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;

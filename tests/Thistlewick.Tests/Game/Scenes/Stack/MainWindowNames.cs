@@ -1,5 +1,8 @@
 using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.ItemBag;
+using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Tent;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Screens;
 
 namespace Thistlewick.Tests.Game.Scenes.Stack;

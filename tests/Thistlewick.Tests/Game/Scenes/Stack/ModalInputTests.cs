@@ -1,5 +1,5 @@
 using System.Numerics;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Input;

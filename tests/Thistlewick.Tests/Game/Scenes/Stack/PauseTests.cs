@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Floors;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Tests.Game.Screens.Config;

@@ -23,7 +23,7 @@ public sealed class WindowStackTests
                 [SousaWindow.ToggleNameOf, StatusWindow.ToggleNameOf],
                 [Settings, SousaWindow.ToggleNameOf],
                 [Settings, StoryWindow.WindowName],
-                [Thistlewick.Game.Crafting.TentWindow.ToggleName, TentQuestion],
+                [Thistlewick.Game.Crafting.Tent.TentWindow.ToggleName, TentQuestion],
             ]);
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class WindowStackTests
         var f = new MainWindowsFixture();
         f.Kit.TurnOn(Bag);
         f.Step();
-        f.Kit.TurnOn(Thistlewick.Game.Crafting.KoubouWindow.ToggleName);
+        f.Kit.TurnOn(Thistlewick.Game.Crafting.Workshop.KoubouWindow.ToggleName);
         f.Step();
 
         f.Scene.Input.Press(GameAction.OpenBag);
@@ -66,7 +66,7 @@ public sealed class WindowStackTests
         f.Scene.Input.Press(GameAction.OpenBag);
         f.Step();
         Assert.False(f.IsOn(Bag));
-        Assert.Equal(Thistlewick.Game.Crafting.KoubouWindow.ToggleName, f.Kit.Top!.ToggleName);
+        Assert.Equal(Thistlewick.Game.Crafting.Workshop.KoubouWindow.ToggleName, f.Kit.Top!.ToggleName);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class WindowStackTests
         var f = new MainWindowsFixture();
         // The start-up's loading image covers the screen (and the pointer) for its first seconds.
         f.RunUntil(() => f.Scene.Find("LoadImage") is null, limitSeconds: 10);
-        f.Kit.TurnOn(Thistlewick.Game.Crafting.KoubouWindow.ToggleName);
+        f.Kit.TurnOn(Thistlewick.Game.Crafting.Workshop.KoubouWindow.ToggleName);
         f.Step();
         OpenAsThePlayerWould(f, Bag);
         f.Step();

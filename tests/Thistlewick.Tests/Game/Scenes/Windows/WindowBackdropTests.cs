@@ -1,4 +1,5 @@
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes.Title;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Scenes;

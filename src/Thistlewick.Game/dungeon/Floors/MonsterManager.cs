@@ -1,6 +1,4 @@
-using Thistlewick.Game.Dungeon.Floors;
-
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Floors;
 
 /// <summary>The sequencer of the dungeon beside the farm: 25 floors in four scenery sets of eight, eight, eight and one.</summary>
 public sealed class MonsterManager : DungeonSequencer

@@ -1,12 +1,11 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.Tent;
 
 /// <summary>
 /// The tent: a short rest that fills hearts and stamina, free and video-paid in turn (the turn

@@ -1,8 +1,7 @@
-using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>The monster's hooks and operations; each hands its work to the collaborator that owns it.</summary>
 public sealed partial class MonsterController

@@ -1,8 +1,7 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.ItemBag;
 
 /// <summary>Rebuilding the three lists from the counts, the hero and the store.</summary>
 public sealed partial class ItemWindow

@@ -1,10 +1,9 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI.Toggles;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Floors;
 
 /// <summary>
 /// A floor of the dungeon beside the farm. Clearing the first floor asks once in the life of

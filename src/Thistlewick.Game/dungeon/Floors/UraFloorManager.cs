@@ -1,8 +1,7 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Floors;
 
 /// <summary>
 /// A floor of the hidden dungeon. Winning the last floor opens no door: the way in is shut

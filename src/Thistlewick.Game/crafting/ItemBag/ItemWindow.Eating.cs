@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.ItemBag;
 
 /// <summary>The five eat buttons: one food used, through the hero, only while the hero is free.</summary>
 public sealed partial class ItemWindow

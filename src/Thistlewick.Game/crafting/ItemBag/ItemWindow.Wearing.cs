@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.ItemBag;
 
 /// <summary>Putting the mantle and the mask on and off; the worn state shows only on the hero.</summary>
 public sealed partial class ItemWindow

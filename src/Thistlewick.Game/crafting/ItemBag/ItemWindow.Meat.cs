@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.ItemBag;
 
 public sealed partial class ItemWindow : IMeatBag
 {

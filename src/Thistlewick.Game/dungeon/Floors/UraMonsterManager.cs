@@ -1,6 +1,4 @@
-using Thistlewick.Game.Dungeon.Floors;
-
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Floors;
 
 /// <summary>The sequencer of the hidden dungeon: 6 floors, the last one in a scenery set of its own.</summary>
 public sealed class UraMonsterManager : DungeonSequencer

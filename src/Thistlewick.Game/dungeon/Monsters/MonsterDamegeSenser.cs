@@ -3,7 +3,7 @@ using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// The hurt-box of a hidden-dungeon monster: passes sword hits on to its monster and lights that

@@ -1,8 +1,7 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Workshop;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.Kitchen;
 
 public sealed partial class CookingWindow
 {

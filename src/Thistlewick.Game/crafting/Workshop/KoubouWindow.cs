@@ -1,10 +1,9 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.ItemBag;
-using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.Workshop;
 
 /// <summary>
 /// The workshop: spends materials to raise the knife, axe, hammer, sword and mail one level per

@@ -1,6 +1,5 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
-using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
@@ -9,7 +8,7 @@ using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Tweens;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// One monster of either dungeon: a small timed state machine that idles, walks at the hero or

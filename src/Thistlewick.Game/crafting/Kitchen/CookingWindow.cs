@@ -1,10 +1,10 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.Kitchen;
 
 /// <summary>
 /// The kitchen: grills fresh meat over wood and brews three potions from herbs, one dish per

@@ -1,10 +1,9 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.ItemBag;
 
 /// <summary>
 /// The item bag: foods to eat, equipment with its levels (the mantle and the mask are put on and

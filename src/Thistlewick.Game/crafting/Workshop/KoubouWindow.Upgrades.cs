@@ -1,7 +1,6 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.Workshop;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.Workshop;
 
 public sealed partial class KoubouWindow
 {

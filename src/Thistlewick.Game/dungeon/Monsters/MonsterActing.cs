@@ -1,4 +1,4 @@
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>The named actings a monster sprite can play; each has one animator state (see <see cref="MonsterActingStates"/>).</summary>
 public enum MonsterActing

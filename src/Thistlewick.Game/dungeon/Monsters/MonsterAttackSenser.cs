@@ -2,7 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>A monster's attack hit-box: switched on while a blow lands, one blow per touch of the hero.</summary>
 public sealed class MonsterAttackSenser : Component

@@ -1,6 +1,4 @@
-using Thistlewick.Game.Dungeon.Floors;
-
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Floors;
 
 /// <summary>A stairs object of the dungeon beside the farm.</summary>
 public sealed class DungeonMoveController : StairsMoveController

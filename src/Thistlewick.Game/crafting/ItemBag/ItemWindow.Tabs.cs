@@ -2,7 +2,7 @@ using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.ItemBag;
 
 /// <summary>The three tabs: exactly one list shown, its tab in the active colour.</summary>
 public sealed partial class ItemWindow

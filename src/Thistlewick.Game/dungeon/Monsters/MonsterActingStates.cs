@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>The animator state each <see cref="MonsterActing"/> plays, in the enumeration's order.</summary>
 public static class MonsterActingStates

@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.Workshop;
 
 public sealed partial class KoubouWindow
 {
