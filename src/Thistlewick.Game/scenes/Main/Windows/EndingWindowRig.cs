@@ -14,7 +14,7 @@ public static class EndingWindowRig
 {
     public static EndingWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject overlayCanvas, AudioClip? endingTrack)
     {
-        StoryWindowRigParts.Build(scene, windowsCanvas, EndingWindow.WindowName, SpriteNames.StoryEnding, out EndingWindow ending);
+        StoryWindowRigParts.Build(scene, windowsCanvas, EndingWindow.ToggleName, SpriteNames.StoryEnding, out EndingWindow ending);
         ending.m_EndBGM = endingTrack;
         EndingWindowRigScreen.Build(scene, overlayCanvas, ending);
         return ending;

@@ -19,9 +19,9 @@ public static class ReviewWindowRig
 
     public static ReviewWindow Build(Scene scene, SceneObject windowsCanvas)
     {
-        SceneObject root = ScreenParts.Panel(scene, windowsCanvas, ReviewWindow.ToggleNameOf, Centre, WindowSize);
+        SceneObject root = ScreenParts.Panel(scene, windowsCanvas, ReviewWindow.ToggleName, Centre, WindowSize);
         var review = root.Add<ReviewWindow>();
-        var toggle = root.Add(new WindowToggle { ToggleName = ReviewWindow.ToggleNameOf });
+        var toggle = root.Add(new WindowToggle { ToggleName = ReviewWindow.ToggleName });
         review.m_TitleText = ScreenParts.InkLabel(scene, root, "ReviewTitle", new Vector2(640, 190), new Vector2(700, 50), 30);
         review.m_ExpText = ScreenParts.InkLabel(scene, root, "ReviewExp", new Vector2(640, 320), new Vector2(740, 160), 24);
 
