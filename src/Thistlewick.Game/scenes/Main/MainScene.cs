@@ -1,8 +1,8 @@
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Field;
@@ -16,6 +16,7 @@ using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Hud;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Help;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;

@@ -1,7 +1,7 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Dungeon.Floors;
@@ -11,6 +11,7 @@ using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Main;
