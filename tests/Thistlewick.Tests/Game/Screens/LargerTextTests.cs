@@ -1,6 +1,7 @@
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI;
