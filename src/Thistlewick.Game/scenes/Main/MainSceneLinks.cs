@@ -1,7 +1,7 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Dungeon.Monsters;
