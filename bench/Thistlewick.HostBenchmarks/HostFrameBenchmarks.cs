@@ -7,7 +7,7 @@ using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
-using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI.Toggles;
 
@@ -87,7 +87,7 @@ public abstract class HostFrameBenchmarks
         switch (screen)
         {
             case Screen.Bag:
-                kit.TurnOn(ItemWindow.ObjectName);
+                kit.TurnOn(ItemWindow.ToggleName);
                 break;
             case Screen.Workshop:
                 kit.TurnOn(KoubouWindow.ToggleName);

@@ -2,7 +2,6 @@ using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
-using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -89,6 +88,9 @@ public sealed partial class MainPlayerController : Component, IHero
 
     public SceneObject? m_MonsterMang;
     public SceneObject? m_UraMonsterMang;
+
+    /// <summary>The reward window that grants the mantle at creation once the ending has been seen.</summary>
+    public IMantleReward? m_MantleReward;
 
     // The tool levels and the sword's damage live in HeroToolLevels; the workshop raises them here.
     public int m_nifeLV { get => Parts.Levels.Nife; set => Parts.Levels.Nife = value; }
