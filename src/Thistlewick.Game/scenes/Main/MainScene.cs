@@ -88,8 +88,8 @@ public static class MainScene
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
         MainSceneLinks.HandOver(hero, log, dungeon);
-        KoubouWindow workshop = KoubouWindowRig.Build(scene, canvases.Windows);
-        CookingWindow kitchen = CookingWindowRig.Build(scene, canvases.Windows);
+        KoubouWindow workshop = KoubouWindowRig.Build(scene, canvases.Windows, new KoubouWindowRigLinks { Hero = hero });
+        CookingWindow kitchen = CookingWindowRig.Build(scene, canvases.Windows, new CookingWindowRigLinks { Bag = itemBag.Window });
         StoryWindowRig.Build(scene, canvases.Windows);
         HelpWindowRig.Build(scene, canvases.Windows);
         ReviewWindow review = ReviewWindowRig.Build(scene, canvases.Windows);

@@ -70,8 +70,6 @@ internal static class MainSceneLinks
     public static void Windows(MainWindows windows, MainSoundSources sources, MainPlayerController hero, INotice screenNotice)
     {
         windows.Reward.m_PLC = hero;
-        windows.Workshop.m_PLC = hero;
-        windows.Kitchen.m_ITM = windows.Bag;
         (windows.Tent.m_PLC, windows.Tent.m_audio) = (hero, sources.Effects);
         windows.Ending.m_audio = sources.Music;
         (windows.Ending.m_ScreenNotice, windows.Review.m_ScreenNotice) = (screenNotice, screenNotice);
