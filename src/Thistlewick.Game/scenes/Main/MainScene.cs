@@ -1,8 +1,8 @@
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Field;

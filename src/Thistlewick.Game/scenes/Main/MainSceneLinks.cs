@@ -1,5 +1,5 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;

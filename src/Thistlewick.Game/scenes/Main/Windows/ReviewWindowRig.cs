@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
