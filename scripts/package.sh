@@ -3,7 +3,8 @@
 # the Noto Sans CJK font, the licence notices of everything it carries, a README.txt and the icon.
 # The Linux build is one native executable (compiled ahead of time with PublishAot: clang is
 # needed), trimmed, and any trim or ahead-of-time warning stops it; Windows and macOS cannot be
-# compiled natively from Linux, so theirs are self-contained and ReadyToRun-compiled.
+# compiled natively from Linux, so theirs are self-contained, trimmed the same way and
+# ReadyToRun-compiled.
 #
 #   scripts/package.sh [--out DIR] [RID ...]
 #
@@ -83,14 +84,14 @@ write_font() {
     helper font-notice "$font" "$root/packaging/licences/OFL-1.1.txt" "$1/LICENSE-NotoSansCJK.txt"
 }
 
-# Linux: native code, trimmed to what the game reaches. Elsewhere: ReadyToRun. (Trimmed, even
-# only the framework, the Windows build crashed the runtime under wine on exit, "Internal CLR
-# error" in a dynamic method's finalizer; it is left whole until that is understood.)
+# Linux: native code. Elsewhere: ReadyToRun. Both are trimmed to what the game reaches, from
+# the same trim-safe code (the host's project file keeps the game from making code at run time
+# in either).
 compile_options() { # RID
     if [ "$1" = linux-x64 ]; then
         echo "-p:PublishAot=true -p:PublishReadyToRun=false"
     else
-        echo "-p:PublishReadyToRun=true"
+        echo "-p:PublishTrimmed=true -p:PublishReadyToRun=true"
     fi
 }
 

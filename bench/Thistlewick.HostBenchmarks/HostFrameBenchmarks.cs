@@ -7,7 +7,7 @@ using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
-using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI.Toggles;
 

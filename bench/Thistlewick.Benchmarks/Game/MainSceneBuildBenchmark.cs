@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 
 namespace Thistlewick.Benchmarks.Game;
 

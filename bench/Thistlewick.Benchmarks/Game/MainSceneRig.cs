@@ -4,7 +4,6 @@ using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Audio;
-using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;

@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;

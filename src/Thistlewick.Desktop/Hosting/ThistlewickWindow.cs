@@ -11,6 +11,7 @@ using Thistlewick.Desktop.Text;
 using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Desktop.Hosting;

@@ -20,19 +20,10 @@ public sealed class ActionMapper(InputBindings bindings)
     public Vector2 Move { get; private set; }
 
     /// <summary>A key or pad button of the action is down (as of the last <see cref="Update"/>).</summary>
-    public bool ActionHeld => _heldLastFrame.Contains("Action");
+    public bool ActionHeld => _heldLastFrame.Contains(ControlNames.Action);
 
     /// <summary>Whether a key, pad button or stick push of the game action is down (as of the last <see cref="Update"/>).</summary>
-    public bool IsHeld(GameAction action) => _heldLastFrame.Contains(BindingOf(action));
-
-    private static string BindingOf(GameAction action) => action switch
-    {
-        GameAction.NavigateUp => "MoveUp",
-        GameAction.NavigateDown => "MoveDown",
-        GameAction.NavigateLeft => "MoveLeft",
-        GameAction.NavigateRight => "MoveRight",
-        _ => action.ToString(),
-    };
+    public bool IsHeld(GameAction action) => _heldLastFrame.Contains(BoundActions.NameOf(action));
 
     /// <summary>Reads this frame's state; returns the actions newly pressed, with the repeats of
     /// held navigation directions (<paramref name="frameSeconds"/> since the last frame).</summary>
@@ -47,9 +38,15 @@ public sealed class ActionMapper(InputBindings bindings)
             }
         }
 
-        var digital = new Vector2(
-            (held.Contains("MoveRight") ? 1 : 0) - (held.Contains("MoveLeft") ? 1 : 0),
-            (held.Contains("MoveUp") ? 1 : 0) - (held.Contains("MoveDown") ? 1 : 0));
+        Vector2 digital = Vector2.Zero;
+        foreach (BoundAction walk in BoundActions.Walking)
+        {
+            if (held.Contains(walk.Name))
+            {
+                digital += walk.Walk;
+            }
+        }
+
         if (digital.LengthSquared() > 1)
         {
             digital = Vector2.Normalize(digital);
@@ -60,41 +57,26 @@ public sealed class ActionMapper(InputBindings bindings)
 
         AddStickDirections(stick, held);
         var pressed = new List<GameAction>();
-        AddIfNew(held, "Action", GameAction.Action, pressed);
-        AddIfNew(held, "Confirm", GameAction.Confirm, pressed);
-        AddIfNew(held, "Back", GameAction.Back, pressed);
-        AddIfNew(held, "OpenBag", GameAction.OpenBag, pressed);
-        AddIfNew(held, "FocusNext", GameAction.FocusNext, pressed);
-        AddIfNew(held, "OpenLog", GameAction.OpenLog, pressed);
-        AddIfNew(held, "MoveUp", GameAction.NavigateUp, pressed);
-        AddIfNew(held, "MoveDown", GameAction.NavigateDown, pressed);
-        AddIfNew(held, "MoveLeft", GameAction.NavigateLeft, pressed);
-        AddIfNew(held, "MoveRight", GameAction.NavigateRight, pressed);
+        foreach (BoundAction action in BoundActions.InPressOrder)
+        {
+            AddIfNew(held, action.Name, action.Press, pressed);
+        }
+
         _repeat.Add(held, frameSeconds, pressed);
         _heldLastFrame.Clear();
         _heldLastFrame.UnionWith(held);
         return pressed;
     }
 
-    /// <summary>A stick pushed well over counts as its direction held, for navigation edges.</summary>
+    /// <summary>A stick pushed well over towards a walk direction counts as that direction held, for navigation edges.</summary>
     private static void AddStickDirections(Vector2 stick, HashSet<string> held)
     {
-        if (stick.Y > StickNavigationTilt)
+        foreach (BoundAction walk in BoundActions.Walking)
         {
-            held.Add("MoveUp");
-        }
-        else if (stick.Y < -StickNavigationTilt)
-        {
-            held.Add("MoveDown");
-        }
-
-        if (stick.X > StickNavigationTilt)
-        {
-            held.Add("MoveRight");
-        }
-        else if (stick.X < -StickNavigationTilt)
-        {
-            held.Add("MoveLeft");
+            if (Vector2.Dot(stick, walk.Walk) > StickNavigationTilt)
+            {
+                held.Add(walk.Name);
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Input;
+using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Input;
@@ -11,9 +12,7 @@ namespace Thistlewick.Desktop.Input;
 /// </summary>
 public sealed class BindingsEditor(InputBindings live, string path, IDiagnostics diagnostics) : IControlBindings
 {
-    public const string ConfirmAction = "Confirm";
-
-    public IReadOnlyList<string> Actions { get; } = ["MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Back", "OpenBag", "OpenLog"];
+    public IReadOnlyList<string> Actions { get; } = [.. BoundActions.All.Where(a => a.Rebindable).Select(a => a.Name)];
 
     public (string Action, BindingDevice Device)? Listening { get; private set; }
 
@@ -59,7 +58,7 @@ public sealed class BindingsEditor(InputBindings live, string path, IDiagnostics
             return true;
         }
 
-        if (keys.Contains(Keys.Escape) && action != "Back")
+        if (keys.Contains(Keys.Escape) && action != ControlNames.Back)
         {
             return GiveUp();
         }
@@ -87,9 +86,9 @@ public sealed class BindingsEditor(InputBindings live, string path, IDiagnostics
     private void Bind(Dictionary<string, List<string>> map, string action, string name)
     {
         map[action] = [name];
-        if (action == "Action")
+        if (action == ControlNames.Action)
         {
-            map[ConfirmAction] = [name];
+            map[ControlNames.Confirm] = [name];
         }
 
         Listening = null;

@@ -3,49 +3,23 @@ using Microsoft.Xna.Framework.Input;
 namespace Thistlewick.Desktop.Input;
 
 /// <summary>
-/// The rebindable part of the action map: which keys and gamepad buttons mean each action
-/// ("MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag",
-/// "FocusNext", "OpenLog"). Stored by name so the file stays readable; names are read without regard to
+/// The rebindable part of the action map: which keys and gamepad buttons mean each action of
+/// <see cref="BoundActions"/>. Stored by name so the file stays readable; names are read without regard to
 /// case ("space" is Space). A hand-edited file may hold null lists or names: they name nothing.
 /// The gamepad's left stick always moves. The move keys also move a window's focus; Back on the
 /// pad's Start opens the pause.
 /// </summary>
 public sealed class InputBindings
 {
-    public static readonly IReadOnlyList<string> Actions =
-        ["MoveUp", "MoveDown", "MoveLeft", "MoveRight", "Action", "Confirm", "Back", "OpenBag", "FocusNext", "OpenLog"];
+    public static readonly IReadOnlyList<string> Actions = BoundActions.Names;
 
     public Dictionary<string, List<string>> Keyboard { get; set; } = [];
     public Dictionary<string, List<string>> Gamepad { get; set; } = [];
 
     public static InputBindings Defaults() => new()
     {
-        Keyboard = new()
-        {
-            ["MoveUp"] = ["W", "Up"],
-            ["MoveDown"] = ["S", "Down"],
-            ["MoveLeft"] = ["A", "Left"],
-            ["MoveRight"] = ["D", "Right"],
-            ["Action"] = ["Space", "Enter"],
-            ["Confirm"] = ["Space", "Enter"],
-            ["Back"] = ["Escape"],
-            ["OpenBag"] = ["I", "Tab"],
-            ["FocusNext"] = ["Tab"],
-            ["OpenLog"] = ["L"],
-        },
-        Gamepad = new()
-        {
-            ["MoveUp"] = ["DPadUp"],
-            ["MoveDown"] = ["DPadDown"],
-            ["MoveLeft"] = ["DPadLeft"],
-            ["MoveRight"] = ["DPadRight"],
-            ["Action"] = ["A"],
-            ["Confirm"] = ["A"],
-            ["Back"] = ["B", "Start"],
-            ["OpenBag"] = ["Y"],
-            ["FocusNext"] = ["RightShoulder"],
-            ["OpenLog"] = ["X"],
-        },
+        Keyboard = BoundActions.All.ToDictionary(a => a.Name, a => a.DefaultKeys.ToList()),
+        Gamepad = BoundActions.All.ToDictionary(a => a.Name, a => a.DefaultButtons.ToList()),
     };
 
     public IReadOnlyList<Keys> KeysFor(string action) => Names(Keyboard, action, static (string n, out Keys k) => TryName(n, out k));

@@ -12,21 +12,14 @@ internal sealed class NavigationRepeat
     public const double FirstDelay = 0.4;
     public const double Interval = 0.1;
 
-    private static readonly (string Binding, GameAction Press)[] Directions =
-    [
-        ("MoveUp", GameAction.NavigateUp),
-        ("MoveDown", GameAction.NavigateDown),
-        ("MoveLeft", GameAction.NavigateLeft),
-        ("MoveRight", GameAction.NavigateRight),
-    ];
-
     private readonly Dictionary<string, double> _heldFor = [];
 
     /// <summary>Adds the repeats due this frame to <paramref name="pressed"/>.</summary>
     public void Add(IReadOnlySet<string> held, double frameSeconds, List<GameAction> pressed)
     {
-        foreach ((string binding, GameAction press) in Directions)
+        foreach (BoundAction walk in BoundActions.Walking)
         {
+            string binding = walk.Name;
             if (!held.Contains(binding))
             {
                 _heldFor.Remove(binding);
@@ -38,7 +31,7 @@ internal sealed class NavigationRepeat
             _heldFor[binding] = after;
             if (RepeatsBy(after) > RepeatsBy(before))
             {
-                pressed.Add(press);
+                pressed.Add(walk.Press);
             }
         }
     }

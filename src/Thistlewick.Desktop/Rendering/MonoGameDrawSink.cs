@@ -4,7 +4,6 @@ using Microsoft.Xna.Framework.Graphics;
 using Thistlewick.Desktop.Text;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Services;
-using Thistlewick.Runtime.UI;
 using NVector2 = System.Numerics.Vector2;
 using XColor = Microsoft.Xna.Framework.Color;
 using XVector2 = Microsoft.Xna.Framework.Vector2;

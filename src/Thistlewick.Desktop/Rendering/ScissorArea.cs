@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 using Thistlewick.Game.Core;
-using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.Drawing;
 
 namespace Thistlewick.Desktop.Rendering;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FontStashSharp;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Text;
 

@@ -12,7 +12,7 @@ namespace Thistlewick.Game.Autoplay;
 /// </summary>
 public sealed class EndingHands(AutoplayHands hands, AutoplayLog log)
 {
-    private const string ReviewAnswer = "ReviewNormal";
+    private const string ReviewAnswer = SceneNames.ReviewSoSoButton;
     private const string EndTitleButton = SceneNames.EndTitleButton;
     /// <summary>Seconds before the title button is tapped again, if the first tap came before it could act.</summary>
     private const float TapPatience = 2f;

@@ -21,7 +21,7 @@ public sealed class KitchenHands(AutoplayHands hands, BagCounts bag, AutoplayLog
         while (_wanted.Count > 0)
         {
             (FOOD_TYPE dish, int count) = _wanted[0];
-            var button = view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name == "CookingCook" + dish);
+            var button = view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name == SceneNames.CookButtonPrefix + dish);
             if (count > 0 && button is { LooksDisabled: false } && ListScrolling.VisiblePoint(button) is null
                 && _scrolls++ < WindowHands.MostScrolls && ListScrolling.ScrollTowards(hands, view.Scene, button))
             {

@@ -4,6 +4,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Hero;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;

@@ -50,7 +50,7 @@ public sealed class WindowHands(AutoplayHands hands, BagCounts bag, AutoplayLog 
         {
             case SceneNames.StoryWindow or SceneNames.EndingWindow:
                 // The next button appears once a page has finished typing; until then, wait.
-                if (view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name.EndsWith("Next", StringComparison.Ordinal)) is { } next)
+                if (view.PressableButtons(window.Owner).FirstOrDefault(b => b.Owner.Name.EndsWith(SceneNames.NextButtonSuffix, StringComparison.Ordinal)) is { } next)
                 {
                     TapOrBack(view, next);
                 }

@@ -19,4 +19,7 @@ public static partial class SceneNames
 
     /// <summary>The title's button that reads the ending again, shown once it has been seen.</summary>
     public const string TitleEndingButton = "EndingButton";
+
+    /// <summary>The review question's middle answer ("so-so"), which only closes the window.</summary>
+    public const string ReviewSoSoButton = "ReviewNormal";
 }

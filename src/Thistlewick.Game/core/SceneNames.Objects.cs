@@ -105,4 +105,10 @@ public static partial class SceneNames
 
     /// <summary>Put before a tool's name for its upgrade button in the workshop ("KoubouUpAXE").</summary>
     public const string UpgradeButtonPrefix = "KoubouUp";
+
+    /// <summary>Put before a dish's name for its cook button in the kitchen ("CookingCookPOSION").</summary>
+    public const string CookButtonPrefix = "CookingCook";
+
+    /// <summary>Put after a story window's name for its button to the next page.</summary>
+    public const string NextButtonSuffix = "Next";
 }

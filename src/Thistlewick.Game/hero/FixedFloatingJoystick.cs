@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Hero;
 

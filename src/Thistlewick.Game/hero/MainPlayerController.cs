@@ -2,7 +2,6 @@ using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
-using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Runtime.Input;
 
 namespace Thistlewick.Game.Screens;
 
@@ -22,14 +23,14 @@ internal static class OptionsWindowTexts
     /// <summary>The rows of rebindable actions, by the host's action names.</summary>
     public static LocalizedText? Action(string action) => action switch
     {
-        "MoveUp" => new("上へ", "Up", "上", "위"),
-        "MoveDown" => new("下へ", "Down", "下", "아래"),
-        "MoveLeft" => new("左へ", "Left", "左", "왼쪽"),
-        "MoveRight" => new("右へ", "Right", "右", "오른쪽"),
-        "Action" => ScreenWords.Action,
-        "Back" => ScreenWords.BackKey,
-        "OpenBag" => ScreenWords.Bag,
-        "OpenLog" => ScreenWords.Log,
+        ControlNames.MoveUp => new("上へ", "Up", "上", "위"),
+        ControlNames.MoveDown => new("下へ", "Down", "下", "아래"),
+        ControlNames.MoveLeft => new("左へ", "Left", "左", "왼쪽"),
+        ControlNames.MoveRight => new("右へ", "Right", "右", "오른쪽"),
+        ControlNames.Action => ScreenWords.Action,
+        ControlNames.Back => ScreenWords.BackKey,
+        ControlNames.OpenBag => ScreenWords.Bag,
+        ControlNames.OpenLog => ScreenWords.Log,
         _ => null,
     };
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Runtime.Drawing;
 

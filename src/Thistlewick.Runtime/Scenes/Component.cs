@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scheduling;
-using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
 
 namespace Thistlewick.Runtime.Scenes;

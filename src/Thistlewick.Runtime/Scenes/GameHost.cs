@@ -1,5 +1,3 @@
-using Thistlewick.Runtime.Services;
-
 namespace Thistlewick.Runtime.Scenes;
 
 /// <summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scheduling;
-using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Tweens;
 using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Runtime.UI;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI.Focus;

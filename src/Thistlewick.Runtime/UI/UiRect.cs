@@ -1,4 +1,5 @@
 using System.Numerics;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Runtime.UI;

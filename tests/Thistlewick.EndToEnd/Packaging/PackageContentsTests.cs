@@ -118,6 +118,25 @@ public sealed partial class PackageContentsTests(BuiltPackages packages)
     public void The_game_needs_no_culture_data(string rid, string runtimeConfig) =>
         RuntimeConfig.AssertNeedsNoIcu(Path.Combine(packages.Unpacked(rid), runtimeConfig));
 
+    [Theory]
+    [InlineData("win-x64", "game")]
+    [InlineData("osx-arm64", "Thistlewick.app/Contents/MacOS")]
+    public void The_windows_and_mac_games_are_trimmed_and_make_no_code_at_run_time(string rid, string game)
+    {
+        string folder = Path.Combine(packages.Unpacked(rid), game);
+        // The game reads no XML: a whole framework would carry its reader.
+        Assert.False(File.Exists(Path.Combine(folder, "System.Private.Xml.dll")), $"{rid}'s framework was not trimmed");
+        RuntimeConfig.AssertMakesNoCodeAtRunTime(Path.Combine(folder, "Thistlewick.runtimeconfig.json"));
+    }
+
+    [Fact]
+    public void Every_archive_is_at_most_40_mb()
+    {
+        const long Limit = 40_000_000;
+        string[] large = [.. packages.Archives.Where(a => new FileInfo(a).Length > Limit).Select(a => $"{Path.GetFileName(a)} ({new FileInfo(a).Length:N0} bytes)")];
+        Assert.True(large.Length == 0, $"over 40 MB: {string.Join(", ", large)}");
+    }
+
     // A file name as a whole word: "libopenal.so" is not named by "libopenal.so.1".
     private static bool NamesFile(string text, string name) =>
         Regex.IsMatch(text, $@"(?<![\w.-]){Regex.Escape(name)}(?![\w.-]*\w)");

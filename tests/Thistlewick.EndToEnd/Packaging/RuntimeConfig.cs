@@ -14,4 +14,14 @@ public static class RuntimeConfig
             config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties").TryGetProperty("System.Globalization.Invariant", out JsonElement invariant) && invariant.GetBoolean(),
             $"{runtimeConfig} does not run the game in invariant globalization mode, so it needs ICU");
     }
+
+    /// <summary>With dynamic code on, reflection calls are compiled into dynamic methods, and
+    /// under wine the collector's finalising of one stopped the runtime as the game closed.</summary>
+    public static void AssertMakesNoCodeAtRunTime(string runtimeConfig)
+    {
+        using JsonDocument config = JsonDocument.Parse(File.ReadAllText(runtimeConfig));
+        Assert.True(
+            config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties").TryGetProperty("System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported", out JsonElement dynamic) && !dynamic.GetBoolean(),
+            $"{runtimeConfig} lets the runtime make code while the game runs");
+    }
 }

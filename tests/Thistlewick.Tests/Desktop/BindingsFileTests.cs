@@ -228,4 +228,106 @@ public sealed class BindingsFileTests : IDisposable
         Assert.Equal(["Escape"], document.RootElement.GetProperty("Keyboard").GetProperty("Back").EnumerateArray().Select(e => e.GetString()));
         Assert.False(File.Exists(FilePath + ".tmp"));
     }
+
+    /// <summary>The file as every earlier version wrote it for the defaults: action, key and button names are stored, so none may change.</summary>
+    private const string DefaultFile = """
+        {
+          "Keyboard": {
+            "MoveUp": [
+              "W",
+              "Up"
+            ],
+            "MoveDown": [
+              "S",
+              "Down"
+            ],
+            "MoveLeft": [
+              "A",
+              "Left"
+            ],
+            "MoveRight": [
+              "D",
+              "Right"
+            ],
+            "Action": [
+              "Space",
+              "Enter"
+            ],
+            "Confirm": [
+              "Space",
+              "Enter"
+            ],
+            "Back": [
+              "Escape"
+            ],
+            "OpenBag": [
+              "I",
+              "Tab"
+            ],
+            "FocusNext": [
+              "Tab"
+            ],
+            "OpenLog": [
+              "L"
+            ]
+          },
+          "Gamepad": {
+            "MoveUp": [
+              "DPadUp"
+            ],
+            "MoveDown": [
+              "DPadDown"
+            ],
+            "MoveLeft": [
+              "DPadLeft"
+            ],
+            "MoveRight": [
+              "DPadRight"
+            ],
+            "Action": [
+              "A"
+            ],
+            "Confirm": [
+              "A"
+            ],
+            "Back": [
+              "B",
+              "Start"
+            ],
+            "OpenBag": [
+              "Y"
+            ],
+            "FocusNext": [
+              "RightShoulder"
+            ],
+            "OpenLog": [
+              "X"
+            ]
+          }
+        }
+        """;
+
+    [Fact]
+    public void The_defaults_are_written_with_the_names_players_files_already_hold()
+    {
+        Assert.True(BindingsFile.Save(FilePath, InputBindings.Defaults(), _diagnostics));
+
+        Assert.Equal(DefaultFile.ReplaceLineEndings("\n"), File.ReadAllText(FilePath).ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
+    public void A_file_written_by_earlier_versions_loads_as_the_defaults_without_a_word()
+    {
+        File.WriteAllText(FilePath, DefaultFile);
+
+        InputBindings loaded = BindingsFile.Load(FilePath, _diagnostics);
+
+        Assert.Empty(_diagnostics.Lines);
+        InputBindings defaults = InputBindings.Defaults();
+        Assert.All(InputBindings.Actions, action =>
+        {
+            Assert.Equal(defaults.KeysFor(action), loaded.KeysFor(action));
+            Assert.Equal(defaults.ButtonsFor(action), loaded.ButtonsFor(action));
+        });
+    }
 }

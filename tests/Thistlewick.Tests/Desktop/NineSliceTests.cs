@@ -1,5 +1,6 @@
 using Thistlewick.Desktop.Rendering;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Tests.Harness;
 using Thistlewick.Tests.Runtime.UI;

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 using Thistlewick.Desktop.Rendering;
-using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.Drawing;
 
 namespace Thistlewick.Tests.Desktop;
 

@@ -1,5 +1,4 @@
 using Thistlewick.Desktop.Text;
-using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Tests.Harness;

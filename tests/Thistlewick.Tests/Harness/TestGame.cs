@@ -1,5 +1,4 @@
 using Thistlewick.Runtime.Audio;
-using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;

@@ -1,5 +1,4 @@
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Game.Scenes.Common;
 

@@ -1,3 +1,4 @@
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI.Toggles;
 

@@ -4,6 +4,7 @@ using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Tests.Harness;

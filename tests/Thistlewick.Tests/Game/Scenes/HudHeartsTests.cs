@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Tests.Game.Hero;
 using Thistlewick.Tests.Harness;
 

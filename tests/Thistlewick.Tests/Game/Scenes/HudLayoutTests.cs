@@ -1,5 +1,6 @@
 using Thistlewick.Game.Content;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Scenes;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Tests.Harness;
 

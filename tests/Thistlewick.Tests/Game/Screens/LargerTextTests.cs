@@ -1,5 +1,6 @@
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI;

@@ -1,6 +1,7 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Title;
 using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;

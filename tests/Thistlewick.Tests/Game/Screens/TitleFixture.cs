@@ -2,7 +2,6 @@ using Thistlewick.Game.Scenes.Title;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Tests.Harness;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Runtime.Joystick;

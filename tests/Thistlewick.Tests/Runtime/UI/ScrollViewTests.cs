@@ -1,5 +1,6 @@
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Tests.Harness;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Tests.Harness;
 

@@ -1,4 +1,5 @@
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Tests.Harness;
 

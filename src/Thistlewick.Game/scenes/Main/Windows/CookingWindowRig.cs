@@ -62,7 +62,7 @@ public static class CookingWindowRig
         Text name = KoubouWindowRigParts.Name(scene, row, "CookingName" + id, top);
         Text have = KoubouWindowRigParts.Detail(scene, row, "CookingHave" + id, top);
         Text recipe = KoubouWindowRigParts.Recipe(scene, row, "CookingExp" + id, top);
-        Button cook = KoubouWindowRigParts.RowButton(scene, row, "CookingCook" + id, top, CookCaption[language], language);
+        Button cook = KoubouWindowRigParts.RowButton(scene, row, SceneNames.CookButtonPrefix + id, top, CookCaption[language], language);
         cook.Bind(cooking, CookOperation(index));
 
         // A dish whose materials are short, or that is at its limit, looks dimmed; it still takes the focus and the press, which the window turns down.

@@ -27,7 +27,7 @@ public static class ReviewWindowRig
 
         Button good = ScreenParts.TextButton(scene, root, "ReviewGood", new Vector2(420, 480), "", 200);
         good.Bind(review, nameof(ReviewWindow.PUB_Reveiw));
-        Button normal = ScreenParts.TextButton(scene, root, "ReviewNormal", new Vector2(640, 480), "", 200);
+        Button normal = ScreenParts.TextButton(scene, root, SceneNames.ReviewSoSoButton, new Vector2(640, 480), "", 200);
         Button bad = ScreenParts.TextButton(scene, root, "ReviewBad", new Vector2(860, 480), "", 200);
         normal.Clicked += _ => toggle.TurnOff();
         bad.Clicked += _ => toggle.TurnOff();

@@ -47,7 +47,7 @@ internal static class StoryWindowRigParts
             .Add(new Text { FontSize = 26, Wrap = true, Colour = WindowColours.Ink });
         window.m_Mes.Owner.Add(new ReadingTextSize { BaseFontSize = 26, MaxHeight = TextMaxHeight });
 
-        Button next = ScreenParts.TextButton(scene, root, name + "Next", NextCentre, "", 220);
+        Button next = ScreenParts.TextButton(scene, root, name + SceneNames.NextButtonSuffix, NextCentre, "", 220);
         next.Interactable = false;
         next.Bind(window, nameof(TypewriterWindow.BTN_Next));
         next.Owner.Add(new ActionKey { Action = GameAction.Confirm });

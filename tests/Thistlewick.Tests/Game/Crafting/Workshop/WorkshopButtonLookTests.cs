@@ -2,6 +2,7 @@ using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Tests.Game.Crafting.Kitchen;

@@ -3,7 +3,6 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Audio;
-using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;

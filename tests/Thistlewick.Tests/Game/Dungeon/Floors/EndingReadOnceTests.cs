@@ -4,8 +4,10 @@ using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
+using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Harness;
 

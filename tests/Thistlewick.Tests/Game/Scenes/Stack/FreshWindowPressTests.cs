@@ -2,6 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

@@ -1,6 +1,7 @@
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

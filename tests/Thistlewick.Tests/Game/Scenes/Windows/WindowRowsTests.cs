@@ -2,6 +2,7 @@ using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes.Main.Windows;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Screens;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Tests.Game.Screens.Config;

@@ -4,7 +4,6 @@ using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Harness;

@@ -5,7 +5,6 @@ using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;

@@ -1,6 +1,6 @@
 using Thistlewick.Runtime.Storage;
 
-namespace Thistlewick.Runtime.Services;
+namespace Thistlewick.Runtime.Scenes;
 
 /// <summary>
 /// Messages the host has for the player from before the first scene, handed to the first screen

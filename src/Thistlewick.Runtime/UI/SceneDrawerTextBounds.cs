@@ -1,7 +1,8 @@
 using System.Numerics;
-using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.Drawing;
+using Thistlewick.Runtime.Services;
 
-namespace Thistlewick.Runtime.Drawing;
+namespace Thistlewick.Runtime.UI;
 
 /// <summary>
 /// Where a UI text's letters can reach, from its measured size placed by its alignments in its

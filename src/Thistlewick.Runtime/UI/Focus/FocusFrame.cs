@@ -1,9 +1,8 @@
 using System.Numerics;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.UI;
-using Thistlewick.Runtime.UI.Focus;
 
-namespace Thistlewick.Runtime.Drawing;
+namespace Thistlewick.Runtime.UI.Focus;
 
 /// <summary>
 /// The frame around the control holding the keyboard and gamepad focus. It belongs to the

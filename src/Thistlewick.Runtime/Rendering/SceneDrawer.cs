@@ -1,6 +1,8 @@
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Runtime.Drawing;
+namespace Thistlewick.Runtime.Rendering;
 
 /// <summary>
 /// Describes one frame of a scene to a draw sink: the world around the active camera (sprites

@@ -1,9 +1,9 @@
 using Thistlewick.Runtime.Audio;
-using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
+using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
 
-namespace Thistlewick.Runtime.Services;
+namespace Thistlewick.Runtime.Scenes;
 
 /// <summary>Everything a scene gets from its host: store, clock, chance, sound and system.</summary>
 public sealed class GameServices

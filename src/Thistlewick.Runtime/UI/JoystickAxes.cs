@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thistlewick.Runtime.Input;
+namespace Thistlewick.Runtime.UI;
 
 /// <summary>Turns a drag or a key/stick reading into the joystick's two inputs, y up, inside the unit circle.</summary>
 internal static class JoystickAxes

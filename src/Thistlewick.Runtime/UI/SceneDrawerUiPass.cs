@@ -1,8 +1,10 @@
 using System.Numerics;
+using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.UI.Focus;
 
-namespace Thistlewick.Runtime.Drawing;
+namespace Thistlewick.Runtime.UI;
 
 /// <summary>
 /// Draws each canvas's tree in hierarchy order, parents under children; a scroll view's content

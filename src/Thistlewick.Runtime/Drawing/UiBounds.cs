@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thistlewick.Runtime.UI;
+namespace Thistlewick.Runtime.Drawing;
 
 /// <summary>An axis-aligned rectangle in canvas pixels (y down); edges are inclusive on the top left.</summary>
 public readonly record struct UiBounds(float Left, float Top, float Right, float Bottom)

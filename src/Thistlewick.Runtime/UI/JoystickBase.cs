@@ -1,8 +1,9 @@
 using System.Numerics;
+using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI.Toggles;
 
-namespace Thistlewick.Runtime.Input;
+namespace Thistlewick.Runtime.UI;
 
 /// <summary>
 /// The on-screen stick. A press in <see cref="HitArea"/> brings the background to the finger and

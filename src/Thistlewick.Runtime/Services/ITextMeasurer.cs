@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Thistlewick.Runtime.Drawing;
+namespace Thistlewick.Runtime.Services;
 
 /// <summary>Measures plain text as the host's fonts will draw it, so layout (wrapping, fitted
 /// content heights) matches the picture.</summary>
