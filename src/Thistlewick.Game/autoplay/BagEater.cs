@@ -73,7 +73,7 @@ public sealed class BagEater(AutoplayHands hands, AutoplayLog log)
             return true;
         }
 
-        if (scene.Find(ItemWindow.ObjectName)?.Get<ItemWindow>() is not { } bag)
+        if (scene.Find(ItemWindow.ToggleName)?.Get<ItemWindow>() is not { } bag)
         {
             Finish(scene, "the bag could not be read");
             return true;

@@ -9,7 +9,5 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class TitleEndingWindow() : RereadStoryWindow(StoryPages.Ending)
 {
-    public const string WindowName = SceneNames.TitleEndingWindow;
-
-    public override string ToggleName => WindowName;
+    public const string ToggleName = SceneNames.TitleEndingWindow;
 }

@@ -1,4 +1,4 @@
-using Thistlewick.Game.Dungeon;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Scenes;
 

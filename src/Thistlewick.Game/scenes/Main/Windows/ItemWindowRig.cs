@@ -39,10 +39,10 @@ public static partial class ItemWindowRig
     public static ItemWindowRigParts Build(Scene scene, SceneObject windowsCanvas, SceneObject hudCanvas, SceneObject? senser = null, SceneObject? block = null, MainPlayerController? hero = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        SceneObject root = ScreenParts.Box(scene, windowsCanvas, ItemWindow.ObjectName, Vector2.Zero, GameCanvas.Size, ScreenParts.TopLeft);
+        SceneObject root = ScreenParts.Box(scene, windowsCanvas, ItemWindow.ToggleName, Vector2.Zero, GameCanvas.Size, ScreenParts.TopLeft);
         root.Add(new Image { Colour = Backdrop, BlocksPointer = true });
         var window = root.Add(new ItemWindow { m_Senser = senser, m_Block = block });
-        var toggle = root.Add(new WindowToggle { ToggleName = ItemWindow.ObjectName });
+        var toggle = root.Add(new WindowToggle { ToggleName = ItemWindow.ToggleName });
         toggle.BindOpen(window, nameof(ItemWindow.PUB_Open));
         // Every opening starts on the foods, whoever opens the bag.
         toggle.Opened += _ => window.BTN_Open();

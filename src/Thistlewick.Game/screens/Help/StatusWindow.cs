@@ -1,15 +1,14 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Screens;
+namespace Thistlewick.Game.Screens.Help;
 
 /// <summary>The status help: what the fire gauge and the hearts mean. Its texts are set once, at creation.</summary>
 public sealed class StatusWindow : Component
 {
     /// <summary>The toggle keeps the name the windows have always been opened by.</summary>
-    public const string ToggleNameOf = SceneNames.StatusWindow;
+    public const string ToggleName = SceneNames.StatusWindow;
 
     public Text? m_TitleText;
     public Text? m_MesText;

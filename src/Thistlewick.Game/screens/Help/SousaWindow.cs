@@ -1,9 +1,8 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Screens;
+namespace Thistlewick.Game.Screens.Help;
 
 /// <summary>
 /// The controls help: how to walk and how to act, by touch and, where the host has them, by the
@@ -12,7 +11,7 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class SousaWindow : Component
 {
-    public const string ToggleNameOf = SceneNames.SousaWindow;
+    public const string ToggleName = SceneNames.SousaWindow;
 
     public Text? m_TitleText;
     public Text? m_MesText;

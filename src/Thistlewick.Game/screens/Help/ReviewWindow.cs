@@ -1,12 +1,11 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Help;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 
-namespace Thistlewick.Game.Screens;
+namespace Thistlewick.Game.Screens.Help;
 
 /// <summary>
 /// The producer's request for a review, shown once per save store after the first dungeon floor.
@@ -14,7 +13,7 @@ namespace Thistlewick.Game.Screens;
 /// </summary>
 public sealed class ReviewWindow : Component
 {
-    public const string ToggleNameOf = SceneNames.ReviewWindow;
+    public const string ToggleName = SceneNames.ReviewWindow;
 
     public Text? m_TitleText;
     public Text? m_ExpText;
@@ -47,5 +46,5 @@ public sealed class ReviewWindow : Component
         LanguageText.Set(m_BadText, m_bad, lang);
     }
 
-    private void Close() => ToggleKit.For(Scene).TurnOff(ToggleNameOf);
+    private void Close() => ToggleKit.For(Scene).TurnOff(ToggleName);
 }
