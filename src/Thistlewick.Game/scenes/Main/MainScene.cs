@@ -80,7 +80,7 @@ public static class MainScene
             MonsterManager = dungeon.Main.Sequencer.Owner,
             HiddenMonsterManager = dungeon.Hidden.Sequencer.Owner,
         });
-        MonsterRigFloors.ArmHeroSword(hero);
+        HeroSwordRig.Arm(hero);
         MainSoundSources sources = MainSoundSources.Of(music, hero);
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
         camera.Regions.Add(FarmCamera.Region(farm.Layout.Width, farm.Layout.Height));
