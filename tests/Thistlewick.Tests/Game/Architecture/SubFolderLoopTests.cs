@@ -12,11 +12,7 @@ public class SubFolderLoopTests
 {
     private const string GameNamespace = "Thistlewick.Game";
 
-    /// <summary>
-    /// The main scene's builder and its parts (windows, field, dungeon) still hand each other
-    /// templates and sound sources both ways; until that wiring is one-way only the parts among
-    /// themselves are held to it, by <see cref="The_main_scenes_parts_use_each_other_one_way"/>.
-    /// </summary>
+    /// <summary>The main scene's builder uses its parts (windows, field, dungeon, the stage they share), never the other way.</summary>
     private const string MainScene = GameNamespace + ".Scenes.Main";
 
     private static readonly IReadOnlyDictionary<(string From, string To), FolderUses> BetweenNamespaces =
@@ -25,7 +21,7 @@ public class SubFolderLoopTests
     /// <summary>Every folder with sub-folders, below the top folders (whose order <see cref="FolderDirectionTests"/> keeps).</summary>
     private static readonly string[] Checked =
         [.. FolderLoops.FoldersWithSubFolders(typeof(SaveKeys).Assembly.GetTypes().Select(t => t.Namespace).OfType<string>(), GameNamespace)
-            .Where(folder => folder != GameNamespace && folder != MainScene)];
+            .Where(folder => folder != GameNamespace)];
 
     public static TheoryData<string> FoldersWithSubFolders => [.. Checked];
 
@@ -35,6 +31,7 @@ public class SubFolderLoopTests
         // Sub-folders of one folder that use each other, so a reader that lost them would fail here, not pass everything.
         Assert.Contains(BetweenNamespaces.Keys, k => Parent(k.From) == Parent(k.To) && Parent(k.From) != GameNamespace);
         Assert.Contains(GameNamespace + ".Screens", Checked);
+        Assert.Contains(MainScene, Checked);
     }
 
     [Theory]
