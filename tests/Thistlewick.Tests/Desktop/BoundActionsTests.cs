@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework.Input;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Services;
 

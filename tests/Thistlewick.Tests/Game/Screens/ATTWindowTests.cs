@@ -1,4 +1,4 @@
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Tests.Harness;

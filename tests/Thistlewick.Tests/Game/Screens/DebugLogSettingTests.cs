@@ -1,5 +1,5 @@
 using Thistlewick.Desktop.Files;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Tests.Game.Screens;

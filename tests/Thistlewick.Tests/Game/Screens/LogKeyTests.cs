@@ -1,5 +1,6 @@
 using Thistlewick.Game.Crafting.ItemBag;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Tests.Game.Screens.Config;
 

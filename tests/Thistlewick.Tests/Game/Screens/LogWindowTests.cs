@@ -1,5 +1,5 @@
 using System.Numerics;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 
 namespace Thistlewick.Tests.Game.Screens;
 

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Input;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI;

@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Title;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

@@ -1,5 +1,6 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Notices;
+using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;

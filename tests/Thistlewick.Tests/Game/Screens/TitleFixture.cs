@@ -1,5 +1,5 @@
 using Thistlewick.Game.Scenes.Title;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Links;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;

@@ -1,5 +1,5 @@
 using Thistlewick.Game.Effects;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Links;
 
 namespace Thistlewick.Tests.Game.Screens;
 

@@ -1,7 +1,7 @@
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes.Title;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;

@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.UI.Toggles;

@@ -1,0 +1,10 @@
+namespace Thistlewick.Game.Screens.Story;
+
+/// <summary>
+/// The prologue again, from the title's Story button. Reading it here first does not cost a new
+/// player the help that follows the farm's own first prologue.
+/// </summary>
+public sealed class TitleStoryWindow() : RereadStoryWindow(StoryPages.Prologue)
+{
+    public override string ToggleName => StoryWindow.WindowName;
+}
