@@ -4,7 +4,7 @@ using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens.Links;
 using Thistlewick.Game.Screens.Log;
 using Thistlewick.Game.Screens.Notices;
-using Thistlewick.Tests.Game.Screens;
+using Thistlewick.Tests.Game.Screens.Title;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Scenes;

@@ -12,8 +12,8 @@ using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
-using Thistlewick.Tests.Game.Screens;
 using Thistlewick.Tests.Game.Screens.Config;
+using Thistlewick.Tests.Game.Screens.Title;
 using static Thistlewick.Runtime.Input.GameAction;
 
 namespace Thistlewick.Tests.Game.Scenes.Stack;

@@ -5,8 +5,8 @@ using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
-using Thistlewick.Tests.Game.Screens;
 using Thistlewick.Tests.Game.Screens.Config;
+using Thistlewick.Tests.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Game.Scenes.Windows;
 

@@ -6,6 +6,7 @@ using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Game.Screens.Config;
+using Thistlewick.Tests.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Game.Screens.Back;
 

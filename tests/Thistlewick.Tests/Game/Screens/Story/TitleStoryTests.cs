@@ -2,6 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.UI.Toggles;
+using Thistlewick.Tests.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
 

@@ -3,7 +3,7 @@ using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Tests.Harness;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Title;
 
 public sealed class ATTWindowTests
 {

@@ -5,7 +5,7 @@ using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Harness;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Log;
 
 /// <summary>A main-scene stand-in holding only the message log as its rig builds it.</summary>
 internal sealed class LogWindowFixture

@@ -1,6 +1,6 @@
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Title;
 
 public sealed class TitleVersionTests
 {

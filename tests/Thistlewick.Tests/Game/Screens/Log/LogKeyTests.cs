@@ -4,7 +4,7 @@ using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Tests.Game.Screens.Config;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Log;
 
 /// <summary>The log has its own key (L, the pad's X): it opens the log over the farm and closes it, and leaves other windows alone.</summary>
 public sealed class LogKeyTests

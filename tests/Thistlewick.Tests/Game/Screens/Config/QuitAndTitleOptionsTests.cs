@@ -5,9 +5,9 @@ using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
-using Thistlewick.Tests.Game.Screens.Config;
+using Thistlewick.Tests.Game.Screens.Title;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Config;
 
 /// <summary>Quit in both settings windows ends the game with the volumes kept; the title's settings open the options too.</summary>
 public sealed class QuitAndTitleOptionsTests

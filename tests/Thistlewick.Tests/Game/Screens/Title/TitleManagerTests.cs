@@ -1,7 +1,7 @@
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Screens.Links;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Title;
 
 public sealed class TitleManagerTests
 {

@@ -5,7 +5,7 @@ using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Tests.Harness;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Title;
 
 /// <summary>
 /// The title scene as its rig builds it, on the test host's store, audio and platform, with

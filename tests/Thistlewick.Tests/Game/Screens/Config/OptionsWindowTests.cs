@@ -11,7 +11,7 @@ using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Harness;
 using Thistlewick.Tests.Runtime.Storage;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Config;
 
 /// <summary>The options window in the real main scene, over the desktop's real rebinding.</summary>
 public sealed class OptionsWindowTests : IDisposable

@@ -4,9 +4,10 @@ using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
+using Thistlewick.Tests.Game.Screens.Title;
 using Thistlewick.Tests.Harness;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Notices;
 
 /// <summary>The title tells the player, in their language, when the save had to be restored or started anew.</summary>
 public sealed class SaveRecoveryBannerTests

@@ -1,7 +1,8 @@
 using Thistlewick.Game.Scenes.Title;
 using Thistlewick.Runtime.UI.Toggles;
+using Thistlewick.Tests.Game.Screens.Title;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Config;
 
 public sealed class TitleConfigWindowTests
 {

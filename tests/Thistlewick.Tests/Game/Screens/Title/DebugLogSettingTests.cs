@@ -2,7 +2,7 @@ using Thistlewick.Desktop.Files;
 using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.Services;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Title;
 
 /// <summary>The engine's debug log is switched for the whole run by the build setting "DebugLog", read by the title.</summary>
 public sealed class DebugLogSettingTests

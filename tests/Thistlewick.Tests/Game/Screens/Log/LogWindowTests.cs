@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Screens.Log;
 
-namespace Thistlewick.Tests.Game.Screens;
+namespace Thistlewick.Tests.Game.Screens.Log;
 
 public sealed class LogWindowTests
 {
