@@ -87,7 +87,7 @@ public abstract class HostFrameBenchmarks
         switch (screen)
         {
             case Screen.Bag:
-                kit.TurnOn(ItemWindow.ObjectName);
+                kit.TurnOn(ItemWindow.ToggleName);
                 break;
             case Screen.Workshop:
                 kit.TurnOn(KoubouWindow.ToggleName);

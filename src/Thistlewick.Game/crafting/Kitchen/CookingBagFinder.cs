@@ -6,8 +6,6 @@ namespace Thistlewick.Game.Crafting.Kitchen;
 /// <summary>The item bag the kitchen cooks into: the one the scene builder hands over, on the object named "ItemWindow".</summary>
 public static class CookingBagFinder
 {
-    public const string ItemWindowName = ItemWindow.ObjectName;
-
     /// <summary>The bag's live counts, or the saved counts when the scene has no item bag.</summary>
     public static ICookingBag Link(ItemWindow? bag, Scene scene) =>
         bag is null ? new SavedFoodCounts(scene.Services.Store) : new ItemBagFoods(bag);

@@ -47,7 +47,7 @@ public sealed partial class CookingWindow : Component
 
     protected override void OnCreate()
     {
-        m_ITM = this.HandedOrFound(m_ITM, CookingBagFinder.ItemWindowName);
+        m_ITM = this.HandedOrFound(m_ITM, ItemWindow.ToggleName);
         _bag = CookingBagFinder.Link(m_ITM, Scene);
         m_lang = LanguageIndex.Read(Store);
         LanguageText.Set(m_TitleText, m_cook[m_lang], m_lang);

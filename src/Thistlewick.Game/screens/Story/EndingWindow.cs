@@ -15,7 +15,7 @@ namespace Thistlewick.Game.Screens.Story;
 /// </summary>
 public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
 {
-    public const string WindowName = SceneNames.EndingWindow;
+    public const string ToggleName = SceneNames.EndingWindow;
     public const float FadeSeconds = 8f;
     public const float FinTextDelay = 9f;
     public const float CreditDelay = 1.5f;
@@ -42,8 +42,6 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
     public INotice? m_ScreenNotice;
 
     private bool _leaving;
-
-    public override string ToggleName => WindowName;
 
     public override void PUB_Open()
     {

@@ -10,12 +10,10 @@ namespace Thistlewick.Game.Screens.Story;
 /// </summary>
 public sealed class StoryWindow() : TypewriterWindow(StoryPages.Prologue)
 {
-    public const string WindowName = SceneNames.StoryWindow;
+    public const string ToggleName = SceneNames.StoryWindow;
 
     /// <summary>The help windows offered when the prologue first closes.</summary>
-    public static readonly IReadOnlyList<string> FirstCloseWindows = [SousaWindow.ToggleNameOf, StatusWindow.ToggleNameOf];
-
-    public override string ToggleName => WindowName;
+    public static readonly IReadOnlyList<string> FirstCloseWindows = [SousaWindow.ToggleName, StatusWindow.ToggleName];
 
     public override void PUB_Close()
     {

@@ -8,7 +8,5 @@ namespace Thistlewick.Game.Screens.Story;
 /// </summary>
 public sealed class TitleEndingWindow() : RereadStoryWindow(StoryPages.Ending)
 {
-    public const string WindowName = SceneNames.TitleEndingWindow;
-
-    public override string ToggleName => WindowName;
+    public const string ToggleName = SceneNames.TitleEndingWindow;
 }

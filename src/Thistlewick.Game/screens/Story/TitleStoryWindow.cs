@@ -6,5 +6,6 @@ namespace Thistlewick.Game.Screens.Story;
 /// </summary>
 public sealed class TitleStoryWindow() : RereadStoryWindow(StoryPages.Prologue)
 {
-    public override string ToggleName => StoryWindow.WindowName;
+    /// <summary>The same name as the farm's prologue: the title's Back and help treat the two alike.</summary>
+    public const string ToggleName = StoryWindow.ToggleName;
 }

@@ -42,9 +42,6 @@ public abstract class TypewriterWindow : Component
         _typewriter = new Typewriter(this);
     }
 
-    /// <summary>The toggle name the window is opened and closed by.</summary>
-    public abstract string ToggleName { get; }
-
     /// <summary>The page being typed or shown, in the window's language.</summary>
     public string CurrentPage => mes[m_lang, Math.Clamp(m_MesCnt, 0, PageCount - 1)];
 

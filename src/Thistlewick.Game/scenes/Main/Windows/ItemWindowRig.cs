@@ -39,10 +39,10 @@ public static partial class ItemWindowRig
     public static ItemWindowRigParts Build(Scene scene, SceneObject windowsCanvas, SceneObject hudCanvas, SceneObject? senser = null, SceneObject? block = null, MainPlayerController? hero = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        SceneObject root = ScreenParts.Box(scene, windowsCanvas, ItemWindow.ObjectName, Vector2.Zero, GameCanvas.Size, ScreenParts.TopLeft);
+        SceneObject root = ScreenParts.Box(scene, windowsCanvas, ItemWindow.ToggleName, Vector2.Zero, GameCanvas.Size, ScreenParts.TopLeft);
         root.Add(new Image { Colour = Backdrop, BlocksPointer = true });
         var window = root.Add(new ItemWindow { m_Senser = senser, m_Block = block });
-        var toggle = root.Add(new WindowToggle { ToggleName = ItemWindow.ObjectName });
+        var toggle = root.Add(new WindowToggle { ToggleName = ItemWindow.ToggleName });
         toggle.BindOpen(window, nameof(ItemWindow.PUB_Open));
         // Every opening starts on the foods, whoever opens the bag.
         toggle.Opened += _ => window.BTN_Open();
@@ -118,7 +118,7 @@ public static partial class ItemWindowRig
         var rows = new ItemWindowRigRow[(int)FOOD_TYPE.NUM];
         for (int i = 0; i < rows.Length; i++)
         {
-            rows[i] = new ItemWindowRigRow(scene, list, "Food" + i, ItemPictures.Food((FOOD_TYPE)i));
+            rows[i] = new ItemWindowRigRow(scene, list, SceneNames.FoodRowPrefix + i, ItemPictures.Food((FOOD_TYPE)i));
         }
 
         window.m_FoodNameText = [.. rows.Select(r => r.Name)];
@@ -132,7 +132,7 @@ public static partial class ItemWindowRig
         var rows = new ItemWindowRigRow[(int)TOOL_TYPE.NUM];
         for (int i = 0; i < rows.Length; i++)
         {
-            rows[i] = new ItemWindowRigRow(scene, list, "Tool" + i, ItemPictures.Tool((TOOL_TYPE)i));
+            rows[i] = new ItemWindowRigRow(scene, list, SceneNames.ToolRowPrefix + i, ItemPictures.Tool((TOOL_TYPE)i));
         }
 
         window.m_ToolNameText = [.. rows.Select(r => r.Name)];
@@ -148,7 +148,7 @@ public static partial class ItemWindowRig
         var rows = new ItemWindowRigRow[(int)MATERIAL_TYPE.NUM];
         for (int i = 0; i < rows.Length; i++)
         {
-            rows[i] = new ItemWindowRigRow(scene, list, "Mat" + i, ItemPictures.Material((MATERIAL_TYPE)i));
+            rows[i] = new ItemWindowRigRow(scene, list, SceneNames.MaterialRowPrefix + i, ItemPictures.Material((MATERIAL_TYPE)i));
         }
 
         window.m_MatNameText = [.. rows.Select(r => r.Name)];

@@ -20,9 +20,9 @@ public static class ReviewWindowRig
     /// <summary>The review window tells on <paramref name="screenNotice"/> when the store page would not open.</summary>
     public static ReviewWindow Build(Scene scene, SceneObject windowsCanvas, INotice? screenNotice = null)
     {
-        SceneObject root = ScreenParts.Panel(scene, windowsCanvas, ReviewWindow.ToggleNameOf, Centre, WindowSize);
+        SceneObject root = ScreenParts.Panel(scene, windowsCanvas, ReviewWindow.ToggleName, Centre, WindowSize);
         var review = root.Add(new ReviewWindow { m_ScreenNotice = screenNotice });
-        var toggle = root.Add(new WindowToggle { ToggleName = ReviewWindow.ToggleNameOf });
+        var toggle = root.Add(new WindowToggle { ToggleName = ReviewWindow.ToggleName });
         review.m_TitleText = ScreenParts.InkLabel(scene, root, "ReviewTitle", new Vector2(640, 190), new Vector2(700, 50), 30);
         review.m_ExpText = ScreenParts.InkLabel(scene, root, "ReviewExp", new Vector2(640, 320), new Vector2(740, 160), 24);
 

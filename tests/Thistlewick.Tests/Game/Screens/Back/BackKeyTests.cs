@@ -53,7 +53,7 @@ public sealed class BackKeyTests
         var f = new MainWindowsFixture();
         if (bagOpenBelow)
         {
-            f.Kit.TurnOn(ItemWindow.ObjectName);
+            f.Kit.TurnOn(ItemWindow.ToggleName);
             f.Step();
         }
 
@@ -65,7 +65,7 @@ public sealed class BackKeyTests
 
         Assert.True(f.IsOn(GameOverWindow.ToggleName));
         Assert.False(f.IsOn(ConfigWindow.ToggleName));
-        Assert.Equal(bagOpenBelow, f.IsOn(ItemWindow.ObjectName));
+        Assert.Equal(bagOpenBelow, f.IsOn(ItemWindow.ToggleName));
         Assert.Equal(GameOverWindow.ToggleName, f.Kit.OpenWindows[^1].ToggleName);
     }
 

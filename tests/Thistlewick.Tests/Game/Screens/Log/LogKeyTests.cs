@@ -32,7 +32,7 @@ public sealed class LogKeyTests
     }
 
     [Theory]
-    [InlineData(ItemWindow.ObjectName)]
+    [InlineData(ItemWindow.ToggleName)]
     [InlineData(ConfigWindow.ToggleName)]
     public void Over_another_window_the_log_key_does_nothing(string window)
     {

@@ -53,8 +53,8 @@ internal sealed class StoryFixture
 
     public T Window<T>(string name) where T : Component => Scene.Find(name)!.Require<T>();
 
-    public StoryWindow Story => Window<StoryWindow>(StoryWindow.WindowName);
-    public EndingWindow Ending => Window<EndingWindow>(EndingWindow.WindowName);
+    public StoryWindow Story => Window<StoryWindow>(StoryWindow.ToggleName);
+    public EndingWindow Ending => Window<EndingWindow>(EndingWindow.ToggleName);
 
     public void Step(int steps = 1)
     {
