@@ -1,4 +1,5 @@
 using Thistlewick.Desktop.Files;
+using Thistlewick.Game.Scenes.Main.Ads;
 using Thistlewick.Game.Screens.Links;
 using Thistlewick.Game.Screens.Title;
 
@@ -12,6 +13,8 @@ public class BuildSettingsNamesTests
     [InlineData(ContactLinks.SocialPageSetting)]
     [InlineData(StoreLink.AppIdSetting)]
     [InlineData(DebugLogSetting.SettingName)]
+    [InlineData(AdRig.InterstitialSetting)]
+    [InlineData(AdRig.RewardedSetting)]
     public void Every_setting_the_game_reads_is_shipped_with_the_build(string name)
     {
         Assert.True(BuildSettings.Defaults.ContainsKey(name), $"{name} is not a build setting");
