@@ -59,7 +59,7 @@ public abstract class HostFrameBenchmarks
         // The picture measured, for a look: HOST_FRAME_SHOTS=DIR keeps one PNG per screen.
         if (Environment.GetEnvironmentVariable("HOST_FRAME_SHOTS") is { Length: > 0 } folder)
         {
-            Screenshot.Save(_presenter.Canvas, Path.Combine(folder, $"{Showing}.png"), diagnostics);
+            Screenshot.Save(_presenter, Path.Combine(folder, $"{Showing}.png"), diagnostics);
         }
     }
 
