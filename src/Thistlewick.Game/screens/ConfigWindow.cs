@@ -97,7 +97,7 @@ public sealed partial class ConfigWindow : Component
         PUB_ChangeLog();
     }
 
-    public void BTN_Title() => _departure.Begin(this, m_LoadImg, m_LoadTra, nameof(LateLoadScene));
+    public void BTN_Title() => _departure.Begin(this, m_LoadImg, m_LoadTra, LateLoadScene);
 
     public void LateLoadScene() => TitleDeparture.Load(this);
 

@@ -68,7 +68,7 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
             Runtime.Tweens.Tweening.To(this, picture, static p => p.Colour.A, static (p, a) => p.Colour = p.Colour.WithAlpha(a), 1f, FadeSeconds);
         }
 
-        CallLater(nameof(DelayFinText), FinTextDelay);
+        CallLater(DelayFinText, FinTextDelay);
     }
 
     /// <summary>Opens the producer's social page; a missing or unusable setting opens nothing.</summary>
@@ -92,7 +92,7 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
             Scene.Instantiate(m_LoadImg, m_LoadTra.Position, m_LoadTra).SetActive(true);
         }
 
-        CallLater(nameof(LateLoadScene), LoadDelay);
+        CallLater(LateLoadScene, LoadDelay);
     }
 
     /// <summary>The end screen is a window of its own, so it goes on the stack above everything and the keys go to it alone.</summary>
@@ -113,7 +113,7 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
     private void DelayFinText()
     {
         m_FinText?.SetActive(true);
-        CallLater(nameof(DelayCledit), CreditDelay);
+        CallLater(DelayCledit, CreditDelay);
     }
 
     private void DelayCledit()

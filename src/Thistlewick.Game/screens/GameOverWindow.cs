@@ -29,7 +29,7 @@ public sealed class GameOverWindow : Component
         LanguageText.Set(m_Title, m_title[lang], lang);
     }
 
-    public void BTN_Title() => _departure.Begin(this, m_LoadImg, m_LoadTra, nameof(LateLoadScene));
+    public void BTN_Title() => _departure.Begin(this, m_LoadImg, m_LoadTra, LateLoadScene);
 
     public void LateLoadScene() => TitleDeparture.Load(this);
 }

@@ -62,7 +62,7 @@ public sealed class TitleManager : Component
         Copy(m_LoadImg, m_LoadTra);
         m_lang = LanguageIndex.ReadOrChooseFromSystem(Store, Services.Platform);
         TextLocalize();
-        CallLater(nameof(OpenAttWindow), AttWindowDelay);
+        CallLater(OpenAttWindow, AttWindowDelay);
     }
 
     public void BTN_LanguageChange()
@@ -86,7 +86,7 @@ public sealed class TitleManager : Component
 
         _starting = true;
         Copy(m_SceneLoadImg, m_SceneLoadTra);
-        CallLater(nameof(LateLoadScene), LoadDelay);
+        CallLater(LateLoadScene, LoadDelay);
     }
 
     /// <summary>The platform's ad-tracking permission dialog; there is none here.</summary>

@@ -25,7 +25,7 @@ internal static class ATTWindowRig
             m_ExpText = ScreenParts.InkLabel(scene, window, "ATTExp", new Vector2(640, 345), new Vector2(680, 300), 22),
         });
         var toggle = window.Add(new WindowToggle { ToggleName = ToggleName });
-        toggle.BindOpen(att, nameof(ATTWindow.PUB_Open));
+        toggle.BindOpen(att.PUB_Open);
         var ok = ScreenParts.TextButton(scene, window, "ATTOKButton", new Vector2(640, 550), "OK");
         att.m_OKText = ButtonCaption.Of(ok);
         ok.Clicked += _ => toggle.TurnOff();

@@ -49,7 +49,7 @@ internal static class StoryWindowRigParts
 
         Button next = ScreenParts.TextButton(scene, root, name + SceneNames.NextButtonSuffix, NextCentre, "", 220);
         next.Interactable = false;
-        next.Bind(window, nameof(TypewriterWindow.BTN_Next));
+        next.Bind(window.BTN_Next);
         next.Owner.Add(new ActionKey { Action = GameAction.Confirm });
         window.m_nextBtn = next;
         window.m_nextBtnText = ButtonCaption.Of(next);
@@ -59,8 +59,8 @@ internal static class StoryWindowRigParts
         prompt.Add<CanvasGroupFadeYoyo>();
 
         root.Add(new WindowToggle { ToggleName = name })
-            .BindOpen(window, nameof(TypewriterWindow.PUB_Open))
-            .BindClose(window, nameof(TypewriterWindow.PUB_Close));
+            .BindOpen(window.PUB_Open)
+            .BindClose(window.PUB_Close);
         root.SetActive(false);
         return root;
     }
