@@ -6,7 +6,7 @@ using Thistlewick.Desktop.Text;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI.Toggles;

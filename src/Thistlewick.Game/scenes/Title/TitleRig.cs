@@ -5,6 +5,8 @@ using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main.Ads;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;

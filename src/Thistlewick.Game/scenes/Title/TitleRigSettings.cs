@@ -2,7 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;

@@ -6,14 +6,12 @@ namespace Thistlewick.Tests.Game.Architecture;
 /// <summary>
 /// Inside every folder of the game the parts keep one direction too: no sub-folder uses one that
 /// uses it back (the workshop and the bag, the story and the help), and neither does a folder's
-/// own code and one of its sub-folders (the screens' shared words and the help windows).
+/// own code and one of its sub-folders (the screens' shared words and the help windows, the main
+/// scene's builder and the rigs of its windows, field and dungeon).
 /// </summary>
 public class SubFolderLoopTests
 {
     private const string GameNamespace = "Thistlewick.Game";
-
-    /// <summary>The main scene's builder uses its parts (windows, field, dungeon, the stage they share), never the other way.</summary>
-    private const string MainScene = GameNamespace + ".Scenes.Main";
 
     private static readonly IReadOnlyDictionary<(string From, string To), FolderUses> BetweenNamespaces =
         FolderReferences.BetweenNamespaces(typeof(SaveKeys).Assembly, GameNamespace);
@@ -31,7 +29,7 @@ public class SubFolderLoopTests
         // Sub-folders of one folder that use each other, so a reader that lost them would fail here, not pass everything.
         Assert.Contains(BetweenNamespaces.Keys, k => Parent(k.From) == Parent(k.To) && Parent(k.From) != GameNamespace);
         Assert.Contains(GameNamespace + ".Screens", Checked);
-        Assert.Contains(MainScene, Checked);
+        Assert.Contains(GameNamespace + ".Scenes.Main", Checked);
     }
 
     [Theory]
@@ -39,17 +37,6 @@ public class SubFolderLoopTests
     public void No_part_of_a_folder_uses_one_that_uses_it_back(string folder)
     {
         FolderAssert.NoLoops(FolderLoops.BetweenPartsOf(folder, BetweenNamespaces));
-    }
-
-    [Fact]
-    public void The_main_scenes_parts_use_each_other_one_way()
-    {
-        var betweenParts = FolderLoops.BetweenPartsOf(MainScene, BetweenNamespaces)
-            .Where(r => r.Key.From != MainScene && r.Key.To != MainScene)
-            .ToDictionary();
-
-        Assert.NotEmpty(betweenParts);
-        FolderAssert.NoLoops(betweenParts);
     }
 
     private static string Parent(string ns) => ns[..Math.Max(0, ns.LastIndexOf('.'))];

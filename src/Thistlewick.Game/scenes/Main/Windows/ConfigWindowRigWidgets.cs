@@ -4,6 +4,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;

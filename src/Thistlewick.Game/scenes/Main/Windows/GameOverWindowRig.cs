@@ -5,7 +5,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI;

@@ -3,6 +3,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
