@@ -55,8 +55,6 @@ public sealed class EventController : Component
             RemoveBarrier();
             return;
         }
-
-        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
     }
 
     protected override void OnContactBegin(Collider other)
