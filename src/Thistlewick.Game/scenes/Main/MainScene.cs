@@ -16,7 +16,7 @@ using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Hud;
 using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
@@ -80,7 +80,7 @@ public static class MainScene
             MonsterManager = dungeon.Main.Sequencer.Owner,
             HiddenMonsterManager = dungeon.Hidden.Sequencer.Owner,
         });
-        MonsterRigFloors.ArmHeroSword(hero);
+        HeroSwordRig.Arm(hero);
         MainSoundSources sources = MainSoundSources.Of(music, hero);
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
         camera.Regions.Add(FarmCamera.Region(farm.Layout.Width, farm.Layout.Height));

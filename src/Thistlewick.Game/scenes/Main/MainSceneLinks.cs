@@ -5,7 +5,7 @@ using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Game.Scenes.Main.Stage;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Main;
