@@ -92,7 +92,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _latch = InputEventLatch.Watch();
         _audio = prepared.WaitForAudio();
         _fonts = prepared.WaitForFonts();
-        _sink = new MonoGameDrawSink(GraphicsDevice, prepared.WaitForAtlas(), _fonts, log);
+        _sink = new MonoGameDrawSink(GraphicsDevice, prepared.TakeAtlas(), _fonts, log);
         _host = prepared.WaitForFirstScene() ?? throw new InvalidOperationException("The window only runs once the save is open.");
         _quitWait = new QuitWithHeldWrites(_host.Services.SaveWrites, log);
         if (_context.Options.Autoplay)
