@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Thistlewick.Game.Scenes.Main.Ads;
-using Thistlewick.Game.Screens;
-using Thistlewick.Game.Screens.Story;
+using Thistlewick.Game.Screens.Links;
+using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Files;

@@ -41,7 +41,7 @@ public sealed class AreaMoveController : Component
         }
 
         m_Player ??= other.Owner;
-        CallLater(nameof(MovePositionPlayer), MoveDelaySeconds);
+        CallLater(MovePositionPlayer, MoveDelaySeconds);
     }
 
     public void MovePositionPlayer()

@@ -1,7 +1,7 @@
 using Thistlewick.Desktop.Files;
 using Thistlewick.Game.Scenes.Main.Ads;
-using Thistlewick.Game.Screens;
-using Thistlewick.Game.Screens.Story;
+using Thistlewick.Game.Screens.Links;
+using Thistlewick.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Desktop;
 

@@ -16,7 +16,7 @@ using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Hud;
 using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;

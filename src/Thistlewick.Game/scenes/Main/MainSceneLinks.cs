@@ -1,7 +1,7 @@
 using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Dungeon;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 
 namespace Thistlewick.Game.Scenes.Main;
 

@@ -2,7 +2,7 @@ using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;

@@ -1,6 +1,5 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Notices;
-using Thistlewick.Game.Screens.Story;
+using Thistlewick.Game.Screens.Links;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;

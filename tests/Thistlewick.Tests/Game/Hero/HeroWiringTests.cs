@@ -4,7 +4,7 @@ using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Tests.Game.Scenes;

@@ -3,7 +3,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Tests.Harness;

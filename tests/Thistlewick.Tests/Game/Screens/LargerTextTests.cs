@@ -1,6 +1,8 @@
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Log;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;

@@ -1,6 +1,6 @@
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 

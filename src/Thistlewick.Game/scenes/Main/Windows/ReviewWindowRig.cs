@@ -27,7 +27,7 @@ public static class ReviewWindowRig
         review.m_ExpText = ScreenParts.InkLabel(scene, root, "ReviewExp", new Vector2(640, 320), new Vector2(740, 160), 24);
 
         Button good = ScreenParts.TextButton(scene, root, "ReviewGood", new Vector2(420, 480), "", 200);
-        good.Bind(review, nameof(ReviewWindow.PUB_Reveiw));
+        good.Bind(review.PUB_Reveiw);
         Button normal = ScreenParts.TextButton(scene, root, SceneNames.ReviewSoSoButton, new Vector2(640, 480), "", 200);
         Button bad = ScreenParts.TextButton(scene, root, "ReviewBad", new Vector2(860, 480), "", 200);
         normal.Clicked += _ => toggle.TurnOff();

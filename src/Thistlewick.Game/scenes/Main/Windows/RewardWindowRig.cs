@@ -33,7 +33,7 @@ public static class RewardWindowRig
         reward.m_Exp = ScreenParts.InkLabel(scene, root, "GetNewItemExp", new Vector2(640, 410), new Vector2(620, 90), 22);
 
         Button ok = ScreenParts.TextButton(scene, root, SceneNames.RewardOkButton, new Vector2(640, 540), "", 200);
-        ok.Bind(reward, nameof(GetNewItemWindow.BTN_Ok));
+        ok.Bind(reward.BTN_Ok);
         ok.Owner.Add(new ActionKey { Action = GameAction.Confirm });
         reward.m_Ok = ButtonCaption.Of(ok);
         // Back is the OK: after the mask, OK is what brings the hero home from the hidden floor.

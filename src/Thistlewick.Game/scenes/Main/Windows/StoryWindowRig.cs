@@ -1,5 +1,5 @@
 using Thistlewick.Game.Content;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;

@@ -5,7 +5,7 @@ using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Game.Scenes.Main.Hero;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;

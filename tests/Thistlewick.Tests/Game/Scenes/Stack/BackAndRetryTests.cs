@@ -2,7 +2,8 @@ using System.Numerics;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Workshop;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.GameOver;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Tests.Game.Screens.Config;
 

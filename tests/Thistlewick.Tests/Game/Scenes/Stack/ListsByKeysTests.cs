@@ -1,6 +1,6 @@
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Workshop;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;

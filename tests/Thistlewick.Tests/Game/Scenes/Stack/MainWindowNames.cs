@@ -3,8 +3,11 @@ using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Crafting.Workshop;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Log;
+using Thistlewick.Game.Screens.Story;
 
 namespace Thistlewick.Tests.Game.Scenes.Stack;
 

@@ -1,6 +1,7 @@
 using Thistlewick.Game.Crafting.Tent;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;

@@ -2,7 +2,7 @@ using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;

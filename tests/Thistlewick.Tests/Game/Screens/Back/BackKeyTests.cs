@@ -1,9 +1,12 @@
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Scenes.Title;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.GameOver;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Game.Screens.Config;
+using Thistlewick.Tests.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Game.Screens.Back;
 

@@ -2,7 +2,7 @@ using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;

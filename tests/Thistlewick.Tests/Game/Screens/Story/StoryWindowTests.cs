@@ -1,5 +1,5 @@
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Story;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
 

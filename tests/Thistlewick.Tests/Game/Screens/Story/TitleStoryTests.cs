@@ -1,8 +1,8 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.UI.Toggles;
+using Thistlewick.Tests.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
 

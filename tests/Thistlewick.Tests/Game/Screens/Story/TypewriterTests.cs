@@ -1,4 +1,3 @@
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Story;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
