@@ -17,16 +17,19 @@ namespace Thistlewick.Tests.Harness;
 /// A test rig builds a few parts of a scene without the scene's builder, which is what hands
 /// each component the parts it works with. This hands them over instead, found by the names and
 /// tags the game gives those parts, before the creation hooks run; what a rig set itself is kept.
-/// The game's own scenes never need it: their builders hand everything over.
+/// The game's own scenes never need it: their builders hand everything over, which a test holds
+/// them to by what <see cref="HandOver(Scene)"/> says it found.
 /// </summary>
 public static class RigLinksByName
 {
-    public static void HandOver(Scene scene)
+    /// <summary>Hands over what is missing and found; returns each part found by name, with the component it went to.</summary>
+    public static IReadOnlyList<string> HandOver(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
         var parts = new ScenePartsByName(scene);
         foreach (Component component in scene.ComponentsOf<Component>())
         {
+            parts.Taker = $"{component.GetType().Name} on '{component.Owner.Name}'";
             switch (component)
             {
                 case MainPlayerController hero:
@@ -63,15 +66,17 @@ public static class RigLinksByName
                     review.m_ScreenNotice ??= parts.Get<NoticeToast>(NoticeToast.ScreenNoticeName);
                     break;
                 case MainGameManager startUp:
-                    startUp.m_SettledScrolls ??= [.. MainGameManager.SettledLists.Select(list => scene.Find(list)?.GetInChildren<ScrollView>()).OfType<ScrollView>()];
+                    startUp.m_SettledScrolls ??= [.. MainGameManager.SettledLists.Select(list => parts.Get<ScrollView>(list, inChildren: true)).OfType<ScrollView>()];
                     break;
             }
         }
+
+        return parts.Found;
     }
 
     private static void HandOver(MainPlayerController hero, ScenePartsByName parts)
     {
-        hero.m_PlayerImg ??= hero.Owner.Child(SceneNames.Body);
+        hero.m_PlayerImg ??= parts.Noted(hero.Owner.Child(SceneNames.Body), SceneNames.Body);
         hero.m_joystick ??= parts.Get<JoystickBase>(SceneNames.Joystick);
         hero.m_MonsterMang ??= parts.Object(SceneNames.MonsterManager);
         hero.m_UraMonsterMang ??= parts.Object(SceneNames.HiddenMonsterManager);
@@ -94,22 +99,35 @@ public static class RigLinksByName
         bag.m_FoodTabImg ??= parts.Get<Image>(ItemWindow.FoodTabName);
         bag.m_WeponTabImg ??= parts.Get<Image>(ItemWindow.WeponTabName);
         bag.m_MateriaTabImg ??= parts.Get<Image>(ItemWindow.MaterialTabName);
-        bag.m_PLC ??= parts.HeroObject is { } player
-            ? player.Get<IItemBagHero>() ?? (player.Get<IHero>() is { } hero ? new MainPlayerBagHero(hero) : null)
-            : null;
+        bag.m_PLC ??= parts.HeroPart<IItemBagHero>() ?? (parts.Hero is { } hero ? new MainPlayerBagHero(hero) : null);
     }
 
-    /// <summary>The scene's parts by the names the game gives them, the hero by its tag.</summary>
+    /// <summary>The scene's parts by the names the game gives them, the hero by its tag; each one found is noted.</summary>
     private sealed class ScenePartsByName(Scene scene)
     {
-        public SceneObject? HeroObject => scene.FindWithTag(SceneNames.PlayerTag);
+        public List<string> Found { get; } = [];
 
-        public IHero? Hero => HeroObject?.Get<IHero>();
+        public string Taker { get; set; } = "";
+
+        public IHero? Hero => HeroPart<IHero>();
+
+        public T? HeroPart<T>() where T : class => Noted(scene.FindWithTag(SceneNames.PlayerTag)?.Get<T>(), SceneNames.PlayerTag);
 
         public IMessageLog? Log => Get<IMessageLog>(SceneNames.LogWindow);
 
-        public SceneObject? Object(string name) => scene.Find(name);
+        public SceneObject? Object(string name) => Noted(scene.Find(name), name);
 
-        public T? Get<T>(string name) where T : class => scene.Find(name)?.Get<T>();
+        public T? Get<T>(string name, bool inChildren = false) where T : class =>
+            Noted(inChildren ? scene.Find(name)?.GetInChildren<T>() : scene.Find(name)?.Get<T>(), name);
+
+        public T? Noted<T>(T? found, string name) where T : class
+        {
+            if (found is not null)
+            {
+                Found.Add($"{Taker}: '{name}'");
+            }
+
+            return found;
+        }
     }
 }
