@@ -9,14 +9,14 @@ namespace Thistlewick.Game.Dungeon;
 /// The hero's sword hit-box: every touch writes the debug line, and a touched monster (or the
 /// hurt-box of a hidden-dungeon monster) takes the hero's sword damage of that moment.
 /// </summary>
-public sealed class SwordAttackSenser : Component
+public sealed class SwordAttackSenser : Component, IContactListener
 {
     public IHero? m_PLC;
 
     protected override void OnCreate() =>
         m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
 
-    protected override void OnContactBegin(Collider other)
+    public void OnContactBegin(Collider other)
     {
         Services.Platform.DebugLog(MonsterTags.NoHitLine);
         int atk = m_PLC?.m_atk ?? 0;

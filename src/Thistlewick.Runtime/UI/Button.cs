@@ -2,7 +2,6 @@ using System.Numerics;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.Scheduling;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Runtime.UI;

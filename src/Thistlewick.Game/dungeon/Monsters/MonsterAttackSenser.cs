@@ -5,7 +5,7 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>A monster's attack hit-box: switched on while a blow lands, one blow per touch of the hero.</summary>
-public sealed class MonsterAttackSenser : Component
+public sealed class MonsterAttackSenser : Component, IContactListener
 {
     /// <summary>Damage of one blow, in half-hearts.</summary>
     public int m_ATK;
@@ -14,7 +14,7 @@ public sealed class MonsterAttackSenser : Component
     protected override void OnCreate() =>
         m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
 
-    protected override void OnContactBegin(Collider other)
+    public void OnContactBegin(Collider other)
     {
         if (other.Tag == SceneNames.PlayerTag)
         {

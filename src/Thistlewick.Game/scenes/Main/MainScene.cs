@@ -17,11 +17,11 @@ using Thistlewick.Game.Scenes.Main.Hud;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Notices;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main;
 

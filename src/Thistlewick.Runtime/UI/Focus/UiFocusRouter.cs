@@ -41,7 +41,7 @@ public sealed class UiFocusRouter : Component
     public static UiFocusRouter? Of(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        return scene.FocusRouter is { IsActive: true } router ? router : null;
+        return scene.Parts.Find<LastFocusRouter>()?.Router is { IsActive: true } router ? router : null;
     }
 
     /// <summary>The controls the focus can go to now, in order.</summary>
@@ -74,7 +74,7 @@ public sealed class UiFocusRouter : Component
 
     protected internal override bool RunsWhileWorldPaused => true;
 
-    protected internal override void OnEnable() => Scene.FocusRouter = this;
+    protected internal override void OnEnable() => Scene.Parts.Get(LastFocusRouter.Make).Router = this;
 
     protected internal override void OnPhysicsStep(float dt)
     {

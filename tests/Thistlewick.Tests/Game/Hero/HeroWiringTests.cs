@@ -5,10 +5,10 @@ using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Tests.Game.Scenes;
 using Thistlewick.Tests.Harness;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Hero;
 

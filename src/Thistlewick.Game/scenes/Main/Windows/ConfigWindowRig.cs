@@ -9,6 +9,7 @@ using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 

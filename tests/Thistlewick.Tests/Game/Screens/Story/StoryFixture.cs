@@ -10,6 +10,7 @@ using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Game.Content;
 using Thistlewick.Tests.Harness;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
 
