@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework.Input;
-using Thistlewick.Desktop.Hosting;
 using Thistlewick.Game.Autoplay;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Autoplay;
 
@@ -9,15 +9,16 @@ namespace Thistlewick.Desktop.Autoplay;
 /// Lets the autoplayer play in the window until the player touches anything: any key, a mouse
 /// button or a gamepad button hands the game over for good, with the hero standing still.
 /// The game stays open while things regrow, so the autoplayer waits standing on the farm, with
-/// a caption saying what for and how long.
+/// a caption saying what for and how long. It writes to whatever log the host hands it, so the
+/// host builds the driver and never the other way round.
 /// </summary>
 public sealed class AutoplayDriver
 {
     private readonly AutoPlayer _player;
-    private readonly HostLog _log;
+    private readonly IDiagnostics _log;
     private GameHost? _host;
 
-    public AutoplayDriver(HostLog log)
+    public AutoplayDriver(IDiagnostics log)
     {
         _log = log;
         _player = new AutoPlayer(new AutoplayLog(log.Info));

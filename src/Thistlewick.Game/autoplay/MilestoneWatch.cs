@@ -1,5 +1,5 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Reward;
 
 namespace Thistlewick.Game.Autoplay;
 

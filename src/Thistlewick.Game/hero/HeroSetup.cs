@@ -70,22 +70,18 @@ internal sealed class HeroSetup(MainPlayerController hero, HeroStamina stamina, 
         hero.m_BGMaudio = lookup.Take(hero.m_BGMaudio, SceneNames.MusicSource, () => scene.Find(SceneNames.MusicSource)?.Get<AudioSource>());
     }
 
-    /// <summary>The reward window may not be in the scene yet (or at all): then the mantle waits for a later start.</summary>
+    /// <summary>The reward window the scene builder handed over (built before the hero, so its creation hook has run);
+    /// a scene without one lets the mantle wait for a later start.</summary>
     private void OpenMantleRewardWindow()
     {
-        SceneObject? window = hero.Scene.Find(SceneNames.RewardWindow);
-        if (window is null)
+        IMantleReward? reward = hero.HandedOrLookedUp(hero.m_MantleReward, SceneNames.RewardWindow, scene => scene.Find(SceneNames.RewardWindow)?.Get<IMantleReward>());
+        if (reward is null)
         {
-            hero.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' in the scene; the mantle reward waits for the next start.");
+            hero.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' with {OpenMantleReward} in the scene; the mantle reward waits for the next start.");
             return;
         }
 
-        if (window.Get<IMantleReward>() is { } reward)
-        {
-            reward.PUB_OpenGetMant();
-            return;
-        }
-
-        hero.Services.Diagnostics.Warn($"'{SceneNames.RewardWindow}' has no {OpenMantleReward}; the mantle reward waits for the next start.");
+        hero.m_MantleReward = reward;
+        reward.PUB_OpenGetMant();
     }
 }

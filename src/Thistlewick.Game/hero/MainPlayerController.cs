@@ -90,6 +90,9 @@ public sealed partial class MainPlayerController : Component, IHero
     public SceneObject? m_MonsterMang;
     public SceneObject? m_UraMonsterMang;
 
+    /// <summary>The reward window that grants the mantle at creation once the ending has been seen.</summary>
+    public IMantleReward? m_MantleReward;
+
     // The tool levels and the sword's damage live in HeroToolLevels; the workshop raises them here.
     public int m_nifeLV { get => Parts.Levels.Nife; set => Parts.Levels.Nife = value; }
     public int m_SwordLV { get => Parts.Levels.Sword; set => Parts.Levels.Sword = value; }

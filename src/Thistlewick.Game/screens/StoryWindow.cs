@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Screens.Help;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.UI.Toggles;
 

@@ -1,8 +1,8 @@
 using Thistlewick.Game.Ads;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Field;
@@ -14,6 +14,7 @@ using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Hud;
+using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Notices;
@@ -26,25 +27,23 @@ using Thistlewick.Runtime.Sound;
 namespace Thistlewick.Game.Scenes.Main;
 
 /// <summary>
-/// Builds "Main", the farm. Components are added in this order, which is the order their
-/// creation hooks run in:
+/// Builds "Main", the farm. Every builder takes the parts its part works with, so it can only be
+/// called once they exist; a part two others need in turn is handed over where the second is
+/// built. Components are added in the order their creation hooks run, and the order below is
+/// also what the player meets first:
 /// <list type="number">
 /// <item>managers: the UI pointer router, the ad card and the ad manager "AppLovinManager" (first, so the card
 /// takes the presses while an advertisement shows), the windows' keyboard focus (next, so the top window
-/// takes its keys before the hero and the HUD see them), the music source "GameBGM", the start-up manager
-/// (its captions and loading image are wired in once the UI exists);</item>
-/// <item>world: the farm from its map (ground, walls, zones, buildings with outlines, spots, marks, way markers);</item>
-/// <item>dungeons: both dungeons' floors, stairs and counters from their layouts (made once the canvases and the fade exist);</item>
-/// <item>hero: the hero "Player" with its sources "ActionSE" and "Footsteps", then the camera following it;</item>
-/// <item>UI: the HUD with the joystick "Fixed Floating Joystick", the item bag "ItemWindow" and its button, the building
-/// signs, the message log "LogWindow", the workshop "KoubouWindow", the kitchen "CookingWindow", the tent "TentWindow", the prologue, the help and
-/// review windows and the ending with its end screen. The reward window "GetNewItemWindow" comes before the hero, who may
-/// grant the mantle through it at creation. The canvases and the loading and fade anchors are
-/// plain objects made just before the hero, who is handed the fade; they run no hooks.</item>
-/// <item>field: the trees, rocks, plants, animals, gates and doors of the map (last, so a search by name finds the HUD's parts first).</item>
+/// takes its keys before the hero and the HUD see them), the music source "GameBGM", and the start-up
+/// manager, whose loading image covers the farm before anything else shows (its captions, loading image
+/// and lists are handed over once they are built);</item>
+/// <item>world: the farm from its map, the canvases and templates, the reward window and both dungeons;</item>
+/// <item>hero: the hero "Player", who takes the reward window (its creation may grant the mantle through it)
+/// and the dungeons' managers, then the camera following him;</item>
+/// <item>UI: the HUD, the item bag, the building signs, the message log, the workshop, the kitchen, the prologue,
+/// the help, review and ending windows, the settings, the tent and the game over window;</item>
+/// <item>field: the trees, rocks, plants, animals, gates and doors of the map, handed the hero, the log and the bag.</item>
 /// </list>
-/// Every object exists before the first creation hook runs, so finding by name or tag always
-/// succeeds; the order decides who acts first (the start-up covers the screen before anything shows).
 /// </summary>
 public static class MainScene
 {
@@ -76,6 +75,10 @@ public static class MainScene
             FadeAnchor = templates.FadeAnchor,
             RetryPoint = farm.StartPoint,
             Sounds = MainHeroSounds.FromBank(sounds),
+            Music = music,
+            MantleReward = reward,
+            MonsterManager = dungeon.Main.Sequencer.Owner,
+            HiddenMonsterManager = dungeon.Hidden.Sequencer.Owner,
         });
         MonsterRigFloors.ArmHeroSword(hero);
         MainSoundSources sources = MainSoundSources.Of(music, hero);
@@ -87,28 +90,27 @@ public static class MainScene
         ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, dungeon.HiddenSenser, dungeon.HiddenBlock, hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
-        MainSceneLinks.HandOver(hero, log, dungeon);
+        MainSceneLinks.Log(log, hero, dungeon);
         KoubouWindow workshop = KoubouWindowRig.Build(scene, canvases.Windows);
         CookingWindow kitchen = CookingWindowRig.Build(scene, canvases.Windows);
         StoryWindowRig.Build(scene, canvases.Windows);
         HelpWindowRig.Build(scene, canvases.Windows);
-        ReviewWindow review = ReviewWindowRig.Build(scene, canvases.Windows);
-        EndingWindow ending = EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay, sounds.Music(MusicNames.StoryEnd));
+        NoticeToast screenNotice = NoticeRig.ScreenNotice(scene);
+        ReviewWindowRig.Build(scene, canvases.Windows, screenNotice);
+        EndingWindowRig.Build(scene, canvases.Windows, canvases.Overlay, sounds.Music(MusicNames.StoryEnd), music, screenNotice);
         ClickOnSoundEffect settingsClick = ConfigWindowRig.Build(scene, canvases.Hud, log, templates.LoadAnchor, sources, sounds.Sound(SoundNames.Click));
-        TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates, sounds.Sound(SoundNames.Heal));
+        TentWindowRigParts tent = TentWindowRig.Build(scene, canvases.Windows, ads.Manager, templates, sounds.Sound(SoundNames.Heal), hero, sources.Effects);
         ads.Manager.VideoRestEarned = tent.Window.PUB_MovieBreak;
         GameOverWindowRig.Build(scene, hero, templates.LoadAnchor, ads.Manager, settingsClick);
         ads.Manager.m_ActionObj = hero.Owner;
         ads.Manager.RetryAdFinished = hero.PUB_Retry;
         NoticeToast heroNotice = NoticeRig.HeroNotice(scene, canvases.Hud, hero.Owner);
         log.Written += heroNotice.PUB_Show;
-        NoticeToast screenNotice = NoticeRig.ScreenNotice(scene);
         SaveWriteNoticeRig.Build(scene);
-        FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move));
+        FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move), new FieldLinks(hero, log, itemBag.Window, sources.Effects));
         tent.Window.RegrowFarm = new FieldRegrowth(field.Plants, field.Trees, field.Rocks).GrowEveryNode;
         MainSceneLinks.Dungeons(dungeon, sources, hero, hud.StaminaBar, reward);
-        MainSceneLinks.Windows(new MainWindows(reward, workshop, kitchen, itemBag.Window, tent.Window, ending, review), sources, hero, screenNotice);
-        MainSceneLinks.Field(field, sources, hero, log, itemBag.Window);
+        MainSceneLinks.Windows(reward, workshop, kitchen, itemBag.Window, hero);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];

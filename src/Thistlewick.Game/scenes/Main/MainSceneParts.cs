@@ -2,6 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Game.Scenes.Main.Hud;
+using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.UI;

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Tests.Architecture;
 
 namespace Thistlewick.Tests.Game.Architecture;
 
@@ -9,13 +10,14 @@ namespace Thistlewick.Tests.Game.Architecture;
 /// </summary>
 public class FolderDirectionTests
 {
+    private const string GameNamespace = "Thistlewick.Game";
     private const string Core = "Core";
 
     private static readonly string[] Features = ["Effects", "Field", "Hero", "Crafting", "Dungeon", "Ads", "Screens"];
     private static readonly string[] Top = ["Scenes", "Content", "Autoplay"];
 
-    private static readonly IReadOnlyDictionary<(string From, string To), string> References =
-        FolderReferences.Read(typeof(SaveKeys).Assembly);
+    private static readonly IReadOnlyDictionary<(string From, string To), FolderUses> References =
+        FolderReferences.Read(typeof(SaveKeys).Assembly, TopFolderOf);
 
     [Fact]
     public void The_reader_sees_references_in_fields_signatures_and_code()
@@ -24,16 +26,17 @@ public class FolderDirectionTests
         Assert.Contains(("Field", Core), References.Keys);
         Assert.Contains(("Scenes", "Hero"), References.Keys);
         Assert.Contains(("Scenes", "Content"), References.Keys);
-        Assert.Contains(References, r => r.Value.Contains(" code (", StringComparison.Ordinal));
-        Assert.Contains(References, r => r.Value.Contains(" field ", StringComparison.Ordinal));
-        Assert.Contains(References, r => r.Value.Contains(" parameter ", StringComparison.Ordinal));
+        var places = References.Values.SelectMany(r => r.Places).ToList();
+        Assert.Contains(places, p => p.Contains(" code (", StringComparison.Ordinal));
+        Assert.Contains(places, p => p.Contains(" field ", StringComparison.Ordinal));
+        Assert.Contains(places, p => p.Contains(" parameter ", StringComparison.Ordinal));
     }
 
     [Fact]
     public void Every_folder_has_a_place_in_the_order()
     {
         var known = Top.Concat(Features).Append(Core).ToHashSet();
-        var folders = typeof(SaveKeys).Assembly.GetTypes().Select(FolderReferences.FolderOf).OfType<string>().Distinct();
+        var folders = typeof(SaveKeys).Assembly.GetTypes().Select(TopFolderOf).OfType<string>().Distinct();
 
         Assert.DoesNotContain(folders, f => !known.Contains(f));
     }
@@ -41,18 +44,13 @@ public class FolderDirectionTests
     [Fact]
     public void No_folder_uses_one_that_uses_it_back()
     {
-        var cycles = References.Keys
-            .Select(edge => PathBetween(edge.To, edge.From) is { } back ? $"{edge.From} -> {string.Join(" -> ", back)}: {References[edge]}" : null)
-            .OfType<string>()
-            .ToList();
-
-        Assert.Empty(cycles);
+        FolderAssert.NoLoops(References);
     }
 
     [Fact]
     public void Core_uses_no_other_folder()
     {
-        Assert.Empty(Describe(References.Where(r => r.Key.From == Core)));
+        FolderAssert.None(Describe(References.Where(r => r.Key.From == Core)), "uses of other folders by core");
     }
 
     [Fact]
@@ -61,7 +59,7 @@ public class FolderDirectionTests
         // A feature reaches another through a contract in core or a callback the scene builder wires.
         var wrong = References.Where(r => Features.Contains(r.Key.From) && r.Key.To != Core);
 
-        Assert.Empty(Describe(wrong));
+        FolderAssert.None(Describe(wrong), "uses of other features by a feature");
     }
 
     [Fact]
@@ -69,41 +67,13 @@ public class FolderDirectionTests
     {
         var wrong = References.Where(r => Top.Contains(r.Key.To) && !Top.Contains(r.Key.From));
 
-        Assert.Empty(Describe(wrong));
+        FolderAssert.None(Describe(wrong), "uses of a top folder from below");
     }
 
-    private static IEnumerable<string> Describe(IEnumerable<KeyValuePair<(string From, string To), string>> references) =>
-        references.Select(r => $"{r.Key.From} -> {r.Key.To}: {r.Value}");
+    private static List<string> Describe(IEnumerable<KeyValuePair<(string From, string To), FolderUses>> references) =>
+        [.. references.Select(r => $"{r.Key.From} -> {r.Key.To}: {r.Value}")];
 
-    /// <summary>The folders from one to another along references (both ends included), or null when there is no way.</summary>
-    private static List<string>? PathBetween(string from, string to)
-    {
-        var cameFrom = new Dictionary<string, string> { [from] = from };
-        var queue = new Queue<string>([from]);
-        while (queue.Count > 0)
-        {
-            var at = queue.Dequeue();
-            if (at == to)
-            {
-                var path = new List<string> { at };
-                while (at != from)
-                {
-                    at = cameFrom[at];
-                    path.Insert(0, at);
-                }
-
-                return path;
-            }
-
-            foreach (var next in References.Keys.Where(k => k.From == at).Select(k => k.To))
-            {
-                if (cameFrom.TryAdd(next, at))
-                {
-                    queue.Enqueue(next);
-                }
-            }
-        }
-
-        return null;
-    }
+    /// <summary>The top folder a type lives in (<c>Crafting</c> for <c>Thistlewick.Game.Crafting.Workshop</c>), or null outside the game.</summary>
+    private static string? TopFolderOf(Type type) =>
+        FolderReferences.NamespaceBelow(type, GameNamespace) is { Length: > 0 } below ? below.Split('.')[0] : null;
 }

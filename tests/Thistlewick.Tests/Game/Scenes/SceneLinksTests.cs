@@ -12,16 +12,26 @@ namespace Thistlewick.Tests.Game.Scenes;
 /// </summary>
 public class SceneLinksTests
 {
+    // A returning player after the ending: the hero's creation grants the mantle through the
+    // reward window, and the start-up settles the lists, so every link is used in the first seconds.
     [Theory]
-    [InlineData(SceneNames.TitleScene)]
-    [InlineData(SceneNames.MainScene)]
-    public void The_game_s_own_scenes_leave_no_component_to_look_up_its_parts(string sceneName)
+    [InlineData(SceneNames.TitleScene, false)]
+    [InlineData(SceneNames.MainScene, false)]
+    [InlineData(SceneNames.MainScene, true)]
+    public void The_game_s_own_scenes_leave_no_component_to_look_up_its_parts(string sceneName, bool endingSeen)
     {
         var game = new TestGame(scenes: ThistlewickGame.CreateScenes());
+        if (endingSeen)
+        {
+            SaveKeys.End.Write(game.Store, 1);
+        }
+
         game.Load(sceneName);
         game.Run(3);
 
         Assert.DoesNotContain(game.Diagnostics.Lines, line => line.Contains("was not handed", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Diagnostics.Lines, line => line.Contains("mantle reward waits", StringComparison.Ordinal));
+        Assert.Equal(endingSeen ? 1 : 0, SaveKeys.Mant.Read(game.Store));
     }
 
     [Fact]

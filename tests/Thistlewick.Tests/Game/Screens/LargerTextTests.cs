@@ -1,5 +1,6 @@
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;

@@ -3,6 +3,7 @@ using Thistlewick.Game.Content;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Field;
+using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;

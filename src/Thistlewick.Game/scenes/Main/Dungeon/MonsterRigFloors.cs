@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thistlewick.Game.Dungeon;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Layout;

@@ -1,5 +1,6 @@
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes.Layout;
+using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 

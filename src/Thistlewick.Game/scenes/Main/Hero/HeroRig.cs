@@ -14,7 +14,7 @@ namespace Thistlewick.Game.Scenes.Main.Hero;
 /// animator (on the hero itself, so its events reach the hero's operations) drawing the child
 /// "Body", the tools in hand, mantle and mask, hit-boxes, ready sensors, effects, the hero's
 /// sound sources "ActionSE" and "Footsteps", and the music source "GameBGM" when the scene
-/// has none yet.
+/// builder hands none over.
 /// </summary>
 public static class HeroRig
 {
@@ -55,11 +55,14 @@ public static class HeroRig
             m_FadeTra = links.FadeAnchor,
             m_RetryPos = links.RetryPoint,
             m_PlayerImg = body,
+            m_MantleReward = links.MantleReward,
+            m_MonsterMang = links.MonsterManager,
+            m_UraMonsterMang = links.HiddenMonsterManager,
         };
         HeroRigSensors.AddHitBoxes(scene, hero, controller);
         HeroRigSensors.AddReadySensors(scene, hero, controller);
         HeroRigEffects.Add(scene, hero, controller);
-        AddSoundSources(scene, hero, controller, links.Sounds);
+        AddSoundSources(scene, hero, controller, links);
         SetSounds(controller, links.Sounds);
         hero.Add(controller);
         return controller;
@@ -74,14 +77,13 @@ public static class HeroRig
         return obj;
     }
 
-    private static void AddSoundSources(Scene scene, SceneObject hero, MainPlayerController controller, HeroSounds sounds)
+    private static void AddSoundSources(Scene scene, SceneObject hero, MainPlayerController controller, HeroRigLinks links)
     {
+        HeroSounds sounds = links.Sounds;
         controller.m_audio = scene.CreateObject(SceneNames.EffectSource, hero, hero.Position).Add(new AudioSource());
         controller.m_Stepaudio = scene.CreateObject(SceneNames.FootstepSource, hero, hero.Position).Add(new AudioSource { Loop = true, Clip = sounds.GrassStep });
-        SceneObject? music = scene.Find(SceneNames.MusicSource);
-        controller.m_BGMaudio = music is null
-            ? scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Loop = true, PlayOnStart = true, Clip = sounds.MainBgm })
-            : music.Get<AudioSource>();
+        controller.m_BGMaudio = links.Music
+            ?? scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Loop = true, PlayOnStart = true, Clip = sounds.MainBgm });
     }
 
     private static void SetSounds(MainPlayerController hero, HeroSounds sounds)

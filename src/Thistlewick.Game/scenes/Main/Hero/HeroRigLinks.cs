@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
@@ -25,6 +26,16 @@ public sealed record HeroRigLinks
     public SceneObject? RetryPoint { get; init; }
 
     public HeroSounds Sounds { get; init; } = new();
+
+    /// <summary>The scene's music "GameBGM"; without it the rig makes the hero a source of its own.</summary>
+    public AudioSource? Music { get; init; }
+
+    /// <summary>The reward window, built before the hero: the hero's creation may grant the mantle through it.</summary>
+    public IMantleReward? MantleReward { get; init; }
+
+    /// <summary>The two dungeons' managers "MonsterManager" and "UraMonsterManager", built before the hero.</summary>
+    public SceneObject? MonsterManager { get; init; }
+    public SceneObject? HiddenMonsterManager { get; init; }
 }
 
 /// <summary>The hero's sound clips; a missing one is simply not heard.</summary>

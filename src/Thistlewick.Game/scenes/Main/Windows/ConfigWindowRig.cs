@@ -2,6 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
+using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.TouchControls;
 using Thistlewick.Runtime.Audio;

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Content;
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
@@ -12,10 +13,11 @@ namespace Thistlewick.Game.Scenes.Main.Windows;
 /// </summary>
 public static class EndingWindowRig
 {
-    public static EndingWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject overlayCanvas, AudioClip? endingTrack)
+    /// <summary>The ending switches <paramref name="music"/> to its own track and tells on <paramref name="screenNotice"/> when the social page would not open.</summary>
+    public static EndingWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject overlayCanvas, AudioClip? endingTrack, AudioSource? music = null, INotice? screenNotice = null)
     {
         StoryWindowRigParts.Build(scene, windowsCanvas, EndingWindow.WindowName, SpriteNames.StoryEnding, out EndingWindow ending);
-        ending.m_EndBGM = endingTrack;
+        (ending.m_EndBGM, ending.m_audio, ending.m_ScreenNotice) = (endingTrack, music, screenNotice);
         EndingWindowRigScreen.Build(scene, overlayCanvas, ending);
         return ending;
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -17,10 +17,11 @@ public static class ReviewWindowRig
     public static readonly Vector2 Centre = new(640, 360);
     public static readonly Vector2 WindowSize = new(820, 460);
 
-    public static ReviewWindow Build(Scene scene, SceneObject windowsCanvas)
+    /// <summary>The review window tells on <paramref name="screenNotice"/> when the store page would not open.</summary>
+    public static ReviewWindow Build(Scene scene, SceneObject windowsCanvas, INotice? screenNotice = null)
     {
         SceneObject root = ScreenParts.Panel(scene, windowsCanvas, ReviewWindow.ToggleNameOf, Centre, WindowSize);
-        var review = root.Add<ReviewWindow>();
+        var review = root.Add(new ReviewWindow { m_ScreenNotice = screenNotice });
         var toggle = root.Add(new WindowToggle { ToggleName = ReviewWindow.ToggleNameOf });
         review.m_TitleText = ScreenParts.InkLabel(scene, root, "ReviewTitle", new Vector2(640, 190), new Vector2(700, 50), 30);
         review.m_ExpText = ScreenParts.InkLabel(scene, root, "ReviewExp", new Vector2(640, 320), new Vector2(740, 160), 24);

@@ -3,6 +3,7 @@ using Thistlewick.Game.Ads;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Scenes.Common;
+using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -25,7 +26,8 @@ public static class TentWindowRig
     private const float LeftColumn = 400;
     private const float RightColumn = 880;
 
-    public static TentWindowRigParts Build(Scene scene, SceneObject windowsCanvas, AppLovinManager ads, MainTemplates templates, AudioClip? sleepSound)
+    /// <summary>The tent rests <paramref name="hero"/> and plays its sounds from the hero's <paramref name="effects"/> source.</summary>
+    public static TentWindowRigParts Build(Scene scene, SceneObject windowsCanvas, AppLovinManager ads, MainTemplates templates, AudioClip? sleepSound, IHero hero, AudioSource effects)
     {
         SceneObject window = KoubouWindowRigParts.Window(scene, windowsCanvas, TentWindow.ToggleName);
         var tent = window.Add(new TentWindow
@@ -35,6 +37,8 @@ public static class TentWindowRig
             m_FadeImg = templates.FadeImage,
             m_FadeTra = templates.FadeAnchor,
             m_SleepSound = sleepSound,
+            m_PLC = hero,
+            m_audio = effects,
         });
         Button little = ScreenParts.TextButton(scene, window, SceneNames.ShortRestButton, new Vector2(LeftColumn, 340), "", 380);
         Button wool = ScreenParts.TextButton(scene, window, SceneNames.WoolRestButton, new Vector2(RightColumn, 340), "", 380);

@@ -1,4 +1,4 @@
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Tests.Game.Screens.Story;
 
 namespace Thistlewick.Tests.Game.Crafting.Reward;

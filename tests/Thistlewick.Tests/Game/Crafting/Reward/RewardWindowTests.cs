@@ -1,5 +1,5 @@
 using Thistlewick.Game.Content;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Tests.Game.Screens.Story;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.ItemBag;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Screens;
 using Thistlewick.Runtime.Input;

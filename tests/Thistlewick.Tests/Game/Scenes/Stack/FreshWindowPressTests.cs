@@ -1,5 +1,5 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Drawing;

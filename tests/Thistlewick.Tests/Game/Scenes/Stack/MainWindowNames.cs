@@ -1,9 +1,10 @@
-using Thistlewick.Game.Crafting;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Help;
 
 namespace Thistlewick.Tests.Game.Scenes.Stack;
 

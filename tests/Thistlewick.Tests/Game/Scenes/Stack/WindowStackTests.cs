@@ -1,5 +1,6 @@
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;

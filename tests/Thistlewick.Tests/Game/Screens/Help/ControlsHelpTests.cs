@@ -2,7 +2,6 @@ using Microsoft.Xna.Framework.Input;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Tests.Harness;

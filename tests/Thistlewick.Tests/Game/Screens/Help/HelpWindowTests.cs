@@ -1,4 +1,4 @@
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Help;
 using Thistlewick.Tests.Game.Screens.Story;
 
 namespace Thistlewick.Tests.Game.Screens.Help;

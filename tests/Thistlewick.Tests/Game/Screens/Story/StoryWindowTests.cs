@@ -1,4 +1,5 @@
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Help;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
 

@@ -1,9 +1,8 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Game.Dungeon;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// The hero's sword hit-box: every touch writes the debug line, and a touched monster (or the

@@ -2,7 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Scenes.Main;
+namespace Thistlewick.Game.Scenes.Main.Stage;
 
 /// <summary>
 /// The UI layers of "Main", bottom to top: the building signs, the HUD (joystick, gauges,

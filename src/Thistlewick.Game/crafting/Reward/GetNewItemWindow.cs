@@ -3,7 +3,7 @@ using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.Reward;
 
 /// <summary>
 /// Announces a wearable reward: the mantle after the ending, the mask after the hidden

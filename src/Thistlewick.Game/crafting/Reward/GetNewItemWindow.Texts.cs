@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
 
-namespace Thistlewick.Game.Crafting;
+namespace Thistlewick.Game.Crafting.Reward;
 
 /// <summary>The reward window's texts: columns are the mantle (0) and the mask (1).</summary>
 public sealed partial class GetNewItemWindow

@@ -6,7 +6,7 @@ using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Scenes.Main;
+namespace Thistlewick.Game.Scenes.Main.Stage;
 
 /// <summary>
 /// The templates "Main" copies at run time, kept on a shelf scene so their own effects only run

@@ -1,9 +1,8 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Screens;
+namespace Thistlewick.Game.Screens.Help;
 
 /// <summary>
 /// The controls help: how to walk and how to act, by touch and, where the host has them, by the

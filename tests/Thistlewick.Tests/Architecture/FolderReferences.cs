@@ -1,30 +1,31 @@
 using System.Reflection;
 using System.Reflection.Emit;
 
-namespace Thistlewick.Tests.Game.Architecture;
+namespace Thistlewick.Tests.Architecture;
 
 /// <summary>
-/// Which folders of the game each folder's compiled code refers to: through base types,
+/// Which folders of an assembly each folder's compiled code refers to: through base types,
 /// interfaces, fields, signatures, locals and every type, method and field its IL touches.
-/// A folder is the namespace segment right under <c>Thistlewick.Game</c> (so
-/// <c>Thistlewick.Game.Crafting.Workshop</c> counts as <c>Crafting</c>).
+/// The caller says what a folder is (a namespace, or its first segment), so one reader serves
+/// the game, the desktop host and the runtime.
 /// </summary>
 internal static class FolderReferences
 {
-    private const string GameNamespace = "Thistlewick.Game";
-
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(f => (OpCode)f.GetValue(null)!)
         .ToDictionary(o => o.Value);
 
-    /// <summary>Each reference from one folder to another, with one example of where it happens.</summary>
-    public static IReadOnlyDictionary<(string From, string To), string> Read(Assembly game)
+    /// <summary>
+    /// Each reference from one folder to another, with how many places make it and one of them.
+    /// <paramref name="folderOf"/> names a type's folder, or null for a type that is not counted.
+    /// </summary>
+    public static IReadOnlyDictionary<(string From, string To), FolderUses> Read(Assembly assembly, Func<Type, string?> folderOf)
     {
-        var found = new Dictionary<(string, string), string>();
-        foreach (var type in game.GetTypes())
+        var found = new Dictionary<(string, string), SortedSet<string>>();
+        foreach (var type in assembly.GetTypes())
         {
-            var from = FolderOf(type);
+            var from = folderOf(type);
             if (from is null)
             {
                 continue;
@@ -32,33 +33,50 @@ internal static class FolderReferences
 
             foreach (var (used, where) in TypesUsedBy(type))
             {
-                var to = FolderOf(used);
+                var to = folderOf(Unwrapped(used));
                 if (to is not null && to != from)
                 {
-                    found.TryAdd((from, to), $"{type.FullName} {where} uses {used.FullName}");
+                    if (!found.TryGetValue((from, to), out var places))
+                    {
+                        found[(from, to)] = places = new SortedSet<string>(StringComparer.Ordinal);
+                    }
+
+                    places.Add($"{type.FullName} {where} uses {used.FullName}");
                 }
             }
         }
 
-        return found;
+        return found.ToDictionary(f => f.Key, f => new FolderUses([.. f.Value]));
     }
 
-    public static string? FolderOf(Type type)
+    /// <summary>The references between the namespaces under <paramref name="root"/> (the root itself included).</summary>
+    public static IReadOnlyDictionary<(string From, string To), FolderUses> BetweenNamespaces(Assembly assembly, string root) =>
+        Read(assembly, type => NamespaceBelow(type, root) is null ? null : Unwrapped(type).Namespace);
+
+    /// <summary>
+    /// A type's namespace below <paramref name="root"/> ("Crafting.Workshop" for
+    /// <c>Thistlewick.Game.Crafting.Workshop</c> under <c>Thistlewick.Game</c>), the empty string
+    /// for the root namespace itself, or null for a type outside it.
+    /// </summary>
+    public static string? NamespaceBelow(Type type, string root)
+    {
+        var ns = Unwrapped(type).Namespace;
+        if (ns == root)
+        {
+            return "";
+        }
+
+        return ns is not null && ns.StartsWith(root + ".", StringComparison.Ordinal) ? ns[(root.Length + 1)..] : null;
+    }
+
+    private static Type Unwrapped(Type type)
     {
         while (type.IsArray || type.IsByRef || type.IsPointer)
         {
             type = type.GetElementType()!;
         }
 
-        var ns = type.Namespace;
-        if (ns is null || !ns.StartsWith(GameNamespace + ".", StringComparison.Ordinal))
-        {
-            return null;
-        }
-
-        var rest = ns[(GameNamespace.Length + 1)..];
-        var dot = rest.IndexOf('.', StringComparison.Ordinal);
-        return dot < 0 ? rest : rest[..dot];
+        return type;
     }
 
     private static IEnumerable<(Type Used, string Where)> TypesUsedBy(Type type)

@@ -1,9 +1,8 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Help;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Game.Screens;
+namespace Thistlewick.Game.Screens.Help;
 
 /// <summary>The status help: what the fire gauge and the hearts mean. Its texts are set once, at creation.</summary>
 public sealed class StatusWindow : Component
