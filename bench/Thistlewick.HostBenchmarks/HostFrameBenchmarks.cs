@@ -6,7 +6,7 @@ using Thistlewick.Desktop.Text;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI.Toggles;
@@ -59,7 +59,7 @@ public abstract class HostFrameBenchmarks
         // The picture measured, for a look: HOST_FRAME_SHOTS=DIR keeps one PNG per screen.
         if (Environment.GetEnvironmentVariable("HOST_FRAME_SHOTS") is { Length: > 0 } folder)
         {
-            Screenshot.Save(_presenter.Canvas, Path.Combine(folder, $"{Showing}.png"), diagnostics);
+            Screenshot.Save(_presenter, Path.Combine(folder, $"{Showing}.png"), diagnostics);
         }
     }
 
@@ -87,7 +87,7 @@ public abstract class HostFrameBenchmarks
         switch (screen)
         {
             case Screen.Bag:
-                kit.TurnOn(ItemWindow.ObjectName);
+                kit.TurnOn(ItemWindow.ToggleName);
                 break;
             case Screen.Workshop:
                 kit.TurnOn(KoubouWindow.ToggleName);

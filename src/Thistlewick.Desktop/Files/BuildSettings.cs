@@ -1,20 +1,24 @@
 using System.Text.Json;
+using Thistlewick.Game.Scenes.Main.Ads;
+using Thistlewick.Game.Screens.Links;
+using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Files;
 
 /// <summary>The build's settings from appsettings.json beside the executable (contact address,
-/// social page, store app id, ad unit ids, the debug log switch); what is missing or unreadable keeps its default.</summary>
+/// social page, store app id, ad unit ids, the debug log switch), under the names the game reads them by;
+/// what is missing or unreadable keeps its default.</summary>
 public static class BuildSettings
 {
     public static readonly IReadOnlyDictionary<string, string> Defaults = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["ContactAddress"] = "thistlewick@example.com",
-        ["SocialPageUrl"] = "https://example.com/thistlewick",
-        ["StoreAppId"] = "com.example.thistlewick",
-        ["InterstitialAdUnitId"] = "local-interstitial",
-        ["RewardedAdUnitId"] = "local-rewarded",
-        ["DebugLog"] = "off",
+        [ContactLinks.ContactEmailSetting] = "thistlewick@example.com",
+        [ContactLinks.SocialPageSetting] = "https://example.com/thistlewick",
+        [StoreLink.AppIdSetting] = "com.example.thistlewick",
+        [AdRig.InterstitialSetting] = "local-interstitial",
+        [AdRig.RewardedSetting] = "local-rewarded",
+        [DebugLogSetting.SettingName] = "off",
     };
 
     public static IReadOnlyDictionary<string, string> Load(string path, IDiagnostics diagnostics)

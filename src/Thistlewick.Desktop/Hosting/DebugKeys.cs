@@ -1,5 +1,5 @@
 using Microsoft.Xna.Framework.Input;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Desktop.Hosting;

@@ -1,6 +1,6 @@
 using Thistlewick.Desktop.Text;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.Storage;
 

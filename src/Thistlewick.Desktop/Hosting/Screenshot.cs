@@ -1,13 +1,13 @@
-using Microsoft.Xna.Framework.Graphics;
 using Thistlewick.Desktop.Files;
+using Thistlewick.Desktop.Rendering;
 using Thistlewick.Runtime.Services;
 
 namespace Thistlewick.Desktop.Hosting;
 
-/// <summary>Writes the canvas (1280x720, before scaling) as a PNG file.</summary>
+/// <summary>Writes the frame just drawn (the canvas, 1280x720, before scaling) as a PNG file.</summary>
 public static class Screenshot
 {
-    public static bool Save(RenderTarget2D canvas, string path, IDiagnostics diagnostics)
+    public static bool Save(CanvasPresenter frame, string path, IDiagnostics diagnostics)
     {
         try
         {
@@ -20,7 +20,7 @@ public static class Screenshot
 
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             using FileStream stream = File.Create(full);
-            canvas.SaveAsPng(stream, canvas.Width, canvas.Height);
+            frame.SaveFrameAsPng(stream);
             diagnostics.Info($"Screenshot written to {full}.");
             return true;
         }

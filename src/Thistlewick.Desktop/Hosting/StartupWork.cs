@@ -20,7 +20,7 @@ public sealed class StartupWork
 {
     private readonly Task<SaveStoreOpenResult> _store;
     private readonly Task<FontLibrary> _fonts;
-    private readonly Task<AtlasUpload> _atlas;
+    private Task<AtlasUpload>? _atlas;
     private readonly Task<IAudioBackend> _audio;
     private readonly Lazy<SoundBank> _soundBank;
     private Task<GameHost?>? _firstScene;
@@ -36,7 +36,15 @@ public sealed class StartupWork
     }
 
     public FontLibrary WaitForFonts() => Join(_fonts);
-    public AtlasUpload WaitForAtlas() => Join(_atlas);
+
+    /// <summary>The atlas to upload, handed over once: its pixels (some MB) are not kept once the texture holds them.</summary>
+    public AtlasUpload TakeAtlas()
+    {
+        AtlasUpload atlas = Join(_atlas ?? throw new InvalidOperationException("The atlas was already taken."));
+        _atlas = null;
+        return atlas;
+    }
+
     public IAudioBackend WaitForAudio() => Join(_audio);
 
     /// <summary>The one sound bank of the run, read by whichever thread asks first; its broken files go to the log.</summary>

@@ -92,7 +92,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         _latch = InputEventLatch.Watch();
         _audio = prepared.WaitForAudio();
         _fonts = prepared.WaitForFonts();
-        _sink = new MonoGameDrawSink(GraphicsDevice, prepared.WaitForAtlas(), _fonts, log);
+        _sink = new MonoGameDrawSink(GraphicsDevice, prepared.TakeAtlas(), _fonts, log);
         _host = prepared.WaitForFirstScene() ?? throw new InvalidOperationException("The window only runs once the save is open.");
         _quitWait = new QuitWithHeldWrites(_host.Services.SaveWrites, log);
         if (_context.Options.Autoplay)
@@ -153,21 +153,8 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        _presenter!.BeginCanvas();
-        _sink!.BeginFrame();
-        if (_host!.CurrentScene is { } scene)
-        {
-            // Scripted runs take one whole step per frame: their pictures show the steps themselves.
-            float between = _context.Options.IsAutomated ? 1f : _host.Interpolation;
-            using (SmoothMotion.Placing(scene, between))
-            {
-                SceneDrawer.Draw(scene, _sink);
-            }
-        }
-
-        _sink.EndFrame();
-        int batches = _sink.BatchesThisFrame + _presenter.Present();
-        _host.CurrentScene?.FrameShown();
+        int batches = DrawFrame(forPicture: false);
+        _host!.CurrentScene?.FrameShown();
         _framesDrawn++;
         _progress?.Note(_framesDrawn, _stepsRun);
         if (_framesDrawn == FramesBeforeTheFarmsSounds)
@@ -213,7 +200,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
-        TakeExitScreenshot();
+        TakeExitScreenshot(afterTheLastFrame: true);
         if (_context.Options.Stats)
         {
             _context.Log.Info(_stats.Summary());
@@ -234,11 +221,37 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
         base.UnloadContent();
     }
 
-    private void TakeExitScreenshot()
+    /// <summary>Draws the scene into the canvas (or straight into a window of its size); returns the batches used.</summary>
+    private int DrawFrame(bool forPicture)
+    {
+        _presenter!.BeginCanvas(forPicture);
+        _sink!.BeginFrame();
+        if (_host!.CurrentScene is { } scene)
+        {
+            // Scripted runs take one whole step per frame: their pictures show the steps themselves.
+            float between = _context.Options.IsAutomated ? 1f : _host.Interpolation;
+            using (SmoothMotion.Placing(scene, between))
+            {
+                SceneDrawer.Draw(scene, _sink);
+            }
+        }
+
+        _sink.EndFrame();
+        return _sink.BatchesThisFrame + (forPicture ? 0 : _presenter.Present());
+    }
+
+    /// <param name="afterTheLastFrame">True once the last frame has gone to the screen (the window
+    /// was closed): a frame drawn into the window is gone from it then, so it is drawn again.</param>
+    private void TakeExitScreenshot(bool afterTheLastFrame = false)
     {
         if (!_exitShotTaken && _context.Options.ScreenshotPath is { } path && _presenter is not null && _framesDrawn > 0)
         {
             _exitShotTaken = true;
+            if (afterTheLastFrame && _presenter.DrawsIntoWindow)
+            {
+                DrawFrame(forPicture: true);
+            }
+
             Shoot(path);
         }
     }
@@ -247,7 +260,7 @@ public sealed class ThistlewickWindow : Microsoft.Xna.Framework.Game
     // not go on as if it had it.
     private void Shoot(string path)
     {
-        if (!Screenshot.Save(_presenter!.Canvas, path, _context.Log))
+        if (!Screenshot.Save(_presenter!, path, _context.Log))
         {
             ScreenshotFailed = true;
             _quitting = true;

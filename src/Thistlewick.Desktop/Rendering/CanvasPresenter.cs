@@ -6,58 +6,105 @@ namespace Thistlewick.Desktop.Rendering;
 
 /// <summary>
 /// The game draws into a 1280x720 canvas; this puts it in the window (see <see cref="Letterbox"/>).
-/// A whole scale is drawn pixel for pixel with point sampling (one batch). A fractional scale
-/// above 1 is drawn sharp and even: the canvas is first blown up by the next whole number with
-/// point sampling, then that picture is shrunk once with linear filtering to the window, so
-/// every pixel keeps its edges and all pixels come out the same size (two batches). Below 1 (a
-/// window smaller than the canvas) the canvas is shrunk with linear filtering.
+/// A window of exactly the canvas's size (the usual window) is drawn into directly: no canvas
+/// texture, and no second pass. A larger whole scale is drawn pixel for pixel with point
+/// sampling (one batch). A fractional scale above 1 is drawn sharp and even: the canvas is first
+/// blown up by the next whole number with point sampling, then that picture is shrunk once with
+/// linear filtering to the window, so every pixel keeps its edges and all pixels come out the
+/// same size (two batches). Below 1 (a window smaller than the canvas) the canvas is shrunk with
+/// linear filtering.
 /// </summary>
 public sealed class CanvasPresenter(GraphicsDevice device, Func<bool>? wholeNumbersOnly = null) : IDisposable
 {
-    private readonly SpriteBatch _batch = new(device);
+    private SpriteBatch? _batch;
+    private RenderTarget2D? _canvas;
     private RenderTarget2D? _upscaled;
 
-    public RenderTarget2D Canvas { get; } = new(device, GameCanvas.Width, GameCanvas.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+    /// <summary>True while the frame is drawn straight into the window rather than into the canvas texture.</summary>
+    public bool DrawsIntoWindow { get; private set; }
 
     public Letterbox Box => Letterbox.For(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight, wholeNumbersOnly?.Invoke() ?? false);
 
-    public void BeginCanvas()
+    /// <summary>
+    /// Starts a frame: into the window when it is the canvas's size, otherwise into the canvas
+    /// texture. <paramref name="forPicture"/> always takes the canvas texture, for a picture
+    /// asked for after the window's last frame went to the screen.
+    /// </summary>
+    public void BeginCanvas(bool forPicture = false)
     {
-        device.SetRenderTarget(Canvas);
+        PresentationParameters window = device.PresentationParameters;
+        DrawsIntoWindow = !forPicture && Box.CoversWindowExactly(window.BackBufferWidth, window.BackBufferHeight);
+        device.SetRenderTarget(DrawsIntoWindow ? null : CanvasTarget());
         device.Clear(Color.Black);
     }
 
     /// <summary>Puts the canvas on screen; returns the batches used.</summary>
     public int Present()
     {
+        if (DrawsIntoWindow)
+        {
+            return 0;
+        }
+
         Letterbox box = Box;
         var onScreen = new Rectangle(box.OffsetX, box.OffsetY, box.Width, box.Height);
+        RenderTarget2D canvas = CanvasTarget();
         if (box.IsWhole)
         {
-            Draw(null, Canvas, onScreen, SamplerState.PointClamp);
+            Draw(null, canvas, onScreen, SamplerState.PointClamp);
             return 1;
         }
 
         if (box.Scale < 1f)
         {
-            Draw(null, Canvas, onScreen, SamplerState.LinearClamp);
+            Draw(null, canvas, onScreen, SamplerState.LinearClamp);
             return 1;
         }
 
         RenderTarget2D upscaled = UpscaledTarget((int)MathF.Ceiling(box.Scale));
-        Draw(upscaled, Canvas, new Rectangle(0, 0, upscaled.Width, upscaled.Height), SamplerState.PointClamp);
+        Draw(upscaled, canvas, new Rectangle(0, 0, upscaled.Width, upscaled.Height), SamplerState.PointClamp);
         Draw(null, upscaled, onScreen, SamplerState.LinearClamp);
         return 2;
+    }
+
+    /// <summary>
+    /// Writes the frame just drawn (1280x720, before any scaling) as PNG. Drawn into the window, it
+    /// is read back from there, so this must come before the frame is shown.
+    /// </summary>
+    public void SaveFrameAsPng(Stream stream)
+    {
+        if (!DrawsIntoWindow)
+        {
+            CanvasTarget().SaveAsPng(stream, GameCanvas.Width, GameCanvas.Height);
+            return;
+        }
+
+        var pixels = new Color[GameCanvas.Width * GameCanvas.Height];
+        device.GetBackBufferData(pixels);
+        // What the window shows is opaque, whatever the window's own alpha channel holds.
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            pixels[i].A = 255;
+        }
+
+        using var picture = new Texture2D(device, GameCanvas.Width, GameCanvas.Height);
+        picture.SetData(pixels);
+        picture.SaveAsPng(stream, GameCanvas.Width, GameCanvas.Height);
     }
 
     private void Draw(RenderTarget2D? into, Texture2D picture, Rectangle where, SamplerState sampling)
     {
         device.SetRenderTarget(into);
         device.Clear(Color.Black);
+        _batch ??= new SpriteBatch(device);
         _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, sampling);
         _batch.Draw(picture, where, Color.White);
         _batch.End();
     }
+
+    /// <summary>The canvas texture, made the first time a frame cannot go straight into the window.</summary>
+    private RenderTarget2D CanvasTarget() =>
+        _canvas ??= new RenderTarget2D(device, GameCanvas.Width, GameCanvas.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
     /// <summary>The canvas at a whole multiple, made again only when the multiple changes (a window moved to another screen).</summary>
     private RenderTarget2D UpscaledTarget(int factor)
@@ -73,8 +120,8 @@ public sealed class CanvasPresenter(GraphicsDevice device, Func<bool>? wholeNumb
 
     public void Dispose()
     {
-        _batch.Dispose();
+        _batch?.Dispose();
         _upscaled?.Dispose();
-        Canvas.Dispose();
+        _canvas?.Dispose();
     }
 }

@@ -35,6 +35,12 @@ public readonly record struct Letterbox(float Scale, int OffsetX, int OffsetY, i
         return new Letterbox(scale, (windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
+    /// <summary>True when the canvas covers a window of <paramref name="windowWidth"/> x
+    /// <paramref name="windowHeight"/> pixel for pixel, with no bar and no scaling: the frame can
+    /// then be drawn straight into the window.</summary>
+    public bool CoversWindowExactly(int windowWidth, int windowHeight) =>
+        windowWidth == GameCanvas.Width && windowHeight == GameCanvas.Height && Scale == 1f && OffsetX == 0 && OffsetY == 0;
+
     /// <summary>The canvas point under a window point; false when it falls on a bar.</summary>
     public bool TryWindowToCanvas(Vector2 window, out Vector2 canvas)
     {

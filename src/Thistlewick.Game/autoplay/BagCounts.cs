@@ -26,7 +26,7 @@ public sealed class BagCounts
 
     public void ReadFrom(Scene scene)
     {
-        ItemWindow? bag = scene.Find(ItemWindow.ObjectName)?.Get<ItemWindow>();
+        ItemWindow? bag = scene.Find(ItemWindow.ToggleName)?.Get<ItemWindow>();
         if (bag is null)
         {
             return;

@@ -73,7 +73,7 @@ public sealed class BagEater(AutoplayHands hands, AutoplayLog log)
             return true;
         }
 
-        if (scene.Find(ItemWindow.ObjectName)?.Get<ItemWindow>() is not { } bag)
+        if (scene.Find(ItemWindow.ToggleName)?.Get<ItemWindow>() is not { } bag)
         {
             Finish(scene, "the bag could not be read");
             return true;
@@ -124,7 +124,7 @@ public sealed class BagEater(AutoplayHands hands, AutoplayLog log)
         }
 
         _countBefore = shown;
-        TapRow(view, bag.m_FoodList, "Food" + (int)food);
+        TapRow(view, bag.m_FoodList, SceneNames.FoodRowPrefix + (int)food);
     }
 
     private void WearStep(ScreenView view, ItemWindow bag)
@@ -147,7 +147,7 @@ public sealed class BagEater(AutoplayHands hands, AutoplayLog log)
             return;
         }
 
-        TapRow(view, bag.m_WeponList, "Tool" + (int)TOOL_TYPE.MANT);
+        TapRow(view, bag.m_WeponList, SceneNames.ToolRowPrefix + (int)TOOL_TYPE.MANT);
     }
 
     /// <summary>Taps a row of a list once its middle shows in the list's window; until then, wheels the list towards it.</summary>

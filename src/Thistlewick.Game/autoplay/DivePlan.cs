@@ -39,7 +39,7 @@ public sealed class DivePlan(DungeonLayout dungeon, MonsterRigKinds kinds)
     }
 
     /// <summary>The floor to go down to with this gear and this bag.</summary>
-    public int Target(MainPlayerController hero, Func<MATERIAL_TYPE, int> held, KoubouWindow.MUST_MATERIAL_INFO[]? swordRecipes, KoubouWindow.MUST_MATERIAL_INFO[]? mailRecipes)
+    public int Target(MainPlayerController hero, Func<MATERIAL_TYPE, int> held, IReadOnlyList<KoubouWindow.MUST_MATERIAL_INFO>? swordRecipes, IReadOnlyList<KoubouWindow.MUST_MATERIAL_INFO>? mailRecipes)
     {
         int deepest = DeepestFor(hero.m_SwordLV);
         var lacking = new HashSet<MATERIAL_TYPE>();
@@ -74,9 +74,9 @@ public sealed class DivePlan(DungeonLayout dungeon, MonsterRigKinds kinds)
         return damage > 0 && (kind.MaxHp + damage - 1) / damage <= MostSwingsPerMonster;
     }
 
-    private static void Lacking(int level, KoubouWindow.MUST_MATERIAL_INFO[]? recipes, Func<MATERIAL_TYPE, int> held, HashSet<MATERIAL_TYPE> lacking)
+    private static void Lacking(int level, IReadOnlyList<KoubouWindow.MUST_MATERIAL_INFO>? recipes, Func<MATERIAL_TYPE, int> held, HashSet<MATERIAL_TYPE> lacking)
     {
-        if (recipes is null || level >= recipes.Length || level < 0)
+        if (recipes is null || level >= recipes.Count || level < 0)
         {
             return;
         }

@@ -54,8 +54,8 @@ public sealed record FieldTarget(FieldNodeController Node, MATERIAL_TYPE Gives, 
 
     /// <summary>Material count keys are "Mat" and the material's number.</summary>
     private static MATERIAL_TYPE? MaterialOf(string countKey) =>
-        countKey.StartsWith("Mat", StringComparison.Ordinal)
-        && int.TryParse(countKey.AsSpan(3), NumberStyles.None, CultureInfo.InvariantCulture, out int n)
+        countKey.StartsWith(SaveKeys.MaterialPrefix, StringComparison.Ordinal)
+        && int.TryParse(countKey.AsSpan(SaveKeys.MaterialPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int n)
         && n >= 0 && n < (int)MATERIAL_TYPE.NUM
             ? (MATERIAL_TYPE)n
             : null;

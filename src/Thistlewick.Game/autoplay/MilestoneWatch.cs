@@ -29,7 +29,7 @@ public sealed class MilestoneWatch(BalanceRecord record, AutoplayHands hands, Au
             Reach("the ending");
         }
 
-        if (view.IsOpen(SceneNames.RewardWindow) && view.Scene.Find(GetNewItemWindow.ObjectName)?.Get<GetNewItemWindow>() is { m_NameText: { } shownName } reward)
+        if (view.IsOpen(SceneNames.RewardWindow) && view.Scene.Find(GetNewItemWindow.ToggleName)?.Get<GetNewItemWindow>() is { m_NameText: { } shownName } reward)
         {
             // The name shown says which reward it is.
             Reach(shownName.Content == reward.m_name[reward.m_lang, GetNewItemWindow.MaskMode] ? "the mask" : "the mantle");

@@ -67,17 +67,17 @@ public sealed class MainGameManager : Component
         SetCaption(m_CookTxt, m_cook);
         SetCaption(m_ItemTxt, m_item);
 
-        CallLater(nameof(DelaySetUp), SetUpDelay);
+        CallLater(DelaySetUp, SetUpDelay);
         if (SaveKeys.First.Read(Store) == 0)
         {
-            CallLater(nameof(StoryOn), StoryDelay);
+            CallLater(StoryOn, StoryDelay);
         }
     }
 
     private void DelaySetUp()
     {
         SetWindows(on: true);
-        CallLater(nameof(DelayMove), MoveDelay);
+        CallLater(DelayMove, MoveDelay);
     }
 
     private void DelayMove()
@@ -89,7 +89,7 @@ public sealed class MainGameManager : Component
             scroll.VerticalNormalizedPosition = 1f;
         }
 
-        CallLater(nameof(DelayClose), CloseDelay);
+        CallLater(DelayClose, CloseDelay);
     }
 
     private void DelayClose() => SetWindows(on: false);

@@ -11,8 +11,11 @@ public static partial class SaveKeys
     /// <summary>A timer key's value before the first harvest: the node starts fully grown.</summary>
     public const string TimerNone = "none";
 
+    /// <summary>What a material's count key starts with, before the material's number.</summary>
+    public const string MaterialPrefix = "Mat";
+
     /// <summary>"Mat" + number; absent means never obtained.</summary>
-    public static IntKey Material(MATERIAL_TYPE material) => new("Mat" + Number(InRange((int)material, (int)MATERIAL_TYPE.NUM)));
+    public static IntKey Material(MATERIAL_TYPE material) => new(MaterialPrefix + Number(InRange((int)material, (int)MATERIAL_TYPE.NUM)));
 
     /// <summary>"Food" + number.</summary>
     public static IntKey Food(FOOD_TYPE food) => new("Food" + Number(InRange((int)food, (int)FOOD_TYPE.NUM)));

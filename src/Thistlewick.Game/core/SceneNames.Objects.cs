@@ -109,6 +109,11 @@ public static partial class SceneNames
     /// <summary>Put before a dish's name for its cook button in the kitchen ("CookingCookPOSION").</summary>
     public const string CookButtonPrefix = "CookingCook";
 
+    /// <summary>Put before a food's, a tool's or a material's number for its row in the item bag ("Food2", "Tool6", "Mat0").</summary>
+    public const string FoodRowPrefix = "Food";
+    public const string ToolRowPrefix = "Tool";
+    public const string MaterialRowPrefix = "Mat";
+
     /// <summary>Put after a story window's name for its button to the next page.</summary>
     public const string NextButtonSuffix = "Next";
 }

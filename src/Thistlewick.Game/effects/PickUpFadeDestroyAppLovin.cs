@@ -14,7 +14,7 @@ public sealed class PickUpFadeDestroyAppLovin : Component
     private Tween? m_tw1;
     private Tween? m_tw2;
 
-    protected override void OnCreate() => CallLater(nameof(ExecuteAnimation), Wait);
+    protected override void OnCreate() => CallLater(ExecuteAnimation, Wait);
 
     public void ExecuteAnimation()
     {

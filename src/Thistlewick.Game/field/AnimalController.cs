@@ -60,7 +60,7 @@ public sealed class AnimalController() : HitPointNodeController(FieldNodeKind.An
     }
 
     // Taken animals stay opaque and solid for a moment before they clear.
-    protected override void OnTaken() => CallLater(nameof(LateClear), LateClearSeconds);
+    protected override void OnTaken() => CallLater(LateClear, LateClearSeconds);
 
     protected override void OnCountRaised()
     {

@@ -42,7 +42,7 @@ public sealed class AreaMoveController : Component, IContactListener
         }
 
         m_Player ??= other.Owner;
-        CallLater(nameof(MovePositionPlayer), MoveDelaySeconds);
+        CallLater(MovePositionPlayer, MoveDelaySeconds);
     }
 
     public void MovePositionPlayer()

@@ -34,7 +34,7 @@ public sealed class EventController : Component, IContactListener
         m_HitEf?.Play();
         m_tw = Tweening.ScaleTo(Owner, 0f, ShrinkSeconds, this);
         GateKey?.Write(Store, 1);
-        CallLater(nameof(DisnableObj), RemoveDelaySeconds);
+        CallLater(DisnableObj, RemoveDelaySeconds);
     }
 
     /// <summary>Removes the gate and the barrier it guarded.</summary>

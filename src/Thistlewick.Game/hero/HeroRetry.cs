@@ -33,7 +33,7 @@ internal sealed class HeroRetry(MainPlayerController hero, HeroActions actions, 
             hero.Scene.Instantiate(hero.m_FadeImg, hero.m_FadeTra.Position, hero.m_FadeTra).SetActive(true);
         }
 
-        hero.CallLater(nameof(MainPlayerController.Retry), RetryDelay);
+        hero.CallLater(hero.Retry, RetryDelay);
         vitality.IsDead = false;
     }
 

@@ -90,10 +90,15 @@ public sealed partial class MainPlayerController : IContactListener
         }
 
         OffBody();
-        CallLater(nameof(OnBody), 0.1f);
-        CallLater(nameof(OffBody), 0.2f);
-        CallLater(nameof(OnBody), 0.3f);
+        // The blink comes with every blow of a fight: its two operations are made once, not at each blow.
+        Action show = _showBody ??= OnBody, hide = _hideBody ??= OffBody;
+        CallLater(show, 0.1f, nameof(OnBody));
+        CallLater(hide, 0.2f, nameof(OffBody));
+        CallLater(show, 0.3f, nameof(OnBody));
     }
+
+    private Action? _showBody;
+    private Action? _hideBody;
 
     internal void OnBody() => m_PlayerImg?.SetActive(true);
 

@@ -14,8 +14,8 @@ internal sealed class TitleDeparture
 
     private bool _leaving;
 
-    /// <summary>Shows the loading image and asks <paramref name="owner"/> to run <paramref name="lateLoad"/> in a second.</summary>
-    public void Begin(Component owner, SceneObject? loadImage, SceneObject? anchor, string lateLoad)
+    /// <summary>Shows the loading image and asks <paramref name="owner"/> to run <paramref name="lateLoad"/>, one of its own operations, in a second.</summary>
+    public void Begin(Component owner, SceneObject? loadImage, SceneObject? anchor, Action lateLoad)
     {
         if (_leaving)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Thistlewick.Runtime.Scheduling;
 using Thistlewick.Runtime.Storage;
 
@@ -110,6 +111,14 @@ public abstract class Component : IOperationTarget
     /// The call runs even if the object is switched off meanwhile; destroying the component cancels it.</summary>
     public void CallLater(string operation, float delaySeconds) =>
         Scene.Calls.Schedule(this, operation, delaySeconds);
+
+    /// <summary>Has one of this component's own operations called after a delay, as <see cref="CallLater(string, float)"/>
+    /// does, with the operation itself instead of its name (the name is kept for what is pending).</summary>
+    public void CallLater(Action operation, float delaySeconds, [CallerArgumentExpression(nameof(operation))] string name = "") =>
+        Scene.Calls.Schedule(this, operation, OperationName(name), delaySeconds);
+
+    /// <summary>"hero.Retry" and "Retry" both name the operation Retry.</summary>
+    private static string OperationName(string expression) => expression[(expression.LastIndexOf('.') + 1)..];
 
     /// <summary>Runs one of this component's parameterless operations by name (buttons, animation events, delayed calls).</summary>
     public bool Invoke(string operation) => (_operations ??= new OperationCalls(this)).Invoke(operation);

@@ -1,8 +1,9 @@
 namespace Thistlewick.Runtime.Scheduling;
 
 /// <summary>
-/// Operations asked for "in N seconds" by name. Calls fall due on the step clock and run after
-/// the physics of the step, in the order they fall due (ties in the order they were asked for).
+/// Operations asked for "in N seconds", by name or as the operation itself. Calls fall due on the
+/// step clock and run after the physics of the step, in the order they fall due (ties in the order
+/// they were asked for).
 /// </summary>
 public sealed class DelayedCalls
 {
@@ -24,7 +25,20 @@ public sealed class DelayedCalls
             throw new ArgumentException($"{target.GetType().Name} has no operation '{operation}'.", nameof(operation));
         }
 
-        _pending.Add(new PendingCall(target, operation, _now + Math.Max(0f, delaySeconds), _nextTicket++));
+        _pending.Add(new PendingCall(target, operation, null, _now + Math.Max(0f, delaySeconds), _nextTicket++));
+    }
+
+    /// <summary>Schedules <paramref name="call"/>, one of <paramref name="target"/>'s own operations, known as <paramref name="operation"/>.</summary>
+    public void Schedule(IOperationTarget target, Action call, string operation, float delaySeconds)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        ArgumentNullException.ThrowIfNull(call);
+        if (call.Target != target)
+        {
+            throw new ArgumentException($"{target.GetType().Name} can only ask for its own operations later, not '{operation}'.", nameof(call));
+        }
+
+        _pending.Add(new PendingCall(target, operation, call, _now + Math.Max(0f, delaySeconds), _nextTicket++));
     }
 
     public bool IsPending(IOperationTarget target, string operation) =>
@@ -69,12 +83,21 @@ public sealed class DelayedCalls
         _due.Sort(static (a, b) => a.DueAt != b.DueAt ? a.DueAt.CompareTo(b.DueAt) : a.Ticket.CompareTo(b.Ticket));
         foreach (PendingCall call in _due)
         {
-            if (!call.Target.IsDestroyed)
+            if (call.Target.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (call.Call is { } operation)
+            {
+                operation();
+            }
+            else
             {
                 call.Target.Invoke(call.Operation);
             }
         }
     }
 
-    private readonly record struct PendingCall(IOperationTarget Target, string Operation, double DueAt, long Ticket);
+    private readonly record struct PendingCall(IOperationTarget Target, string Operation, Action? Call, double DueAt, long Ticket);
 }

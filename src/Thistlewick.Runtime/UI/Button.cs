@@ -18,6 +18,7 @@ public sealed class Button : Component, IPointerHandler, IClickable
     public static readonly Rgba DimmedTint = new(0.55f, 0.55f, 0.55f, 0.85f);
 
     private int _pressedBy = -1;
+    private Action? _operation;
 
     public bool Interactable { get; set; } = true;
 
@@ -32,7 +33,7 @@ public sealed class Button : Component, IPointerHandler, IClickable
     /// open, from the pointer or a key, since the window owns the input then.</summary>
     public bool IsHeroControl { get; set; }
 
-    /// <summary>The component whose operation a click runs, with <see cref="Operation"/>; set by <see cref="Bind"/>.</summary>
+    /// <summary>The component whose operation a click runs, with <see cref="Operation"/>; set by <see cref="Bind(Component, string)"/>.</summary>
     public Component? Target { get; private set; }
     public string? Operation { get; private set; }
 
@@ -56,6 +57,15 @@ public sealed class Button : Component, IPointerHandler, IClickable
 
         Target = target;
         Operation = operation;
+        _operation = null;
+    }
+
+    /// <summary>Binds a click to an operation the builder names in code; like a bound operation it runs after
+    /// <see cref="Clicked"/>, and not once its component is destroyed.</summary>
+    public void Bind(Action operation)
+    {
+        ArgumentNullException.ThrowIfNull(operation);
+        (Target, Operation, _operation) = (null, null, operation);
     }
 
     /// <summary>Clicks as the pointer or an action key would; false when the button cannot be pressed now.</summary>
@@ -67,7 +77,14 @@ public sealed class Button : Component, IPointerHandler, IClickable
         }
 
         Clicked?.Invoke(this);
-        if (Target is { IsDestroyed: false } target && Operation is not null)
+        if (_operation is not null)
+        {
+            if (_operation.Target is not Component { IsDestroyed: true })
+            {
+                _operation();
+            }
+        }
+        else if (Target is { IsDestroyed: false } target && Operation is not null)
         {
             target.Invoke(Operation);
         }
@@ -99,10 +116,12 @@ public sealed class Button : Component, IPointerHandler, IClickable
 
     protected internal override void OnDisable() => _pressedBy = -1;
 
-    /// <summary>Copies keep the bound operation, as a template's wiring, but not code subscriptions.</summary>
+    /// <summary>Copies keep an operation bound by name, as a template's wiring, but not code subscriptions
+    /// nor an operation bound in code (it belongs to the template's component).</summary>
     protected internal override void OnCopied()
     {
         Clicked = null;
+        _operation = null;
         _pressedBy = -1;
     }
 }

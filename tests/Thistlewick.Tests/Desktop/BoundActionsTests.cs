@@ -1,9 +1,10 @@
 using Microsoft.Xna.Framework.Input;
 using Thistlewick.Desktop.Input;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Services;
+using Thistlewick.Tests.Runtime.Storage;
 
 namespace Thistlewick.Tests.Desktop;
 
@@ -21,7 +22,8 @@ public sealed class BoundActionsTests
     [Fact]
     public void Every_action_the_options_window_offers_has_a_label_of_its_own()
     {
-        var editor = new BindingsEditor(InputBindings.Defaults(), "unused.json", new RecordingDiagnostics());
+        using var folder = new TempFolder();
+        var editor = new BindingsEditor(InputBindings.Defaults(), folder.File("bindings.json"), new RecordingDiagnostics());
 
         Assert.NotEmpty(editor.Actions);
         Assert.All(editor.Actions, action => Assert.NotNull(OptionsWindowTexts.Action(action)));

@@ -1,6 +1,7 @@
 using Thistlewick.Desktop.Files;
-using Thistlewick.Game.Screens;
-using Thistlewick.Game.Screens.Story;
+using Thistlewick.Game.Scenes.Main.Ads;
+using Thistlewick.Game.Screens.Links;
+using Thistlewick.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Desktop;
 
@@ -12,6 +13,8 @@ public class BuildSettingsNamesTests
     [InlineData(ContactLinks.SocialPageSetting)]
     [InlineData(StoreLink.AppIdSetting)]
     [InlineData(DebugLogSetting.SettingName)]
+    [InlineData(AdRig.InterstitialSetting)]
+    [InlineData(AdRig.RewardedSetting)]
     public void Every_setting_the_game_reads_is_shipped_with_the_build(string name)
     {
         Assert.True(BuildSettings.Defaults.ContainsKey(name), $"{name} is not a build setting");

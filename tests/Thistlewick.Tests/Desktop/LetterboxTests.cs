@@ -42,6 +42,18 @@ public sealed class LetterboxTests
         Assert.Equal(new Vector2(cx, cy), canvas);
     }
 
+    [Theory]
+    [InlineData(1280, 720, false, true)]
+    [InlineData(1280, 720, true, true)]
+    [InlineData(1281, 720, false, false)]
+    [InlineData(1290, 725, false, false)]
+    [InlineData(1280, 800, false, false)]
+    [InlineData(2560, 1440, false, false)]
+    [InlineData(1279, 719, false, false)]
+    [InlineData(0, 0, false, false)]
+    public void Only_a_window_the_size_of_the_canvas_is_covered_pixel_for_pixel(int w, int h, bool wholeOnly, bool exactly) =>
+        Assert.Equal(exactly, Letterbox.For(w, h, wholeOnly).CoversWindowExactly(w, h));
+
     [Fact]
     public void A_drag_past_the_bars_stays_on_the_canvas_edge() =>
         Assert.Equal(new Vector2(0, 719), Letterbox.For(3840, 1080).WindowToCanvasClamped(new Vector2(-50, 5000)));

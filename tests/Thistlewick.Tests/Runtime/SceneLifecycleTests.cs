@@ -52,8 +52,10 @@ public class SceneLifecycleTests
         Assert.Null(game.Scene.Find("A"));
     }
 
-    [Fact]
-    public void Delayed_calls_run_by_name_also_when_switched_off_but_not_after_destroy()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Delayed_calls_run_also_when_switched_off_but_not_after_destroy(bool asOperation)
     {
         var game = new TestGame();
         Probe a = null!, b = null!;
@@ -63,8 +65,19 @@ public class SceneLifecycleTests
             b = scene.CreateObject("B").Add<Probe>();
         });
 
-        a.CallLater(nameof(Probe.Ping), 0.1f);
-        b.CallLater(nameof(Probe.Ping), 0.1f);
+        foreach (Probe probe in new[] { a, b })
+        {
+            if (asOperation)
+            {
+                probe.CallLater(probe.Ping, 0.1f);
+            }
+            else
+            {
+                probe.CallLater(nameof(Probe.Ping), 0.1f);
+            }
+        }
+
+        Assert.True(game.Scene.Calls.IsPending(a, nameof(Probe.Ping)));
         a.Owner.SetActive(false);
         game.Scene.Destroy(b.Owner);
         game.Step(4);
@@ -73,6 +86,22 @@ public class SceneLifecycleTests
         Assert.Contains("ping A", a.Log);
         Assert.DoesNotContain("ping B", b.Log);
         Assert.Throws<ArgumentException>(() => a.CallLater("NoSuchOperation", 1f));
+    }
+
+    [Fact]
+    public void A_component_asks_only_for_its_own_operations_later()
+    {
+        var game = new TestGame();
+        Probe a = null!, b = null!;
+        game.Build(scene =>
+        {
+            a = scene.CreateObject("A").Add<Probe>();
+            b = scene.CreateObject("B").Add<Probe>();
+        });
+
+        Assert.Throws<ArgumentException>(() => a.CallLater(b.Ping, 0.1f));
+        game.Step(10);
+        Assert.DoesNotContain("ping B", b.Log);
     }
 
     [Fact]

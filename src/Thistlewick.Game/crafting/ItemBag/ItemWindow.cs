@@ -13,7 +13,7 @@ namespace Thistlewick.Game.Crafting.ItemBag;
 /// </summary>
 public sealed partial class ItemWindow : Component
 {
-    public const string ObjectName = SceneNames.ItemWindow;
+    public const string ToggleName = SceneNames.ItemWindow;
     public const string FoodListName = SceneNames.FoodList;
     public const string WeponListName = SceneNames.WeponList;
     public const string MaterialListName = SceneNames.MaterialList;

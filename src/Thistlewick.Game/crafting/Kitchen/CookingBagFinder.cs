@@ -3,12 +3,10 @@ using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Crafting.Kitchen;
 
-/// <summary>The item bag the kitchen cooks into: the one the scene builder hands over, on the object named "ItemWindow".</summary>
+/// <summary>The item bag the kitchen cooks into, as the kitchen sees it.</summary>
 public static class CookingBagFinder
 {
-    public const string ItemWindowName = ItemWindow.ObjectName;
-
-    /// <summary>The bag's live counts, or the saved counts when the scene has no item bag.</summary>
+    /// <summary>The bag's live counts, or the saved counts when the scene's builder handed over no item bag.</summary>
     public static ICookingBag Link(ItemWindow? bag, Scene scene) =>
         bag is null ? new SavedFoodCounts(scene.Services.Store) : new ItemBagFoods(bag);
 }

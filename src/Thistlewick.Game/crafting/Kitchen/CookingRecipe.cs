@@ -1,10 +1,13 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting.ItemBag;
 
 namespace Thistlewick.Game.Crafting.Kitchen;
 
 /// <summary>
 /// One dish: whether it takes a fresh meat from the bag (always the first ingredient) and which
-/// materials it takes, three of each, in line order.
+/// materials it takes, three of each, in line order. <see cref="All"/> is the kitchen's table of
+/// dishes, the one place a new dish starts; what must still be made by hand for it is listed in
+/// docs/new-items.md.
 /// </summary>
 public sealed record CookingRecipe(FOOD_TYPE Dish, bool UsesMeat, IReadOnlyList<MATERIAL_TYPE> Materials)
 {
@@ -14,16 +17,31 @@ public sealed record CookingRecipe(FOOD_TYPE Dish, bool UsesMeat, IReadOnlyList<
     public const int MeatPerDish = 1;
     public const int MaterialPerDish = 3;
 
-    public static readonly CookingRecipe Steake = new(FOOD_TYPE.STEAKE, true, [MATERIAL_TYPE.WOOD]);
-    public static readonly CookingRecipe Posion = new(FOOD_TYPE.POSION, false, [MATERIAL_TYPE.IYASI_PLANT]);
-    public static readonly CookingRecipe MegaPosion = new(FOOD_TYPE.MEGA_POSION, false, [MATERIAL_TYPE.IYASI_PLANT, MATERIAL_TYPE.TUKIMI_PLANT]);
+    /// <summary>The dishes, one per row of the kitchen, in row order.</summary>
+    public static readonly EnumRows<FOOD_TYPE, CookingRecipe> Rows = new(
+        [
+            new(FOOD_TYPE.STEAKE, UsesMeat: true, [MATERIAL_TYPE.WOOD]),
+            new(FOOD_TYPE.POSION, UsesMeat: false, [MATERIAL_TYPE.IYASI_PLANT]),
+            new(FOOD_TYPE.MEGA_POSION, UsesMeat: false, [MATERIAL_TYPE.IYASI_PLANT, MATERIAL_TYPE.TUKIMI_PLANT]),
+            new(FOOD_TYPE.GIGA_POSION, UsesMeat: false, [MATERIAL_TYPE.TUKIMI_PLANT, MATERIAL_TYPE.GENKI_PLANT, MATERIAL_TYPE.ALL_PLANT]),
+        ],
+        recipe => recipe.Dish,
+        "kitchen dish");
 
-    public static readonly CookingRecipe GigaPosion =
-        new(FOOD_TYPE.GIGA_POSION, false, [MATERIAL_TYPE.TUKIMI_PLANT, MATERIAL_TYPE.GENKI_PLANT, MATERIAL_TYPE.ALL_PLANT]);
+    /// <summary>The dishes in row order.</summary>
+    public static IReadOnlyList<CookingRecipe> All => Rows.All;
 
-    /// <summary>The four dishes in row order.</summary>
-    public static readonly IReadOnlyList<CookingRecipe> All = [Steake, Posion, MegaPosion, GigaPosion];
+    /// <summary>The dish's line; throws for anything the kitchen does not cook (fresh meat).</summary>
+    public static CookingRecipe Of(FOOD_TYPE dish) => Rows[dish];
 
     /// <summary>The cost of each material, three apiece, matching <see cref="Materials"/>.</summary>
     public IReadOnlyList<int> MaterialCosts => Materials.Select(_ => MaterialPerDish).ToArray();
+
+    /// <summary>The row's part names end with this ("CookingNamePOSION", "CookingCookPOSION").</summary>
+    public string Id => Dish.ToString();
+
+    /// <summary>The column of the kitchen's dish names (<see cref="CookingTexts.Names"/>) that names the dish.</summary>
+    public int NameColumn => CookingTexts.NameColumn(Dish);
+
+    public string Picture => ItemPictures.Food(Dish);
 }

@@ -20,8 +20,11 @@ public static class CookingTexts
 
     public static readonly LocalizedText MeatName = FoodTexts.MeatName;
 
-    /// <summary>Dish names in row order: grilled meat, potion, mega potion, giga potion.</summary>
+    /// <summary>Dish names: grilled meat, potion, mega potion, giga potion.</summary>
     public static readonly LocalizedGrid Names = FoodTexts.DishNames;
+
+    /// <summary>The dish names are the food names from grilled meat on, so fresh meat has no column.</summary>
+    public static int NameColumn(FOOD_TYPE dish) => (int)dish - (int)FOOD_TYPE.STEAKE;
 
     /// <summary>The count shown for a full dish, whatever the bag really holds.</summary>
     public static readonly string FullCount = TextColor.Wrap(TextColor.Red, "20");

@@ -5,42 +5,27 @@ namespace Thistlewick.Game.Crafting.Kitchen;
 
 public sealed partial class CookingWindow
 {
-    public void BTN_01Staeke() => Cook(0);
+    public void BTN_01Staeke() => Cook(FOOD_TYPE.STEAKE);
 
-    public void BTN_02Posion() => Cook(1);
+    public void BTN_02Posion() => Cook(FOOD_TYPE.POSION);
 
-    public void BTN_03MegaPosion() => Cook(2);
+    public void BTN_03MegaPosion() => Cook(FOOD_TYPE.MEGA_POSION);
 
-    public void BTN_04GigaPosion() => Cook(3);
+    public void BTN_04GigaPosion() => Cook(FOOD_TYPE.GIGA_POSION);
 
-    /// <summary>Whether the dish's button may act, as the last refresh found; rows in the order grilled meat, potion, mega, giga.</summary>
-    public bool CookOk(int row) => row switch
+    /// <summary>Whether the dish's button may act, as the last refresh found.</summary>
+    public bool CookOk(FOOD_TYPE dish) => Row(dish).CookOk;
+
+    /// <summary>Cooks one of the dish when the last refresh allowed it; its cook button's press.</summary>
+    public void Cook(FOOD_TYPE dish)
     {
-        0 => m_steakeOk,
-        1 => m_posionOk,
-        2 => m_MposionOk,
-        _ => m_GposionOk,
-    };
-
-    private void SetCookOk(int row, bool ok)
-    {
-        switch (row)
-        {
-            case 0: m_steakeOk = ok; break;
-            case 1: m_posionOk = ok; break;
-            case 2: m_MposionOk = ok; break;
-            default: m_GposionOk = ok; break;
-        }
-    }
-
-    private void Cook(int row)
-    {
-        if (!CookOk(row))
+        CookingDishSlot row = Row(dish);
+        if (!row.CookOk)
         {
             return;
         }
 
-        CookingRecipe recipe = CookingRecipe.All[row];
+        CookingRecipe recipe = row.Recipe;
         int meat = Bag.GetCount(FOOD_TYPE.FRASH_MEAT);
         bool meatShort = recipe.UsesMeat && meat < CookingRecipe.MeatPerDish;
         if (meatShort || Bag.GetCount(recipe.Dish) >= CookingRecipe.Cap || !HerbsCovered(recipe))

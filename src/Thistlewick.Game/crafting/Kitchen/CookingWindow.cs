@@ -8,25 +8,14 @@ namespace Thistlewick.Game.Crafting.Kitchen;
 
 /// <summary>
 /// The kitchen: grills fresh meat over wood and brews three potions from herbs, one dish per
-/// press, straight into the item bag's food counts. A dish the bag holds 20 of is refused.
+/// press, straight into the item bag's food counts. A dish the bag holds 20 of is refused. Its
+/// rows are the dishes of <see cref="CookingRecipe.All"/>.
 /// </summary>
 public sealed partial class CookingWindow : Component
 {
     public const string ToggleName = SceneNames.CookingWindow;
 
     public Text? m_TitleText;
-    public Text? m_StaekNameText;
-    public Text? m_PosionNameText;
-    public Text? m_MegaPosionNameText;
-    public Text? m_GigaPosionNameText;
-    public Text? m_StaekHaveText;
-    public Text? m_PosionHaveText;
-    public Text? m_MegaPosionHaveText;
-    public Text? m_GigaPosionHaveText;
-    public Text? m_StaekExpText;
-    public Text? m_PosionExpText;
-    public Text? m_MegaPosionExpText;
-    public Text? m_GigaPosionExpText;
 
     public LocalizedGrid m_Name = CookingTexts.Names;
     public LocalizedText m_Have = CookingTexts.Have;
@@ -36,33 +25,38 @@ public sealed partial class CookingWindow : Component
     public LocalizedText m_meatName = CookingTexts.MeatName;
     public LocalizedText m_cook = CookingTexts.Title;
 
+    /// <summary>The item bag the kitchen cooks into, handed over by the scene's builder; without one it works on the saved counts.</summary>
     public ItemWindow? m_ITM;
     public int m_lang;
     public int[] m_MaterialHave = new int[(int)MATERIAL_TYPE.NUM];
 
-    public bool m_steakeOk;
-    public bool m_posionOk;
-    public bool m_MposionOk;
-    public bool m_GposionOk;
+    private EnumRows<FOOD_TYPE, CookingDishSlot> _rows = NewRows();
+
+    /// <summary>The dish's row in this window; throws for anything the kitchen does not cook.</summary>
+    public CookingDishSlot Row(FOOD_TYPE dish) => _rows[dish];
 
     protected override void OnCreate()
     {
-        m_ITM = this.HandedOrFound(m_ITM, CookingBagFinder.ItemWindowName);
         _bag = CookingBagFinder.Link(m_ITM, Scene);
         m_lang = LanguageIndex.Read(Store);
         LanguageText.Set(m_TitleText, m_cook[m_lang], m_lang);
-        for (int row = 0; row < CookingRecipe.All.Count; row++)
+        foreach (CookingDishSlot row in _rows.All)
         {
-            LanguageText.Set(Widgets(row).Name, m_Name[m_lang, row], m_lang);
+            LanguageText.Set(row.Widgets.Name, m_Name[m_lang, row.Recipe.NameColumn], m_lang);
         }
     }
 
-    protected override void OnCopied() => m_MaterialHave = (int[])m_MaterialHave.Clone();
+    /// <summary>A copy keeps its own counts and flags.</summary>
+    protected override void OnCopied()
+    {
+        m_MaterialHave = (int[])m_MaterialHave.Clone();
+        _rows = new(_rows.All.Select(row => row.Copy()), row => row.Recipe.Dish, "kitchen dish");
+    }
 
     /// <summary>Raised after every rebuild of the rows, once the enable flags are new; the cook buttons look pressable or not by them.</summary>
     public event Action? Refreshed;
 
-    /// <summary>Reloads the material counts and rebuilds the four dish rows.</summary>
+    /// <summary>Reloads the material counts and rebuilds every dish row.</summary>
     public void PUB_Open()
     {
         for (int i = 0; i < m_MaterialHave.Length; i++)
@@ -70,9 +64,9 @@ public sealed partial class CookingWindow : Component
             m_MaterialHave[i] = SaveKeys.Material((MATERIAL_TYPE)i).Read(Store, 0);
         }
 
-        for (int row = 0; row < CookingRecipe.All.Count; row++)
+        foreach (CookingDishSlot row in _rows.All)
         {
-            ShowRow(row, CookingRecipe.All[row]);
+            ShowRow(row);
         }
 
         Refreshed?.Invoke();
@@ -82,15 +76,16 @@ public sealed partial class CookingWindow : Component
 
     private ICookingBag Bag => _bag ??= CookingBagFinder.Link(m_ITM, Scene);
 
-    private void ShowRow(int row, CookingRecipe recipe)
+    private void ShowRow(CookingDishSlot row)
     {
-        CookingDishWidgets widgets = Widgets(row);
+        CookingRecipe recipe = row.Recipe;
+        CookingDishWidgets widgets = row.Widgets;
         int count = Bag.GetCount(recipe.Dish);
         if (count >= CookingRecipe.Cap)
         {
             LanguageText.Set(widgets.Have, m_Have[m_lang] + CookingTexts.FullCount, m_lang);
             LanguageText.Set(widgets.Recipe, m_ExpFullCommonMes[m_lang], m_lang);
-            SetCookOk(row, false);
+            row.CookOk = false;
             return;
         }
 
@@ -99,14 +94,9 @@ public sealed partial class CookingWindow : Component
             recipe, meat, m_MaterialHave, m_lang, m_ExpCommonMes[m_lang], m_meatName[m_lang], m_ItemNameStr, out bool covered);
         LanguageText.Set(widgets.Have, m_Have[m_lang] + count.ToString(CultureInfo.InvariantCulture), m_lang);
         LanguageText.Set(widgets.Recipe, line, m_lang);
-        SetCookOk(row, covered);
+        row.CookOk = covered;
     }
 
-    private CookingDishWidgets Widgets(int row) => row switch
-    {
-        0 => new(m_StaekNameText, m_StaekHaveText, m_StaekExpText),
-        1 => new(m_PosionNameText, m_PosionHaveText, m_PosionExpText),
-        2 => new(m_MegaPosionNameText, m_MegaPosionHaveText, m_MegaPosionExpText),
-        _ => new(m_GigaPosionNameText, m_GigaPosionHaveText, m_GigaPosionExpText),
-    };
+    private static EnumRows<FOOD_TYPE, CookingDishSlot> NewRows() =>
+        new(CookingRecipe.All.Select(recipe => new CookingDishSlot(recipe)), slot => slot.Recipe.Dish, "kitchen dish");
 }

@@ -12,7 +12,7 @@ namespace Thistlewick.Game.Crafting.Reward;
 /// </summary>
 public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskReward
 {
-    public const string ObjectName = SceneNames.RewardWindow;
+    public const string ToggleName = SceneNames.RewardWindow;
     public const int MantMode = 0;
     public const int MaskMode = 1;
 
@@ -33,7 +33,7 @@ public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskRe
 
     public void BTN_Ok()
     {
-        ToggleKit.For(Scene).TurnOff(ObjectName);
+        ToggleKit.For(Scene).TurnOff(ToggleName);
         if (m_mode == MaskMode)
         {
             m_PLC?.PUB_Retry();
@@ -59,7 +59,7 @@ public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskRe
             m_Img.Sprite = m_sprites[mode];
         }
 
-        ToggleKit.For(Scene).TurnOn(ObjectName);
+        ToggleKit.For(Scene).TurnOn(ToggleName);
     }
 
     private void Set(Text? widget, string text) => LanguageText.Set(widget, text, m_lang);

@@ -15,30 +15,13 @@ public sealed partial class KoubouWindow
     public void BTN_UpdateMail() => Upgrade(TOOL_TYPE.MAIL);
 
     /// <summary>Whether the tool's button may act, as the last refresh found.</summary>
-    public bool UpdateOk(TOOL_TYPE tool) => tool switch
-    {
-        TOOL_TYPE.NIFE => m_nifeUpdateOk,
-        TOOL_TYPE.AXE => m_axeUpdateOk,
-        TOOL_TYPE.HAMMER => m_hammerUpdateOk,
-        TOOL_TYPE.SWORD => m_swordUpdateOk,
-        _ => m_mailUpdateOk,
-    };
+    public bool UpdateOk(TOOL_TYPE tool) => Row(tool).UpdateOk;
 
-    private void SetUpdateOk(TOOL_TYPE tool, bool ok)
+    /// <summary>Raises the tool one level when the last refresh allowed it; its upgrade button's press.</summary>
+    public void Upgrade(TOOL_TYPE tool)
     {
-        switch (tool)
-        {
-            case TOOL_TYPE.NIFE: m_nifeUpdateOk = ok; break;
-            case TOOL_TYPE.AXE: m_axeUpdateOk = ok; break;
-            case TOOL_TYPE.HAMMER: m_hammerUpdateOk = ok; break;
-            case TOOL_TYPE.SWORD: m_swordUpdateOk = ok; break;
-            default: m_mailUpdateOk = ok; break;
-        }
-    }
-
-    private void Upgrade(TOOL_TYPE tool)
-    {
-        if (!UpdateOk(tool))
+        KoubouToolSlot slot = Row(tool);
+        if (!slot.UpdateOk)
         {
             return;
         }
@@ -49,7 +32,7 @@ public sealed partial class KoubouWindow
             return;
         }
 
-        MUST_MATERIAL_INFO row = Recipes(tool)[level];
+        MUST_MATERIAL_INFO row = slot.Tool.Recipes[level];
         if (!MaterialSpend.TryPay(Store, row.Mate, row.num))
         {
             // The store changed since the last refresh (a gain or a spend elsewhere): show it as it is now.
@@ -59,16 +42,8 @@ public sealed partial class KoubouWindow
 
         int next = level + 1;
         Hero.SetLevel(tool, next);
-        SaveKeys.ToolLevel(tool).Write(Store, next);
-        if (tool == TOOL_TYPE.SWORD)
-        {
-            Hero.SwordLevelChanged();
-        }
-        else if (tool == TOOL_TYPE.MAIL)
-        {
-            Hero.MailLevelChanged();
-        }
-
+        slot.Tool.LevelKey.Write(Store, next);
+        slot.Tool.Upgraded?.Invoke(Hero);
         PUB_Open();
     }
 }

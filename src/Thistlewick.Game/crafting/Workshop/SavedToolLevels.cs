@@ -10,7 +10,7 @@ namespace Thistlewick.Game.Crafting.Workshop;
 /// </summary>
 public sealed class SavedToolLevels(ISaveStore store) : IKoubouHero
 {
-    public int GetLevel(TOOL_TYPE tool) => SaveKeys.ToolLevel(tool).Read(store);
+    public int GetLevel(TOOL_TYPE tool) => WorkshopTools.Of(tool).LevelKey.Read(store);
 
     public void SetLevel(TOOL_TYPE tool, int level)
     {

@@ -9,5 +9,4 @@ public static class DungeonNames
     public const string HiddenSequencer = SceneNames.HiddenMonsterManager;
     public const string StaminaBar = SceneNames.StaminaBar;
     public const string OpenMaskReward = nameof(IMaskReward.PUB_OpenGetMask);
-    public const string MonsterInit = nameof(IFloorMonster.PUB_Init);
 }

@@ -6,9 +6,10 @@ namespace Thistlewick.Game.Dungeon.Floors;
 /// <summary>
 /// The floor sequencer both dungeons share: the current floor index, the counter, the scenery
 /// set for the floor, the stairs and the door, and waking the current floor's monsters. The
-/// current floor lives only here; nothing of it is stored.
+/// current floor lives only here; nothing of it is stored. The two dungeons differ only in
+/// their <see cref="DungeonDepth"/>.
 /// </summary>
-public abstract class DungeonSequencer : Component
+public abstract class DungeonSequencer(DungeonDepth depth) : Component
 {
     public SceneObject? m_NextFloorMoveSenser;
     public SceneObject? m_BackFloorMoveSenser;
@@ -20,10 +21,8 @@ public abstract class DungeonSequencer : Component
     public Text? m_FloorCountText;
     public int m_floorCnt;
 
-    /// <summary>The number of floors the counter names as the bottom.</summary>
-    protected abstract int Depth { get; }
-
-    protected abstract SceneryRanges Scenery { get; }
+    /// <summary>How many floors the counter names as the bottom, and the scenery set of each floor.</summary>
+    public DungeonDepth Depth { get; } = depth;
 
     protected override void OnCreate()
     {
@@ -70,7 +69,7 @@ public abstract class DungeonSequencer : Component
 
         SetStairs(down: false, up: true, exit: false);
         SetActive(m_NexFloorDoor, true);
-        ShowScenery(Scenery.SetFor(m_floorCnt));
+        ShowScenery(Depth.Scenery.SetFor(m_floorCnt));
         WakeFloor(m_floorCnt);
     }
 
@@ -87,7 +86,7 @@ public abstract class DungeonSequencer : Component
         // The floor below was reached, so this one was cleared: its way down stays open.
         SetStairs(down: true, up: true, exit: false);
         SetActive(m_NexFloorDoor, false);
-        ShowScenery(Scenery.SetFor(m_floorCnt));
+        ShowScenery(Depth.Scenery.SetFor(m_floorCnt));
         if (m_floorCnt == 0)
         {
             SetStairs(down: true, up: false, exit: true);
@@ -137,7 +136,7 @@ public abstract class DungeonSequencer : Component
         SetActive(m_ExitMoveSenser, exit);
     }
 
-    private void WriteCounter() => m_FloorCountText?.Content = FloorCounterText.For(m_floorCnt, Depth);
+    private void WriteCounter() => m_FloorCountText?.Content = FloorCounterText.For(m_floorCnt, Depth.FloorCount);
 
     private static void SetActive(SceneObject? obj, bool active) => obj?.SetActive(active);
 }

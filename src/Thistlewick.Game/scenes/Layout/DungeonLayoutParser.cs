@@ -20,8 +20,8 @@ public static class DungeonLayoutParser
 
     // Both layouts are embedded and never change, and every build of "Main" (each restart and
     // retry) needs them: each is read once per process. A broken one fails every time alike.
-    private static readonly Lazy<DungeonLayout> ShippedMain = new(() => Load(MainFile, MonsterManager.FloorCount, MonsterManager.SceneryByFloor));
-    private static readonly Lazy<DungeonLayout> ShippedHidden = new(() => Load(HiddenFile, UraMonsterManager.FloorCount, UraMonsterManager.SceneryByFloor));
+    private static readonly Lazy<DungeonLayout> ShippedMain = new(() => Load(MainFile, DungeonDepth.Main));
+    private static readonly Lazy<DungeonLayout> ShippedHidden = new(() => Load(HiddenFile, DungeonDepth.Hidden));
 
     /// <summary>The main dungeon as shipped, read once; a broken file fails with its file and line.</summary>
     public static DungeonLayout LoadMain() => ShippedMain.Value;
@@ -29,11 +29,12 @@ public static class DungeonLayoutParser
     /// <summary>The hidden dungeon as shipped, read once; a broken file fails with its file and line.</summary>
     public static DungeonLayout LoadHidden() => ShippedHidden.Value;
 
-    public static DungeonLayout Load(string fileName, int depth, SceneryRanges scenery)
+    public static DungeonLayout Load(string fileName, DungeonDepth depth)
     {
+        ArgumentNullException.ThrowIfNull(depth);
         ContentFile file = ContentFiles.Find(ContentFiles.LayoutFolder, fileName)
             ?? throw new ContentFormatException($"{ContentFiles.LayoutFolder}/{fileName} is missing from the game assembly");
-        return Parse(file.Name, file.Text, depth, scenery);
+        return Parse(file.Name, file.Text, depth.FloorCount, depth.Scenery);
     }
 
     /// <param name="file">The file name, for messages.</param>

@@ -7,8 +7,7 @@ namespace Thistlewick.Game.Scenes.Layout;
 /// <summary>Reads the monster table: one kind per line, columns as the file's header explains.</summary>
 internal static class MonsterRigKindParser
 {
-    public const int FloorCount = 25;
-    private const int FixedColumns = 9;
+    private const int FixedColumns = 8;
     private static readonly string[] NeededClips = [MonsterStates.Idle, MonsterStates.Attack, MonsterStates.Die];
 
     public static IReadOnlyList<MonsterRigKind> Parse(string file, string text)
@@ -35,7 +34,6 @@ internal static class MonsterRigKindParser
             throw at.Fail($"a kind needs {FixedColumns} columns and its clips, found {words.Length} words");
         }
 
-        (int first, int last) = at.Floors(words[7]);
         float min = at.Number(words[4], "min", 0.1f, 60f);
         float max = at.Number(words[5], "max", min, 60f);
         return new MonsterRigKind(
@@ -46,9 +44,7 @@ internal static class MonsterRigKindParser
             min,
             max,
             Drop(at, words[6]),
-            first,
-            last,
-            at.Size(words[8]),
+            at.Size(words[7]),
             Clips(at, words[FixedColumns..]));
     }
 

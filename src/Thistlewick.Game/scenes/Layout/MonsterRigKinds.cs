@@ -35,7 +35,4 @@ public sealed class MonsterRigKinds
     }
 
     public MonsterRigKind? Find(string name) => All.FirstOrDefault(k => k.Name == name);
-
-    /// <summary>The kinds that live on a floor, weakest first.</summary>
-    public IReadOnlyList<MonsterRigKind> ForFloor(int floor) => All.Where(k => k.LivesOn(floor)).ToList();
 }

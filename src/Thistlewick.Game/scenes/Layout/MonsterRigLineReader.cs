@@ -17,19 +17,6 @@ internal readonly record struct LineReader(string File, int Line)
         return value;
     }
 
-    public (int First, int Last) Floors(string word)
-    {
-        string[] parts = word.Split('-');
-        if (parts.Length != 2)
-        {
-            throw Fail($"floors '{word}' is not FIRST-LAST");
-        }
-
-        int first = (int)Number(parts[0], "first floor", 1, MonsterRigKindParser.FloorCount, whole: true);
-        int last = (int)Number(parts[1], "last floor", first, MonsterRigKindParser.FloorCount, whole: true);
-        return (first, last);
-    }
-
     public int Size(string word) => word switch
     {
         "16" => 16,

@@ -16,13 +16,13 @@ using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Hud;
 using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
-using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main;
 
@@ -80,7 +80,7 @@ public static class MainScene
             MonsterManager = dungeon.Main.Sequencer.Owner,
             HiddenMonsterManager = dungeon.Hidden.Sequencer.Owner,
         });
-        MonsterRigFloors.ArmHeroSword(hero);
+        HeroSwordRig.Arm(hero);
         MainSoundSources sources = MainSoundSources.Of(music, hero);
         Camera2D camera = scene.CreateObject("Main Camera", null, hero.Owner.Position).Add(new Camera2D { Target = hero.Owner });
         camera.Regions.Add(FarmCamera.Region(farm.Layout.Width, farm.Layout.Height));
@@ -91,8 +91,8 @@ public static class MainScene
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
         MainSceneLinks.Log(log, hero, dungeon);
-        KoubouWindow workshop = KoubouWindowRig.Build(scene, canvases.Windows);
-        CookingWindow kitchen = CookingWindowRig.Build(scene, canvases.Windows);
+        KoubouWindow workshop = KoubouWindowRig.Build(scene, canvases.Windows, new KoubouWindowRigLinks { Hero = hero });
+        CookingWindow kitchen = CookingWindowRig.Build(scene, canvases.Windows, new CookingWindowRigLinks { Bag = itemBag.Window });
         StoryWindowRig.Build(scene, canvases.Windows);
         HelpWindowRig.Build(scene, canvases.Windows);
         NoticeToast screenNotice = NoticeRig.ScreenNotice(scene);
@@ -110,7 +110,7 @@ public static class MainScene
         FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move), new FieldLinks(hero, log, itemBag.Window, sources.Effects));
         tent.Window.RegrowFarm = new FieldRegrowth(field.Plants, field.Trees, field.Rocks).GrowEveryNode;
         MainSceneLinks.Dungeons(dungeon, sources, hero, hud.StaminaBar, reward);
-        MainSceneLinks.Windows(reward, workshop, kitchen, itemBag.Window, hero);
+        MainSceneLinks.Windows(reward, hero);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];

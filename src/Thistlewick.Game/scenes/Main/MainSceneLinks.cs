@@ -1,14 +1,11 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
-using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Reward;
-using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Game.Scenes.Main.Stage;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Main;
@@ -64,11 +61,9 @@ internal static class MainSceneLinks
         }
     }
 
-    public static void Windows(GetNewItemWindow reward, KoubouWindow workshop, CookingWindow kitchen, ItemWindow bag, MainPlayerController hero)
+    public static void Windows(GetNewItemWindow reward, MainPlayerController hero)
     {
         reward.m_PLC = hero;
-        workshop.m_PLC = hero;
-        kitchen.m_ITM = bag;
     }
 
     /// <summary>Each floor's monsters carry their controller on the monster object's first child.</summary>

@@ -4,7 +4,7 @@ using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Game.Scenes.Main.Hud;
 using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Scenes.Main;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI.Toggles;
 
@@ -25,7 +25,7 @@ internal static class ATTWindowRig
             m_ExpText = ScreenParts.InkLabel(scene, window, "ATTExp", new Vector2(640, 345), new Vector2(680, 300), 22),
         });
         var toggle = window.Add(new WindowToggle { ToggleName = ToggleName });
-        toggle.BindOpen(att, nameof(ATTWindow.PUB_Open));
+        toggle.BindOpen(att.PUB_Open);
         var ok = ScreenParts.TextButton(scene, window, "ATTOKButton", new Vector2(640, 550), "OK");
         att.m_OKText = ButtonCaption.Of(ok);
         ok.Clicked += _ => toggle.TurnOff();

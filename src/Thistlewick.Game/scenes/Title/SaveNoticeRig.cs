@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Title;

@@ -5,6 +5,8 @@ using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main.Ads;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
@@ -113,9 +115,9 @@ public static class TitleRig
         ads.Manager.m_ActionObj = manager.Owner;
         ads.Manager.StartAdFinished = manager.PUB_GameStart;
         start.Clicked += _ => ads.Manager.BTN_ShowInterstitial(AppLovinManager.GAME_START_AD);
-        language.Bind(manager, nameof(TitleManager.BTN_LanguageChange));
-        mail.Bind(manager, nameof(TitleManager.BTN_sendMail));
-        social.Bind(manager, nameof(TitleManager.BTN_Twitter));
+        language.Bind(manager.BTN_LanguageChange);
+        mail.Bind(manager.BTN_sendMail);
+        social.Bind(manager.BTN_Twitter);
 
         foreach (Button button in scene.ComponentsOf<Button>())
         {

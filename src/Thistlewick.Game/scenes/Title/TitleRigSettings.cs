@@ -2,7 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -40,12 +40,12 @@ internal static class TitleSettingsRig
         });
 
         var toggle = window.Add(new WindowToggle { ToggleName = TitleRig.ConfigToggle });
-        toggle.BindOpen(config, nameof(TitleConfigWindow.PUB_Open)).BindClose(config, nameof(TitleConfigWindow.PUB_Close));
+        toggle.BindOpen(config.PUB_Open).BindClose(config.PUB_Close);
         ScreenParts.DimWhileOpen(dim, toggle);
         Button options = ScreenParts.TextButton(scene, window, SceneNames.TitleOptionsButton, new Vector2(445, 520), "", 170);
         ScreenParts.TextButton(scene, window, SceneNames.ConfigCloseButton, new Vector2(640, 520), "OK", 160).Clicked += _ => toggle.TurnOff();
         Button quit = ScreenParts.TextButton(scene, window, SceneNames.QuitButton, new Vector2(835, 520), "", 170);
-        quit.Bind(quit.Owner.Add<QuitButton>(), nameof(QuitButton.BTN_Quit));
+        quit.Bind(quit.Owner.Add<QuitButton>().BTN_Quit);
         window.SetActive(false);
 
         // The title gives every button its click sound once all are built.

@@ -2,7 +2,7 @@ using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -32,9 +32,9 @@ internal static class TitleStoryRig
         dim.SetActive(false);
 
         CanvasGroup title = titleCanvas.Get<CanvasGroup>() ?? titleCanvas.Add(new CanvasGroup());
-        SceneObject prologue = StoryWindowRigParts.Build(scene, canvas, StoryWindow.WindowName, SpriteNames.StoryPrologue, out TitleStoryWindow _);
+        SceneObject prologue = StoryWindowRigParts.Build(scene, canvas, TitleStoryWindow.ToggleName, SpriteNames.StoryPrologue, out TitleStoryWindow _);
         OpenedBy(storyButton, prologue, dim, title);
-        SceneObject ending = StoryWindowRigParts.Build(scene, canvas, TitleEndingWindow.WindowName, SpriteNames.StoryEnding, out TitleEndingWindow _);
+        SceneObject ending = StoryWindowRigParts.Build(scene, canvas, TitleEndingWindow.ToggleName, SpriteNames.StoryEnding, out TitleEndingWindow _);
         OpenedBy(endingButton, ending, dim, title);
         endingButton.Owner.SetActive(SaveKeys.End.IsOn(scene.Services.Store));
     }

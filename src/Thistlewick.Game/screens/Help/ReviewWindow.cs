@@ -1,6 +1,5 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Notices;
-using Thistlewick.Game.Screens.Story;
+using Thistlewick.Game.Screens.Links;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -13,7 +12,7 @@ namespace Thistlewick.Game.Screens.Help;
 /// </summary>
 public sealed class ReviewWindow : Component
 {
-    public const string ToggleNameOf = SceneNames.ReviewWindow;
+    public const string ToggleName = SceneNames.ReviewWindow;
 
     public Text? m_TitleText;
     public Text? m_ExpText;
@@ -46,5 +45,5 @@ public sealed class ReviewWindow : Component
         LanguageText.Set(m_BadText, m_bad, lang);
     }
 
-    private void Close() => ToggleKit.For(Scene).TurnOff(ToggleNameOf);
+    private void Close() => ToggleKit.For(Scene).TurnOff(ToggleName);
 }

@@ -11,7 +11,7 @@ namespace Thistlewick.Game.Screens.Help;
 /// </summary>
 public sealed class SousaWindow : Component
 {
-    public const string ToggleNameOf = SceneNames.SousaWindow;
+    public const string ToggleName = SceneNames.SousaWindow;
 
     public Text? m_TitleText;
     public Text? m_MesText;

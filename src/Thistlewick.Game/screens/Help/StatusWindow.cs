@@ -8,7 +8,7 @@ namespace Thistlewick.Game.Screens.Help;
 public sealed class StatusWindow : Component
 {
     /// <summary>The toggle keeps the name the windows have always been opened by.</summary>
-    public const string ToggleNameOf = SceneNames.StatusWindow;
+    public const string ToggleName = SceneNames.StatusWindow;
 
     public Text? m_TitleText;
     public Text? m_MesText;

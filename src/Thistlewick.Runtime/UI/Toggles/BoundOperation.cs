@@ -16,8 +16,20 @@ internal static class BoundOperation
         }
     }
 
-    public static void Run(WindowToggle window, Component? target, string? operation)
+    public static void Run(WindowToggle window, Component? target, string? operation, Action? bound)
     {
+        if (bound is not null)
+        {
+            if (bound.Target is Component { IsDestroyed: true })
+            {
+                window.Services.Diagnostics.Warn($"Window '{window.ToggleName}': its operation was not run, its component is gone.");
+                return;
+            }
+
+            bound();
+            return;
+        }
+
         if (target is null || operation is null)
         {
             return;

@@ -17,6 +17,8 @@ namespace Thistlewick.Runtime.UI.Toggles;
 public sealed class WindowToggle : Component
 {
     private bool _switching;
+    private Action? _open;
+    private Action? _close;
 
     /// <summary>The name the toggle kit turns windows on and off by.</summary>
     public string ToggleName { get; set; } = "";
@@ -48,7 +50,7 @@ public sealed class WindowToggle : Component
     public WindowToggle BindOpen(Component target, string operation)
     {
         BoundOperation.Check(target, operation);
-        (OpenTarget, OpenOperation) = (target, operation);
+        (OpenTarget, OpenOperation, _open) = (target, operation, null);
         return this;
     }
 
@@ -56,7 +58,23 @@ public sealed class WindowToggle : Component
     public WindowToggle BindClose(Component target, string operation)
     {
         BoundOperation.Check(target, operation);
-        (CloseTarget, CloseOperation) = (target, operation);
+        (CloseTarget, CloseOperation, _close) = (target, operation, null);
+        return this;
+    }
+
+    /// <summary>Runs <paramref name="operation"/> each time the window opens, before <see cref="Opened"/>.</summary>
+    public WindowToggle BindOpen(Action operation)
+    {
+        ArgumentNullException.ThrowIfNull(operation);
+        (OpenTarget, OpenOperation, _open) = (null, null, operation);
+        return this;
+    }
+
+    /// <summary>Runs <paramref name="operation"/> each time the window closes, before it is switched off.</summary>
+    public WindowToggle BindClose(Action operation)
+    {
+        ArgumentNullException.ThrowIfNull(operation);
+        (CloseTarget, CloseOperation, _close) = (null, null, operation);
         return this;
     }
 
@@ -93,7 +111,7 @@ public sealed class WindowToggle : Component
 
             HoldWorld(true);
             Owner.SetActive(true);
-            BoundOperation.Run(this, OpenTarget, OpenOperation);
+            BoundOperation.Run(this, OpenTarget, OpenOperation, _open);
             Opened?.Invoke(this);
         }
         finally
@@ -115,7 +133,7 @@ public sealed class WindowToggle : Component
             IsOn = false;
             ToggleKit.For(Scene).Drop(this);
             HoldWorld(false);
-            BoundOperation.Run(this, CloseTarget, CloseOperation);
+            BoundOperation.Run(this, CloseTarget, CloseOperation, _close);
             Owner.SetActive(false);
             Closed?.Invoke(this);
         }
@@ -159,4 +177,7 @@ public sealed class WindowToggle : Component
             Scene.ReleaseWorld(this);
         }
     }
+
+    /// <summary>An operation bound in code belongs to the template's component: a copy does not keep it.</summary>
+    protected internal override void OnCopied() => (_open, _close) = (null, null);
 }

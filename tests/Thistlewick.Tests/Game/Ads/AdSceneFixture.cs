@@ -2,7 +2,7 @@ using Thistlewick.Game.Ads;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;

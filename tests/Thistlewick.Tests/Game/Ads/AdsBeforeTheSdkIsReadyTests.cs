@@ -41,7 +41,7 @@ public sealed class AdsBeforeTheSdkIsReadyTests
 
         Assert.Single(f.Messages);
         Assert.True(f.Hero.m_DeathFlag);
-        Assert.True(f.Kit.IsOn(Thistlewick.Game.Screens.GameOverWindow.ToggleName));
+        Assert.True(f.Kit.IsOn(Thistlewick.Game.Screens.GameOver.GameOverWindow.ToggleName));
     }
 
     [Fact]

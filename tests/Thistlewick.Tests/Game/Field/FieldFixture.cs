@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Hero;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;

@@ -4,11 +4,11 @@ using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Tests.Game.Scenes;
 using Thistlewick.Tests.Harness;
-using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Hero;
 

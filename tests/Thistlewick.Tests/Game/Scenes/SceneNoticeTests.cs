@@ -1,9 +1,10 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Links;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Game.Screens.Notices;
-using Thistlewick.Tests.Game.Screens;
+using Thistlewick.Tests.Game.Screens.Title;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Scenes;

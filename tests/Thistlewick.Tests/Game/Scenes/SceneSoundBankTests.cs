@@ -3,11 +3,11 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Services;
-using Thistlewick.Tests.Harness;
 using Thistlewick.Runtime.Sound;
+using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Scenes;
 

@@ -1,5 +1,5 @@
 using Thistlewick.Game.Scenes;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Title;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Harness;
 

@@ -4,6 +4,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Tests.Game.Screens.Title;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Screens;

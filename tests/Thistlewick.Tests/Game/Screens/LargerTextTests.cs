@@ -1,6 +1,8 @@
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Log;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
@@ -24,7 +26,7 @@ public class LargerTextTests
     public void The_help_windows_grow_to_their_larger_text(int language)
     {
         TestGame game = MainScene(language, largerText: true);
-        foreach (string window in new[] { SousaWindow.ToggleNameOf, StatusWindow.ToggleNameOf })
+        foreach (string window in new[] { SousaWindow.ToggleName, StatusWindow.ToggleName })
         {
             ToggleKit.For(game.Scene).TurnOn(window);
             game.Step();
@@ -80,9 +82,9 @@ public class LargerTextTests
     public void Turning_the_option_off_gives_back_the_usual_sizes_and_boxes()
     {
         TestGame game = MainScene(1, largerText: true);
-        ToggleKit.For(game.Scene).TurnOn(SousaWindow.ToggleNameOf);
+        ToggleKit.For(game.Scene).TurnOn(SousaWindow.ToggleName);
         game.Step();
-        UiRect box = game.Scene.Find(SousaWindow.ToggleNameOf + "Mes")!.Require<UiRect>();
+        UiRect box = game.Scene.Find(SousaWindow.ToggleName + "Mes")!.Require<UiRect>();
         float topBefore = box.TopLeft.Y;
 
         game.Services.Options.LargerText = false;

@@ -105,6 +105,29 @@ public class WindowToggleTests
     }
 
     [Fact]
+    public void Operations_bound_in_code_run_on_opening_and_closing_and_are_skipped_once_their_component_is_gone()
+    {
+        var f = new WindowFixture("ItemWindow");
+        WindowToggle window = f.Windows[0];
+        var stray = f.Game.Scene.CreateObject("Stray").Add<WindowFixture.Panel>();
+        var runs = new List<string>();
+        window.BindOpen(() => runs.Add("open " + window.Owner.ActiveSelf)).BindClose(() => runs.Add("close " + window.Owner.ActiveSelf));
+
+        window.TurnOn();
+        window.TurnOff();
+        Assert.Equal(["open True", "close True"], runs);
+        Assert.Null(window.OpenOperation);
+
+        window.BindOpen(stray.Refresh);
+        f.Game.Scene.Destroy(stray.Owner);
+        f.Game.Step();
+        window.TurnOn();
+
+        Assert.True(window.Owner.ActiveSelf);
+        Assert.Contains(f.Game.Diagnostics.Lines, line => line.Contains("ItemWindow", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_copied_window_opens_its_own_copy_of_the_panel()
     {
         var f = new WindowFixture("ItemWindow");

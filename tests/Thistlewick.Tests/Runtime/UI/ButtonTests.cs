@@ -72,6 +72,30 @@ public class ButtonTests
         Assert.Equal(0, window.Opened);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bound_operation_runs_after_the_click_handlers_and_not_once_its_component_is_gone(bool inCode)
+    {
+        (TestGame game, Button button, Window window) = Setup();
+        var order = new List<string>();
+        if (inCode)
+        {
+            button.Bind(window.BTN_Open);
+        }
+
+        button.Clicked += _ => order.Add("clicked " + window.Opened);
+        Assert.True(button.Click());
+        Assert.Equal(["clicked 0"], order);
+        Assert.Equal(1, window.Opened);
+
+        game.Scene.Destroy(window.Owner);
+        game.Step();
+        Assert.True(button.Click());
+        Assert.Equal(1, window.Opened);
+        Assert.Equal(inCode, button.Operation is null);
+    }
+
     [Fact]
     public void Binding_an_operation_the_target_lacks_fails_at_once()
     {

@@ -44,4 +44,28 @@ public class UiTemplateCopyTests
         Assert.Equal(0, template.Get<Row>()!.Picked);
         Assert.Equal(0, codeClicks);
     }
+
+    [Fact]
+    public void A_copied_button_does_not_keep_an_operation_bound_in_code()
+    {
+        var game = new TestGame();
+        SceneObject template = null!;
+        SceneObject canvas = null!;
+        Row row = null!;
+        game.Build(scene =>
+        {
+            canvas = UiFixture.Canvas(scene);
+            template = UiFixture.Box(scene, canvas, "RowTemplate", 0, 0, 200, 40);
+            row = template.Add<Row>();
+            template.Add<Button>().Bind(row.BTN_Pick);
+            template.SetActive(false);
+        });
+
+        SceneObject copy = game.Scene.Instantiate(template, new Vector2(0, 100), canvas);
+        copy.SetActive(true);
+        copy.Get<Button>()!.Click();
+
+        Assert.Equal(0, row.Picked);
+        Assert.Equal(0, copy.Get<Row>()!.Picked);
+    }
 }

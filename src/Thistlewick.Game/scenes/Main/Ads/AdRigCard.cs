@@ -26,7 +26,7 @@ internal static class AdRigCard
         Button close = ScreenParts.TextButton(scene, root, "AdCardClose", new Vector2(640, 500), "X", 120);
 
         var card = scene.CreateObject("AdCard").Add(new AdCard { Screen = screen, Card = root, Title = title, Countdown = countdown, CloseButton = close });
-        close.Bind(card, nameof(AdCard.BTN_Close));
+        close.Bind(card.BTN_Close);
         root.SetActive(false);
         return card;
     }

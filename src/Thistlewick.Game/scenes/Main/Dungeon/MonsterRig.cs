@@ -17,7 +17,7 @@ namespace Thistlewick.Game.Scenes.Main.Dungeon;
 /// <code>
 /// NAME                 (moves, turns, shrinks; child of the floor group)
 ///   "Monster"          trigger tagged "Monster" (untagged in the hidden dungeon), outline,
-///                      animator, MonsterController, MonsterAnimation
+///                      animator, MonsterController
 ///     "Body"           the sprite
 ///   "AttackCol"        the blow's circle, off until the strike lands; MonsterAttackSenser
 ///   "HPGage"           the health gauge
@@ -76,7 +76,6 @@ public static class MonsterRig
             m_HitEf = FieldRigParts.Burst(scene, monster, SceneNames.HitEffect, new Rgba(0.85f, 0.2f, 0.25f), 8),
         };
         core.Add(controller);
-        core.Add<MonsterAnimation>();
         if (hidden)
         {
             HurtBox(scene, monster, kind, controller, outline);

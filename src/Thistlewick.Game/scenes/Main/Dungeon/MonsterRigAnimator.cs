@@ -6,10 +6,9 @@ using Thistlewick.Runtime.Animation;
 namespace Thistlewick.Game.Scenes.Main.Dungeon;
 
 /// <summary>
-/// A monster's state machine: every named acting state, with the fight moving between "idle",
-/// "walk", "attack" and "die" on the flags "move", "attack" and "die". The strike calls
-/// `ANM_AttackStart` when the blow lands and `ANM_AttackEnd` at its end, the death `ANM_DeathEnd`;
-/// the other one-shot states end on `PlayAnimationComplete`, back to idle.
+/// A monster's state machine: the fight moves between "idle", "walk", "attack" and "die" on the
+/// flags "move", "attack" and "die", and those four states are all it has. The strike calls
+/// `ANM_AttackStart` when the blow lands and `ANM_AttackEnd` at its end, the death `ANM_DeathEnd`.
 /// </summary>
 public static class MonsterRigAnimator
 {
@@ -19,6 +18,9 @@ public static class MonsterRigAnimator
     public const float IdleFramesPerSecond = 2f;
     public const float FramesPerSecond = 8f;
 
+    /// <summary>The states the fight moves between, idle first; idle and walk loop.</summary>
+    public static readonly IReadOnlyList<string> FightStates = [MonsterStates.Idle, MonsterStates.Walk, MonsterStates.Attack, MonsterStates.Die];
+
     public static AnimatorController Create(MonsterRigKind kind)
     {
         var controller = new AnimatorController();
@@ -27,8 +29,7 @@ public static class MonsterRigAnimator
             controller.AddBool(flag);
         }
 
-        controller.AddState(MonsterStates.Idle, Clip(kind, MonsterStates.Idle));
-        foreach (string state in MonsterActingStates.Names.Where(s => s != MonsterStates.Idle))
+        foreach (string state in FightStates)
         {
             controller.AddState(state, Clip(kind, state));
         }
@@ -58,24 +59,21 @@ public static class MonsterRigAnimator
     {
         IReadOnlyList<string> frames = MonsterRigClips.FramesOf(kind, state);
         float rate = state == MonsterStates.Idle ? IdleFramesPerSecond : FramesPerSecond;
-        if (MonsterRigClips.Looping.Contains(state))
+        if (state is MonsterStates.Idle or MonsterStates.Walk)
         {
             return new AnimationClip(state, frames, rate, loop: true);
         }
 
-        // One-shot clips hold their last picture for a frame, then call their end.
+        // The strike and the death hold their last picture for a frame, then call their end.
         string[] held = [.. frames, frames[^1]];
         int end = held.Length - 1;
-        AnimationEvent[] events = state switch
-        {
-            MonsterStates.Attack =>
+        AnimationEvent[] events = state == MonsterStates.Attack
+            ?
             [
                 new AnimationEvent(Math.Min(BlowFrame, end), nameof(MonsterController.ANM_AttackStart)),
                 new AnimationEvent(end, nameof(MonsterController.ANM_AttackEnd)),
-            ],
-            MonsterStates.Die => [new AnimationEvent(end, nameof(MonsterController.ANM_DeathEnd))],
-            _ => [new AnimationEvent(end, nameof(MonsterCharacterAnimation.PlayAnimationComplete))],
-        };
+            ]
+            : [new AnimationEvent(end, nameof(MonsterController.ANM_DeathEnd))];
         return new AnimationClip(state, held, rate, loop: false, events);
     }
 }

@@ -17,13 +17,6 @@ public static class MonsterRigClips
         MonsterStates.Pull, MonsterStates.Leap, MonsterStates.Jump, MonsterStates.Spring,
     };
 
-    /// <summary>States that keep playing until something else is asked for.</summary>
-    public static readonly IReadOnlySet<string> Looping = new HashSet<string>(StringComparer.Ordinal)
-    {
-        MonsterStates.Idle, MonsterStates.Walk, MonsterStates.Run, MonsterStates.Fly, MonsterStates.Dance1, MonsterStates.Dance2,
-        MonsterStates.Dance3, MonsterStates.Sleep, MonsterStates.Sit, MonsterStates.Push, MonsterStates.Pull, MonsterStates.Ground,
-    };
-
     /// <summary>The drawn clip a state shows for this kind.</summary>
     public static string SourceOf(MonsterRigKind kind, string state)
     {

@@ -45,7 +45,7 @@ internal static class HudRigControls
     {
         SceneObject obj = HudRigArt.Centred(scene, canvas, "ActionButton", SpriteNames.ActionButton, ActionButtonCentre, ActionButtonScale);
         Button button = obj.Add(new Button { IsHeroControl = true });
-        button.Bind(hero, nameof(MainPlayerController.BTN_PlayerAction));
+        button.Bind(hero.BTN_PlayerAction);
         obj.Add(new ActionKey { Action = GameAction.Action });
         obj.Add(new ActionHoldRepeat { Hero = hero });
         return button;

@@ -4,13 +4,16 @@ using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.GameOver;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Game.Screens.TouchControls;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
-using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 
@@ -64,7 +67,7 @@ public static class ConfigWindowRig
         // start on the music volume, the setting most often come for.
         w.Window.Add(new FocusScope { FirstFocus = () => w.Music.Owner });
         var toggle = w.Window.Add(new WindowToggle { ToggleName = ConfigWindow.ToggleName, PausesWorld = true });
-        toggle.BindOpen(config, nameof(ConfigWindow.PUB_Open)).BindClose(config, nameof(ConfigWindow.PUB_Close));
+        toggle.BindOpen(config.PUB_Open).BindClose(config.PUB_Close);
         ScreenParts.DimWhileOpen(dim, toggle);
         Wire(scene, w, config, toggle, log);
 
@@ -72,9 +75,9 @@ public static class ConfigWindowRig
         Button hud = ScreenParts.TextButton(scene, hudCanvas, SceneNames.ConfigButton, HudButtonCentre, HudWords.Settings[lang], 120, lang);
         hud.Clicked += _ => toggle.TurnOn();
         var touch = w.TouchControls.Owner.Add(new TouchControlsOption { m_Caption = ButtonCaption.Of(w.TouchControls) });
-        w.TouchControls.Bind(touch, nameof(TouchControlsOption.BTN_ChangeTouchControls));
+        w.TouchControls.Bind(touch.BTN_ChangeTouchControls);
         var scaling = w.Scaling.Owner.Add(new PictureScalingOption { m_Caption = ButtonCaption.Of(w.Scaling) });
-        w.Scaling.Bind(scaling, nameof(PictureScalingOption.BTN_ChangeScaling));
+        w.Scaling.Bind(scaling.BTN_ChangeScaling);
         foreach (Button button in new[] { hud, w.Log, w.Operation, w.Story, w.Title, w.Quit, w.TouchControls, w.Scaling, w.Close })
         {
             button.Clicked += _ => click.BTN_Click();
@@ -98,7 +101,7 @@ public static class ConfigWindowRig
 
     private static void Wire(Scene scene, ConfigWindowRigWidgets w, ConfigWindow config, WindowToggle toggle, LogWindow log)
     {
-        w.Log.Bind(log, nameof(LogWindow.PUB_ChangeLogWindow));
+        w.Log.Bind(log.PUB_ChangeLogWindow);
         if (log.Owner.Get<WindowToggle>() is { } logToggle)
         {
             // However the log is shown or hidden, the caption names what the button will do next.
@@ -108,7 +111,7 @@ public static class ConfigWindowRig
 
         w.Operation.Clicked += _ => OpenIfPresent(scene, SceneNames.SousaWindow);
         w.Story.Clicked += _ => OpenIfPresent(scene, SceneNames.StoryWindow);
-        w.Title.Bind(config, nameof(ConfigWindow.BTN_Title));
+        w.Title.Bind(config.BTN_Title);
         w.Close.Clicked += _ => toggle.TurnOff();
     }
 

@@ -4,12 +4,13 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
-using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 
@@ -51,7 +52,7 @@ internal sealed record ConfigWindowRigWidgets(
         Button story = ScreenParts.TextButton(scene, window, "ConfigStoryButton", new Vector2(430, 550), "", 190);
         Button title = ScreenParts.TextButton(scene, window, "ConfigTitleButton", new Vector2(640, 550), "", 190);
         Button quit = ScreenParts.TextButton(scene, window, SceneNames.QuitButton, new Vector2(850, 550), ScreenWords.Quit[lang], 190, lang);
-        quit.Bind(quit.Owner.Add<QuitButton>(), nameof(QuitButton.BTN_Quit));
+        quit.Bind(quit.Owner.Add<QuitButton>().BTN_Quit);
         Button close = ScreenParts.TextButton(scene, window, SceneNames.ConfigCloseButton, new Vector2(960, 130), "X", 64);
         close.Owner.Add<FocusLast>();
         return new ConfigWindowRigWidgets(window, heading, music, effects, log, operation, story, title, quit, touch, scaling, close);

@@ -1,6 +1,6 @@
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Sound;
@@ -17,7 +17,7 @@ public static class EndingWindowRig
     /// <summary>The ending switches <paramref name="music"/> to its own track and tells on <paramref name="screenNotice"/> when the social page would not open.</summary>
     public static EndingWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject overlayCanvas, AudioClip? endingTrack, AudioSource? music = null, INotice? screenNotice = null)
     {
-        StoryWindowRigParts.Build(scene, windowsCanvas, EndingWindow.WindowName, SpriteNames.StoryEnding, out EndingWindow ending);
+        StoryWindowRigParts.Build(scene, windowsCanvas, EndingWindow.ToggleName, SpriteNames.StoryEnding, out EndingWindow ending);
         (ending.m_EndBGM, ending.m_audio, ending.m_ScreenNotice) = (endingTrack, music, screenNotice);
         EndingWindowRigScreen.Build(scene, overlayCanvas, ending);
         return ending;

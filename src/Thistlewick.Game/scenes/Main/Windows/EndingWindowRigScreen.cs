@@ -2,7 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
@@ -62,12 +62,12 @@ internal static class EndingWindowRigScreen
         Line(scene, credits, "AssetText", 350, AssetCredits);
 
         Button social = ScreenParts.TextButton(scene, credits, "TwitterButton", new Vector2(640, 430), "", 360);
-        social.Bind(ending, nameof(EndingWindow.BTN_Twitter));
+        social.Bind(ending.BTN_Twitter);
         ending.m_MeTitleText = ButtonCaption.Of(social);
         ending.m_MeExpText = ScreenParts.InkLabel(scene, credits, "MeExpText", new Vector2(640, 486), new Vector2(700, 44), 20);
 
         Button title = ScreenParts.TextButton(scene, credits, SceneNames.EndTitleButton, new Vector2(640, 590), "", 220);
-        title.Bind(ending, nameof(EndingWindow.BTN_Title));
+        title.Bind(ending.BTN_Title);
         title.Owner.Add(new ActionKey { Action = GameAction.Confirm });
         ending.m_TitleText = ButtonCaption.Of(title);
     }

@@ -5,7 +5,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -51,8 +51,8 @@ public static class GameOverWindowRig
             RetryHero = hero.PUB_Retry,
             ShowRetryAd = ads is null ? null : () => ads.BTN_ShowInterstitial(AppLovinManager.GAME_OVER_AD),
         });
-        retry.Bind(retrying, nameof(GameOverWindowRetry.BTN_Retry));
-        title.Bind(gameOver, nameof(GameOverWindow.BTN_Title));
+        retry.Bind(retrying.BTN_Retry);
+        title.Bind(gameOver.BTN_Title);
         foreach (Button button in new[] { retry, title })
         {
             button.Clicked += _ => click?.BTN_Click();

@@ -31,9 +31,9 @@ public static class HelpWindowRig
 
     public static void Build(Scene scene, SceneObject windowsCanvas)
     {
-        SousaWindow sousa = Window<SousaWindow>(scene, windowsCanvas, SousaWindow.ToggleNameOf, SousaCentre, SousaSize, out Text sousaTitle, out Text sousaMes);
+        SousaWindow sousa = Window<SousaWindow>(scene, windowsCanvas, SousaWindow.ToggleName, SousaCentre, SousaSize, out Text sousaTitle, out Text sousaMes);
         (sousa.m_TitleText, sousa.m_MesText) = (sousaTitle, sousaMes);
-        StatusWindow status = Window<StatusWindow>(scene, windowsCanvas, StatusWindow.ToggleNameOf, StatusCentre, WindowSize, out Text statusTitle, out Text statusMes);
+        StatusWindow status = Window<StatusWindow>(scene, windowsCanvas, StatusWindow.ToggleName, StatusCentre, WindowSize, out Text statusTitle, out Text statusMes);
         (status.m_TitleText, status.m_MesText) = (statusTitle, statusMes);
     }
 

@@ -30,7 +30,4 @@ public static partial class ItemWindowRig
         bag.Clicked += _ => toggle.Set(!(toggle.IsOn && ToggleKit.For(scene).Top == toggle));
         return (bag, caption);
     }
-
-    /// <summary>The bag's toggle name, for code that opens it through the toggle kit.</summary>
-    public static string ToggleName => ItemWindow.ObjectName;
 }

@@ -39,11 +39,11 @@ public static partial class ItemWindowRig
     public static ItemWindowRigParts Build(Scene scene, SceneObject windowsCanvas, SceneObject hudCanvas, SceneObject? senser = null, SceneObject? block = null, MainPlayerController? hero = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        SceneObject root = ScreenParts.Box(scene, windowsCanvas, ItemWindow.ObjectName, Vector2.Zero, GameCanvas.Size, ScreenParts.TopLeft);
+        SceneObject root = ScreenParts.Box(scene, windowsCanvas, ItemWindow.ToggleName, Vector2.Zero, GameCanvas.Size, ScreenParts.TopLeft);
         root.Add(new Image { Colour = Backdrop, BlocksPointer = true });
         var window = root.Add(new ItemWindow { m_Senser = senser, m_Block = block });
-        var toggle = root.Add(new WindowToggle { ToggleName = ItemWindow.ObjectName });
-        toggle.BindOpen(window, nameof(ItemWindow.PUB_Open));
+        var toggle = root.Add(new WindowToggle { ToggleName = ItemWindow.ToggleName });
+        toggle.BindOpen(window.PUB_Open);
         // Every opening starts on the foods, whoever opens the bag.
         toggle.Opened += _ => window.BTN_Open();
 
@@ -84,11 +84,11 @@ public static partial class ItemWindowRig
 
     private static IReadOnlyList<Button> BuildTabs(Scene scene, SceneObject panel, ItemWindow window)
     {
-        (string Name, string Operation)[] tabs =
+        (string Name, Action Operation)[] tabs =
         [
-            (ItemWindow.FoodTabName, nameof(ItemWindow.BTN_FoodTab)),
-            (ItemWindow.WeponTabName, nameof(ItemWindow.BTN_WeponTab)),
-            (ItemWindow.MaterialTabName, nameof(ItemWindow.BTN_MaterialTab)),
+            (ItemWindow.FoodTabName, window.BTN_FoodTab),
+            (ItemWindow.WeponTabName, window.BTN_WeponTab),
+            (ItemWindow.MaterialTabName, window.BTN_MaterialTab),
         ];
         var buttons = new List<Button>();
         var captions = new List<Text>();
@@ -96,7 +96,7 @@ public static partial class ItemWindowRig
         {
             float x = ItemWindowRigList.Left + (i * (TabWidth + 16));
             Button button = ItemWindowRigWidgets.PlateButton(scene, panel, tabs[i].Name, x, TabTop, TabWidth, TabHeight, SpriteNames.ButtonPlate);
-            button.Bind(window, tabs[i].Operation);
+            button.Bind(tabs[i].Operation);
             Text caption = ItemWindowRigWidgets.Label(scene, button.Owner, SceneNames.Caption, x, TabTop, TabWidth, TabHeight - 4, 26, TextAlign.Centre);
             caption.VerticalAlign = TextVerticalAlign.Middle;
             captions.Add(caption);
@@ -110,21 +110,21 @@ public static partial class ItemWindowRig
 
     private static Button[] BuildFoodRows(Scene scene, ItemWindowRigList list, ItemWindow window)
     {
-        string[] eat =
+        Action[] eat =
         [
-            nameof(ItemWindow.BTN_01EatingMeat), nameof(ItemWindow.BTN_02EatingSteake), nameof(ItemWindow.BTN_03EatingPosion),
-            nameof(ItemWindow.BTN_04EatingMegaPosion), nameof(ItemWindow.BTN_05EatingGigaPosion),
+            window.BTN_01EatingMeat, window.BTN_02EatingSteake, window.BTN_03EatingPosion,
+            window.BTN_04EatingMegaPosion, window.BTN_05EatingGigaPosion,
         ];
         var rows = new ItemWindowRigRow[(int)FOOD_TYPE.NUM];
         for (int i = 0; i < rows.Length; i++)
         {
-            rows[i] = new ItemWindowRigRow(scene, list, "Food" + i, ItemPictures.Food((FOOD_TYPE)i));
+            rows[i] = new ItemWindowRigRow(scene, list, SceneNames.FoodRowPrefix + i, ItemPictures.Food((FOOD_TYPE)i));
         }
 
         window.m_FoodNameText = [.. rows.Select(r => r.Name)];
         window.m_FoodHaveText = [.. rows.Select(r => r.Count)];
         window.m_FoodExpText = [.. rows.Select(r => r.Description)];
-        return [.. rows.Select((row, i) => row.MakeButton(window, eat[i]))];
+        return [.. rows.Select((row, i) => row.MakeButton(eat[i]))];
     }
 
     private static (Button Mant, Button Mask) BuildToolRows(Scene scene, ItemWindowRigList list, ItemWindow window)
@@ -132,15 +132,15 @@ public static partial class ItemWindowRig
         var rows = new ItemWindowRigRow[(int)TOOL_TYPE.NUM];
         for (int i = 0; i < rows.Length; i++)
         {
-            rows[i] = new ItemWindowRigRow(scene, list, "Tool" + i, ItemPictures.Tool((TOOL_TYPE)i));
+            rows[i] = new ItemWindowRigRow(scene, list, SceneNames.ToolRowPrefix + i, ItemPictures.Tool((TOOL_TYPE)i));
         }
 
         window.m_ToolNameText = [.. rows.Select(r => r.Name)];
         window.m_ToolLVText = [.. rows.Select(r => r.Count)];
         window.m_ToolExpText = [.. rows.Select(r => r.Description)];
         window.m_ToolImg = [.. rows.Select(r => r.Picture)];
-        return (rows[(int)TOOL_TYPE.MANT].MakeButton(window, nameof(ItemWindow.BTN_Mant)),
-            rows[(int)TOOL_TYPE.MASK].MakeButton(window, nameof(ItemWindow.BTN_Mask)));
+        return (rows[(int)TOOL_TYPE.MANT].MakeButton(window.BTN_Mant),
+            rows[(int)TOOL_TYPE.MASK].MakeButton(window.BTN_Mask));
     }
 
     private static void BuildMaterialRows(Scene scene, ItemWindowRigList list, ItemWindow window)
@@ -148,7 +148,7 @@ public static partial class ItemWindowRig
         var rows = new ItemWindowRigRow[(int)MATERIAL_TYPE.NUM];
         for (int i = 0; i < rows.Length; i++)
         {
-            rows[i] = new ItemWindowRigRow(scene, list, "Mat" + i, ItemPictures.Material((MATERIAL_TYPE)i));
+            rows[i] = new ItemWindowRigRow(scene, list, SceneNames.MaterialRowPrefix + i, ItemPictures.Material((MATERIAL_TYPE)i));
         }
 
         window.m_MatNameText = [.. rows.Select(r => r.Name)];

@@ -39,10 +39,10 @@ internal sealed class ItemWindowRigRow
     public Text Description { get; }
 
     /// <summary>Makes the whole row a button bound to one of the bag's operations.</summary>
-    public Button MakeButton(Component target, string operation)
+    public Button MakeButton(Action operation)
     {
         Button button = Root.Add<Button>();
-        button.Bind(target, operation);
+        button.Bind(operation);
         return button;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -43,25 +44,25 @@ public static class LogWindowRig
 
         var closeCentre = new Vector2(paperRight - 12 - 32, paper.Y + 12 + (HeaderHeight / 2));
         Button close = ScreenParts.TextButton(scene, window, "LogCloseButton", closeCentre, "X", 64);
-        close.Bind(log, nameof(LogWindow.PUB_CloseLog));
+        close.Bind(log.PUB_CloseLog);
         close.Owner.Add<FocusLast>();
 
         SceneObject popup = ScreenParts.Panel(scene, windowsCanvas, "MesWin", Centre, new Vector2(640, 240));
         popup.LocalScale = Vector3.Zero;
         var message = ScreenParts.Box(scene, popup, "MesText", new Vector2(640, 330), new Vector2(580, 130))
             .Add(new Text { Wrap = true, Align = TextAlign.Centre, VerticalAlign = TextVerticalAlign.Middle, Colour = WindowColours.Ink });
-        ScreenParts.TextButton(scene, popup, "MesCloseButton", new Vector2(640, 440), "OK").Bind(log, nameof(LogWindow.BTN_MesClose));
+        ScreenParts.TextButton(scene, popup, "MesCloseButton", new Vector2(640, 440), "OK").Bind(log.BTN_MesClose);
 
         int lang = LanguageIndex.Read(scene.Services.Store);
         Button logButton = ScreenParts.TextButton(scene, hudCanvas, "LogButton", LogButtonCentre, HudWords.Log[lang], 120, lang);
-        logButton.Bind(log, nameof(LogWindow.PUB_OpenLog));
+        logButton.Bind(log.PUB_OpenLog);
 
         scene.CreateObject(SceneNames.LogKey).Add(new LogKey { m_Log = log });
         (log.m_ScrRect, log.m_ConSizeFit, log.m_LogText) = (scroll, fitter, text);
         (log.m_MesWin, log.m_MesText, log.m_LogButton) = (popup, message, logButton.Owner);
 
         // Closed any other way (Esc closes the top window) the log must still forget its mode and bring its button back.
-        window.Add(new WindowToggle { ToggleName = LogWindow.ToggleName }).BindClose(log, nameof(LogWindow.PUB_CloseLog));
+        window.Add(new WindowToggle { ToggleName = LogWindow.ToggleName }).BindClose(log.PUB_CloseLog);
         window.SetActive(false);
         return log;
     }

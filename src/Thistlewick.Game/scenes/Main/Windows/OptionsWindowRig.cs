@@ -1,7 +1,7 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Common;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
 using Thistlewick.Runtime.UI;
@@ -45,11 +45,11 @@ public static class OptionsWindowRig
 
         // Narrow enough that the outer two and their focus frames stay inside the panel's border.
         Button hold = Add(ScreenParts.TextButton(scene, root, "HoldToRepeatButton", new Vector2(325, top + 92), "", 290));
-        hold.Bind(window, nameof(OptionsWindow.BTN_HoldToRepeat));
+        hold.Bind(window.BTN_HoldToRepeat);
         Button flashes = Add(ScreenParts.TextButton(scene, root, "FewerFlashesButton", new Vector2(640, top + 92), "", 290));
-        flashes.Bind(window, nameof(OptionsWindow.BTN_FewerFlashes));
+        flashes.Bind(window.BTN_FewerFlashes);
         Button larger = Add(ScreenParts.TextButton(scene, root, "LargerTextButton", new Vector2(955, top + 92), "", 290));
-        larger.Bind(window, nameof(OptionsWindow.BTN_LargerText));
+        larger.Bind(window.BTN_LargerText);
         (window.m_HoldToRepeat, window.m_FewerFlashes, window.m_LargerText) = (ButtonCaption.Of(hold), ButtonCaption.Of(flashes), ButtonCaption.Of(larger));
 
         IControlBindings bindings = scene.Services.Bindings;
@@ -71,14 +71,14 @@ public static class OptionsWindowRig
 
             float bottom = Centre.Y + (Size.Y / 2) - ScreenParts.FrameWidth - 40;
             Button reset = Add(ScreenParts.TextButton(scene, root, "ResetBindingsButton", new Vector2(330, bottom), "", 300));
-            reset.Bind(window, nameof(OptionsWindow.BTN_Reset));
+            reset.Bind(window.BTN_Reset);
             window.m_Reset = ButtonCaption.Of(reset);
             window.m_ConflictNote = ScreenParts.InkLabel(scene, root, "ConflictNote", new Vector2(800, bottom), new Vector2(560, 44), 22);
             window.m_ConflictNote.Colour = OptionsWindow.ConflictColour;
         }
 
         var toggle = root.Add(new WindowToggle { ToggleName = OptionsWindow.ToggleName, PausesWorld = true });
-        toggle.BindOpen(window, nameof(OptionsWindow.PUB_Open));
+        toggle.BindOpen(window.PUB_Open);
         Button close = Add(ScreenParts.TextButton(scene, root, "OptionsCloseButton", new Vector2(right - 12 - 32, top + 30), "X", 64));
         close.Owner.Add<FocusLast>();
         close.Clicked += _ => toggle.TurnOff();

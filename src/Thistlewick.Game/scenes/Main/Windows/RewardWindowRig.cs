@@ -23,7 +23,7 @@ public static class RewardWindowRig
 
     public static GetNewItemWindow Build(Scene scene, SceneObject windowsCanvas)
     {
-        SceneObject root = ScreenParts.Panel(scene, windowsCanvas, GetNewItemWindow.ObjectName, Centre, WindowSize);
+        SceneObject root = ScreenParts.Panel(scene, windowsCanvas, GetNewItemWindow.ToggleName, Centre, WindowSize);
         var reward = root.Add(new GetNewItemWindow { m_sprites = [SpriteNames.ItemTool5, SpriteNames.ItemTool6] });
         reward.m_Title = ScreenParts.InkLabel(scene, root, "GetNewItemTitle", new Vector2(640, 150), new Vector2(600, 50), 32);
         reward.m_Img = ScreenParts.Box(scene, root, "GetNewItemImg", new Vector2(640, 255), new Vector2(96, 96)).Add(new Image { Sprite = SpriteNames.ItemTool5 });
@@ -33,11 +33,11 @@ public static class RewardWindowRig
         reward.m_Exp = ScreenParts.InkLabel(scene, root, "GetNewItemExp", new Vector2(640, 410), new Vector2(620, 90), 22);
 
         Button ok = ScreenParts.TextButton(scene, root, SceneNames.RewardOkButton, new Vector2(640, 540), "", 200);
-        ok.Bind(reward, nameof(GetNewItemWindow.BTN_Ok));
+        ok.Bind(reward.BTN_Ok);
         ok.Owner.Add(new ActionKey { Action = GameAction.Confirm });
         reward.m_Ok = ButtonCaption.Of(ok);
         // Back is the OK: after the mask, OK is what brings the hero home from the hidden floor.
-        root.Add(new WindowToggle { ToggleName = GetNewItemWindow.ObjectName, BackPresses = ok });
+        root.Add(new WindowToggle { ToggleName = GetNewItemWindow.ToggleName, BackPresses = ok });
         root.SetActive(false);
         return reward;
     }

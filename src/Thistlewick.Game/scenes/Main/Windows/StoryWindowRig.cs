@@ -1,5 +1,5 @@
 using Thistlewick.Game.Content;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
@@ -8,5 +8,5 @@ namespace Thistlewick.Game.Scenes.Main.Windows;
 public static class StoryWindowRig
 {
     public static void Build(Scene scene, SceneObject windowsCanvas) =>
-        StoryWindowRigParts.Build<StoryWindow>(scene, windowsCanvas, StoryWindow.WindowName, SpriteNames.StoryPrologue, out _);
+        StoryWindowRigParts.Build<StoryWindow>(scene, windowsCanvas, StoryWindow.ToggleName, SpriteNames.StoryPrologue, out _);
 }

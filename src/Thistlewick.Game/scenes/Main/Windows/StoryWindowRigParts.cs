@@ -3,6 +3,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -49,7 +50,7 @@ internal static class StoryWindowRigParts
 
         Button next = ScreenParts.TextButton(scene, root, name + SceneNames.NextButtonSuffix, NextCentre, "", 220);
         next.Interactable = false;
-        next.Bind(window, nameof(TypewriterWindow.BTN_Next));
+        next.Bind(window.BTN_Next);
         next.Owner.Add(new ActionKey { Action = GameAction.Confirm });
         window.m_nextBtn = next;
         window.m_nextBtnText = ButtonCaption.Of(next);
@@ -59,8 +60,8 @@ internal static class StoryWindowRigParts
         prompt.Add<CanvasGroupFadeYoyo>();
 
         root.Add(new WindowToggle { ToggleName = name })
-            .BindOpen(window, nameof(TypewriterWindow.PUB_Open))
-            .BindClose(window, nameof(TypewriterWindow.PUB_Close));
+            .BindOpen(window.PUB_Open)
+            .BindClose(window.PUB_Close);
         root.SetActive(false);
         return root;
     }

@@ -6,9 +6,9 @@ using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
-using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 
@@ -47,14 +47,14 @@ public static class TentWindowRig
         tent.m_LotTitleText = ButtonCaption.Of(wool);
         tent.m_LitExpText = ScreenParts.InkLabel(scene, window, "TentLitExp", new Vector2(LeftColumn, 480), new Vector2(420, 180), 22);
         tent.m_LotExpText = ScreenParts.InkLabel(scene, window, "TentLotExp", new Vector2(RightColumn, 480), new Vector2(420, 180), 22);
-        little.Bind(tent, nameof(TentWindow.BTN_HealMode));
-        wool.Bind(tent, nameof(TentWindow.BTN_WoolBreak));
+        little.Bind(tent.BTN_HealMode);
+        wool.Bind(tent.BTN_WoolBreak);
 
         // Dimmed, not switched off: a press with too little wool is still refused by the tent itself.
         tent.Refreshed += () => wool.LooksDisabled = !tent.WoolBreakOk;
 
         var toggle = window.Add(new WindowToggle { ToggleName = TentWindow.ToggleName });
-        toggle.BindOpen(tent, nameof(TentWindow.PUB_Open));
+        toggle.BindOpen(tent.PUB_Open);
         KoubouWindowRigParts.CloseButton(scene, window, toggle, "TentCloseButton");
 
         (TentMovieChakeWindow question, WindowToggle questionToggle, Button ok, Button cancel) = BuildQuestion(scene, window, ads);
@@ -71,8 +71,8 @@ public static class TentWindowRig
         Button cancel = ScreenParts.TextButton(scene, window, "TentMovieNo", new Vector2(760, 460), "", 200);
         var question = window.Add(new TentMovieChakeWindow { m_MesText = message, m_OkText = ButtonCaption.Of(ok), m_NoText = ButtonCaption.Of(cancel) });
         var toggle = window.Add(new WindowToggle { ToggleName = TentMovieChakeWindow.ToggleName });
-        toggle.BindOpen(question, nameof(TentMovieChakeWindow.PUB_Open));
-        ok.Bind(ads, nameof(AppLovinManager.BTN_HealMode));
+        toggle.BindOpen(question.PUB_Open);
+        ok.Bind(ads.BTN_HealMode);
         cancel.Clicked += _ => toggle.TurnOff();
         window.SetActive(false);
         return (question, toggle, ok, cancel);

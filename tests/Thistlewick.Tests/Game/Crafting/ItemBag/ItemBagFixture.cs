@@ -52,7 +52,7 @@ internal sealed class ItemBagFixture
 
     public FakeBagHero RequireHero => Hero ?? throw new InvalidOperationException("This fixture has no hero.");
 
-    public void Open() => ToggleKit.For(Game.Scene).TurnOn(ItemWindowRig.ToggleName);
+    public void Open() => ToggleKit.For(Game.Scene).TurnOn(ItemWindow.ToggleName);
 
     public Text FoodCount(FOOD_TYPE food) => Window.m_FoodHaveText[(int)food];
 

@@ -1,3 +1,4 @@
+using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Scenes.Main.Windows;
@@ -12,6 +13,9 @@ namespace Thistlewick.Tests.Game.Crafting.Kitchen;
 public sealed class KitchenFixture
 {
     public static readonly string[] Dishes = ["STEAKE", "POSION", "MEGA_POSION", "GIGA_POSION"];
+
+    /// <summary>The dish of a row (0 grilled meat, 1 potion, 2 mega potion, 3 giga potion).</summary>
+    public static FOOD_TYPE Dish(int row) => Enum.Parse<FOOD_TYPE>(Dishes[row]);
 
     public KitchenFixture(Action<TestGame>? prepare = null, bool withBag = true, int language = 1)
     {
@@ -54,6 +58,6 @@ public sealed class KitchenFixture
             Bag = ItemWindowRig.Build(scene, windows, hud).Window;
         }
 
-        Window = CookingWindowRig.Build(scene, windows);
+        Window = CookingWindowRig.Build(scene, windows, new CookingWindowRigLinks { Bag = Bag });
     }
 }

@@ -119,7 +119,7 @@ public sealed class WorkshopButtonLookTests
             game.Store.SetInt("Food0", 50);
         });
         full.Open();
-        Assert.True(full.Window.CookOk(row));
+        Assert.True(full.Window.CookOk(KitchenFixture.Dish(row)));
         Assert.False(full.CookButton(row).LooksDisabled);
     }
 }

@@ -61,6 +61,6 @@ public sealed class WorkshopFixture
             HudRig.Build(scene, hud, Hero);
         }
 
-        Window = KoubouWindowRig.Build(scene, windows);
+        Window = KoubouWindowRig.Build(scene, windows, new KoubouWindowRigLinks { Hero = Hero });
     }
 }

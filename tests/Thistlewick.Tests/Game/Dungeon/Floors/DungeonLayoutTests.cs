@@ -92,7 +92,7 @@ public sealed class DungeonLayoutTests
         DungeonLayout hidden = DungeonLayoutParser.LoadHidden();
         var sprites = ArtBaker.LoadSprites(new RecordingDiagnostics()).Select(s => s.Name).ToHashSet();
 
-        Assert.Equal((MonsterManager.FloorCount, UraMonsterManager.FloorCount), (main.Floors.Count, hidden.Floors.Count));
+        Assert.Equal((DungeonDepth.Main.FloorCount, DungeonDepth.Hidden.FloorCount), (main.Floors.Count, hidden.Floors.Count));
         Assert.All(main.Scenery.Concat(hidden.Scenery), set => Assert.Contains(set.Ground, sprites));
         Assert.All(main.Scenery.Concat(hidden.Scenery), set => Assert.Contains(set.Wall, sprites));
         var kinds = Thistlewick.Game.Scenes.Layout.MonsterRigKinds.Shipped.All.Select(k => k.Name).ToHashSet();

@@ -72,7 +72,7 @@ public sealed class DungeonRoomShapeTests
     [Fact]
     public void Each_scenery_range_of_more_than_one_floor_uses_more_than_one_room_shape()
     {
-        foreach ((DungeonLayout layout, SceneryRanges ranges) in new[] { (DungeonLayoutParser.LoadMain(), MonsterManager.SceneryByFloor), (DungeonLayoutParser.LoadHidden(), UraMonsterManager.SceneryByFloor) })
+        foreach ((DungeonLayout layout, SceneryRanges ranges) in new[] { (DungeonLayoutParser.LoadMain(), DungeonDepth.Main.Scenery), (DungeonLayoutParser.LoadHidden(), DungeonDepth.Hidden.Scenery) })
         {
             foreach (var range in layout.Floors.GroupBy(f => ranges.SetFor(f.Number - 1)).Where(g => g.Count() > 1))
             {

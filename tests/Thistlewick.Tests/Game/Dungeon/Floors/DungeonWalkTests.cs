@@ -94,7 +94,7 @@ public sealed class DungeonWalkTests
     public void On_every_floor_the_floor_counter_leaves_the_stairs_in_view()
     {
         var counter = _sequencer.m_FloorCountBody!.Require<Thistlewick.Runtime.UI.UiRect>().Bounds;
-        for (int floor = 1; floor <= MonsterManager.FloorCount; floor++)
+        for (int floor = 1; floor <= DungeonDepth.Main.FloorCount; floor++)
         {
             _game.Step();
             Vector2 camera = Thistlewick.Runtime.Drawing.Camera2D.ActiveIn(_game.Scene)!.Centre;
@@ -106,7 +106,7 @@ public sealed class DungeonWalkTests
                 Assert.False(covered, $"floor {floor}: the counter covers {stairs.Name} at {onCanvas}");
             }
 
-            if (floor == MonsterManager.FloorCount)
+            if (floor == DungeonDepth.Main.FloorCount)
             {
                 break;
             }

@@ -4,9 +4,9 @@ using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Tests.Harness;
-using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
 
@@ -74,8 +74,8 @@ public sealed class MainSceneDungeonTests
         SceneObject main = game.Scene.Find(DungeonNames.MainSequencer)!;
         SceneObject hidden = game.Scene.Find(DungeonNames.HiddenSequencer)!;
 
-        Assert.Equal(MonsterManager.FloorCount, main.Children.Count);
-        Assert.Equal(UraMonsterManager.FloorCount, hidden.Children.Count);
+        Assert.Equal(DungeonDepth.Main.FloorCount, main.Children.Count);
+        Assert.Equal(DungeonDepth.Hidden.FloorCount, hidden.Children.Count);
         Assert.All(main.Children, g => Assert.NotNull(g.Get<FloorManager>()));
         Assert.All(hidden.Children, g => Assert.NotNull(g.Get<UraFloorManager>()));
         Assert.True(main.Children[0].Require<FloorManager>().m_FirstFloor);

@@ -46,7 +46,7 @@ public sealed class MonsterReachCheckTests
     [Fact]
     public void The_shipped_dungeons_pass_and_neighbouring_floors_never_share_a_room_nor_floors_of_one_colour()
     {
-        foreach (DungeonLayout layout in new[] { DungeonLayoutParser.Load(DungeonLayoutParser.MainFile, MonsterManager.FloorCount, MonsterManager.SceneryByFloor), DungeonLayoutParser.Load(DungeonLayoutParser.HiddenFile, UraMonsterManager.FloorCount, UraMonsterManager.SceneryByFloor) })
+        foreach (DungeonLayout layout in new[] { DungeonLayoutParser.Load(DungeonLayoutParser.MainFile, DungeonDepth.Main), DungeonLayoutParser.Load(DungeonLayoutParser.HiddenFile, DungeonDepth.Hidden) })
         {
             IReadOnlyList<FloorPlan> floors = layout.Floors;
             for (int i = 1; i < floors.Count; i++)

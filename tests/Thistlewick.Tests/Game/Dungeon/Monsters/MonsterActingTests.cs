@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Dungeon;
@@ -26,7 +25,7 @@ public class MonsterActingTests
     [MemberData(nameof(Actings))]
     public void Each_acting_operation_plays_its_named_state(MonsterActing acting, string state)
     {
-        (MonsterFixture f, MonsterAnimation driver) = Driver();
+        (ActingSprite f, MonsterAnimation driver) = Driver();
 
         Assert.True(driver.Invoke(acting.ToString()));
 
@@ -37,7 +36,7 @@ public class MonsterActingTests
     [Fact]
     public void Asking_for_the_same_acting_again_starts_its_state_over()
     {
-        (MonsterFixture f, MonsterAnimation driver) = Driver();
+        (ActingSprite f, MonsterAnimation driver) = Driver();
         driver.Dance1();
         f.Game.Run(0.2);
         Assert.NotEqual(0, f.Animator.FrameIndex);
@@ -50,7 +49,7 @@ public class MonsterActingTests
     [Fact]
     public void One_shot_acting_returns_to_idle_when_its_clip_ends()
     {
-        (MonsterFixture f, MonsterAnimation driver) = Driver();
+        (ActingSprite f, MonsterAnimation driver) = Driver();
 
         driver.Laugh();
         f.Game.Run(1);
@@ -62,7 +61,7 @@ public class MonsterActingTests
     [Fact]
     public void Acting_outside_the_table_is_kept_but_plays_nothing()
     {
-        (MonsterFixture f, MonsterAnimation driver) = Driver();
+        (ActingSprite f, MonsterAnimation driver) = Driver();
         driver.Sleep();
 
         driver.Play((MonsterActing)31);
@@ -85,11 +84,10 @@ public class MonsterActingTests
         Assert.Equal($"brute_{drawn}_0", MonsterRigClips.FramesOf(kind, state)[0]);
     }
 
-    private static (MonsterFixture, MonsterAnimation) Driver()
+    private static (ActingSprite, MonsterAnimation) Driver()
     {
-        var f = new MonsterFixture(new Vector2(3f, 3f));
-        f.Monster.m_isExec = false;
+        var f = new ActingSprite();
         f.Game.Step();
-        return (f, f.Monster.Owner.Require<MonsterAnimation>());
+        return (f, f.Driver);
     }
 }

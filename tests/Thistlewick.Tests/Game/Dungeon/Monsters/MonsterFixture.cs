@@ -5,7 +5,7 @@ using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Game.Scenes.Main.Hero;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Animation;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
@@ -24,8 +24,8 @@ public sealed class MonsterFixture
     public const string PickupName = "PickupTemplate";
 
     public const string Table = """
-        # name hp atk speed min max drop floors size clips
-        brute 100 2 1.0 1.0 1.0 MN_SKIN 1-25 16 idle:2 walk:2 attack:3 die:3
+        # name hp atk speed min max drop size clips
+        brute 100 2 1.0 1.0 1.0 MN_SKIN 16 idle:2 walk:2 attack:3 die:3
         """;
 
     public MonsterFixture(Vector2 monsterAt, ISaveStore? store = null, string? drop = "MN_SKIN", Action<MainPlayerController>? setUpHero = null, bool hidden = false, bool quick = false)
@@ -88,7 +88,7 @@ public sealed class MonsterFixture
         pickup.SetActive(false);
         Hero = HeroRig.Build(scene, null, Vector2.Zero, new HeroRigLinks { PickupTemplate = pickup });
         setUpHero?.Invoke(Hero);
-        MonsterRigFloors.ArmHeroSword(Hero);
+        HeroSwordRig.Arm(Hero);
         SceneObject floor = scene.CreateObject("Floor1");
         if (_hidden)
         {

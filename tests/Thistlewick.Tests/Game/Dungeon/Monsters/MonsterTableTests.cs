@@ -10,15 +10,14 @@ namespace Thistlewick.Tests.Game.Dungeon.Monsters;
 public class MonsterTableTests
 {
     [Theory]
-    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 1-4 16", "columns")]
-    [InlineData("slime x 1 0.8 2 5 MN_SKIN 1-4 16 idle:2 attack:3 die:3", "hp 'x'")]
-    [InlineData("slime 30 1 0.8 5 2 MN_SKIN 1-4 16 idle:2 attack:3 die:3", "max '2'")]
-    [InlineData("slime 30 1 0.8 2 5 GOLD 1-4 16 idle:2 attack:3 die:3", "unknown drop 'GOLD'")]
-    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 4-1 16 idle:2 attack:3 die:3", "last floor '1'")]
-    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 1-26 16 idle:2 attack:3 die:3", "last floor '26'")]
-    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 1-4 24 idle:2 attack:3 die:3", "size '24'")]
-    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 1-4 16 idle:2 wiggle:3 die:3", "'wiggle:3'")]
-    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 1-4 16 idle:2 walk:2 die:3", "no attack clip")]
+    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 16", "columns")]
+    [InlineData("slime x 1 0.8 2 5 MN_SKIN 16 idle:2 attack:3 die:3", "hp 'x'")]
+    [InlineData("slime 30 1 0.8 5 2 MN_SKIN 16 idle:2 attack:3 die:3", "max '2'")]
+    [InlineData("slime 30 1 0.8 2 5 GOLD 16 idle:2 attack:3 die:3", "unknown drop 'GOLD'")]
+    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 1-4 16 idle:2 attack:3 die:3", "size '1-4'")]
+    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 24 idle:2 attack:3 die:3", "size '24'")]
+    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 16 idle:2 wiggle:3 die:3", "'wiggle:3'")]
+    [InlineData("slime 30 1 0.8 2 5 MN_SKIN 16 idle:2 walk:2 die:3", "no attack clip")]
     public void Broken_table_line_names_its_file_line_and_fault(string line, string fault)
     {
         var e = Assert.Throws<ContentFormatException>(() => MonsterRigKinds.Parse("monsters.txt", "# header\n" + line));
@@ -30,7 +29,7 @@ public class MonsterTableTests
     [Fact]
     public void A_kind_listed_twice_is_refused()
     {
-        const string line = "slime 30 1 0.8 2 5 none 1-4 16 idle:2 attack:3 die:3\n";
+        const string line = "slime 30 1 0.8 2 5 none 16 idle:2 attack:3 die:3\n";
 
         var e = Assert.Throws<ContentFormatException>(() => MonsterRigKinds.Parse("m", line + line));
 
@@ -38,28 +37,39 @@ public class MonsterTableTests
     }
 
     [Fact]
-    public void Every_floor_has_monsters_and_the_deepest_floor_only_its_boss()
+    public void Every_placement_of_both_dungeons_names_a_kind_of_the_table_and_every_kind_is_placed()
     {
         MonsterRigKinds table = MonsterRigKinds.LoadOrEmpty(new RecordingDiagnostics());
+        var placed = new HashSet<string>(StringComparer.Ordinal);
 
-        for (int floor = 1; floor <= 25; floor++)
+        foreach (DungeonLayout layout in new[] { DungeonLayoutParser.LoadMain(), DungeonLayoutParser.LoadHidden() })
         {
-            Assert.NotEmpty(table.ForFloor(floor));
+            foreach (FloorPlan floor in layout.Floors)
+            {
+                foreach (MonsterPlacement monster in floor.Monsters)
+                {
+                    Assert.True(table.Find(monster.Kind) is not null, $"{layout.File} floor {floor.Number}: no kind '{monster.Kind}' in the monster table");
+                    placed.Add(monster.Kind);
+                }
+            }
         }
 
-        Assert.Equal(["demon_king"], table.ForFloor(25).Select(k => k.Name));
+        Assert.Equal(table.All.Select(k => k.Name).Order(StringComparer.Ordinal), placed.Order(StringComparer.Ordinal));
+        Assert.Equal(["demon_king"], DungeonLayoutParser.LoadMain().Floors[^1].Monsters.Select(m => m.Kind));
     }
 
     [Fact]
     public void Monsters_grow_stronger_deeper_down()
     {
         IReadOnlyList<MonsterRigKind> kinds = MonsterRigKinds.Shipped.All;
+        IReadOnlyList<FloorPlan> floors = DungeonLayoutParser.LoadMain().Floors;
+        int FirstFloorOf(MonsterRigKind kind) => floors.First(f => f.Monsters.Any(m => m.Kind == kind.Name)).Number;
 
         for (int i = 1; i < kinds.Count; i++)
         {
             Assert.True(kinds[i].MaxHp > kinds[i - 1].MaxHp, kinds[i].Name);
             Assert.True(kinds[i].Attack >= kinds[i - 1].Attack, kinds[i].Name);
-            Assert.True(kinds[i].FirstFloor >= kinds[i - 1].FirstFloor, kinds[i].Name);
+            Assert.True(FirstFloorOf(kinds[i]) >= FirstFloorOf(kinds[i - 1]), $"{kinds[i].Name} first comes up above {kinds[i - 1].Name}");
         }
     }
 

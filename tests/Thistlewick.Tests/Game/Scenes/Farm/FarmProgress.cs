@@ -14,7 +14,7 @@ namespace Thistlewick.Tests.Game.Scenes.Farm;
 internal sealed class FarmProgress
 {
     private readonly FarmGround _ground;
-    private readonly Dictionary<TOOL_TYPE, KoubouWindow.MUST_MATERIAL_INFO[]> _recipes;
+    private readonly Dictionary<TOOL_TYPE, IReadOnlyList<KoubouWindow.MUST_MATERIAL_INFO>> _recipes;
 
     public FarmProgress(FarmLayout layout)
     {

@@ -2,7 +2,8 @@ using System.Numerics;
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Workshop;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.GameOver;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Tests.Game.Screens.Config;
 
@@ -16,7 +17,7 @@ public sealed class BackAndRetryTests
     public void Back_on_the_reward_window_runs_its_ok_so_the_mask_still_sends_the_hero_home(int mode, bool sentHome)
     {
         var f = new MainWindowsFixture();
-        GetNewItemWindow reward = f.Scene.Find(GetNewItemWindow.ObjectName)!.Require<GetNewItemWindow>();
+        GetNewItemWindow reward = f.Scene.Find(GetNewItemWindow.ToggleName)!.Require<GetNewItemWindow>();
         var far = new Vector2(3, -40);
         f.Hero.Owner.Position = far;
         if (mode == GetNewItemWindow.MaskMode)
@@ -33,13 +34,13 @@ public sealed class BackAndRetryTests
         f.PressBack();
         f.Run(1);
 
-        Assert.False(f.IsOn(GetNewItemWindow.ObjectName));
+        Assert.False(f.IsOn(GetNewItemWindow.ToggleName));
         Assert.Equal(sentHome, f.Hero.Owner.Position == f.Hero.m_RetryPos!.Position);
         Assert.Equal(!sentHome, f.Hero.Owner.Position == far);
     }
 
     [Theory]
-    [InlineData(ItemWindow.ObjectName)]
+    [InlineData(ItemWindow.ToggleName)]
     [InlineData(LogWindow.ToggleName)]
     [InlineData(KoubouWindow.ToggleName)]
     public void A_retry_with_the_keys_brings_the_hero_back_with_every_window_closed(string openWhenDying)

@@ -1,4 +1,5 @@
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Scenes;

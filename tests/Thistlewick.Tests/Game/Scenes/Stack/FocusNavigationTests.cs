@@ -2,15 +2,18 @@ using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Workshop;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Log;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
-using Thistlewick.Tests.Game.Screens;
 using Thistlewick.Tests.Game.Screens.Config;
+using Thistlewick.Tests.Game.Screens.Title;
 using static Thistlewick.Runtime.Input.GameAction;
 
 namespace Thistlewick.Tests.Game.Scenes.Stack;
@@ -23,7 +26,7 @@ public sealed class FocusNavigationTests
         { GameOverWindow.ToggleName, [], "RetryButton" },
         { GameOverWindow.ToggleName, [NavigateRight], "GameOverTitleButton" },
         { GameOverWindow.ToggleName, [NavigateRight, NavigateLeft], "RetryButton" },
-        { GetNewItemWindow.ObjectName, [], "GetNewItemOk" },
+        { GetNewItemWindow.ToggleName, [], "GetNewItemOk" },
         { KoubouWindow.ToggleName, [], "KoubouUpNIFE" },
         { KoubouWindow.ToggleName, [NavigateDown], "KoubouUpAXE" },
         { KoubouWindow.ToggleName, [FocusNext, FocusNext], "KoubouUpHAMMER" },
@@ -42,14 +45,14 @@ public sealed class FocusNavigationTests
         { ConfigWindow.ToggleName, [NavigateDown, NavigateDown, NavigateDown, NavigateDown], "ConfigStoryButton" },
         { ConfigWindow.ToggleName, [NavigateDown, NavigateDown, NavigateDown, NavigateDown, NavigateRight], "ConfigTitleButton" },
         { ConfigWindow.ToggleName, [NavigateUp], "ConfigOptionsButton" },
-        { ItemWindow.ObjectName, [], ItemWindow.FoodTabName },
-        { ItemWindow.ObjectName, [NavigateRight], ItemWindow.WeponTabName },
-        { ItemWindow.ObjectName, [NavigateRight, NavigateRight], ItemWindow.MaterialTabName },
-        { ItemWindow.ObjectName, [NavigateDown], "Food0" },
-        { ItemWindow.ObjectName, [NavigateDown, NavigateDown], "Food1" },
+        { ItemWindow.ToggleName, [], ItemWindow.FoodTabName },
+        { ItemWindow.ToggleName, [NavigateRight], ItemWindow.WeponTabName },
+        { ItemWindow.ToggleName, [NavigateRight, NavigateRight], ItemWindow.MaterialTabName },
+        { ItemWindow.ToggleName, [NavigateDown], "Food0" },
+        { ItemWindow.ToggleName, [NavigateDown, NavigateDown], "Food1" },
         { "TentWindow", [], "TentLitButton" },
         { "TentWindow", [NavigateRight], "TentLotButton" },
-        { SousaWindow.ToggleNameOf, [], "SousaWindowClose" },
+        { SousaWindow.ToggleName, [], "SousaWindowClose" },
         { LogWindow.ToggleName, [], "LogCloseButton" },
     };
 
@@ -68,8 +71,8 @@ public sealed class FocusNavigationTests
     }
 
     [Theory]
-    [InlineData(ItemWindow.ObjectName, ItemWindow.MaterialTabName)]
-    [InlineData(ItemWindow.ObjectName, ItemWindow.WeponTabName)]
+    [InlineData(ItemWindow.ToggleName, ItemWindow.MaterialTabName)]
+    [InlineData(ItemWindow.ToggleName, ItemWindow.WeponTabName)]
     [InlineData(ConfigWindow.ToggleName, "SESlider")]
     [InlineData(GameOverWindow.ToggleName, "GameOverTitleButton")]
     [InlineData(KoubouWindow.ToggleName, "KoubouCloseButton")]
@@ -133,7 +136,7 @@ public sealed class FocusNavigationTests
     [Fact]
     public void Confirm_on_a_bag_tab_shows_that_tab_and_on_a_food_row_eats_it()
     {
-        var f = Open(ItemWindow.ObjectName, g => g.Store.SetInt("Food0", 3));
+        var f = Open(ItemWindow.ToggleName, g => g.Store.SetInt("Food0", 3));
         f.Hero.m_HPcnt = 1;
 
         Press(f, NavigateDown);
@@ -147,7 +150,7 @@ public sealed class FocusNavigationTests
     [Fact]
     public void Focus_moved_down_a_long_list_scrolls_it_to_keep_the_focus_in_view_and_the_wheel_scrolls_it_back()
     {
-        var f = Open(ItemWindow.ObjectName, g =>
+        var f = Open(ItemWindow.ToggleName, g =>
         {
             for (int i = 0; i < 5; i++)
             {
@@ -217,10 +220,10 @@ public sealed class FocusNavigationTests
     [Fact]
     public void The_story_focuses_its_next_button_once_the_page_has_typed_out_and_confirm_turns_the_page()
     {
-        var f = Open(StoryWindow.WindowName);
+        var f = Open(StoryWindow.ToggleName);
         f.Run(5);
         Assert.Equal("StoryWindowNext", Router(f).Focused?.Name);
-        StoryWindow story = f.Scene.Find(StoryWindow.WindowName)!.Require<StoryWindow>();
+        StoryWindow story = f.Scene.Find(StoryWindow.ToggleName)!.Require<StoryWindow>();
         int page = story.m_MesCnt;
 
         Press(f, Confirm);

@@ -102,7 +102,7 @@ public sealed class FreshWindowPressTests
     public void A_reward_that_opens_by_itself_takes_no_swing_before_it_is_shown_nor_while_it_settles()
     {
         var f = new MainWindowsFixture();
-        GetNewItemWindow reward = f.Scene.Find(GetNewItemWindow.ObjectName)!.Require<GetNewItemWindow>();
+        GetNewItemWindow reward = f.Scene.Find(GetNewItemWindow.ToggleName)!.Require<GetNewItemWindow>();
         var far = new System.Numerics.Vector2(3, -40);
         f.Hero.Owner.Position = far;
         reward.PUB_OpenGetMask();
@@ -114,20 +114,20 @@ public sealed class FreshWindowPressTests
             f.Host.StepOnce();
         }
 
-        Assert.True(f.IsOn(GetNewItemWindow.ObjectName));
+        Assert.True(f.IsOn(GetNewItemWindow.ToggleName));
 
         // Shown now, but a swing right away is still the fight's, and so is Back, which presses OK here.
         f.Step();
         Tap(f);
         f.Scene.Input.Press(GameAction.Back);
         f.Step();
-        Assert.True(f.IsOn(GetNewItemWindow.ObjectName));
+        Assert.True(f.IsOn(GetNewItemWindow.ToggleName));
         Assert.Equal(far, f.Hero.Owner.Position);
 
         f.LetTheWindowSettle();
         Tap(f);
         f.Run(1);
-        Assert.False(f.IsOn(GetNewItemWindow.ObjectName));
+        Assert.False(f.IsOn(GetNewItemWindow.ToggleName));
         Assert.Equal(f.Hero.m_RetryPos!.Position, f.Hero.Owner.Position);
     }
 
@@ -135,7 +135,7 @@ public sealed class FreshWindowPressTests
     public void A_click_cannot_reach_a_window_that_no_frame_has_shown_yet()
     {
         var f = new MainWindowsFixture();
-        GetNewItemWindow reward = f.Scene.Find(GetNewItemWindow.ObjectName)!.Require<GetNewItemWindow>();
+        GetNewItemWindow reward = f.Scene.Find(GetNewItemWindow.ToggleName)!.Require<GetNewItemWindow>();
         reward.PUB_OpenGetMant();
         Button ok = f.Scene.Find(SceneNames.RewardOkButton)!.Require<Button>();
 

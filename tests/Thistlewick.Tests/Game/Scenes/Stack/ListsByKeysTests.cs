@@ -1,6 +1,6 @@
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Workshop;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
@@ -45,11 +45,11 @@ public sealed class ListsByKeysTests
         {
             case "materials":
             case "foods":
-                f.Kit.TurnOn(ItemWindow.ObjectName);
+                f.Kit.TurnOn(ItemWindow.ToggleName);
                 f.Step();
                 f.Button(list == "foods" ? ItemWindow.FoodTabName : ItemWindow.MaterialTabName).Click();
                 Settle(f);
-                return ItemWindow.ObjectName;
+                return ItemWindow.ToggleName;
             case "workshop":
                 f.Kit.TurnOn(KoubouWindow.ToggleName);
                 Settle(f);

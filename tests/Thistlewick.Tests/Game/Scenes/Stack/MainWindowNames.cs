@@ -3,15 +3,18 @@ using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Reward;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Crafting.Workshop;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Log;
+using Thistlewick.Game.Screens.Story;
 
 namespace Thistlewick.Tests.Game.Scenes.Stack;
 
 /// <summary>Every window of "Main", by toggle name.</summary>
 internal static class MainWindowNames
 {
-    public const string Bag = ItemWindow.ObjectName;
+    public const string Bag = ItemWindow.ToggleName;
     public const string Settings = ConfigWindow.ToggleName;
     public const string Log = LogWindow.ToggleName;
 
@@ -22,8 +25,8 @@ internal static class MainWindowNames
     public static readonly string[] All =
     [
         Bag, KoubouWindow.ToggleName, CookingWindow.ToggleName, TentWindow.ToggleName, Settings, Log,
-        GameOverWindow.ToggleName, GetNewItemWindow.ObjectName, StoryWindow.WindowName, SousaWindow.ToggleNameOf,
-        StatusWindow.ToggleNameOf, ReviewWindow.ToggleNameOf, EndingWindow.WindowName, EndScreen,
+        GameOverWindow.ToggleName, GetNewItemWindow.ToggleName, StoryWindow.ToggleName, SousaWindow.ToggleName,
+        StatusWindow.ToggleName, ReviewWindow.ToggleName, EndingWindow.ToggleName, EndScreen,
     ];
 
     public const string TentQuestion = TentMovieChakeWindow.ToggleName;

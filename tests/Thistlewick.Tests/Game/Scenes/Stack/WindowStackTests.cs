@@ -1,6 +1,7 @@
 using Thistlewick.Game.Crafting.Tent;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
@@ -22,9 +23,9 @@ public sealed class WindowStackTests
             .Concat(All.Where(w => w != Settings && w != EndScreen).Select(w => new object[] { w, Settings }))
             .Concat(
             [
-                [SousaWindow.ToggleNameOf, StatusWindow.ToggleNameOf],
-                [Settings, SousaWindow.ToggleNameOf],
-                [Settings, StoryWindow.WindowName],
+                [SousaWindow.ToggleName, StatusWindow.ToggleName],
+                [Settings, SousaWindow.ToggleName],
+                [Settings, StoryWindow.ToggleName],
                 [Thistlewick.Game.Crafting.Tent.TentWindow.ToggleName, TentQuestion],
             ]);
 
@@ -49,7 +50,7 @@ public sealed class WindowStackTests
 
         f.PressBack();
         // The game over window must be answered and the ending read; every other window closes (the reward through its OK).
-        Assert.Equal(first is GameOverWindow.ToggleName or EndingWindow.WindowName, f.IsOn(first));
+        Assert.Equal(first is GameOverWindow.ToggleName or EndingWindow.ToggleName, f.IsOn(first));
     }
 
     [Fact]
@@ -105,7 +106,7 @@ public sealed class WindowStackTests
             case Settings:
                 f.Scene.Find("HudCanvas")!.Descendant("ConfigButton")!.Require<Button>().Click();
                 break;
-            case SousaWindow.ToggleNameOf when f.IsOn(Settings):
+            case SousaWindow.ToggleName when f.IsOn(Settings):
                 f.Button("SetumeiButton").Click();
                 break;
             case TentQuestion:

@@ -1,12 +1,12 @@
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes.Title;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
-using Thistlewick.Tests.Game.Screens;
 using Thistlewick.Tests.Game.Screens.Config;
+using Thistlewick.Tests.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Game.Scenes.Windows;
 

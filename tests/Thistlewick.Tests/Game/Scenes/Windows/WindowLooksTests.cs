@@ -1,6 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 

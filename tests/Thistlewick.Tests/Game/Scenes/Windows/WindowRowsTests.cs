@@ -11,9 +11,9 @@ namespace Thistlewick.Tests.Game.Scenes.Windows;
 public sealed class WindowRowsTests
 {
     [Theory]
-    [InlineData(ItemWindow.ObjectName, ItemWindow.FoodListName)]
-    [InlineData(ItemWindow.ObjectName, ItemWindow.WeponListName)]
-    [InlineData(ItemWindow.ObjectName, ItemWindow.MaterialListName)]
+    [InlineData(ItemWindow.ToggleName, ItemWindow.FoodListName)]
+    [InlineData(ItemWindow.ToggleName, ItemWindow.WeponListName)]
+    [InlineData(ItemWindow.ToggleName, ItemWindow.MaterialListName)]
     [InlineData(KoubouWindow.ToggleName, KoubouWindow.ListName)]
     [InlineData(CookingWindow.ToggleName, CookingWindowRig.ListName)]
     public void Rows_and_their_parts_lie_inside_the_list(string window, string listName)
@@ -33,7 +33,7 @@ public sealed class WindowRowsTests
     }
 
     [Theory]
-    [InlineData(ItemWindow.ObjectName, ItemWindow.MaterialListName)]
+    [InlineData(ItemWindow.ToggleName, ItemWindow.MaterialListName)]
     [InlineData(KoubouWindow.ToggleName, KoubouWindow.ListName)]
     public void A_list_at_its_top_shows_only_whole_rows(string window, string listName)
     {

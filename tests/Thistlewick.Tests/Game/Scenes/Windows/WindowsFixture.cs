@@ -2,7 +2,7 @@ using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Kitchen;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -14,7 +14,7 @@ namespace Thistlewick.Tests.Game.Scenes.Windows;
 internal sealed class WindowsFixture
 {
     /// <summary>The toggle names of the windows, and the object holding each one's popup-free tree.</summary>
-    public static readonly string[] WindowNames = [ItemWindow.ObjectName, KoubouWindow.ToggleName, CookingWindow.ToggleName, LogWindow.ToggleName];
+    public static readonly string[] WindowNames = [ItemWindow.ToggleName, KoubouWindow.ToggleName, CookingWindow.ToggleName, LogWindow.ToggleName];
 
     public WindowsFixture(int language)
     {

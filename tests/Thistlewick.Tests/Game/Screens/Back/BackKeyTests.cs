@@ -1,9 +1,12 @@
 using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Scenes.Title;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.GameOver;
+using Thistlewick.Game.Screens.Log;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Game.Screens.Config;
+using Thistlewick.Tests.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Game.Screens.Back;
 
@@ -50,7 +53,7 @@ public sealed class BackKeyTests
         var f = new MainWindowsFixture();
         if (bagOpenBelow)
         {
-            f.Kit.TurnOn(ItemWindow.ObjectName);
+            f.Kit.TurnOn(ItemWindow.ToggleName);
             f.Step();
         }
 
@@ -62,7 +65,7 @@ public sealed class BackKeyTests
 
         Assert.True(f.IsOn(GameOverWindow.ToggleName));
         Assert.False(f.IsOn(ConfigWindow.ToggleName));
-        Assert.Equal(bagOpenBelow, f.IsOn(ItemWindow.ObjectName));
+        Assert.Equal(bagOpenBelow, f.IsOn(ItemWindow.ToggleName));
         Assert.Equal(GameOverWindow.ToggleName, f.Kit.OpenWindows[^1].ToggleName);
     }
 

@@ -1,4 +1,4 @@
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.UI;
 

@@ -1,4 +1,5 @@
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Config;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Tests.Game.Screens.Config;

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework.Input;
 using Thistlewick.Desktop.CommandLine;
 using Thistlewick.Desktop.Hosting;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Tests.Game.Screens.Config;
 
 namespace Thistlewick.Tests.Game.Screens.GameOver;

@@ -1,4 +1,4 @@
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.GameOver;
 using Thistlewick.Tests.Game.Screens.Config;
 
 namespace Thistlewick.Tests.Game.Screens.GameOver;

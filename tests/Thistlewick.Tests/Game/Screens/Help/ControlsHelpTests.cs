@@ -75,7 +75,7 @@ public sealed class ControlsHelpTests
         game.Load("Main");
         game.Step();
 
-        SousaWindow help = game.Scene.Find(SousaWindow.ToggleNameOf)!.Require<SousaWindow>();
+        SousaWindow help = game.Scene.Find(SousaWindow.ToggleName)!.Require<SousaWindow>();
 
         Assert.Equal(help.m_mes[language] + ControlsHelp.Lines(Defaults, language), help.m_MesText!.Content);
         Assert.Equal(language, help.m_MesText.Language);
@@ -90,11 +90,11 @@ public sealed class ControlsHelpTests
         game.Store.SetInt("First", 1);
         game.Load("Main");
         game.Step();
-        SousaWindow help = game.Scene.Find(SousaWindow.ToggleNameOf)!.Require<SousaWindow>();
+        SousaWindow help = game.Scene.Find(SousaWindow.ToggleName)!.Require<SousaWindow>();
         Assert.Contains("Action: Space, Enter", help.m_MesText!.Content, StringComparison.Ordinal);
 
         live.Keyboard["Action"] = ["K"];
-        Thistlewick.Runtime.UI.Toggles.ToggleKit.For(game.Scene).TurnOn(SousaWindow.ToggleNameOf);
+        Thistlewick.Runtime.UI.Toggles.ToggleKit.For(game.Scene).TurnOn(SousaWindow.ToggleName);
         game.Step();
 
         Assert.Equal(help.m_mes[1] + ControlsHelp.Lines(BindingNames.For(live), 1), help.m_MesText.Content);

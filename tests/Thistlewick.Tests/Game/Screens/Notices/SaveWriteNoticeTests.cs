@@ -1,6 +1,7 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Storage;
+using Thistlewick.Tests.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Game.Screens.Notices;
 

@@ -1,5 +1,5 @@
 using Thistlewick.Game.Content;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
@@ -27,7 +27,7 @@ public sealed class EndingWindowTests
     {
         var f = ReadEnding();
 
-        Assert.False(f.Kit.IsOn(EndingWindow.WindowName));
+        Assert.False(f.Kit.IsOn(EndingWindow.ToggleName));
         Assert.Equal(MusicNames.StoryEnd, f.Music.Clip!.Name);
         Assert.True(f.Music.IsPlaying);
         Image picture = f.Ending.m_FinView!.Require<Image>();
@@ -52,7 +52,7 @@ public sealed class EndingWindowTests
     public void Opening_the_ending_writes_the_credits_in_the_stored_language(int language, string[] captions)
     {
         var f = new StoryFixture(language);
-        f.Kit.TurnOn(EndingWindow.WindowName);
+        f.Kit.TurnOn(EndingWindow.ToggleName);
         EndingWindow e = f.Ending;
 
         Assert.Equal(captions, new[] { e.m_CleditText, e.m_BGMTitleText, e.m_AssetTitleText, e.m_MeTitleText, e.m_MeExpText, e.m_TitleText }.Select(t => t!.Content));
@@ -83,7 +83,7 @@ public sealed class EndingWindowTests
     {
         var settings = setting is null ? [] : new Dictionary<string, string> { ["SocialPageUrl"] = setting };
         var f = new StoryFixture(settings: settings);
-        f.Kit.TurnOn(EndingWindow.WindowName);
+        f.Kit.TurnOn(EndingWindow.ToggleName);
 
         f.Ending.BTN_Twitter();
 
@@ -94,7 +94,7 @@ public sealed class EndingWindowTests
     private static StoryFixture ReadEnding()
     {
         var f = new StoryFixture();
-        f.Kit.TurnOn(EndingWindow.WindowName);
+        f.Kit.TurnOn(EndingWindow.ToggleName);
         f.ReadToTheEnd(f.Ending);
         return f;
     }

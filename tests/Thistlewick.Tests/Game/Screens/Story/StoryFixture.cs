@@ -2,15 +2,15 @@ using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Scenes.Main.Windows;
-using Thistlewick.Game.Screens;
+using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Game.Content;
 using Thistlewick.Tests.Harness;
-using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
 
@@ -54,8 +54,8 @@ internal sealed class StoryFixture
 
     public T Window<T>(string name) where T : Component => Scene.Find(name)!.Require<T>();
 
-    public StoryWindow Story => Window<StoryWindow>(StoryWindow.WindowName);
-    public EndingWindow Ending => Window<EndingWindow>(EndingWindow.WindowName);
+    public StoryWindow Story => Window<StoryWindow>(StoryWindow.ToggleName);
+    public EndingWindow Ending => Window<EndingWindow>(EndingWindow.ToggleName);
 
     public void Step(int steps = 1)
     {

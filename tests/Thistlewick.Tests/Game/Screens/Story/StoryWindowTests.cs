@@ -1,5 +1,5 @@
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Help;
+using Thistlewick.Game.Screens.Story;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
 
@@ -13,11 +13,11 @@ public sealed class StoryWindowTests
     public void The_fifth_turn_closes_the_prologue_and_only_its_first_close_opens_both_help_windows(int second, bool helpOpens)
     {
         var f = new StoryFixture(prepare: store => store.SetInt("Second", second));
-        f.Kit.TurnOn(StoryWindow.WindowName);
+        f.Kit.TurnOn(StoryWindow.ToggleName);
 
         f.ReadToTheEnd(f.Story);
 
-        Assert.False(f.Kit.IsOn(StoryWindow.WindowName));
+        Assert.False(f.Kit.IsOn(StoryWindow.ToggleName));
         Assert.False(f.Story.m_StoryOn);
         Assert.All(f.Story.m_Movie, page => Assert.False(page!.ActiveSelf));
         Assert.All(HelpWindows, name => Assert.Equal(helpOpens, f.Kit.IsOn(name)));
@@ -28,14 +28,14 @@ public sealed class StoryWindowTests
     public void Reading_the_prologue_again_does_not_offer_the_help_again()
     {
         var f = new StoryFixture();
-        f.Kit.TurnOn(StoryWindow.WindowName);
+        f.Kit.TurnOn(StoryWindow.ToggleName);
         f.ReadToTheEnd(f.Story);
         foreach (string name in HelpWindows)
         {
             f.Kit.TurnOff(name);
         }
 
-        f.Kit.TurnOn(StoryWindow.WindowName);
+        f.Kit.TurnOn(StoryWindow.ToggleName);
         Assert.Equal(0, f.Story.m_MesCnt);
         f.ReadToTheEnd(f.Story);
 
@@ -51,7 +51,7 @@ public sealed class StoryWindowTests
         var f = new StoryFixture(prepare: store => store.SetInt("First", first), realMain: true);
         f.Step((int)Math.Round(at / 0.02) - 1);
 
-        Assert.Equal(open, f.Kit.IsOn(StoryWindow.WindowName));
+        Assert.Equal(open, f.Kit.IsOn(StoryWindow.ToggleName));
         Assert.Equal(first == 1 || open ? 1 : 0, f.Game.Store.GetInt("First", 0));
     }
 

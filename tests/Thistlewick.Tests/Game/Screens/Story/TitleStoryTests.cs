@@ -1,15 +1,15 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.UI.Toggles;
+using Thistlewick.Tests.Game.Screens.Title;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
 
 /// <summary>The title's Story button replays the prologue; it leaves the farm's first-reading help alone.</summary>
 public sealed class TitleStoryTests
 {
-    private static TitleStoryWindow Window(TitleFixture f) => f.Scene.Find(StoryWindow.WindowName)!.Require<TitleStoryWindow>();
+    private static TitleStoryWindow Window(TitleFixture f) => f.Scene.Find(StoryWindow.ToggleName)!.Require<TitleStoryWindow>();
 
     [Theory]
     [InlineData(0)]
@@ -45,7 +45,7 @@ public sealed class TitleStoryTests
         }
 
         Assert.False(Window(f).Owner.ActiveInHierarchy);
-        Assert.False(ToggleKit.For(f.Scene).IsOn(StoryWindow.WindowName));
+        Assert.False(ToggleKit.For(f.Scene).IsOn(StoryWindow.ToggleName));
         Assert.Equal("Title", f.Scene.Name);
         Assert.Equal(0, f.Game.Store.GetInt("Second", 0));
         Assert.True(f.Parts.StartButton.CanBePressed);
@@ -84,7 +84,7 @@ public sealed class TitleStoryTests
         f.Parts.EndingButton.Click();
         f.Run(20);
 
-        var ending = f.Scene.Find(TitleEndingWindow.WindowName)!.Require<TitleEndingWindow>();
+        var ending = f.Scene.Find(TitleEndingWindow.ToggleName)!.Require<TitleEndingWindow>();
         Assert.True(ending.Owner.ActiveInHierarchy);
         Assert.Equal(StoryPages.Ending[language, 0], ending.m_Mes!.Content);
         Assert.False(f.Parts.StartButton.CanBePressed);

@@ -1,4 +1,3 @@
-using Thistlewick.Game.Screens;
 using Thistlewick.Game.Screens.Story;
 
 namespace Thistlewick.Tests.Game.Screens.Story;
@@ -15,7 +14,7 @@ public sealed class TypewriterTests
     public void Typing_follows_the_physics_step(int steps, int characters)
     {
         var f = new StoryFixture();
-        f.Kit.TurnOn(StoryWindow.WindowName);
+        f.Kit.TurnOn(StoryWindow.ToggleName);
         f.Step(steps);
 
         string page = StoryPages.Prologue[1, 0];
@@ -32,7 +31,7 @@ public sealed class TypewriterTests
     public void A_page_of_n_characters_needs_n_plus_one_ticks_the_last_only_ending_the_typing(int language)
     {
         var f = new StoryFixture(language);
-        f.Kit.TurnOn(StoryWindow.WindowName);
+        f.Kit.TurnOn(StoryWindow.ToggleName);
         string page = StoryPages.Prologue[language, 0];
 
         f.Step(3 * page.Length);
@@ -50,7 +49,7 @@ public sealed class TypewriterTests
     public void The_first_press_completes_the_page_and_the_second_turns_it()
     {
         var f = new StoryFixture();
-        f.Kit.TurnOn(StoryWindow.WindowName);
+        f.Kit.TurnOn(StoryWindow.ToggleName);
 
         Assert.True(f.PressNext(f.Story));
         Assert.Equal(StoryPages.Prologue[1, 0], f.Story.m_Mes!.Content);
@@ -75,7 +74,7 @@ public sealed class TypewriterTests
     public void After_a_press_the_button_is_locked_for_half_a_second(int steps, bool pressable)
     {
         var f = new StoryFixture();
-        f.Kit.TurnOn(StoryWindow.WindowName);
+        f.Kit.TurnOn(StoryWindow.ToggleName);
         Assert.True(f.PressNext(f.Story));
 
         f.Step(steps);
@@ -92,7 +91,7 @@ public sealed class TypewriterTests
     public void Opening_sets_the_caption_and_shows_only_the_first_picture(int language, string caption)
     {
         var f = new StoryFixture(language);
-        f.Kit.TurnOn(EndingWindow.WindowName);
+        f.Kit.TurnOn(EndingWindow.ToggleName);
 
         Assert.Equal(caption, f.Ending.m_nextBtnText!.Content);
         Assert.Equal([true, false, false, false, false], f.Ending.m_Movie.Select(m => m!.ActiveSelf));
