@@ -68,5 +68,5 @@ public static class KitchenPlan
     public static bool WantsMeat(SupplyTargets targets, BagCounts bag) =>
         bag.Food(FOOD_TYPE.FRASH_MEAT) < Supplies.Short(targets, bag, FOOD_TYPE.STEAKE);
 
-    private static CookingRecipe Recipe(FOOD_TYPE dish) => CookingRecipe.All.First(r => r.Dish == dish);
+    private static CookingRecipe Recipe(FOOD_TYPE dish) => CookingRecipe.Of(dish);
 }

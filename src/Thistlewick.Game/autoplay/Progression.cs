@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Hero;
 
 namespace Thistlewick.Game.Autoplay;
@@ -46,15 +47,8 @@ public static class Progression
     /// <summary>The gates' round: a save with these made has opened the whole farm.</summary>
     public static IReadOnlyList<ToolStep> FarmOrder => FarmRounds[0];
 
-    public static int LevelOf(MainPlayerController hero, TOOL_TYPE tool) => tool switch
-    {
-        TOOL_TYPE.NIFE => hero.m_nifeLV,
-        TOOL_TYPE.AXE => hero.m_AxeLV,
-        TOOL_TYPE.HAMMER => hero.m_HammerLV,
-        TOOL_TYPE.SWORD => hero.m_SwordLV,
-        TOOL_TYPE.MAIL => hero.m_MailLV,
-        _ => 0,
-    };
+    /// <summary>The hero's level of a tool the workshop raises; the workshop's table says which field holds it.</summary>
+    public static int LevelOf(MainPlayerController hero, TOOL_TYPE tool) => WorkshopTools.Of(tool).HeroLevel(hero);
 
     public static bool IsMade(MainPlayerController hero, ToolStep step) => LevelOf(hero, step.Tool) >= step.Level;
 

@@ -19,16 +19,18 @@ public sealed class EnumRows<TKey, TRow>
     /// <param name="keyOf">The value each row belongs to.</param>
     /// <param name="what">What a row is, for the messages ("workshop tool").</param>
     public EnumRows(IEnumerable<TRow> table, Func<TRow, TKey> keyOf, string what)
+        : this(Keyed(table, keyOf), what)
     {
-        ArgumentNullException.ThrowIfNull(table);
-        ArgumentNullException.ThrowIfNull(keyOf);
+    }
+
+    private EnumRows(IReadOnlyList<(TKey Key, TRow Row)> table, string what)
+    {
         _what = what;
-        All = [.. table];
-        Keys = [.. All.Select(keyOf)];
-        _byValue = new TRow?[All.Count == 0 ? 0 : All.Max(row => Index(keyOf(row))) + 1];
-        foreach (TRow row in All)
+        All = [.. table.Select(entry => entry.Row)];
+        Keys = [.. table.Select(entry => entry.Key)];
+        _byValue = new TRow?[table.Count == 0 ? 0 : Math.Max(0, table.Max(entry => Index(entry.Key)) + 1)];
+        foreach ((TKey key, TRow row) in table)
         {
-            TKey key = keyOf(row);
             int index = Index(key);
             if (index < 0)
             {
@@ -56,10 +58,25 @@ public sealed class EnumRows<TKey, TRow>
 
     public bool Has(TKey key) => Find(key) is not null;
 
+    /// <summary>A row of another kind for every row here, under the same values and in the same order.</summary>
+    public EnumRows<TKey, TOther> Select<TOther>(Func<TRow, TOther> make)
+        where TOther : class
+    {
+        ArgumentNullException.ThrowIfNull(make);
+        return new EnumRows<TKey, TOther>([.. Keys.Zip(All, (key, row) => (key, make(row)))], _what);
+    }
+
     private TRow? Find(TKey key)
     {
         int index = Index(key);
         return index >= 0 && index < _byValue.Length ? _byValue[index] : null;
+    }
+
+    private static List<(TKey Key, TRow Row)> Keyed(IEnumerable<TRow> table, Func<TRow, TKey> keyOf)
+    {
+        ArgumentNullException.ThrowIfNull(table);
+        ArgumentNullException.ThrowIfNull(keyOf);
+        return [.. table.Select(row => (keyOf(row), row))];
     }
 
     private static int Index(TKey key) => Convert.ToInt32(key, CultureInfo.InvariantCulture);

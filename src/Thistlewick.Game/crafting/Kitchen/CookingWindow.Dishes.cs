@@ -14,18 +14,18 @@ public sealed partial class CookingWindow
     public void BTN_04GigaPosion() => Cook(FOOD_TYPE.GIGA_POSION);
 
     /// <summary>Whether the dish's button may act, as the last refresh found.</summary>
-    public bool CookOk(FOOD_TYPE dish) => Row(dish).CookOk;
+    public bool CookOk(FOOD_TYPE dish) => Row(dish).Allowed;
 
     /// <summary>Cooks one of the dish when the last refresh allowed it; its cook button's press.</summary>
     public void Cook(FOOD_TYPE dish)
     {
-        CookingDishSlot row = Row(dish);
-        if (!row.CookOk)
+        ItemRow<CookingRecipe, CookingDishWidgets> row = Row(dish);
+        if (!row.Allowed)
         {
             return;
         }
 
-        CookingRecipe recipe = row.Recipe;
+        CookingRecipe recipe = row.Line;
         int meat = Bag.GetCount(FOOD_TYPE.FRASH_MEAT);
         bool meatShort = recipe.UsesMeat && meat < CookingRecipe.MeatPerDish;
         if (meatShort || Bag.GetCount(recipe.Dish) >= CookingRecipe.Cap || !HerbsCovered(recipe))

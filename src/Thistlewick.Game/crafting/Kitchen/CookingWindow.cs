@@ -30,19 +30,19 @@ public sealed partial class CookingWindow : Component
     public int m_lang;
     public int[] m_MaterialHave = new int[(int)MATERIAL_TYPE.NUM];
 
-    private EnumRows<FOOD_TYPE, CookingDishSlot> _rows = NewRows();
+    private EnumRows<FOOD_TYPE, ItemRow<CookingRecipe, CookingDishWidgets>> _rows = CookingRecipe.Rows.Select(dish => new ItemRow<CookingRecipe, CookingDishWidgets>(dish));
 
     /// <summary>The dish's row in this window; throws for anything the kitchen does not cook.</summary>
-    public CookingDishSlot Row(FOOD_TYPE dish) => _rows[dish];
+    public ItemRow<CookingRecipe, CookingDishWidgets> Row(FOOD_TYPE dish) => _rows[dish];
 
     protected override void OnCreate()
     {
-        _bag = CookingBagFinder.Link(m_ITM, Scene);
+        _bag = CookingBagChoice.Link(m_ITM, Scene);
         m_lang = LanguageIndex.Read(Store);
         LanguageText.Set(m_TitleText, m_cook[m_lang], m_lang);
-        foreach (CookingDishSlot row in _rows.All)
+        foreach (ItemRow<CookingRecipe, CookingDishWidgets> row in _rows.All)
         {
-            LanguageText.Set(row.Widgets.Name, m_Name[m_lang, row.Recipe.NameColumn], m_lang);
+            LanguageText.Set(row.Widgets.Name, m_Name[m_lang, row.Line.NameColumn], m_lang);
         }
     }
 
@@ -50,7 +50,7 @@ public sealed partial class CookingWindow : Component
     protected override void OnCopied()
     {
         m_MaterialHave = (int[])m_MaterialHave.Clone();
-        _rows = new(_rows.All.Select(row => row.Copy()), row => row.Recipe.Dish, "kitchen dish");
+        _rows = _rows.Select(row => row.Copy());
     }
 
     /// <summary>Raised after every rebuild of the rows, once the enable flags are new; the cook buttons look pressable or not by them.</summary>
@@ -64,7 +64,7 @@ public sealed partial class CookingWindow : Component
             m_MaterialHave[i] = SaveKeys.Material((MATERIAL_TYPE)i).Read(Store, 0);
         }
 
-        foreach (CookingDishSlot row in _rows.All)
+        foreach (ItemRow<CookingRecipe, CookingDishWidgets> row in _rows.All)
         {
             ShowRow(row);
         }
@@ -74,18 +74,18 @@ public sealed partial class CookingWindow : Component
 
     private ICookingBag? _bag;
 
-    private ICookingBag Bag => _bag ??= CookingBagFinder.Link(m_ITM, Scene);
+    private ICookingBag Bag => _bag ??= CookingBagChoice.Link(m_ITM, Scene);
 
-    private void ShowRow(CookingDishSlot row)
+    private void ShowRow(ItemRow<CookingRecipe, CookingDishWidgets> row)
     {
-        CookingRecipe recipe = row.Recipe;
+        CookingRecipe recipe = row.Line;
         CookingDishWidgets widgets = row.Widgets;
         int count = Bag.GetCount(recipe.Dish);
         if (count >= CookingRecipe.Cap)
         {
             LanguageText.Set(widgets.Have, m_Have[m_lang] + CookingTexts.FullCount, m_lang);
             LanguageText.Set(widgets.Recipe, m_ExpFullCommonMes[m_lang], m_lang);
-            row.CookOk = false;
+            row.Allowed = false;
             return;
         }
 
@@ -94,9 +94,6 @@ public sealed partial class CookingWindow : Component
             recipe, meat, m_MaterialHave, m_lang, m_ExpCommonMes[m_lang], m_meatName[m_lang], m_ItemNameStr, out bool covered);
         LanguageText.Set(widgets.Have, m_Have[m_lang] + count.ToString(CultureInfo.InvariantCulture), m_lang);
         LanguageText.Set(widgets.Recipe, line, m_lang);
-        row.CookOk = covered;
+        row.Allowed = covered;
     }
-
-    private static EnumRows<FOOD_TYPE, CookingDishSlot> NewRows() =>
-        new(CookingRecipe.All.Select(recipe => new CookingDishSlot(recipe)), slot => slot.Recipe.Dish, "kitchen dish");
 }

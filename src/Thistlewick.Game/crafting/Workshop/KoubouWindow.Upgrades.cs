@@ -15,13 +15,13 @@ public sealed partial class KoubouWindow
     public void BTN_UpdateMail() => Upgrade(TOOL_TYPE.MAIL);
 
     /// <summary>Whether the tool's button may act, as the last refresh found.</summary>
-    public bool UpdateOk(TOOL_TYPE tool) => Row(tool).UpdateOk;
+    public bool UpdateOk(TOOL_TYPE tool) => Row(tool).Allowed;
 
     /// <summary>Raises the tool one level when the last refresh allowed it; its upgrade button's press.</summary>
     public void Upgrade(TOOL_TYPE tool)
     {
-        KoubouToolSlot slot = Row(tool);
-        if (!slot.UpdateOk)
+        ItemRow<WorkshopTool, KoubouToolWidgets> slot = Row(tool);
+        if (!slot.Allowed)
         {
             return;
         }
@@ -32,7 +32,7 @@ public sealed partial class KoubouWindow
             return;
         }
 
-        MUST_MATERIAL_INFO row = slot.Tool.Recipes[level];
+        MUST_MATERIAL_INFO row = slot.Line.Recipes[level];
         if (!MaterialSpend.TryPay(Store, row.Mate, row.num))
         {
             // The store changed since the last refresh (a gain or a spend elsewhere): show it as it is now.
@@ -42,8 +42,8 @@ public sealed partial class KoubouWindow
 
         int next = level + 1;
         Hero.SetLevel(tool, next);
-        slot.Tool.LevelKey.Write(Store, next);
-        slot.Tool.Upgraded?.Invoke(Hero);
+        slot.Line.LevelKey.Write(Store, next);
+        slot.Line.Upgraded?.Invoke(Hero);
         PUB_Open();
     }
 }

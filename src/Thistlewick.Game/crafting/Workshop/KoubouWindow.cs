@@ -29,24 +29,24 @@ public sealed partial class KoubouWindow : Component
 
     public int[] m_MaterialHave = new int[(int)MATERIAL_TYPE.NUM];
 
-    private EnumRows<TOOL_TYPE, KoubouToolSlot> _rows = NewRows();
+    private EnumRows<TOOL_TYPE, ItemRow<WorkshopTool, KoubouToolWidgets>> _rows = WorkshopTools.Rows.Select(tool => new ItemRow<WorkshopTool, KoubouToolWidgets>(tool));
 
     /// <summary>The five tools with levels, in row order.</summary>
     public static IReadOnlyList<TOOL_TYPE> Tools => WorkshopTools.Tools;
 
     /// <summary>The tool's row in this window; throws for anything the workshop does not make.</summary>
-    public KoubouToolSlot Row(TOOL_TYPE tool) => _rows[tool];
+    public ItemRow<WorkshopTool, KoubouToolWidgets> Row(TOOL_TYPE tool) => _rows[tool];
 
-    public IReadOnlyList<MUST_MATERIAL_INFO> Recipes(TOOL_TYPE tool) => Row(tool).Tool.Recipes;
+    public IReadOnlyList<MUST_MATERIAL_INFO> Recipes(TOOL_TYPE tool) => Row(tool).Line.Recipes;
 
     protected override void OnCreate()
     {
-        _hero = KoubouHeroFinder.Link(m_PLC, Scene);
+        _hero = KoubouHeroChoice.Link(m_PLC, Scene);
         m_lang = LanguageIndex.Read(Store);
         LanguageText.Set(m_TitleText, m_koubou[m_lang], m_lang);
-        foreach (KoubouToolSlot row in _rows.All)
+        foreach (ItemRow<WorkshopTool, KoubouToolWidgets> row in _rows.All)
         {
-            LanguageText.Set(row.Widgets.Name, m_WeponName[m_lang, row.Tool.NameColumn], m_lang);
+            LanguageText.Set(row.Widgets.Name, m_WeponName[m_lang, row.Line.NameColumn], m_lang);
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class KoubouWindow : Component
     protected override void OnCopied()
     {
         m_MaterialHave = (int[])m_MaterialHave.Clone();
-        _rows = new(_rows.All.Select(row => row.Copy()), row => row.Tool.Tool, "workshop tool");
+        _rows = _rows.Select(row => row.Copy());
     }
 
     /// <summary>Raised after every rebuild of the rows, once the enable flags are new; the upgrade buttons look pressable or not by them.</summary>
@@ -68,17 +68,17 @@ public sealed partial class KoubouWindow : Component
             m_MaterialHave[i] = SaveKeys.Material((MATERIAL_TYPE)i).Read(Store, SaveKeys.MaterialNeverObtained);
         }
 
-        foreach (KoubouToolSlot slot in _rows.All)
+        foreach (ItemRow<WorkshopTool, KoubouToolWidgets> slot in _rows.All)
         {
             KoubouToolRow row = KoubouToolRow.Build(
-                Hero.GetLevel(slot.Tool.Tool),
-                slot.Tool.Recipes,
+                Hero.GetLevel(slot.Line.Tool),
+                slot.Line.Recipes,
                 m_MaterialHave,
                 m_lang,
                 m_ExpCommonMes[m_lang],
-                m_WeponName[m_lang, slot.Tool.NameColumn],
+                m_WeponName[m_lang, slot.Line.NameColumn],
                 m_ItemNameStr);
-            slot.UpdateOk = row.UpgradeOk;
+            slot.Allowed = row.UpgradeOk;
             slot.Widgets.Show(row, m_lang);
         }
 
@@ -87,8 +87,5 @@ public sealed partial class KoubouWindow : Component
 
     private IKoubouHero? _hero;
 
-    private IKoubouHero Hero => _hero ??= KoubouHeroFinder.Link(m_PLC, Scene);
-
-    private static EnumRows<TOOL_TYPE, KoubouToolSlot> NewRows() =>
-        new(WorkshopTools.Rows.All.Select(tool => new KoubouToolSlot(tool)), slot => slot.Tool.Tool, "workshop tool");
+    private IKoubouHero Hero => _hero ??= KoubouHeroChoice.Link(m_PLC, Scene);
 }

@@ -18,6 +18,19 @@ public sealed class EnumRowsTests
         Assert.Equal(["g", "s"], rows.All.Select(l => l.Text));
     }
 
+    [Fact]
+    public void Rows_made_from_rows_keep_their_values_and_order_and_refuse_the_same_values()
+    {
+        var rows = new EnumRows<FOOD_TYPE, Line>([new(FOOD_TYPE.MEGA_POSION, "m"), new(FOOD_TYPE.STEAKE, "s")], l => l.Food, "test dish");
+
+        EnumRows<FOOD_TYPE, string> made = rows.Select(l => l.Text + "!");
+
+        Assert.Equal("m!", made[FOOD_TYPE.MEGA_POSION]);
+        Assert.Equal("s!", made[FOOD_TYPE.STEAKE]);
+        Assert.Equal([FOOD_TYPE.MEGA_POSION, FOOD_TYPE.STEAKE], made.Keys);
+        Assert.Throws<ArgumentOutOfRangeException>(() => made[FOOD_TYPE.POSION]);
+    }
+
     [Theory]
     [InlineData(FOOD_TYPE.FRASH_MEAT)]
     [InlineData(FOOD_TYPE.POSION)]

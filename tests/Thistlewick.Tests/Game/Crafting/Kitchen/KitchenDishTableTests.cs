@@ -1,5 +1,6 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Kitchen;
+using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Crafting.Kitchen;
 
@@ -50,7 +51,7 @@ public sealed class KitchenDishTableTests
             return;
         }
 
-        Assert.Same(CookingRecipe.Of(dish), kitchen.Window.Row(dish).Recipe);
+        Assert.Same(CookingRecipe.Of(dish), kitchen.Window.Row(dish).Line);
         Assert.Equal(name, kitchen.Window.Row(dish).Widgets.Name!.Content);
         Assert.Equal("food_" + (int)dish, CookingRecipe.Of(dish).Picture);
     }
@@ -65,12 +66,7 @@ public sealed class KitchenDishTableTests
         FOOD_TYPE full = KitchenFixture.Dish(fullRow);
         var kitchen = new KitchenFixture(game =>
         {
-            for (int i = 0; i < (int)MATERIAL_TYPE.NUM; i++)
-            {
-                game.Store.SetInt("Mat" + i, 99);
-            }
-
-            game.Store.SetInt("Food0", 5);
+            Stock(game);
             game.Store.SetInt("Food" + (int)full, 20);
         });
         kitchen.Open();
@@ -91,15 +87,7 @@ public sealed class KitchenDishTableTests
     [InlineData(3)]
     public void A_press_cooks_only_its_own_dish_into_the_bag_and_the_save(int pressedRow)
     {
-        var kitchen = new KitchenFixture(game =>
-        {
-            for (int i = 0; i < (int)MATERIAL_TYPE.NUM; i++)
-            {
-                game.Store.SetInt("Mat" + i, 99);
-            }
-
-            game.Store.SetInt("Food0", 5);
-        });
+        var kitchen = new KitchenFixture(Stock);
         kitchen.Open();
 
         kitchen.PressCook(pressedRow);
@@ -111,5 +99,16 @@ public sealed class KitchenDishTableTests
             Assert.Equal(expected, bag[row]);
             Assert.Equal(expected, kitchen.Game.Store.GetInt("Food" + (row + 1), 0));
         }
+    }
+
+    /// <summary>Every material and some fresh meat: every dish can be cooked.</summary>
+    private static void Stock(TestGame game)
+    {
+        for (int i = 0; i < (int)MATERIAL_TYPE.NUM; i++)
+        {
+            game.Store.SetInt("Mat" + i, 99);
+        }
+
+        game.Store.SetInt("Food0", 5);
     }
 }

@@ -1,6 +1,7 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Hero;
+using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Crafting.Workshop;
 
@@ -57,7 +58,7 @@ public sealed class WorkshopToolTableTests
         Assert.Equal(tool, line.Tool);
         Assert.Equal(levelKey, line.LevelKey.Name);
         Assert.Equal(KoubouTexts.MaxLevel, line.Recipes.Count);
-        Assert.Same(line, workshop.Window.Row(tool).Tool);
+        Assert.Same(line, workshop.Window.Row(tool).Line);
         Assert.Same(workshop.Window.Owner.Descendant("KoubouName" + tool)!.Get<Thistlewick.Runtime.UI.Text>(), workshop.Window.Row(tool).Widgets.Name);
         Assert.Same(workshop.Picture(tool), workshop.Window.Row(tool).Widgets.Picture);
     }
@@ -73,10 +74,7 @@ public sealed class WorkshopToolTableTests
         var workshop = new WorkshopFixture(game =>
         {
             game.Store.SetInt(WorkshopRecipeRows.LevelKey(top), 10);
-            for (int i = 0; i < (int)MATERIAL_TYPE.NUM; i++)
-            {
-                WorkshopFixture.Give(game, (MATERIAL_TYPE)i, 999);
-            }
+            GiveEveryMaterial(game);
         });
         workshop.Open();
 
@@ -103,10 +101,7 @@ public sealed class WorkshopToolTableTests
                 game.Store.SetInt(WorkshopRecipeRows.LevelKey(tool), 2);
             }
 
-            for (int i = 0; i < (int)MATERIAL_TYPE.NUM; i++)
-            {
-                WorkshopFixture.Give(game, (MATERIAL_TYPE)i, 999);
-            }
+            GiveEveryMaterial(game);
         });
         workshop.Open();
 
@@ -143,6 +138,14 @@ public sealed class WorkshopToolTableTests
         Assert.Equal(9, link.GetLevel(tool));
         Assert.Equal(9, new[] { hero.m_nifeLV, hero.m_AxeLV, hero.m_HammerLV, hero.m_SwordLV, hero.m_MailLV }[(int)tool]);
         Assert.Equal(10 + (int)tool, new SavedToolLevels(store).GetLevel(tool));
+    }
+
+    private static void GiveEveryMaterial(TestGame game)
+    {
+        for (int i = 0; i < (int)MATERIAL_TYPE.NUM; i++)
+        {
+            WorkshopFixture.Give(game, (MATERIAL_TYPE)i, 999);
+        }
     }
 
     private static bool HasLevelKey(TOOL_TYPE tool)
