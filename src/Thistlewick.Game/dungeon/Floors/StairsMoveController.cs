@@ -23,6 +23,8 @@ public abstract class StairsMoveController : Component, IContactListener
     public bool m_1stIn;
     public bool m_GetOut;
     public bool m_Exit;
+
+    /// <summary>The shared music, effects and footstep sources; handed over by the scene builder.</summary>
     public AudioSource? m_BGMaudio;
     public AudioSource? m_SEaudio;
     public AudioSource? m_STEPaudio;
@@ -40,13 +42,7 @@ public abstract class StairsMoveController : Component, IContactListener
 
     protected abstract DungeonSequencer? Sequencer { get; }
 
-    protected override void OnCreate()
-    {
-        m_BGMaudio = this.HandedOrFound(m_BGMaudio, SceneNames.MusicSource);
-        m_SEaudio = this.HandedOrFound(m_SEaudio, SceneNames.EffectSource);
-        m_STEPaudio = this.HandedOrFound(m_STEPaudio, SceneNames.FootstepSource);
-        m_moveTra = Owner.Children.Count > 0 ? Owner.Child(0) : null;
-    }
+    protected override void OnCreate() => m_moveTra = Owner.Children.Count > 0 ? Owner.Child(0) : null;
 
     public void OnCollisionBegin(Collider other)
     {
