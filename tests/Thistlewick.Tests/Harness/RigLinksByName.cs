@@ -7,8 +7,8 @@ using Thistlewick.Game.Hero;
 using Thistlewick.Game.Screens.Help;
 using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Game.Screens.Story;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Tests.Harness;

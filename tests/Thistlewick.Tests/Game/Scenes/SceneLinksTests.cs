@@ -2,7 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Crafting.Tent;
 using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Scenes;
