@@ -1,4 +1,3 @@
-using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
@@ -18,11 +17,11 @@ public abstract class DungeonFloorGroup : Component, IMonsterFloor
     public SceneObject? m_NextFloorMoveSenser;
     public ParticleEffect? m_DoorEf;
     public bool m_LastFloor;
+
+    /// <summary>The shared effects source the door sound plays on; handed over by the scene builder.</summary>
     public AudioSource? m_audio;
     public AudioClip? m_sound;
     public int m_monsCnt;
-
-    protected override void OnCreate() => m_audio = this.HandedOrFound(m_audio, SceneNames.EffectSource);
 
     public void PUB_Init()
     {

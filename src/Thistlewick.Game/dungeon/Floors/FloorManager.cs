@@ -45,14 +45,13 @@ public sealed class FloorManager : DungeonFloorGroup
     /// <summary>A world sprite loses its picture; the HUD's gauge, a group of widgets, is switched off whole.</summary>
     private void HideStaminaBar()
     {
-        SceneObject? bar = this.HandedOrFoundObject(m_StaminaBar, DungeonNames.StaminaBar);
-        if (bar?.Get<SpriteRenderer>() is { } sprite)
+        if (m_StaminaBar?.Get<SpriteRenderer>() is { } sprite)
         {
             sprite.Visible = false;
         }
         else
         {
-            bar?.SetActive(false);
+            m_StaminaBar?.SetActive(false);
         }
     }
 }

@@ -6,16 +6,16 @@ namespace Thistlewick.Game.Dungeon.Floors;
 /// <summary>Opens the reward window for the mask; the window stores that the mask is owned.</summary>
 public static class MaskReward
 {
-    /// <summary>Opens the scene's mask reward; a scene without a reward window that can grant it gets a warning.</summary>
+    /// <summary>Opens the mask reward handed over; without one the floor gets a warning.</summary>
     public static void Open(Component from, IMaskReward? handed)
     {
         ArgumentNullException.ThrowIfNull(from);
-        if (from.HandedOrFound(handed, SceneNames.RewardWindow) is { } window)
+        if (handed is not null)
         {
-            window.PUB_OpenGetMask();
+            handed.PUB_OpenGetMask();
             return;
         }
 
-        from.Services.Diagnostics.Warn($"No '{SceneNames.RewardWindow}' with {DungeonNames.OpenMaskReward} in the scene; the mask cannot be granted.");
+        from.Services.Diagnostics.Warn($"\"{from.Owner.Name}\" was handed no '{SceneNames.RewardWindow}' with {DungeonNames.OpenMaskReward}; the mask cannot be granted.");
     }
 }

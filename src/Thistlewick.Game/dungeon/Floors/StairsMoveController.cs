@@ -22,6 +22,8 @@ public abstract class StairsMoveController : Component
     public bool m_1stIn;
     public bool m_GetOut;
     public bool m_Exit;
+
+    /// <summary>The shared music, effects and footstep sources; handed over by the scene builder.</summary>
     public AudioSource? m_BGMaudio;
     public AudioSource? m_SEaudio;
     public AudioSource? m_STEPaudio;
@@ -39,13 +41,7 @@ public abstract class StairsMoveController : Component
 
     protected abstract DungeonSequencer? Sequencer { get; }
 
-    protected override void OnCreate()
-    {
-        m_BGMaudio = this.HandedOrFound(m_BGMaudio, SceneNames.MusicSource);
-        m_SEaudio = this.HandedOrFound(m_SEaudio, SceneNames.EffectSource);
-        m_STEPaudio = this.HandedOrFound(m_STEPaudio, SceneNames.FootstepSource);
-        m_moveTra = Owner.Children.Count > 0 ? Owner.Child(0) : null;
-    }
+    protected override void OnCreate() => m_moveTra = Owner.Children.Count > 0 ? Owner.Child(0) : null;
 
     protected override void OnCollisionBegin(Collider other)
     {

@@ -9,10 +9,9 @@ public sealed class MonsterAttackSenser : Component
 {
     /// <summary>Damage of one blow, in half-hearts.</summary>
     public int m_ATK;
-    public IHero? m_PLC;
 
-    protected override void OnCreate() =>
-        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
+    /// <summary>The hero the blows land on; handed over by the monster's rig.</summary>
+    public IHero? m_PLC;
 
     protected override void OnContactBegin(Collider other)
     {

@@ -6,19 +6,14 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
-/// A monster's creation: its partners, its floor group's manager, gauge fill, body, language and
-/// drop key. What the scene builder handed over wins; the hero by tag and the log by name are
-/// looked up only when missing, and such a lookup is named in the diagnostics.
+/// A monster's creation: its floor group's manager, gauge fill, body, language and drop key. The
+/// hero and the log are what its rig handed over; a monster handed none strikes nobody and
+/// writes no drop.
 /// </summary>
 internal sealed class MonsterSetup(MonsterController monster, MonsterHealth health, MonsterReach reach, MonsterDrop drop)
 {
     public void Run()
     {
-        Scene scene = monster.Scene;
-        var lookup = new NameLookupFallback("A monster");
-        monster.m_PLC = lookup.Take(monster.m_PLC, SceneNames.PlayerTag, () => scene.FindWithTag(SceneNames.PlayerTag)?.Get<IHero>());
-        monster.m_LOG = lookup.Take(monster.m_LOG, SceneNames.LogWindow, () => scene.Find(SceneNames.LogWindow)?.Get<IMessageLog>());
-        lookup.Report(monster.Services.Diagnostics);
         FindFloorManager();
         health.Fill ??= FillOf(health.Gauge?.Owner);
         health.Body ??= monster.Owner.Children.Count > 0 ? monster.Owner.Child(0).Get<SpriteRenderer>() : null;

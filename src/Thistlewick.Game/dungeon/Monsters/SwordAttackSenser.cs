@@ -10,10 +10,8 @@ namespace Thistlewick.Game.Dungeon.Monsters;
 /// </summary>
 public sealed class SwordAttackSenser : Component
 {
+    /// <summary>The hero whose sword this is; handed over when the sword is armed.</summary>
     public IHero? m_PLC;
-
-    protected override void OnCreate() =>
-        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
 
     protected override void OnContactBegin(Collider other)
     {

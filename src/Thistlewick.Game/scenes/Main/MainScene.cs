@@ -90,7 +90,17 @@ public static class MainScene
         ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, dungeon.HiddenSenser, dungeon.HiddenBlock, hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
         LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
-        MainSceneLinks.Log(log, hero, dungeon);
+        MainSceneLinks.Log(log, hero);
+        DungeonLinks.HandOver(dungeon, new DungeonRigLinks
+        {
+            Hero = hero,
+            Log = log,
+            Music = sources.Music,
+            Effects = sources.Effects,
+            Footsteps = sources.Footsteps,
+            StaminaBar = hud.StaminaBar,
+            MaskReward = reward,
+        });
         KoubouWindow workshop = KoubouWindowRig.Build(scene, canvases.Windows, new KoubouWindowRigLinks { Hero = hero });
         CookingWindow kitchen = CookingWindowRig.Build(scene, canvases.Windows, new CookingWindowRigLinks { Bag = itemBag.Window });
         StoryWindowRig.Build(scene, canvases.Windows);
@@ -109,7 +119,6 @@ public static class MainScene
         SaveWriteNoticeRig.Build(scene);
         FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move), new FieldLinks(hero, log, itemBag.Window, sources.Effects));
         tent.Window.RegrowFarm = new FieldRegrowth(field.Plants, field.Trees, field.Rocks).GrowEveryNode;
-        MainSceneLinks.Dungeons(dungeon, sources, hero, hud.StaminaBar, reward);
         MainSceneLinks.Windows(reward, hero);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];

@@ -47,6 +47,11 @@ public static class DungeonRig
         List<DungeonFloorGroup> floors = layout.Floors
             .Select(plan => Floor(scene, sequencerObject, layout, plan, setup, kinds, door, down.Owner, doorEffect, shapes))
             .ToList();
+        foreach (FloorManager floor in floors.OfType<FloorManager>())
+        {
+            floor.m_FloorCountBody = counter;
+        }
+
         sequencer.m_NextFloorMoveSenser = down.Owner;
         sequencer.m_BackFloorMoveSenser = up.Owner;
         sequencer.m_ExitMoveSenser = exit.Owner;

@@ -84,6 +84,15 @@ public static class MonsterRig
         return controller;
     }
 
+    /// <summary>Hands a built monster the hero it fights (its blows too) and the log of its drops.</summary>
+    public static void Link(MonsterController monster, DungeonRigLinks links)
+    {
+        ArgumentNullException.ThrowIfNull(monster);
+        ArgumentNullException.ThrowIfNull(links);
+        (monster.m_PLC, monster.m_LOG) = (links.Hero, links.Log);
+        monster.m_col?.Owner.Get<MonsterAttackSenser>()?.m_PLC = links.Hero;
+    }
+
     /// <summary>The body's box from its feet up, with the head room below the feet; the sword hits what it reaches.</summary>
     private static BoxCollider ReachBox(float size) => new()
     {

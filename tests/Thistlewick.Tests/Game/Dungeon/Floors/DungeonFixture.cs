@@ -27,12 +27,17 @@ public sealed class DungeonFixture
     public static readonly Vector2 EntranceAt = new(10f, 10f);
     public static readonly Vector2 HeroStart = new(0f, 0f);
 
-    public DungeonFixture(ISaveStore? store = null)
+    /// <param name="store">The save the game starts from.</param>
+    /// <param name="reward">False: the dungeons are handed no reward window.</param>
+    public DungeonFixture(ISaveStore? store = null, bool reward = true)
     {
+        _handReward = reward;
         Game = new TestGame(store);
         Game.Build(Build, "Main");
         Game.Step();
     }
+
+    private readonly bool _handReward;
 
     public TestGame Game { get; }
     public Scene Scene => Game.Scene;
@@ -95,7 +100,7 @@ public sealed class DungeonFixture
 
     private void Build(Scene scene)
     {
-        scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Clip = ShippedSounds.Bank.Music(MusicNames.Farm), Loop = true, PlayOnStart = true });
+        AudioSource music = scene.CreateObject(SceneNames.MusicSource).Add(new AudioSource { Clip = ShippedSounds.Bank.Music(MusicNames.Farm), Loop = true, PlayOnStart = true });
         Hero = HeroRig.Build(scene, null, HeroStart);
         SceneObject hud = scene.CreateObject("HudCanvas");
         hud.Add<UiCanvas>();
@@ -110,6 +115,15 @@ public sealed class DungeonFixture
         Window(scene, SceneNames.EndingWindow);
         Reward = scene.CreateObject(SceneNames.RewardWindow).Add(new StandInRewardWindow());
         StaminaBar = scene.CreateObject(DungeonNames.StaminaBar).Add(new SpriteRenderer { Sprite = SpriteNames.White });
+        DungeonLinks.HandOver(Parts, new DungeonRigLinks
+        {
+            Hero = Hero,
+            Music = music,
+            Effects = HeroRigSources.Effects(Hero),
+            Footsteps = HeroRigSources.Footsteps(Hero),
+            StaminaBar = StaminaBar.Owner,
+            MaskReward = _handReward ? Reward : null,
+        });
     }
 
     private static SceneObject StandIn(Scene scene, SceneObject floorGroup, MonsterPlacement monster, Vector2 position, bool hidden)

@@ -61,8 +61,7 @@ public sealed class HiddenDungeonTests
     [Fact]
     public void Without_a_reward_window_the_win_still_shuts_the_way_in_and_says_why_the_mask_is_missing()
     {
-        var dungeon = new DungeonFixture();
-        dungeon.Reward.Owner.Name = "SomethingElse";
+        var dungeon = new DungeonFixture(reward: false);
         dungeon.Descend(dungeon.Hidden, 6);
 
         dungeon.ClearFloor(dungeon.Hidden);

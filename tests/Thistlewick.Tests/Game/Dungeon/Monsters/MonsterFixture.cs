@@ -17,7 +17,8 @@ namespace Thistlewick.Tests.Game.Dungeon.Monsters;
 /// <summary>
 /// The hero from its rig at the origin with an armed sword, the message log, a pick-up picture
 /// and one monster from the rig in a floor group whose manager counts deaths (of the hidden
-/// dungeon when the test asks, then without a normal <see cref="Floor"/>). Chance is scripted.
+/// dungeon when the test asks, then without a normal <see cref="Floor"/>), handed the hero and the
+/// log unless the test asks otherwise. Chance is scripted.
 /// </summary>
 public sealed class MonsterFixture
 {
@@ -28,9 +29,9 @@ public sealed class MonsterFixture
         brute 100 2 1.0 1.0 1.0 MN_SKIN 16 idle:2 walk:2 attack:3 die:3
         """;
 
-    public MonsterFixture(Vector2 monsterAt, ISaveStore? store = null, string? drop = "MN_SKIN", Action<MainPlayerController>? setUpHero = null, bool hidden = false, bool quick = false)
+    public MonsterFixture(Vector2 monsterAt, ISaveStore? store = null, string? drop = "MN_SKIN", Action<MainPlayerController>? setUpHero = null, bool hidden = false, bool quick = false, bool linked = true)
     {
-        (_hidden, _quick) = (hidden, quick);
+        (_hidden, _quick, _linked) = (hidden, quick, linked);
         store ??= new MemorySaveStore();
         if (!store.HasKey("LANG"))
         {
@@ -48,6 +49,7 @@ public sealed class MonsterFixture
 
     private readonly bool _hidden;
     private readonly bool _quick;
+    private readonly bool _linked;
     private LogWindow? _log;
 
     public TestGame Game { get; }
@@ -100,5 +102,9 @@ public sealed class MonsterFixture
         }
 
         Monster = MonsterRig.Build(scene, floor, monsterAt, Kind, _hidden, _quick);
+        if (_linked)
+        {
+            MonsterRig.Link(Monster, new DungeonRigLinks { Hero = Hero, Log = _log });
+        }
     }
 }
