@@ -58,7 +58,7 @@ public abstract class StairsMoveController : Component
         }
 
         m_Player ??= other.Owner;
-        CallLater(nameof(MovePositionPlayer), MoveDelaySeconds);
+        CallLater(MovePositionPlayer, MoveDelaySeconds);
     }
 
     private void MovePositionPlayer()
