@@ -13,7 +13,7 @@ namespace Thistlewick.Game.Field;
 /// opaque looks, the outline near the hero, and the harvest itself. Each kind says which keys,
 /// tags and interval it uses and how a touch of the hero's hit-box takes it.
 /// </summary>
-public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFull) : Component, IGrowingNodeLook
+public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFull) : Component, IGrowingNodeLook, IContactListener
 {
     protected const int DefaultIntervalSec = 90;
 
@@ -130,7 +130,7 @@ public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFul
 
     protected sealed override void OnPhysicsStep(float dt) => _growth?.Step(dt);
 
-    protected sealed override void OnContactBegin(Collider other)
+    public void OnContactBegin(Collider other)
     {
         if (!IsReady)
         {
@@ -145,7 +145,7 @@ public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFul
         _growth!.OnContactBegin(other);
     }
 
-    protected sealed override void OnContactStay(Collider other) => _growth?.OnContactStay(other);
+    public void OnContactStay(Collider other) => _growth?.OnContactStay(other);
 
-    protected sealed override void OnContactEnd(Collider other) => _growth?.OnContactEnd(other);
+    public void OnContactEnd(Collider other) => _growth?.OnContactEnd(other);
 }

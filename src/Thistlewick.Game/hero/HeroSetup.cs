@@ -1,9 +1,9 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Animation;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Hero;
 

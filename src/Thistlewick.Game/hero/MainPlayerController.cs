@@ -5,6 +5,7 @@ using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Hero;
 

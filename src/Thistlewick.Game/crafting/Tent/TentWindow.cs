@@ -4,6 +4,7 @@ using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Crafting.Tent;
 

@@ -18,9 +18,9 @@ using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens.Log;
 using Thistlewick.Game.Screens.Notices;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
 

@@ -2,6 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens.Links;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 

@@ -4,6 +4,7 @@ using Thistlewick.Game.Scenes.Main.Field;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Field;
 

@@ -5,8 +5,8 @@ using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens.Log;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Tests.Game.Scenes;
 using Thistlewick.Tests.Harness;
 

@@ -1,8 +1,8 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Tests.Harness;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Scenes;
 

@@ -6,7 +6,6 @@ using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Game.Scenes.Main.Hero;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
@@ -14,6 +13,7 @@ using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Game.Content;
 using Thistlewick.Tests.Harness;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
 

@@ -4,9 +4,9 @@ using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Tests.Harness;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
 

@@ -5,6 +5,7 @@ using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
