@@ -59,7 +59,7 @@ public abstract class StairsMoveController : Component, IContactListener
         }
 
         m_Player ??= other.Owner;
-        CallLater(nameof(MovePositionPlayer), MoveDelaySeconds);
+        CallLater(MovePositionPlayer, MoveDelaySeconds);
     }
 
     private void MovePositionPlayer()

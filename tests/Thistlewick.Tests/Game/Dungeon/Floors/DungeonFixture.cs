@@ -114,7 +114,7 @@ public sealed class DungeonFixture
         Window(scene, SceneNames.ReviewWindow);
         Window(scene, SceneNames.EndingWindow);
         Reward = scene.CreateObject(SceneNames.RewardWindow).Add(new StandInRewardWindow());
-        StaminaBar = scene.CreateObject(DungeonNames.StaminaBar).Add(new SpriteRenderer { Sprite = SpriteNames.White });
+        StaminaBar = scene.CreateObject(SceneNames.StaminaBar).Add(new SpriteRenderer { Sprite = SpriteNames.White });
         DungeonLinks.HandOver(Parts, new DungeonRigLinks
         {
             Hero = Hero,
