@@ -119,7 +119,7 @@ public static class MainScene
         SaveWriteNoticeRig.Build(scene);
         FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move), new FieldLinks(hero, log, itemBag.Window, sources.Effects));
         tent.Window.RegrowFarm = new FieldRegrowth(field.Plants, field.Trees, field.Rocks).GrowEveryNode;
-        MainSceneLinks.Windows(reward, hero);
+        MainSceneLinks.Reward(reward, hero);
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];

@@ -15,8 +15,6 @@ internal static class MainSceneLinks
 {
     public static void Log(LogWindow log, MainPlayerController hero) => hero.m_LOG = log;
 
-    public static void Windows(GetNewItemWindow reward, MainPlayerController hero)
-    {
-        reward.m_PLC = hero;
-    }
+    /// <summary>The reward's OK after the mask sends the hero home.</summary>
+    public static void Reward(GetNewItemWindow reward, MainPlayerController hero) => reward.m_PLC = hero;
 }
