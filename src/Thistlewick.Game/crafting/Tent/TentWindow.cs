@@ -2,9 +2,9 @@ using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
-using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Crafting.Tent;
 
