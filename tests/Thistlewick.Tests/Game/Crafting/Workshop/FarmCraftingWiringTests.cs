@@ -5,8 +5,8 @@ using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Storage;
-using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Crafting.Workshop;
