@@ -13,9 +13,9 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
     private const float StreamAboveSeconds = 3f;
 
     private readonly Dictionary<AudioClip, SoundEffect> _effects = [];
-    private readonly Dictionary<AudioSource, IVoice> _voices = [];
+    private readonly Dictionary<ISoundSource, IVoice> _voices = [];
 
-    public void Play(AudioSource source)
+    public void Play(ISoundSource source)
     {
         Stop(source);
         if (source.Clip is not { } clip)
@@ -40,7 +40,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
             : new EffectVoice(EffectFor(clip), source.Loop, source.Volume);
     }
 
-    public void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale)
+    public void PlayOneShot(ISoundSource source, AudioClip clip, float volumeScale)
     {
         if (clip.Samples.Length > 0)
         {
@@ -49,7 +49,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    public void Stop(AudioSource source)
+    public void Stop(ISoundSource source)
     {
         if (_voices.Remove(source, out IVoice? voice))
         {
@@ -58,7 +58,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    public void VolumeChanged(AudioSource source)
+    public void VolumeChanged(ISoundSource source)
     {
         if (_voices.TryGetValue(source, out IVoice? voice))
         {
@@ -66,7 +66,7 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    public bool IsPlaying(AudioSource source) => _voices.TryGetValue(source, out IVoice? voice) && voice.IsPlaying;
+    public bool IsPlaying(ISoundSource source) => _voices.TryGetValue(source, out IVoice? voice) && voice.IsPlaying;
 
     /// <summary>Keeps streamed music fed; once a frame on the game thread.</summary>
     public void Update()

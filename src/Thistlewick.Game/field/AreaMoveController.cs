@@ -2,6 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Field;
 
@@ -10,7 +11,7 @@ namespace Thistlewick.Game.Field;
 /// covers the screen, and a moment later the hero stands at the door's arrival point (the
 /// door's first child), wherever he walked in the meantime.
 /// </summary>
-public sealed class AreaMoveController : Component
+public sealed class AreaMoveController : Component, IContactListener
 {
     public const float MoveDelaySeconds = 0.2f;
 
@@ -23,11 +24,10 @@ public sealed class AreaMoveController : Component
 
     protected override void OnCreate()
     {
-        m_audio = this.HandedOrFound(m_audio, SceneNames.EffectSource);
         m_moveTra = Owner.Children.Count > 0 ? Owner.Child(0) : null;
     }
 
-    protected override void OnCollisionBegin(Collider other)
+    public void OnCollisionBegin(Collider other)
     {
         if (other.Tag != SceneNames.PlayerTag)
         {

@@ -11,7 +11,7 @@ namespace Thistlewick.Game.Field;
 /// enough. The right tool at the required level opens it for good; the barrier it guards is
 /// the solid box collider on its parent.
 /// </summary>
-public sealed class EventController : Component
+public sealed class EventController : Component, IContactListener
 {
     public const float ShrinkSeconds = 0.8f;
     public const float RemoveDelaySeconds = 1f;
@@ -55,11 +55,9 @@ public sealed class EventController : Component
             RemoveBarrier();
             return;
         }
-
-        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
     }
 
-    protected override void OnContactBegin(Collider other)
+    public void OnContactBegin(Collider other)
     {
         if (GateLevel.Of(m_EventType, other.Tag, m_PLC) is not { } level)
         {
@@ -74,7 +72,7 @@ public sealed class EventController : Component
     }
 
     // Only the hero's tree ready sensor lights a gate, whatever its kind.
-    protected override void OnContactStay(Collider other)
+    public void OnContactStay(Collider other)
     {
         if (other.Tag == FieldTags.TreeReady)
         {
@@ -82,7 +80,7 @@ public sealed class EventController : Component
         }
     }
 
-    protected override void OnContactEnd(Collider other)
+    public void OnContactEnd(Collider other)
     {
         if (other.Tag == FieldTags.TreeReady)
         {

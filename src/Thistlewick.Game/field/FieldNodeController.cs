@@ -13,7 +13,7 @@ namespace Thistlewick.Game.Field;
 /// opaque looks, the outline near the hero, and the harvest itself. Each kind says which keys,
 /// tags and interval it uses and how a touch of the hero's hit-box takes it.
 /// </summary>
-public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFull) : Component, IGrowingNodeLook
+public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFull) : Component, IGrowingNodeLook, IContactListener
 {
     protected const int DefaultIntervalSec = 90;
 
@@ -105,8 +105,6 @@ public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFul
 
     protected sealed override void OnCreate()
     {
-        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
-        m_LOG = this.HandedOrFound(m_LOG, SceneNames.LogWindow);
         FindParts();
         m_Outline = Owner.Get<OutlineHighlighter>();
         _timerKey = _kind.TimerKey(KindIndex, NodeIndex);
@@ -130,7 +128,7 @@ public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFul
 
     protected sealed override void OnPhysicsStep(float dt) => _growth?.Step(dt);
 
-    protected sealed override void OnContactBegin(Collider other)
+    public void OnContactBegin(Collider other)
     {
         if (!IsReady)
         {
@@ -145,7 +143,7 @@ public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFul
         _growth!.OnContactBegin(other);
     }
 
-    protected sealed override void OnContactStay(Collider other) => _growth?.OnContactStay(other);
+    public void OnContactStay(Collider other) => _growth?.OnContactStay(other);
 
-    protected sealed override void OnContactEnd(Collider other) => _growth?.OnContactEnd(other);
+    public void OnContactEnd(Collider other) => _growth?.OnContactEnd(other);
 }

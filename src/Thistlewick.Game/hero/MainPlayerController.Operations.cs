@@ -4,7 +4,7 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Hero;
 
 /// <summary>The hero's hooks and operations; each hands its work to the collaborator that owns it.</summary>
-public sealed partial class MainPlayerController
+public sealed partial class MainPlayerController : IContactListener
 {
     public const float MantleSpeed = 4.2f;
     public const float PlainSpeed = 3.1f;
@@ -20,11 +20,11 @@ public sealed partial class MainPlayerController
     /// <summary>The pause catches the hero mid-stride: he stands, and his footsteps stop with him.</summary>
     protected override void OnWorldPaused() => Parts.Motion.MoveChar(stop: true);
 
-    protected override void OnContactBegin(Collider other) => Parts.Zone.Enter(other.Tag);
+    public void OnContactBegin(Collider other) => Parts.Zone.Enter(other.Tag);
 
-    protected override void OnContactStay(Collider other) => Parts.Zone.Enter(other.Tag);
+    public void OnContactStay(Collider other) => Parts.Zone.Enter(other.Tag);
 
-    protected override void OnContactEnd(Collider other) => Parts.Zone.Leave(other.Tag);
+    public void OnContactEnd(Collider other) => Parts.Zone.Leave(other.Tag);
 
     public void BTN_PlayerAction() => Parts.Actions.Press();
 

@@ -7,17 +7,17 @@ namespace Thistlewick.Runtime.Audio;
 public interface IAudioBackend
 {
     /// <summary>Starts (or restarts) the source's own clip; looping follows the source.</summary>
-    void Play(AudioSource source);
+    void Play(ISoundSource source);
 
     /// <summary>Plays a clip once over whatever the source is playing, at the source's volume times <paramref name="volumeScale"/>.</summary>
-    void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale);
+    void PlayOneShot(ISoundSource source, AudioClip clip, float volumeScale);
 
     /// <summary>Stops the source's own clip (one-shots run out by themselves).</summary>
-    void Stop(AudioSource source);
+    void Stop(ISoundSource source);
 
     /// <summary>The source's volume changed while it may be playing.</summary>
-    void VolumeChanged(AudioSource source);
+    void VolumeChanged(ISoundSource source);
 
     /// <summary>Whether the source's own clip is still sounding.</summary>
-    bool IsPlaying(AudioSource source);
+    bool IsPlaying(ISoundSource source);
 }

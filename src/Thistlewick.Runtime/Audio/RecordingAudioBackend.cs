@@ -4,26 +4,26 @@ namespace Thistlewick.Runtime.Audio;
 public sealed class RecordingAudioBackend : IAudioBackend
 {
     private readonly List<PlayedSound> _played = [];
-    private readonly HashSet<AudioSource> _playing = [];
+    private readonly HashSet<ISoundSource> _playing = [];
 
     public IReadOnlyList<PlayedSound> Played => _played;
 
     public IEnumerable<string> PlayedClipNames => _played.Select(p => p.Clip.Name);
 
-    public void Play(AudioSource source)
+    public void Play(ISoundSource source)
     {
-        _played.Add(new PlayedSound(source.Owner.Name, source.Clip!, source.Volume, OneShot: false));
+        _played.Add(new PlayedSound(source.Name, source.Clip!, source.Volume, OneShot: false));
         _playing.Add(source);
     }
 
-    public void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale) =>
-        _played.Add(new PlayedSound(source.Owner.Name, clip, source.Volume * volumeScale, OneShot: true));
+    public void PlayOneShot(ISoundSource source, AudioClip clip, float volumeScale) =>
+        _played.Add(new PlayedSound(source.Name, clip, source.Volume * volumeScale, OneShot: true));
 
-    public void Stop(AudioSource source) => _playing.Remove(source);
+    public void Stop(ISoundSource source) => _playing.Remove(source);
 
-    public void VolumeChanged(AudioSource source) { }
+    public void VolumeChanged(ISoundSource source) { }
 
-    public bool IsPlaying(AudioSource source) => _playing.Contains(source);
+    public bool IsPlaying(ISoundSource source) => _playing.Contains(source);
 
     public void Clear() => _played.Clear();
 }
@@ -34,9 +34,9 @@ public sealed record PlayedSound(string SourceName, AudioClip Clip, float Volume
 /// <summary>For a run with no sound device: everything is accepted, nothing is heard.</summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
-    private readonly HashSet<AudioSource> _playing = [];
+    private readonly HashSet<ISoundSource> _playing = [];
 
-    public void Play(AudioSource source)
+    public void Play(ISoundSource source)
     {
         if (source.Loop)
         {
@@ -44,11 +44,11 @@ public sealed class SilentAudioBackend : IAudioBackend
         }
     }
 
-    public void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale) { }
+    public void PlayOneShot(ISoundSource source, AudioClip clip, float volumeScale) { }
 
-    public void Stop(AudioSource source) => _playing.Remove(source);
+    public void Stop(ISoundSource source) => _playing.Remove(source);
 
-    public void VolumeChanged(AudioSource source) { }
+    public void VolumeChanged(ISoundSource source) { }
 
-    public bool IsPlaying(AudioSource source) => _playing.Contains(source);
+    public bool IsPlaying(ISoundSource source) => _playing.Contains(source);
 }

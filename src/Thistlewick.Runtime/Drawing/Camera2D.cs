@@ -52,6 +52,8 @@ public sealed class Camera2D : Component
     public static Vector2 WorldToCanvas(Vector2 world, Vector2 cameraCentre) =>
         CanvasCentre + (new Vector2(world.X - cameraCentre.X, cameraCentre.Y - world.Y) * CanvasPixelsPerUnit);
 
+    internal override void OnAddedToScene() => Scene.Parts.Get(SceneCameras.Make).Add(this);
+
     /// <summary>Keeps the camera object on its target so anything reading its position agrees with the picture.</summary>
     protected internal override void OnAfterStep(float dt)
     {
@@ -64,7 +66,7 @@ public sealed class Camera2D : Component
     /// <summary>The scene's first active camera (in the order cameras were added), or null for none (the world is then centred on the origin).</summary>
     public static Camera2D? ActiveIn(Scene scene)
     {
-        IReadOnlyList<Camera2D> cameras = scene.Cameras;
+        IReadOnlyList<Camera2D> cameras = scene.Parts.Find<SceneCameras>()?.All ?? [];
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i] is { IsActive: true } camera)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Runtime.Drawing;
 
@@ -45,7 +44,7 @@ internal sealed class SceneDrawerWorldPass
     private void Collect(SceneObject obj, StandingFigure? figure)
     {
         // Inactive subtrees are skipped whole; UI trees belong to the UI pass.
-        if (!obj.ActiveSelf || obj.IsDestroyed || obj.Get<UiCanvas>() is not null)
+        if (!obj.ActiveSelf || obj.IsDestroyed || obj.Get<IScreenSpaceRoot>() is not null)
         {
             return;
         }

@@ -42,7 +42,7 @@ public sealed class SmoothMotion : Component
     public static PlacedForDrawing Placing(Scene scene, float between)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        IReadOnlyList<SmoothMotion> movers = scene.SmoothMovers;
+        IReadOnlyList<SmoothMotion> movers = scene.Parts.Find<SmoothMovers>()?.All ?? [];
         for (int i = 0; i < movers.Count; i++)
         {
             SmoothMotion mover = movers[i];
@@ -58,7 +58,7 @@ public sealed class SmoothMotion : Component
     {
         public void Dispose()
         {
-            IReadOnlyList<SmoothMotion> movers = scene.SmoothMovers;
+            IReadOnlyList<SmoothMotion> movers = scene.Parts.Find<SmoothMovers>()?.All ?? [];
             for (int i = 0; i < movers.Count; i++)
             {
                 movers[i].Owner.LocalPosition = movers[i]._held;
@@ -69,10 +69,10 @@ public sealed class SmoothMotion : Component
     protected internal override void OnEnable()
     {
         _stepped = false;
-        Scene.AddSmoothMover(this);
+        Scene.Parts.Get(SmoothMovers.Make).Add(this);
     }
 
-    protected internal override void OnDisable() => Scene.RemoveSmoothMover(this);
+    protected internal override void OnDisable() => Scene.Parts.Find<SmoothMovers>()?.Remove(this);
 
-    protected internal override void OnDestroy() => Scene.RemoveSmoothMover(this);
+    protected internal override void OnDestroy() => Scene.Parts.Find<SmoothMovers>()?.Remove(this);
 }

@@ -5,8 +5,8 @@ namespace Thistlewick.Runtime.Physics;
 /// <summary>
 /// Delivers one side of a contact: to every active component of the collider's object, then to
 /// those of the body above it when the collider is a child of a body (the hero's sensors).
-/// Components switched off or destroyed by an earlier hook of the same step are skipped, and so
-/// are those whose type leaves the hook as the base class's empty one.
+/// Only components that listen for contacts hear them; those switched off or destroyed by an
+/// earlier hook of the same step are skipped.
 /// </summary>
 internal static class ContactDispatcher
 {
@@ -28,18 +28,12 @@ internal static class ContactDispatcher
 
     private static void SendToObject(SceneObject target, Collider other, ContactEvent kind)
     {
-        OwnHooks wanted = HookOf(kind);
-        if ((target.OwnHooksHere & wanted) == 0)
-        {
-            return;
-        }
-
         IReadOnlyList<Component> components = target.Components;
         int count = components.Count;
         for (int i = 0; i < count && i < components.Count; i++)
         {
             Component component = components[i];
-            if ((component.OwnHooks & wanted) == 0 || !component.Created || !component.IsActive)
+            if (component is not IContactListener listener || !component.Created || !component.IsActive)
             {
                 continue;
             }
@@ -47,26 +41,18 @@ internal static class ContactDispatcher
             switch (kind)
             {
                 case ContactEvent.Begin:
-                    component.OnContactBegin(other);
+                    listener.OnContactBegin(other);
                     break;
                 case ContactEvent.Stay:
-                    component.OnContactStay(other);
+                    listener.OnContactStay(other);
                     break;
                 case ContactEvent.End:
-                    component.OnContactEnd(other);
+                    listener.OnContactEnd(other);
                     break;
                 default:
-                    component.OnCollisionBegin(other);
+                    listener.OnCollisionBegin(other);
                     break;
             }
         }
     }
-
-    private static OwnHooks HookOf(ContactEvent kind) => kind switch
-    {
-        ContactEvent.Begin => OwnHooks.ContactBegin,
-        ContactEvent.Stay => OwnHooks.ContactStay,
-        ContactEvent.End => OwnHooks.ContactEnd,
-        _ => OwnHooks.CollisionBegin,
-    };
 }

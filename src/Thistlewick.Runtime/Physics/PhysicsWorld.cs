@@ -9,7 +9,7 @@ namespace Thistlewick.Runtime.Physics;
 /// colliders, objects and bodies on or off or destroy them; those changes take effect at the
 /// next step, so nothing the step walks over changes under it. A steady step allocates nothing.
 /// </summary>
-public sealed class PhysicsWorld(Scene scene)
+public sealed class PhysicsWorld(Scene scene) : IScenePart
 {
     /// <summary>Solids this close count as touching for collision begins.</summary>
     internal const float TouchMargin = 1e-3f;
@@ -42,6 +42,25 @@ public sealed class PhysicsWorld(Scene scene)
     }
 
     internal void RemoveBody(RigidBody body) => _bodies.Remove(body);
+
+    StepPoint? IScenePart.StepsAt => StepPoint.Physics;
+
+    // A paused world's bodies stand still and its contacts wait: nothing overlaps anew meanwhile.
+    void IScenePart.Step(float dt, bool worldPaused)
+    {
+        if (!worldPaused)
+        {
+            Step(dt);
+        }
+    }
+
+    void IScenePart.ComponentEnded(Component component)
+    {
+        if (component is Collider collider)
+        {
+            Remove(collider);
+        }
+    }
 
     internal void Step(float dt)
     {

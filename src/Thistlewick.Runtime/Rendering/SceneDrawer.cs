@@ -1,6 +1,5 @@
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Runtime.Rendering;
 

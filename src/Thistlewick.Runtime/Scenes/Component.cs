@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
-using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scheduling;
 using Thistlewick.Runtime.Storage;
 
@@ -17,7 +16,8 @@ namespace Thistlewick.Runtime.Scenes;
 /// and every time the object becomes active in the hierarchy.</item>
 /// <item><see cref="OnFirstFrame"/>: once, at the start of the first step in which the object is active.</item>
 /// <item><see cref="OnPhysicsStep"/>: every fixed step (0.02 s) while active, in creation order;
-/// then physics and its contact hooks, then due delayed calls, then tweens and animations.</item>
+/// then physics and its contact hooks (for components that listen for contacts), then due
+/// delayed calls, then tweens and animations.</item>
 /// <item><see cref="OnDisable"/> when switched off; <see cref="OnDestroy"/> once when destroyed
 /// (also when its scene is unloaded).</item>
 /// </list>
@@ -25,7 +25,7 @@ namespace Thistlewick.Runtime.Scenes;
 /// keeps them through trimming.
 /// </summary>
 [DynamicallyAccessedMembers(ComponentMembers.FoundByName)]
-public abstract class Component
+public abstract class Component : IOperationTarget
 {
     private SceneObject? _owner;
     private OperationCalls? _operations;
@@ -76,13 +76,13 @@ public abstract class Component
     protected internal virtual void OnCreate() { }
     protected internal virtual void OnFirstFrame() { }
     protected internal virtual void OnPhysicsStep(float dt) { }
-    protected internal virtual void OnContactBegin(Collider other) { }
-    protected internal virtual void OnContactStay(Collider other) { }
-    protected internal virtual void OnContactEnd(Collider other) { }
-    protected internal virtual void OnCollisionBegin(Collider other) { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
+
+    /// <summary>Runtime-level hook as the component is added to its object, before any other:
+    /// what the scene's parts must know of from the start (cameras) registers here.</summary>
+    internal virtual void OnAddedToScene() { }
 
     /// <summary>Runtime-level hook after the step's tweens: animators and particles advance here.</summary>
     protected internal virtual void OnAfterStep(float dt) { }
@@ -122,4 +122,6 @@ public abstract class Component
 
     /// <summary>Runs one of this component's parameterless operations by name (buttons, animation events, delayed calls).</summary>
     public bool Invoke(string operation) => (_operations ??= new OperationCalls(this)).Invoke(operation);
+
+    bool IOperationTarget.HasOperation(string operation) => OperationTable.Has(KeptType, operation);
 }

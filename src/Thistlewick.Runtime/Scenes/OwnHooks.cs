@@ -4,17 +4,13 @@ using System.Reflection;
 
 namespace Thistlewick.Runtime.Scenes;
 
-/// <summary>The per-step and contact hooks a component's type really overrides; the others do nothing and need no call.</summary>
+/// <summary>The per-step hooks a component's type really overrides; the others do nothing and need no call.</summary>
 [Flags]
 internal enum OwnHooks
 {
     None = 0,
     PhysicsStep = 1,
     AfterStep = 2,
-    ContactBegin = 4,
-    ContactStay = 8,
-    ContactEnd = 16,
-    CollisionBegin = 32,
 }
 
 /// <summary>Finds, once per component type, which of its hooks are its own.</summary>
@@ -27,11 +23,7 @@ internal static class OwnHookTable
 
     private static OwnHooks Find([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type t) =>
         (HasOwn(t, nameof(Component.OnPhysicsStep)) ? OwnHooks.PhysicsStep : OwnHooks.None) |
-        (HasOwn(t, nameof(Component.OnAfterStep)) ? OwnHooks.AfterStep : OwnHooks.None) |
-        (HasOwn(t, nameof(Component.OnContactBegin)) ? OwnHooks.ContactBegin : OwnHooks.None) |
-        (HasOwn(t, nameof(Component.OnContactStay)) ? OwnHooks.ContactStay : OwnHooks.None) |
-        (HasOwn(t, nameof(Component.OnContactEnd)) ? OwnHooks.ContactEnd : OwnHooks.None) |
-        (HasOwn(t, nameof(Component.OnCollisionBegin)) ? OwnHooks.CollisionBegin : OwnHooks.None);
+        (HasOwn(t, nameof(Component.OnAfterStep)) ? OwnHooks.AfterStep : OwnHooks.None);
 
     private static bool HasOwn([DynamicallyAccessedMembers(ComponentMembers.FoundByName)] Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.DeclaringType != typeof(Component);

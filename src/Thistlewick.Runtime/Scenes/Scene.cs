@@ -1,18 +1,17 @@
 using System.Numerics;
 using Thistlewick.Runtime.Input;
-using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scheduling;
-using Thistlewick.Runtime.Tweens;
-using Thistlewick.Runtime.UI.Focus;
-using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Runtime.Scenes;
 
 /// <summary>
-/// One loaded scene: its object tree, its components in creation order and the systems that
-/// drive them (physics, delayed calls, tweens). A step runs, in order: first-frame hooks,
-/// physics-step hooks (creation order), physics and contact hooks, due delayed calls, tweens,
-/// after-step hooks (animators, particles), then the destroys that fell due.
+/// One loaded scene: its object tree, its components in creation order, its delayed calls and
+/// its parts (physics, tweens, window toggles, cameras: see <see cref="SceneParts"/>). A step
+/// runs, in order: the parts at <see cref="StepPoint.Start"/> and <see cref="StepPoint.Input"/>,
+/// first-frame hooks, physics-step hooks (creation order), the parts at
+/// <see cref="StepPoint.Physics"/> (physics and contact hooks), due delayed calls, the parts at
+/// <see cref="StepPoint.Tweens"/>, after-step hooks (animators, particles), then the destroys
+/// that fell due.
 /// </summary>
 public sealed class Scene
 {
@@ -20,10 +19,6 @@ public sealed class Scene
 
     private readonly List<SceneObject> _objects = [];
     private readonly List<Component> _components = [];
-    // Looked for every step by whatever places things against the view; kept apart so that
-    // costs a look at one or two cameras instead of every object.
-    private readonly List<Drawing.Camera2D> _cameras = [];
-    private readonly List<Drawing.SmoothMotion> _smoothMovers = [];
     private readonly StepHookLists _hooks = new();
     private readonly ComponentsByType _byType;
     private readonly ISceneLoader _loader;
@@ -38,24 +33,17 @@ public sealed class Scene
         Name = name;
         Services = services;
         _loader = loader;
-        Physics = new PhysicsWorld(this);
         _destroys = new SceneDestroyer(this);
         _byType = new ComponentsByType(_components);
-        Toggles = new ToggleKit(this);
+        Parts = new SceneParts(this);
     }
 
     public string Name { get; }
     public GameServices Services { get; }
     public DelayedCalls Calls { get; } = new();
-    public TweenRunner Tweens { get; } = new();
-    public PhysicsWorld Physics { get; }
 
-    /// <summary>The windows' toggles and the scene's one window stack.</summary>
-    public ToggleKit Toggles { get; }
-
-    /// <summary>The router last switched on in this scene, which moves the keyboard and gamepad
-    /// focus over the top window; read through <see cref="UiFocusRouter.Of"/>, gone with the scene.</summary>
-    internal UiFocusRouter? FocusRouter { get; set; }
+    /// <summary>The systems the scene holds besides its objects, each made by its own folder.</summary>
+    public SceneParts Parts { get; }
 
     /// <summary>This step's keyboard, gamepad and pointer input, written by the host.</summary>
     public InputState Input { get; } = new();
@@ -210,23 +198,16 @@ public sealed class Scene
     public void Step(float dt = FixedStep)
     {
         bool paused = IsWorldPaused;
-        for (int i = 0; i < _smoothMovers.Count; i++)
-        {
-            _smoothMovers[i].StepStarts();
-        }
-
-        Toggles.FreshWindow.Filter(Input, Toggles, dt);
+        Parts.Step(StepPoint.Start, dt, paused);
+        Parts.Step(StepPoint.Input, dt, paused);
         _hooks.RunFirstFrames();
         _hooks.RunPhysicsSteps(dt, paused);
-        if (!paused)
-        {
-            Physics.Step(dt);
-        }
+        Parts.Step(StepPoint.Physics, dt, paused);
 
         StepCount++;
         Time = StepCount * (double)dt;
-        Calls.Advance(Time, paused ? WorldPause.IsFrozen : null, dt);
-        Tweens.Advance(dt, paused ? WorldPause.IsFrozen : null);
+        Calls.Advance(Time, paused ? WorldPause.CallIsFrozen : null, dt);
+        Parts.Step(StepPoint.Tweens, dt, paused);
         _hooks.RunAfterSteps(dt, paused);
 
         Input.EndStep();
@@ -234,14 +215,13 @@ public sealed class Scene
         {
             _components.RemoveAll(c => c.IsDestroyed);
             _byType.Removed();
-            _cameras.RemoveAll(c => c.IsDestroyed);
             _hooks.RemoveDestroyed();
             _objects.RemoveAll(o => o.IsDestroyed);
         }
     }
 
     /// <summary>The host has put a frame of this scene on screen (a window that came up is now seen).</summary>
-    public void FrameShown() => Toggles.FreshWindow.FrameDrawn();
+    public void FrameShown() => Parts.FrameShown();
 
     /// <summary>Destroys every object; the host calls this before loading the next scene.</summary>
     public void Unload()
@@ -254,7 +234,6 @@ public sealed class Scene
         _objects.Clear();
         _components.Clear();
         _byType.Removed();
-        _cameras.Clear();
         _hooks.Clear();
         IsUnloaded = true;
     }
@@ -281,31 +260,12 @@ public sealed class Scene
     /// <summary>How many components were ever added: it changes exactly when there may be new ones to find.</summary>
     internal long ComponentsAdded => _nextSequence;
 
-    /// <summary>The switched-on objects drawn between their last two steps.</summary>
-    internal IReadOnlyList<Drawing.SmoothMotion> SmoothMovers => _smoothMovers;
-
-    internal void AddSmoothMover(Drawing.SmoothMotion mover)
-    {
-        if (!_smoothMovers.Contains(mover))
-        {
-            _smoothMovers.Add(mover);
-        }
-    }
-
-    internal void RemoveSmoothMover(Drawing.SmoothMotion mover) => _smoothMovers.Remove(mover);
-
-    /// <summary>Every camera of the scene, in the order they were added.</summary>
-    internal IReadOnlyList<Drawing.Camera2D> Cameras => _cameras;
-
     internal void RegisterComponent(Component component)
     {
         component.Sequence = _nextSequence++;
         _components.Add(component);
         _hooks.Add(component);
-        if (component is Drawing.Camera2D camera)
-        {
-            _cameras.Add(camera);
-        }
+        component.OnAddedToScene();
         if (_started && _creationHold == 0)
         {
             ComponentHooks.RunCreation([component]);

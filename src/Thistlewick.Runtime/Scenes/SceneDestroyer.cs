@@ -3,7 +3,7 @@ namespace Thistlewick.Runtime.Scenes;
 /// <summary>
 /// Destroys objects at step boundaries, so nothing disappears under a component in the middle of
 /// a step: requests made during a step take effect when it ends, delayed ones once their time
-/// has come. Destroying ends an object's hooks, delayed calls, tweens and contacts.
+/// has come. Destroying ends an object's hooks and delayed calls, and tells the scene's parts (tweens, contacts).
 /// </summary>
 internal sealed class SceneDestroyer(Scene scene)
 {
@@ -89,10 +89,6 @@ internal sealed class SceneDestroyer(Scene scene)
 
         c.IsDestroyed = true;
         scene.Calls.CancelAll(c);
-        scene.Tweens.KillAllOf(c);
-        if (c is Physics.Collider collider)
-        {
-            scene.Physics.Remove(collider);
-        }
+        scene.Parts.ComponentEnded(c);
     }
 }

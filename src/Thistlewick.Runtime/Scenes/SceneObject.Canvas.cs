@@ -1,4 +1,3 @@
-using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Runtime.Scenes;
 
@@ -10,7 +9,7 @@ public sealed partial class SceneObject
     private bool _underCanvas;
     private long _canvasLookedAt = -1;
 
-    /// <summary>True when this object or one above it carries a <see cref="UiCanvas"/>.</summary>
+    /// <summary>True when this object or one above it carries a screen-space root (a UI canvas).</summary>
     internal bool IsUnderCanvas
     {
         get
@@ -18,7 +17,7 @@ public sealed partial class SceneObject
             long version = Scene.StructureVersion;
             if (version != _canvasLookedAt)
             {
-                _underCanvas = Get<UiCanvas>() is not null || Parent is { IsUnderCanvas: true };
+                _underCanvas = Get<IScreenSpaceRoot>() is not null || Parent is { IsUnderCanvas: true };
                 _canvasLookedAt = version;
             }
 

@@ -65,9 +65,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Every per-step and contact hook that some component of this object overrides.</summary>
-    internal OwnHooks OwnHooksHere { get; private set; }
-
     public T? Get<T>() where T : class
     {
         foreach (Component component in _components)
@@ -146,7 +143,6 @@ public sealed partial class SceneObject
     {
         component.Attach(this);
         component.OwnHooks = OwnHookTable.Of(component.KeptType);
-        OwnHooksHere |= component.OwnHooks;
         _components.Add(component);
         Scene.StructureVersion++;
         Scene.RegisterComponent(component);
@@ -226,11 +222,6 @@ public sealed partial class SceneObject
     {
         _components.Remove(component);
         Scene.StructureVersion++;
-        OwnHooksHere = OwnHooks.None;
-        foreach (Component left in _components)
-        {
-            OwnHooksHere |= left.OwnHooks;
-        }
     }
 
     public override string ToString() => $"{Name} [{Tag}]";

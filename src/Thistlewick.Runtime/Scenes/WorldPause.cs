@@ -1,3 +1,5 @@
+using Thistlewick.Runtime.Scheduling;
+
 namespace Thistlewick.Runtime.Scenes;
 
 /// <summary>
@@ -19,4 +21,7 @@ internal static class WorldPause
     }
 
     public static readonly Func<Component, bool> IsFrozen = static c => !KeepsRunning(c);
+
+    /// <summary>The same question of a delayed call's target.</summary>
+    public static readonly Func<IOperationTarget, bool> CallIsFrozen = static t => t is Component c && !KeepsRunning(c);
 }

@@ -1,5 +1,3 @@
-using Thistlewick.Runtime.Scenes;
-
 namespace Thistlewick.Runtime.Scheduling;
 
 /// <summary>
@@ -20,9 +18,9 @@ public sealed class DelayedCalls
 
     public int Count => _pending.Count;
 
-    public void Schedule(Component target, string operation, float delaySeconds)
+    public void Schedule(IOperationTarget target, string operation, float delaySeconds)
     {
-        if (!OperationTable.Has(target.GetType(), operation))
+        if (!target.HasOperation(operation))
         {
             throw new ArgumentException($"{target.GetType().Name} has no operation '{operation}'.", nameof(operation));
         }
@@ -31,7 +29,7 @@ public sealed class DelayedCalls
     }
 
     /// <summary>Schedules <paramref name="call"/>, one of <paramref name="target"/>'s own operations, known as <paramref name="operation"/>.</summary>
-    public void Schedule(Component target, Action call, string operation, float delaySeconds)
+    public void Schedule(IOperationTarget target, Action call, string operation, float delaySeconds)
     {
         ArgumentNullException.ThrowIfNull(target);
         ArgumentNullException.ThrowIfNull(call);
@@ -43,15 +41,15 @@ public sealed class DelayedCalls
         _pending.Add(new PendingCall(target, operation, call, _now + Math.Max(0f, delaySeconds), _nextTicket++));
     }
 
-    public bool IsPending(Component target, string operation) =>
+    public bool IsPending(IOperationTarget target, string operation) =>
         _pending.Exists(call => call.Target == target && call.Operation == operation);
 
     /// <summary>Forgets every call of a destroyed component.</summary>
-    public void CancelAll(Component target) => _pending.RemoveAll(call => call.Target == target);
+    public void CancelAll(IOperationTarget target) => _pending.RemoveAll(call => call.Target == target);
 
     /// <summary>Runs the calls due by <paramref name="now"/>; calls of <paramref name="frozen"/>
-    /// components (the paused world's) are put back by the step instead, so they wait out the pause.</summary>
-    internal void Advance(double now, Func<Component, bool>? frozen = null, double stepSeconds = 0)
+    /// targets (the paused world's components) are put back by the step instead, so they wait out the pause.</summary>
+    internal void Advance(double now, Func<IOperationTarget, bool>? frozen = null, double stepSeconds = 0)
     {
         _now = now;
         if (frozen is not null)
@@ -101,5 +99,5 @@ public sealed class DelayedCalls
         }
     }
 
-    private readonly record struct PendingCall(Component Target, string Operation, Action? Call, double DueAt, long Ticket);
+    private readonly record struct PendingCall(IOperationTarget Target, string Operation, Action? Call, double DueAt, long Ticket);
 }

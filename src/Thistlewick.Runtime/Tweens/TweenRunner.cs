@@ -8,7 +8,7 @@ namespace Thistlewick.Runtime.Tweens;
 /// (from a completion callback) first moves on the next step. A restarted tween takes a new
 /// place at the end, as a freshly started one would; its old place is skipped and dropped.
 /// </summary>
-public sealed class TweenRunner
+public sealed class TweenRunner : IScenePart
 {
     private static readonly Predicate<Entry> Finished = static entry => !entry.IsCurrent || !entry.Tween.IsActive;
     private readonly List<Entry> _tweens = [];
@@ -27,6 +27,12 @@ public sealed class TweenRunner
             return count;
         }
     }
+
+    StepPoint? IScenePart.StepsAt => StepPoint.Tweens;
+
+    void IScenePart.Step(float dt, bool worldPaused) => Advance(dt, worldPaused ? WorldPause.IsFrozen : null);
+
+    void IScenePart.ComponentEnded(Component component) => KillAllOf(component);
 
     internal T Add<T>(T tween) where T : Tween
     {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.Scheduling;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Runtime.UI;
@@ -13,7 +12,7 @@ namespace Thistlewick.Runtime.UI;
 /// operation. A button that is not interactable (itself or through a canvas group) still catches
 /// presses, ignores them and is drawn dimmed.
 /// </summary>
-public sealed class Button : Component, IPointerHandler
+public sealed class Button : Component, IPointerHandler, IClickable
 {
     /// <summary>Multiplied into the pictures and texts of a button that cannot be pressed.</summary>
     public static readonly Rgba DimmedTint = new(0.55f, 0.55f, 0.55f, 0.85f);

@@ -7,7 +7,7 @@ namespace Thistlewick.Runtime.UI;
 /// <see cref="SortOrder"/> (equal orders in creation order), and a later canvas is on top for
 /// the pointer too.
 /// </summary>
-public sealed class UiCanvas : Component
+public sealed class UiCanvas : Component, IScreenSpaceRoot
 {
     public int SortOrder { get; set; }
 }

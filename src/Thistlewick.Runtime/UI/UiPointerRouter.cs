@@ -2,7 +2,6 @@ using System.Numerics;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 
 namespace Thistlewick.Runtime.UI;
@@ -82,9 +81,9 @@ public sealed class UiPointerRouter : Component
                 {
                     _captured[e.PointerId] = new PointerCapture(handler, e.Position);
                     handler.OnPointerDown(e);
-                    if (handler is Component pressed)
+                    if (handler is Component pressed && Scene.Parts.Find<PointerFocusSlot>()?.Current is { IsActive: true } focus)
                     {
-                        UiFocusRouter.Of(Scene)?.FollowPointer(pressed.Owner);
+                        focus.FollowPointer(pressed.Owner);
                     }
                 }
 

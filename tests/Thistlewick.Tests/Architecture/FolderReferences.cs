@@ -69,6 +69,13 @@ internal static class FolderReferences
         return ns is not null && ns.StartsWith(root + ".", StringComparison.Ordinal) ? ns[(root.Length + 1)..] : null;
     }
 
+    /// <summary>
+    /// The top folder below <paramref name="root"/> a type lives in (<c>Crafting</c> for
+    /// <c>Thistlewick.Game.Crafting.Workshop</c>), or null for a type outside it or right in it.
+    /// </summary>
+    public static string? TopFolderBelow(Type type, string root) =>
+        NamespaceBelow(type, root) is { Length: > 0 } below ? below.Split('.')[0] : null;
+
     private static Type Unwrapped(Type type)
     {
         while (type.IsArray || type.IsByRef || type.IsPointer)

@@ -1,6 +1,7 @@
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Dungeon.Floors;
 

@@ -2,11 +2,10 @@ using Thistlewick.Game.Core;
 
 namespace Thistlewick.Game.Dungeon.Floors;
 
-/// <summary>The scene names, tags and window toggles the dungeon's floors and stairs look for.</summary>
+/// <summary>The names the dungeons' sequencer objects carry, and the reward operation a floor that cannot grant the mask names.</summary>
 public static class DungeonNames
 {
     public const string MainSequencer = SceneNames.MonsterManager;
     public const string HiddenSequencer = SceneNames.HiddenMonsterManager;
-    public const string StaminaBar = SceneNames.StaminaBar;
     public const string OpenMaskReward = nameof(IMaskReward.PUB_OpenGetMask);
 }

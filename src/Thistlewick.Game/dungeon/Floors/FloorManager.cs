@@ -21,7 +21,7 @@ public sealed class FloorManager : DungeonFloorGroup
     /// <summary>The floor counter, which would peek out over the ending's pages; handed over by the scene builder.</summary>
     public SceneObject? m_FloorCountBody;
 
-    protected override void OnLastFloorWon() => CallLater(nameof(EndingStart), EndingDelaySeconds);
+    protected override void OnLastFloorWon() => CallLater(EndingStart, EndingDelaySeconds);
 
     protected override void OnDoorOpened()
     {

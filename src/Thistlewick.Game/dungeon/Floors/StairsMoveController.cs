@@ -2,6 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Dungeon.Floors;
 
@@ -11,7 +12,7 @@ namespace Thistlewick.Game.Dungeon.Floors;
 /// farm and dungeon as the move needs, the sequencer hears which move it was, and the hero
 /// stands at the arrival point (the stairs object's first child).
 /// </summary>
-public abstract class StairsMoveController : Component
+public abstract class StairsMoveController : Component, IContactListener
 {
     public const float MoveDelaySeconds = 0.2f;
 
@@ -43,7 +44,7 @@ public abstract class StairsMoveController : Component
 
     protected override void OnCreate() => m_moveTra = Owner.Children.Count > 0 ? Owner.Child(0) : null;
 
-    protected override void OnCollisionBegin(Collider other)
+    public void OnCollisionBegin(Collider other)
     {
         if (other.Tag != SceneNames.PlayerTag || _moveUnderWay)
         {
@@ -58,7 +59,7 @@ public abstract class StairsMoveController : Component
         }
 
         m_Player ??= other.Owner;
-        CallLater(nameof(MovePositionPlayer), MoveDelaySeconds);
+        CallLater(MovePositionPlayer, MoveDelaySeconds);
     }
 
     private void MovePositionPlayer()

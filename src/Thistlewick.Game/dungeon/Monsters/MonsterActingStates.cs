@@ -1,5 +1,3 @@
-using Thistlewick.Game.Core;
-
 namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>The animator state each <see cref="MonsterActing"/> plays, in the enumeration's order.</summary>

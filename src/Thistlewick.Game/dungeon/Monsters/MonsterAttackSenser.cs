@@ -5,7 +5,7 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>A monster's attack hit-box: switched on while a blow lands, one blow per touch of the hero.</summary>
-public sealed class MonsterAttackSenser : Component
+public sealed class MonsterAttackSenser : Component, IContactListener
 {
     /// <summary>Damage of one blow, in half-hearts.</summary>
     public int m_ATK;
@@ -13,7 +13,7 @@ public sealed class MonsterAttackSenser : Component
     /// <summary>The hero the blows land on; handed over by the monster's rig.</summary>
     public IHero? m_PLC;
 
-    protected override void OnContactBegin(Collider other)
+    public void OnContactBegin(Collider other)
     {
         if (other.Tag == SceneNames.PlayerTag)
         {

@@ -4,7 +4,7 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>The monster's hooks and operations; each hands its work to the collaborator that owns it.</summary>
-public sealed partial class MonsterController
+public sealed partial class MonsterController : IContactListener
 {
     public const float LateDeathDelay = 0.5f;
 
@@ -22,11 +22,11 @@ public sealed partial class MonsterController
 
     protected override void OnPhysicsStep(float dt) => Parts.Brain.Step(dt);
 
-    protected override void OnContactBegin(Collider other) => Parts.Reach.Begin(other.Tag);
+    public void OnContactBegin(Collider other) => Parts.Reach.Begin(other.Tag);
 
-    protected override void OnContactStay(Collider other) => Parts.Reach.Stay(other.Tag);
+    public void OnContactStay(Collider other) => Parts.Reach.Stay(other.Tag);
 
-    protected override void OnContactEnd(Collider other) => Parts.Reach.End(other.Tag);
+    public void OnContactEnd(Collider other) => Parts.Reach.End(other.Tag);
 
     protected override void OnDisable() => Parts.Reach.Disabled();
 

@@ -9,16 +9,16 @@ namespace Thistlewick.Game.Dungeon.Monsters;
 /// The hurt-box of a hidden-dungeon monster: passes sword hits on to its monster and lights that
 /// monster's outline while the hero's ready sensor is on it.
 /// </summary>
-public sealed class MonsterDamegeSenser : Component
+public sealed class MonsterDamegeSenser : Component, IContactListener
 {
     public MonsterController? m_MNS;
     public OutlineHighlighter? m_Outline;
 
     public void PUB_Hit(int damege) => m_MNS?.PUB_Damege(damege);
 
-    protected override void OnContactBegin(Collider other) => OnContactStay(other);
+    public void OnContactBegin(Collider other) => OnContactStay(other);
 
-    protected override void OnContactStay(Collider other)
+    public void OnContactStay(Collider other)
     {
         if (other.Tag == SceneNames.SwordReadyTag)
         {
@@ -26,7 +26,7 @@ public sealed class MonsterDamegeSenser : Component
         }
     }
 
-    protected override void OnContactEnd(Collider other)
+    public void OnContactEnd(Collider other)
     {
         if (other.Tag == SceneNames.SwordReadyTag)
         {

@@ -27,7 +27,7 @@ internal sealed class MonsterDeath(MonsterController monster, MonsterBrain brain
         _counted = true;
         FloorGroupLink.ReportDeath(monster.m_UraDangeonFlg ? monster.m_UraFLRmng : monster.m_FLRmng);
         monster.MonsterObject.LocalScale = Vector3.Zero;
-        monster.CallLater(nameof(MonsterController.LateDeath), MonsterController.LateDeathDelay);
+        monster.CallLater(monster.LateDeath, MonsterController.LateDeathDelay);
         drop.Give(monster.m_PLC, monster.m_LOG, monster.m_lang);
     }
 

@@ -2,7 +2,7 @@ using Thistlewick.Game.Core;
 
 namespace Thistlewick.Game.Dungeon.Monsters;
 
-/// <summary>The tags monsters carry and react to, and the names they find their partners by.</summary>
+/// <summary>The tags monsters and the sword carry and react to, and the line the sword writes.</summary>
 public static class MonsterTags
 {
     public const string Monster = SceneNames.MonsterTag;

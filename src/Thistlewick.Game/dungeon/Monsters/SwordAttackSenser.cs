@@ -8,12 +8,12 @@ namespace Thistlewick.Game.Dungeon.Monsters;
 /// The hero's sword hit-box: every touch writes the debug line, and a touched monster (or the
 /// hurt-box of a hidden-dungeon monster) takes the hero's sword damage of that moment.
 /// </summary>
-public sealed class SwordAttackSenser : Component
+public sealed class SwordAttackSenser : Component, IContactListener
 {
     /// <summary>The hero whose sword this is; handed over when the sword is armed.</summary>
     public IHero? m_PLC;
 
-    protected override void OnContactBegin(Collider other)
+    public void OnContactBegin(Collider other)
     {
         Services.Platform.DebugLog(MonsterTags.NoHitLine);
         int atk = m_PLC?.m_atk ?? 0;

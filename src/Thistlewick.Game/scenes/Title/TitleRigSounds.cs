@@ -2,6 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Effects;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Title;
 

@@ -1,5 +1,5 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Screens.Config;
 

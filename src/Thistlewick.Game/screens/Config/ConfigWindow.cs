@@ -1,7 +1,7 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens.Log;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Screens.Config;

@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Screens.Config;

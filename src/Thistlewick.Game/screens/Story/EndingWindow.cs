@@ -2,6 +2,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens.Links;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 
@@ -106,8 +107,6 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
             m_FinView?.SetActive(true);
         }
     }
-
-    protected override void OnCreate() => m_audio = this.HandedOrFound(m_audio, SceneNames.MusicSource);
 
     private void DelayFinText()
     {

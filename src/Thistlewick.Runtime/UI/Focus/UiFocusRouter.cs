@@ -18,7 +18,7 @@ namespace Thistlewick.Runtime.UI.Focus;
 /// is left to the hero. Back is not taken here: the scene's back key closes the top window.
 /// Made right after the advertisement card, so the card still takes presses first while it shows.
 /// </summary>
-public sealed class UiFocusRouter : Component
+public sealed class UiFocusRouter : Component, IPointerFocus
 {
     /// <summary>Part of a slider's range one left or right press moves it.</summary>
     public const float SliderStep = 0.1f;
@@ -41,7 +41,7 @@ public sealed class UiFocusRouter : Component
     public static UiFocusRouter? Of(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        return scene.FocusRouter is { IsActive: true } router ? router : null;
+        return scene.Parts.Find<PointerFocusSlot>()?.Current is UiFocusRouter { IsActive: true } router ? router : null;
     }
 
     /// <summary>The controls the focus can go to now, in order.</summary>
@@ -74,7 +74,7 @@ public sealed class UiFocusRouter : Component
 
     protected internal override bool RunsWhileWorldPaused => true;
 
-    protected internal override void OnEnable() => Scene.FocusRouter = this;
+    protected internal override void OnEnable() => Scene.Parts.Get(PointerFocusSlot.Make).Current = this;
 
     protected internal override void OnPhysicsStep(float dt)
     {

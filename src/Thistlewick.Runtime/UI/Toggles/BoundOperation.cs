@@ -1,5 +1,4 @@
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.Scheduling;
 
 namespace Thistlewick.Runtime.UI.Toggles;
 

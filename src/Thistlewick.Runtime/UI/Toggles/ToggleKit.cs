@@ -9,7 +9,7 @@ namespace Thistlewick.Runtime.UI.Toggles;
 /// pointer first, owns the keys (walk, action, focus moves) and is the one Back closes; while
 /// any window is open the hero's own controls take nothing.
 /// </summary>
-public sealed class ToggleKit
+public sealed class ToggleKit : IScenePart
 {
     private readonly Scene _scene;
     private readonly List<WindowToggle> _stack = [];
@@ -19,12 +19,20 @@ public sealed class ToggleKit
     /// <summary>Keeps the presses meant for the world out of a window that has just come up.</summary>
     public FreshWindowGuard FreshWindow { get; } = new();
 
-    /// <summary>The scene's own kit, made with the scene and gone with it.</summary>
+    private static readonly Func<Scene, ToggleKit> Make = static scene => new ToggleKit(scene);
+
+    /// <summary>The scene's own kit, made the first time it is asked for and gone with the scene.</summary>
     public static ToggleKit For(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        return scene.Toggles;
+        return scene.Parts.Get(Make);
     }
+
+    StepPoint? IScenePart.StepsAt => StepPoint.Input;
+
+    void IScenePart.Step(float dt, bool worldPaused) => FreshWindow.Filter(_scene.Input, this, dt);
+
+    void IScenePart.FrameShown() => FreshWindow.FrameDrawn();
 
     /// <summary>Every live toggle with this name, in creation order.</summary>
     public IReadOnlyList<WindowToggle> Toggles(string name) =>

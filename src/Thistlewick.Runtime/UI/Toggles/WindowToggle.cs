@@ -37,7 +37,7 @@ public sealed class WindowToggle : Component
     /// <summary>A window whose confirm carries a consequence (a reward's OK sends the hero home):
     /// Back on it presses this button instead of just closing it, so the consequence is never
     /// skipped. Null: Back simply closes the window.</summary>
-    public Button? BackPresses { get; set; }
+    public IClickable? BackPresses { get; set; }
 
     /// <summary>While this window is on top, no button outside it presses, by key or pointer
     /// (the end screen: the bag's key must not open the bag behind it).</summary>

@@ -73,7 +73,5 @@ public class FolderDirectionTests
     private static List<string> Describe(IEnumerable<KeyValuePair<(string From, string To), FolderUses>> references) =>
         [.. references.Select(r => $"{r.Key.From} -> {r.Key.To}: {r.Value}")];
 
-    /// <summary>The top folder a type lives in (<c>Crafting</c> for <c>Thistlewick.Game.Crafting.Workshop</c>), or null outside the game.</summary>
-    private static string? TopFolderOf(Type type) =>
-        FolderReferences.NamespaceBelow(type, GameNamespace) is { Length: > 0 } below ? below.Split('.')[0] : null;
+    private static string? TopFolderOf(Type type) => FolderReferences.TopFolderBelow(type, GameNamespace);
 }

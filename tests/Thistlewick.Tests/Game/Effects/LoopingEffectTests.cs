@@ -1,5 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Effects;
+using Thistlewick.Runtime.Tweens;
 
 namespace Thistlewick.Tests.Game.Effects;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Thistlewick.Game.Effects;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Tweens;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Tests.Game.Effects;

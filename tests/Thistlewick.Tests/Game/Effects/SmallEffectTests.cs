@@ -1,5 +1,6 @@
 using Thistlewick.Game.Effects;
 using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Effects;
 

@@ -1,11 +1,11 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Field;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Tests.Game.Scenes;

@@ -6,6 +6,7 @@ using Thistlewick.Game.Scenes;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Scenes;

@@ -4,14 +4,14 @@ using Thistlewick.Runtime.Scenes;
 namespace Thistlewick.Tests.Runtime.Physics;
 
 /// <summary>Writes every contact hook it receives as "kind receiver other" into a shared log.</summary>
-internal sealed class ContactLog : Component
+internal sealed class ContactLog : Component, IContactListener
 {
     public List<string> Lines { get; init; } = [];
 
     /// <summary>Run once on the first contact begin (to destroy or switch things off mid-step).</summary>
     public Action<Collider>? OnFirstBegin { get; set; }
 
-    protected internal override void OnContactBegin(Collider other)
+    public void OnContactBegin(Collider other)
     {
         Write("begin", other);
         Action<Collider>? once = OnFirstBegin;
@@ -19,11 +19,11 @@ internal sealed class ContactLog : Component
         once?.Invoke(other);
     }
 
-    protected internal override void OnContactStay(Collider other) => Write("stay", other);
+    public void OnContactStay(Collider other) => Write("stay", other);
 
-    protected internal override void OnContactEnd(Collider other) => Write("end", other);
+    public void OnContactEnd(Collider other) => Write("end", other);
 
-    protected internal override void OnCollisionBegin(Collider other) => Write("collide", other);
+    public void OnCollisionBegin(Collider other) => Write("collide", other);
 
     public int Count(string line) => Lines.Count(l => l == line);
 

@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main.Dungeon;
 

@@ -1,4 +1,3 @@
-using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Runtime.Animation;

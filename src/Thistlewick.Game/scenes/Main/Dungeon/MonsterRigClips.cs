@@ -1,5 +1,5 @@
 using Thistlewick.Game.Content;
-using Thistlewick.Game.Core;
+using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes.Layout;
 
 namespace Thistlewick.Game.Scenes.Main.Dungeon;

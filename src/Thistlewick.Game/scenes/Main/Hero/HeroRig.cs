@@ -2,10 +2,10 @@ using System.Numerics;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
 using Thistlewick.Runtime.Animation;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main.Hero;
 
@@ -56,6 +56,7 @@ public static class HeroRig
             m_RetryPos = links.RetryPoint,
             m_PlayerImg = body,
             m_MantleReward = links.MantleReward,
+            m_LOG = links.Log,
             m_MonsterMang = links.MonsterManager,
             m_UraMonsterMang = links.HiddenMonsterManager,
         };

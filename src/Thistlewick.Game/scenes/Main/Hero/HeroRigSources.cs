@@ -1,6 +1,6 @@
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Hero;
-using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main.Hero;
 

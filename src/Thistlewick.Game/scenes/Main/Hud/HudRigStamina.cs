@@ -1,7 +1,6 @@
 using System.Numerics;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
@@ -37,7 +36,7 @@ internal static class HudRigStamina
 
     public static (Slider Gauge, Text Text, SceneObject Bar) Add(Scene scene, SceneObject hud)
     {
-        SceneObject canvas = scene.CreateObject(DungeonNames.StaminaBar, hud, Vector2.Zero);
+        SceneObject canvas = scene.CreateObject(SceneNames.StaminaBar, hud, Vector2.Zero);
         HudRigArt.Picture(scene, canvas, "StaminaIcon", SpriteNames.UiFireIcon, IconTopLeft);
         SceneObject frame = HudRigArt.Picture(scene, canvas, "StaminaGauge", SpriteNames.UiGaugeBack, GaugeTopLeft);
 

@@ -1,6 +1,6 @@
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Hero;
-using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main.Stage;
 

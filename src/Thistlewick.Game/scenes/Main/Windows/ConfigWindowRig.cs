@@ -10,6 +10,7 @@ using Thistlewick.Game.Screens.Log;
 using Thistlewick.Game.Screens.TouchControls;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;

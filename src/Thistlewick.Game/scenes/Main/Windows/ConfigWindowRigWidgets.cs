@@ -8,6 +8,7 @@ using Thistlewick.Game.Screens.Config;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Focus;
 

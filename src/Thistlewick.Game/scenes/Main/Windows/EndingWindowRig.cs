@@ -3,6 +3,7 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Scenes.Main.Windows;
 

@@ -6,6 +6,7 @@ using Thistlewick.Game.Scenes.Common;
 using Thistlewick.Game.Scenes.Main.Stage;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 

@@ -1,4 +1,5 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Crafting.Workshop;
 using Thistlewick.Game.Hero;
 using Thistlewick.Tests.Harness;
@@ -58,6 +59,7 @@ public sealed class WorkshopToolTableTests
         Assert.Equal(tool, line.Tool);
         Assert.Equal(levelKey, line.LevelKey.Name);
         Assert.Equal(KoubouTexts.MaxLevel, line.Recipes.Count);
+        Assert.InRange(line.NameColumn, 0, ToolTexts.Names.EntryCount - 1);
         Assert.Same(line, workshop.Window.Row(tool).Line);
         Assert.Same(workshop.Window.Owner.Descendant("KoubouName" + tool)!.Get<Thistlewick.Runtime.UI.Text>(), workshop.Window.Row(tool).Widgets.Name);
         Assert.Same(workshop.Picture(tool), workshop.Window.Row(tool).Widgets.Picture);

@@ -6,9 +6,9 @@ using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Game.Scenes.Main.Hero;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -114,7 +114,7 @@ public sealed class DungeonFixture
         Window(scene, SceneNames.ReviewWindow);
         Window(scene, SceneNames.EndingWindow);
         Reward = scene.CreateObject(SceneNames.RewardWindow).Add(new StandInRewardWindow());
-        StaminaBar = scene.CreateObject(DungeonNames.StaminaBar).Add(new SpriteRenderer { Sprite = SpriteNames.White });
+        StaminaBar = scene.CreateObject(SceneNames.StaminaBar).Add(new SpriteRenderer { Sprite = SpriteNames.White });
         DungeonLinks.HandOver(Parts, new DungeonRigLinks
         {
             Hero = Hero,

@@ -4,8 +4,8 @@ using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;

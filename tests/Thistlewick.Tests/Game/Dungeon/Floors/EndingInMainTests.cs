@@ -19,7 +19,7 @@ public sealed class EndingInMainTests
         var game = new TestGame(store, scenes: ThistlewickGame.CreateScenes());
         game.Load("Main");
         game.Step();
-        SceneObject bar = game.Scene.Find(DungeonNames.StaminaBar)!;
+        SceneObject bar = game.Scene.Find(SceneNames.StaminaBar)!;
         Assert.NotNull(bar);
         Assert.Contains(Descendants(bar), o => o.Get<Slider>() is not null);
         Assert.Contains(Descendants(bar), o => o.Name == "StaminaText");

@@ -7,7 +7,6 @@ using Thistlewick.Runtime.Input;
 using Thistlewick.Runtime.Rendering;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
-using Thistlewick.Runtime.UI.Focus;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Harness;
 

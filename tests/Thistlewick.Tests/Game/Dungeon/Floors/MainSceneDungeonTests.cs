@@ -3,8 +3,8 @@ using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Floors;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Tests.Harness;
 

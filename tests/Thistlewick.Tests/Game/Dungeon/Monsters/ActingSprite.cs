@@ -1,4 +1,3 @@
-using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Scenes.Layout;
 using Thistlewick.Game.Scenes.Main.Dungeon;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Thistlewick.Game.Core;
 using Thistlewick.Game.Dungeon.Monsters;
 
 namespace Thistlewick.Tests.Game.Dungeon.Monsters;

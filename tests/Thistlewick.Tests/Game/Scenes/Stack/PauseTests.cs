@@ -55,7 +55,7 @@ public sealed class PauseTests
     public void The_pause_stops_the_walking_heros_footsteps_and_he_walks_on_after_it()
     {
         var f = new MainWindowsFixture();
-        Thistlewick.Runtime.Audio.AudioSource steps = f.Scene.Find("Footsteps")!.Require<Thistlewick.Runtime.Audio.AudioSource>();
+        Thistlewick.Runtime.Sound.AudioSource steps = f.Scene.Find("Footsteps")!.Require<Thistlewick.Runtime.Sound.AudioSource>();
         f.Scene.Input.Move = new Vector2(1, 0);
         f.Run(0.3);
         Assert.True(steps.IsPlaying);

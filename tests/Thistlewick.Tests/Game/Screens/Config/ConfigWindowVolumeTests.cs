@@ -1,5 +1,5 @@
 using Thistlewick.Game.Screens.Config;
-using Thistlewick.Runtime.Audio;
+using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Screens.Config;
 

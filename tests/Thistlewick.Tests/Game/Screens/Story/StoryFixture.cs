@@ -5,6 +5,7 @@ using Thistlewick.Game.Scenes.Main.Windows;
 using Thistlewick.Game.Screens.Story;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
@@ -97,5 +98,6 @@ internal sealed class StoryFixture
         HelpWindowRig.Build(scene, windows);
         ReviewWindowRig.Build(scene, windows);
         EndingWindowRig.Build(scene, windows, overlay, ShippedSounds.Bank.Music(MusicNames.StoryEnd));
+        RigLinksByName.HandOver(scene);
     }
 }

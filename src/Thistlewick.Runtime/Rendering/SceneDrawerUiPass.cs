@@ -2,9 +2,9 @@ using System.Numerics;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Services;
-using Thistlewick.Runtime.UI.Focus;
+using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Runtime.UI;
+namespace Thistlewick.Runtime.Rendering;
 
 /// <summary>
 /// Draws each canvas's tree in hierarchy order, parents under children; a scroll view's content

@@ -1,6 +1,6 @@
 using Thistlewick.Runtime.Drawing;
 
-namespace Thistlewick.Runtime.UI;
+namespace Thistlewick.Runtime.Rendering;
 
 /// <summary>
 /// Holds the UI's texts back so the pictures around them go out first: the host draws pictures

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Services;
+using Thistlewick.Runtime.UI;
 
-namespace Thistlewick.Runtime.UI;
+namespace Thistlewick.Runtime.Rendering;
 
 /// <summary>
 /// Where a UI text's letters can reach, from its measured size placed by its alignments in its

@@ -1,4 +1,4 @@
-namespace Thistlewick.Game.Core;
+namespace Thistlewick.Game.Dungeon.Monsters;
 
 /// <summary>
 /// The named states of a monster's state machine: the rig builds one per name (borrowing a drawn

@@ -1,11 +1,15 @@
+using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Runtime.Audio;
+namespace Thistlewick.Runtime.Sound;
 
 /// <summary>A sound emitter on an object: one clip of its own, a volume, looping, and one-shots.</summary>
-public sealed class AudioSource : Component
+public sealed class AudioSource : Component, ISoundSource
 {
     private float _volume = 1f;
+
+    /// <summary>The object's name: what the recording backend writes down for this source.</summary>
+    public string Name => Owner.Name;
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.UI;
+using Thistlewick.Runtime.UI.Focus;
 
-namespace Thistlewick.Runtime.UI.Focus;
+namespace Thistlewick.Runtime.Rendering;
 
 /// <summary>
 /// The frame around the control holding the keyboard and gamepad focus. It belongs to the

@@ -1,9 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Runtime.Scheduling;
+namespace Thistlewick.Runtime.Scenes;
 
 /// <summary>
 /// Finds a component's operation by name once per type and caches the method, so delayed calls,

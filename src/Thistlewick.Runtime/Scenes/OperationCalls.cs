@@ -1,7 +1,6 @@
 using System.Reflection;
-using Thistlewick.Runtime.Scenes;
 
-namespace Thistlewick.Runtime.Scheduling;
+namespace Thistlewick.Runtime.Scenes;
 
 /// <summary>
 /// One component's operations called by name, each bound once to the component as a delegate:
