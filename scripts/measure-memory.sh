@@ -12,7 +12,7 @@ need sqlite3 sqlite3
 native=""
 [ "${1:-}" = --native ] && { native=yes; shift; }
 sample_at=${1:-20}
-quit=${2:-$((sample_at + 5))}
+quit=${2:-$((sample_at + 20))}
 start_x=640 start_y=470 tap_at=2.5  # once the arrival fade no longer covers the title
 
 pick_builds "${native:+native}"
@@ -26,15 +26,17 @@ mkdir -p "$work/data"
 sqlite3 "$work/data/save.db" "CREATE TABLE entries(key TEXT PRIMARY KEY, kind TEXT NOT NULL CHECK (kind IN ('int','float','string')), value NOT NULL);
     INSERT INTO entries VALUES ('First', 'int', 1);"
 
-"${game[@]}" --data-dir "$work/data" --windowed --stats --script "$work/farm.script" >"$work/out.txt" 2>&1 &
+THISTLEWICK_PROGRESS_FILE="$work/progress" "${game[@]}" --data-dir "$work/data" --windowed --stats \
+    --script "$work/farm.script" >"$work/out.txt" 2>&1 &
 pid=$!
-# Scripted runs take one step per frame, so game seconds run at the frame rate: wait for the
-# stats lines to tell that the farm's time has come.
-for _ in $(seq 600); do
-    frames=$( { grep -Eo "^(info: )?stats: [0-9.]+ fps" "$work/out.txt" || true; } | awk '{ s += $(NF - 1) } END { print int(s) }')
-    [ "${frames:-0}" -ge $((sample_at * 50)) ] && break
+# Scripted runs take one step per frame, so game seconds run at the frame rate (hundreds of
+# frames a second on a fast machine): the game's progress file tells the steps run, a few times
+# a second, so the sample is taken as the farm's time comes.
+for _ in $(seq 6000); do
+    steps=$(cut -d' ' -f2 "$work/progress" 2>/dev/null || true)
+    [ "${steps:-0}" -ge $((sample_at * 50)) ] && break
     kill -0 "$pid" 2>/dev/null || break
-    sleep 0.2
+    sleep 0.02
 done
 cp "/proc/$pid/smaps" "$work/smaps" 2>/dev/null || { echo "The game ended before it could be sampled:" >&2; cat "$work/out.txt" >&2; exit 1; }
 wait "$pid"

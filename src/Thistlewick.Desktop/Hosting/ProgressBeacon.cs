@@ -16,25 +16,28 @@ public sealed class ProgressBeacon
     private static readonly long Interval = Stopwatch.Frequency / 4;
 
     private readonly string _path;
-    private long _lastWrite = long.MinValue;
+
+    // The first note is written at once. (Counting from the least timestamp instead overflowed,
+    // and no note was ever written.)
+    private long _nextWrite;
     private bool _failed;
 
-    private ProgressBeacon(string path) => _path = path;
+    internal ProgressBeacon(string path) => _path = path;
 
     /// <summary>The beacon the environment asks for, or null when none is asked for.</summary>
     public static ProgressBeacon? FromEnvironment() =>
         Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path ? new ProgressBeacon(path) : null;
 
-    /// <summary>Writes the counts when a quarter of a second has passed since the last write.</summary>
+    /// <summary>Writes the counts at the first note and then whenever a quarter of a second has passed since the last write.</summary>
     public void Note(long framesDrawn, long stepsRun)
     {
         long now = Stopwatch.GetTimestamp();
-        if (_failed || now - _lastWrite < Interval)
+        if (_failed || now < _nextWrite)
         {
             return;
         }
 
-        _lastWrite = now;
+        _nextWrite = now + Interval;
         try
         {
             File.WriteAllText(_path, string.Create(CultureInfo.InvariantCulture, $"{framesDrawn} {stepsRun}\n"));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Thistlewick.Game.Core;
@@ -68,28 +69,32 @@ public sealed class CanvasPresenter(GraphicsDevice device, Func<bool>? wholeNumb
     }
 
     /// <summary>
-    /// Writes the frame just drawn (1280x720, before any scaling) as PNG. Drawn into the window, it
-    /// is read back from there, so this must come before the frame is shown.
+    /// Writes the frame just drawn (1280x720, before any scaling) as PNG, opaque as the window
+    /// shows it. Drawn into the window, it is read back from there, so this must come before the
+    /// frame is shown.
     /// </summary>
     public void SaveFrameAsPng(Stream stream)
     {
-        if (!DrawsIntoWindow)
+        // Read as colours (MonoGame reads the window back wrongly into plain bytes); a colour's
+        // bytes are red, green, blue and alpha in that order, as the PNG wants them.
+        var pixels = new Color[GameCanvas.Width * GameCanvas.Height];
+        if (DrawsIntoWindow)
         {
-            CanvasTarget().SaveAsPng(stream, GameCanvas.Width, GameCanvas.Height);
-            return;
+            device.GetBackBufferData(pixels);
+        }
+        else
+        {
+            CanvasTarget().GetData(pixels);
         }
 
-        var pixels = new Color[GameCanvas.Width * GameCanvas.Height];
-        device.GetBackBufferData(pixels);
-        // What the window shows is opaque, whatever the window's own alpha channel holds.
+        // Blending leaves the canvas's own alpha below 255 here and there; the picture is what
+        // the window shows.
         for (int i = 0; i < pixels.Length; i++)
         {
             pixels[i].A = 255;
         }
 
-        using var picture = new Texture2D(device, GameCanvas.Width, GameCanvas.Height);
-        picture.SetData(pixels);
-        picture.SaveAsPng(stream, GameCanvas.Width, GameCanvas.Height);
+        PngFile.Write(stream, MemoryMarshal.AsBytes(pixels.AsSpan()), GameCanvas.Width, GameCanvas.Height);
     }
 
     private void Draw(RenderTarget2D? into, Texture2D picture, Rectangle where, SamplerState sampling)

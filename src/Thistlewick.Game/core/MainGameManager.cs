@@ -82,8 +82,6 @@ public sealed class MainGameManager : Component
 
     private void DelayMove()
     {
-        m_SettledScrolls = this.HandedOrLookedUp(m_SettledScrolls, string.Join(", ", SettledLists), scene =>
-            SettledLists.Select(list => scene.Find(list)?.GetInChildren<ScrollView>()).OfType<ScrollView>().ToList());
         foreach (ScrollView scroll in m_SettledScrolls ?? [])
         {
             scroll.VerticalNormalizedPosition = 1f;

@@ -41,7 +41,6 @@ public sealed class AnimalController() : HitPointNodeController(FieldNodeKind.An
 
     protected override void FindParts()
     {
-        m_ITM = this.HandedOrFound(m_ITM, SceneNames.ItemWindow);
         base.FindParts();
         m_BodyImg = m_Body?.Get<SpriteRenderer>();
     }

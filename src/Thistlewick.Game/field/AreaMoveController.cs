@@ -24,7 +24,6 @@ public sealed class AreaMoveController : Component, IContactListener
 
     protected override void OnCreate()
     {
-        m_audio = this.HandedOrFound(m_audio, SceneNames.EffectSource);
         m_moveTra = Owner.Children.Count > 0 ? Owner.Child(0) : null;
     }
 

@@ -55,8 +55,6 @@ public sealed class EventController : Component, IContactListener
             RemoveBarrier();
             return;
         }
-
-        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
     }
 
     public void OnContactBegin(Collider other)

@@ -105,8 +105,6 @@ public abstract class FieldNodeController(FieldNodeKind kind, bool ticksWhileFul
 
     protected sealed override void OnCreate()
     {
-        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
-        m_LOG = this.HandedOrFound(m_LOG, SceneNames.LogWindow);
         FindParts();
         m_Outline = Owner.Get<OutlineHighlighter>();
         _timerKey = _kind.TimerKey(KindIndex, NodeIndex);

@@ -4,8 +4,8 @@ using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.Sound;
+using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Game.Hero;
 

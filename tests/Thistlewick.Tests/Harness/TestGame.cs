@@ -45,10 +45,15 @@ public sealed class TestGame
 
     public Scene Scene => Host.CurrentScene ?? throw new InvalidOperationException("No scene is loaded.");
 
-    /// <summary>Builds a one-off scene from a delegate and starts it.</summary>
+    /// <summary>Builds a one-off scene from a delegate and starts it; the parts it left unlinked are
+    /// handed to each other by name first (<see cref="RigLinksByName"/>), as the game's own builders would.</summary>
     public Scene Build(Action<Scene> build, string name = "Test")
     {
-        Catalogue.Add(name, build);
+        Catalogue.Add(name, scene =>
+        {
+            build(scene);
+            RigLinksByName.HandOver(scene);
+        });
         return Host.LoadNow(name);
     }
 

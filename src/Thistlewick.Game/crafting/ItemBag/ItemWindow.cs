@@ -83,7 +83,7 @@ public sealed partial class ItemWindow : Component
 
     protected override void OnCreate()
     {
-        FindParts();
+        WarnWithoutHero();
         LoadFoodCounts();
         m_lang = LanguageIndex.Read(Store);
         WriteFixedTexts();
@@ -94,18 +94,11 @@ public sealed partial class ItemWindow : Component
         }
     }
 
-    private void FindParts()
+    private void WarnWithoutHero()
     {
-        m_FoodList = this.HandedOrFoundObject(m_FoodList, FoodListName);
-        m_WeponList = this.HandedOrFoundObject(m_WeponList, WeponListName);
-        m_MaterialList = this.HandedOrFoundObject(m_MaterialList, MaterialListName);
-        m_FoodTabImg = this.HandedOrFound(m_FoodTabImg, FoodTabName);
-        m_WeponTabImg = this.HandedOrFound(m_WeponTabImg, WeponTabName);
-        m_MateriaTabImg = this.HandedOrFound(m_MateriaTabImg, MaterialTabName);
-        m_PLC = this.HandedOrLookedUp(m_PLC, SceneNames.PlayerTag, ItemBagHeroFinder.Find);
         if (m_PLC is null)
         {
-            Services.Diagnostics.Warn("The item bag found no hero tagged \"Player\": eating is off and levels come from the store.");
+            Services.Diagnostics.Warn("The item bag was handed no hero: eating is off and levels come from the store.");
         }
     }
 

@@ -43,7 +43,6 @@ public sealed partial class GetNewItemWindow : Component, IMantleReward, IMaskRe
     protected override void OnCreate()
     {
         m_lang = LanguageIndex.Read(Store);
-        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
     }
 
     private void Grant(IntKey owned, int mode)

@@ -2,9 +2,9 @@ using System.Globalization;
 using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Audio;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
-using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Game.Crafting.Tent;
 
@@ -55,8 +55,6 @@ public sealed class TentWindow : Component
     protected override void OnCreate()
     {
         m_lang = LanguageIndex.Read(Store);
-        m_PLC = this.HandedOrFoundByTag(m_PLC, SceneNames.PlayerTag);
-        m_audio = this.HandedOrFound(m_audio, SceneNames.EffectSource);
         LanguageText.Set(m_TitleText, m_title[m_lang], m_lang);
         LanguageText.Set(m_ExpText, m_exp[m_lang], m_lang);
         LanguageText.Set(m_LitTitleText, m_litTitle[m_lang], m_lang);

@@ -8,7 +8,7 @@ namespace Thistlewick.Game.Dungeon.Monsters;
 /// <summary>
 /// A monster's creation: its floor group's manager, gauge fill, body, language and drop key. The
 /// hero and the log are what its rig handed over; a monster handed none strikes nobody and
-/// writes no drop.
+/// writes no log line (its drop is still counted).
 /// </summary>
 internal sealed class MonsterSetup(MonsterController monster, MonsterHealth health, MonsterReach reach, MonsterDrop drop)
 {

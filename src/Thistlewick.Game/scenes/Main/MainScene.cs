@@ -28,8 +28,8 @@ namespace Thistlewick.Game.Scenes.Main;
 
 /// <summary>
 /// Builds "Main", the farm. Every builder takes the parts its part works with, so it can only be
-/// called once they exist; a part two others need in turn is handed over where the second is
-/// built. Components are added in the order their creation hooks run, and the order below is
+/// called once they exist; where two parts need each other (the reward window and the hero, the
+/// dungeons and the hero) the later one is handed over once both are built. Components are added in the order their creation hooks run, and the order below is
 /// also what the player meets first:
 /// <list type="number">
 /// <item>managers: the UI pointer router, the ad card and the ad manager "AppLovinManager" (first, so the card
@@ -37,10 +37,10 @@ namespace Thistlewick.Game.Scenes.Main;
 /// takes its keys before the hero and the HUD see them), the music source "GameBGM", and the start-up
 /// manager, whose loading image covers the farm before anything else shows (its captions, loading image
 /// and lists are handed over once they are built);</item>
-/// <item>world: the farm from its map, the canvases and templates, the reward window and both dungeons;</item>
-/// <item>hero: the hero "Player", who takes the reward window (its creation may grant the mantle through it)
-/// and the dungeons' managers, then the camera following him;</item>
-/// <item>UI: the HUD, the item bag, the building signs, the message log, the workshop, the kitchen, the prologue,
+/// <item>world: the farm from its map, the canvases and templates, the reward window, the message log and both dungeons;</item>
+/// <item>hero: the hero "Player", who takes the reward window (its creation may grant the mantle through it),
+/// the log he writes his login line to and the dungeons' managers, then the camera following him;</item>
+/// <item>UI: the HUD, the item bag, the building signs, the log's button and key, the workshop, the kitchen, the prologue,
 /// the help, review and ending windows, the settings, the tent and the game over window;</item>
 /// <item>field: the trees, rocks, plants, animals, gates and doors of the map, handed the hero, the log and the bag.</item>
 /// </list>
@@ -64,6 +64,7 @@ public static class MainScene
         MainCanvases canvases = MainCanvases.Build(scene);
         MainTemplates templates = MainTemplates.Build(scene, canvases.Overlay);
         GetNewItemWindow reward = RewardWindowRig.Build(scene, canvases.Windows);
+        LogWindow log = LogWindowRig.BuildWindow(scene, canvases.Windows);
         DungeonParts dungeon = DungeonBuilder.Build(scene, farm, canvases, templates, DungeonSounds.FromBank(sounds), DungeonMonsters.FromTable(MonsterRigKinds.LoadOrEmpty(scene.Services.Diagnostics)));
         MainPlayerController hero = HeroRig.Build(scene, null, farm.StartPoint.Position, new HeroRigLinks
         {
@@ -77,6 +78,7 @@ public static class MainScene
             Sounds = MainHeroSounds.FromBank(sounds),
             Music = music,
             MantleReward = reward,
+            Log = log,
             MonsterManager = dungeon.Main.Sequencer.Owner,
             HiddenMonsterManager = dungeon.Hidden.Sequencer.Owner,
         });
@@ -89,8 +91,7 @@ public static class MainScene
         HudParts hud = HudRig.Build(scene, canvases.Hud, hero);
         ItemWindowRigParts itemBag = ItemWindowRig.Build(scene, canvases.Windows, canvases.Hud, dungeon.HiddenSenser, dungeon.HiddenBlock, hero);
         IReadOnlyDictionary<string, Text> signs = BuildingSigns.Build(scene, canvases.Signs, farm);
-        LogWindow log = LogWindowRig.Build(scene, canvases.Windows, canvases.Hud);
-        MainSceneLinks.Log(log, hero);
+        LogWindowRig.BuildControls(scene, canvases.Hud, log);
         DungeonLinks.HandOver(dungeon, new DungeonRigLinks
         {
             Hero = hero,
@@ -119,7 +120,10 @@ public static class MainScene
         SaveWriteNoticeRig.Build(scene);
         FieldObjects field = FieldPlacement.Place(scene, farm, templates, sounds.Sound(SoundNames.Move), new FieldLinks(hero, log, itemBag.Window, sources.Effects));
         tent.Window.RegrowFarm = new FieldRegrowth(field.Plants, field.Trees, field.Rocks).GrowEveryNode;
-        MainSceneLinks.Windows(reward, hero);
+
+        // Made before the hero, who may grant the mantle through it, the reward window is handed
+        // him last: its OK after the mask sends him home.
+        reward.m_PLC = hero;
 
         startUp.m_TentTxt = signs[FarmWorld.Tent];
         startUp.m_KoubouTxt = signs[FarmWorld.Workshop];

@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Screens.Notices;
 using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Game.Screens.Links;
@@ -35,5 +34,5 @@ public static class LinkOpener
     }
 
     private static void Tell(Component from, INotice? notice, LocalizedText text) =>
-        from.HandedOrFound(notice, NoticeToast.ScreenNoticeName)?.PUB_Show(text[LanguageIndex.Read(from.Store)]);
+        notice?.PUB_Show(text[LanguageIndex.Read(from.Store)]);
 }

@@ -60,9 +60,6 @@ public sealed class NoticeToast : Component, INotice
 
     public bool IsShowing => _lines.Count > 0;
 
-    /// <summary>Finds a scene's notice by its object name; null where the scene has none.</summary>
-    public static NoticeToast? Find(Scene scene, string name) => scene.Find(name)?.Get<NoticeToast>();
-
     public void PUB_Show(string mes)
     {
         if (string.IsNullOrEmpty(mes))

@@ -108,8 +108,6 @@ public sealed partial class EndingWindow() : TypewriterWindow(StoryPages.Ending)
         }
     }
 
-    protected override void OnCreate() => m_audio = this.HandedOrFound(m_audio, SceneNames.MusicSource);
-
     private void DelayFinText()
     {
         m_FinText?.SetActive(true);

@@ -57,7 +57,6 @@ public sealed class PassageTests
         var later = FieldFixture.Restart(farm, TimeSpan.FromDays(1), scene => gate = FieldRigPassages.Gate(scene, null, Vector2.Zero, EVENT_TYPE.TREE, 1, GateKey, Vector2.One));
         Assert.False(gate.Owner.ActiveSelf);
         Assert.False(gate.Owner.Parent!.Get<BoxCollider>()!.Enabled);
-        Assert.Null(gate.m_PLC);
         Assert.Equal(1, later.Store.GetInt(GateKey));
     }
 

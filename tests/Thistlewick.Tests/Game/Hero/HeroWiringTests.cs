@@ -53,21 +53,23 @@ public class HeroWiringTests
     }
 
     [Fact]
-    public void Without_a_handed_over_log_the_hero_finds_it_by_name_and_says_so_once()
+    public void A_hero_built_without_links_uses_only_what_it_was_handed_and_looks_nothing_up_by_name()
     {
         MainPlayerController hero = null!;
         LogWindow log = null!;
-        var game = new TestGame();
-        game.Build(scene =>
+        // Loaded from a catalogue of its own, so no test wiring hands the log over either.
+        var game = new TestGame(scenes: new SceneCatalogue().Add("Main", scene =>
         {
             log = LogWindowRig.Build(scene, scene.CreateObject("Canvas"), scene.CreateObject("Hud"));
             hero = HeroRig.Build(scene, null, Vector2.Zero);
-        }, "Main");
+        }));
+        game.Load("Main");
         game.Step();
 
-        Assert.Same(log, hero.m_LOG);
-        string line = Assert.Single(game.Diagnostics.Lines, l => l.Contains("The hero " + NotHanded, StringComparison.Ordinal));
-        Assert.Contains("found by name: 'LogWindow'", line, StringComparison.Ordinal);
-        Assert.Contains("'MonsterManager'", line, StringComparison.Ordinal);
+        Assert.Null(hero.m_LOG);
+        Assert.Null(hero.m_MonsterMang);
+        Assert.Empty(log.m_LogText!.Content);
+        Assert.Equal(6, hero.m_HPcnt);
+        Assert.DoesNotContain(game.Diagnostics.Lines, l => l.Contains(NotHanded, StringComparison.Ordinal));
     }
 }

@@ -5,8 +5,8 @@ using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Effects;
 using Thistlewick.Runtime.Physics;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.Sound;
+using Thistlewick.Runtime.UI;
 
 namespace Thistlewick.Tests.Game.Scenes;
 

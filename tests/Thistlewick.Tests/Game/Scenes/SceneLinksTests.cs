@@ -1,14 +1,15 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting.Tent;
+using Thistlewick.Game.Field;
 using Thistlewick.Game.Scenes;
-using Thistlewick.Runtime.Scenes;
-using Thistlewick.Tests.Harness;
 using Thistlewick.Runtime.Sound;
+using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Scenes;
 
 /// <summary>
-/// The scene builders hand every component the parts it works with; a component looks one up
-/// by name only when no builder wired it, and says so.
+/// The scene builders hand every component the parts it works with: nothing in the game looks
+/// one up by name, and the game's own scenes leave nothing for a test rig's linking by name.
 /// </summary>
 public class SceneLinksTests
 {
@@ -18,7 +19,7 @@ public class SceneLinksTests
     [InlineData(SceneNames.TitleScene, false)]
     [InlineData(SceneNames.MainScene, false)]
     [InlineData(SceneNames.MainScene, true)]
-    public void The_game_s_own_scenes_leave_no_component_to_look_up_its_parts(string sceneName, bool endingSeen)
+    public void The_game_s_own_scenes_hand_every_component_its_parts(string sceneName, bool endingSeen)
     {
         var game = new TestGame(scenes: ThistlewickGame.CreateScenes());
         if (endingSeen)
@@ -29,62 +30,29 @@ public class SceneLinksTests
         game.Load(sceneName);
         game.Run(3);
 
-        Assert.DoesNotContain(game.Diagnostics.Lines, line => line.Contains("was not handed", StringComparison.Ordinal));
-        Assert.DoesNotContain(game.Diagnostics.Lines, line => line.Contains("mantle reward waits", StringComparison.Ordinal));
+        Assert.Empty(RigLinksByName.HandOver(game.Scene));
+        Assert.DoesNotContain(game.Diagnostics.Lines, line => line.Contains("was handed no", StringComparison.Ordinal));
         Assert.Equal(endingSeen ? 1 : 0, SaveKeys.Mant.Read(game.Store));
     }
 
     [Fact]
-    public void A_component_nobody_wired_finds_the_part_by_name_and_says_so()
+    public void A_test_rig_s_parts_are_linked_by_name_and_what_the_rig_set_is_kept()
     {
         var game = new TestGame();
-        Probe probe = null!;
-        AudioSource source = null!;
+        AudioSource effects = null!, handed = null!;
+        TentWindow tent = null!;
+        AreaMoveController door = null!;
         game.Build(scene =>
         {
-            source = scene.CreateObject(SceneNames.EffectSource).Add<AudioSource>();
-            probe = scene.CreateObject("Stairs").Add<Probe>();
-        });
-        game.Step();
-
-        Assert.Same(source, probe.Found);
-        Assert.Contains("info: Probe on \"Stairs\" was not handed every reference by its scene builder; found by name: 'ActionSE'.", game.Diagnostics.Lines);
-    }
-
-    [Fact]
-    public void A_handed_part_is_kept_without_a_lookup_or_a_word()
-    {
-        var game = new TestGame();
-        Probe probe = null!;
-        AudioSource handed = null!;
-        game.Build(scene =>
-        {
-            scene.CreateObject(SceneNames.EffectSource).Add<AudioSource>();
+            effects = scene.CreateObject(SceneNames.EffectSource).Add<AudioSource>();
             handed = scene.CreateObject("Elsewhere").Add<AudioSource>();
-            probe = scene.CreateObject("Stairs").Add(new Probe { Found = handed });
+            door = scene.CreateObject("Door").Add<AreaMoveController>();
+            tent = scene.CreateObject(TentWindow.ToggleName).Add(new TentWindow { m_audio = handed });
         });
-        game.Step();
 
-        Assert.Same(handed, probe.Found);
-        Assert.Empty(game.Diagnostics.Lines);
-    }
-
-    [Fact]
-    public void A_part_that_is_not_there_is_gone_without_and_said()
-    {
-        var game = new TestGame();
-        Probe probe = null!;
-        game.Build(scene => probe = scene.CreateObject("Stairs").Add<Probe>());
-        game.Step();
-
-        Assert.Null(probe.Found);
-        Assert.Contains(game.Diagnostics.Lines, l => l.EndsWith("found nothing by name; not in the scene: 'ActionSE'.", StringComparison.Ordinal));
-    }
-
-    private sealed class Probe : Component
-    {
-        public AudioSource? Found { get; set; }
-
-        protected internal override void OnCreate() => Found = this.HandedOrFound(Found, SceneNames.EffectSource);
+        Assert.Same(effects, door.m_audio);
+        Assert.Same(handed, tent.m_audio);
+        Assert.Null(tent.m_PLC);
+        Assert.Empty(RigLinksByName.HandOver(game.Scene));
     }
 }

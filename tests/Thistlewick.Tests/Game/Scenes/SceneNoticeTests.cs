@@ -23,7 +23,7 @@ public sealed class SceneNoticeTests
         return game;
     }
 
-    private static NoticeToast HeroNotice(TestGame game) => NoticeToast.Find(game.Scene, NoticeToast.HeroNoticeName)!;
+    private static NoticeToast HeroNotice(TestGame game) => game.Scene.Find(NoticeToast.HeroNoticeName)!.Require<NoticeToast>();
 
     [Fact]
     public void Every_log_line_of_the_farm_also_shows_a_moment_above_the_hero()
@@ -65,7 +65,7 @@ public sealed class SceneNoticeTests
             SaveKeys.Lang.Write(g.Store, language);
             g.Platform.CanOpenUrls = false;
         });
-        NoticeToast notice = NoticeToast.Find(f.Scene, NoticeToast.ScreenNoticeName)!;
+        NoticeToast notice = f.Scene.Find(NoticeToast.ScreenNoticeName)!.Require<NoticeToast>();
 
         f.Parts.SocialButton.Click();
 
@@ -79,10 +79,10 @@ public sealed class SceneNoticeTests
     {
         var unset = new TitleFixture(settings: []);
         unset.Parts.MailButton.Click();
-        Assert.Equal([LinkTexts.NotSetUp[1]], NoticeToast.Find(unset.Scene, NoticeToast.ScreenNoticeName)!.Lines);
+        Assert.Equal([LinkTexts.NotSetUp[1]], unset.Scene.Find(NoticeToast.ScreenNoticeName)!.Require<NoticeToast>().Lines);
 
         var fine = new TitleFixture();
         fine.Parts.MailButton.Click();
-        Assert.Empty(NoticeToast.Find(fine.Scene, NoticeToast.ScreenNoticeName)!.Lines);
+        Assert.Empty(fine.Scene.Find(NoticeToast.ScreenNoticeName)!.Require<NoticeToast>().Lines);
     }
 }

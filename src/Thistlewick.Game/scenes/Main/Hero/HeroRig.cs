@@ -56,6 +56,7 @@ public static class HeroRig
             m_RetryPos = links.RetryPoint,
             m_PlayerImg = body,
             m_MantleReward = links.MantleReward,
+            m_LOG = links.Log,
             m_MonsterMang = links.MonsterManager,
             m_UraMonsterMang = links.HiddenMonsterManager,
         };

@@ -31,6 +31,9 @@ public sealed record HeroRigLinks
     /// <summary>The scene's music "GameBGM"; without it the rig makes the hero a source of its own.</summary>
     public AudioSource? Music { get; init; }
 
+    /// <summary>The message log the hero writes his login line and every gain to.</summary>
+    public IMessageLog? Log { get; init; }
+
     /// <summary>The reward window, built before the hero: the hero's creation may grant the mantle through it.</summary>
     public IMantleReward? MantleReward { get; init; }
 

@@ -27,7 +27,7 @@ internal static class HudRigControls
 
     public static FixedFloatingJoystick AddJoystick(Scene scene, SceneObject canvas)
     {
-        SceneObject root = scene.CreateObject(HeroSetup.JoystickName, canvas);
+        SceneObject root = scene.CreateObject(SceneNames.Joystick, canvas);
         SceneObject background = HudRigArt.Centred(scene, root, "Background", SpriteNames.JoystickBase, JoystickHome, JoystickScale);
         SceneObject handle = HudRigArt.Centred(scene, background, SceneNames.Handle, SpriteNames.JoystickHandle, JoystickHome, JoystickScale);
         background.Require<Image>().Colour = JoystickTint;

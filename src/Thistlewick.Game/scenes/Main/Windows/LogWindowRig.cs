@@ -30,6 +30,14 @@ public static class LogWindowRig
 
     public static LogWindow Build(Scene scene, SceneObject windowsCanvas, SceneObject hudCanvas, string initialText = "")
     {
+        LogWindow log = BuildWindow(scene, windowsCanvas, initialText);
+        BuildControls(scene, hudCanvas, log);
+        return log;
+    }
+
+    /// <summary>The window and its one-message popup, for a scene that makes them before what writes to the log.</summary>
+    public static LogWindow BuildWindow(Scene scene, SceneObject windowsCanvas, string initialText = "")
+    {
         SceneObject window = ScreenParts.Panel(scene, windowsCanvas, LogWindow.ToggleName, Centre, WindowSize);
         var log = window.Add<LogWindow>();
         Vector2 paper = Centre - (WindowSize / 2) + new Vector2(ScreenParts.FrameWidth);
@@ -53,17 +61,22 @@ public static class LogWindowRig
             .Add(new Text { Wrap = true, Align = TextAlign.Centre, VerticalAlign = TextVerticalAlign.Middle, Colour = WindowColours.Ink });
         ScreenParts.TextButton(scene, popup, "MesCloseButton", new Vector2(640, 440), "OK").Bind(log.BTN_MesClose);
 
-        int lang = LanguageIndex.Read(scene.Services.Store);
-        Button logButton = ScreenParts.TextButton(scene, hudCanvas, "LogButton", LogButtonCentre, HudWords.Log[lang], 120, lang);
-        logButton.Bind(log.PUB_OpenLog);
-
-        scene.CreateObject(SceneNames.LogKey).Add(new LogKey { m_Log = log });
         (log.m_ScrRect, log.m_ConSizeFit, log.m_LogText) = (scroll, fitter, text);
-        (log.m_MesWin, log.m_MesText, log.m_LogButton) = (popup, message, logButton.Owner);
+        (log.m_MesWin, log.m_MesText) = (popup, message);
 
         // Closed any other way (Esc closes the top window) the log must still forget its mode and bring its button back.
         window.Add(new WindowToggle { ToggleName = LogWindow.ToggleName }).BindClose(log.PUB_CloseLog);
         window.SetActive(false);
         return log;
+    }
+
+    /// <summary>The log's button on the HUD and its key, which come after the HUD's own controls.</summary>
+    public static void BuildControls(Scene scene, SceneObject hudCanvas, LogWindow log)
+    {
+        int lang = LanguageIndex.Read(scene.Services.Store);
+        Button logButton = ScreenParts.TextButton(scene, hudCanvas, "LogButton", LogButtonCentre, HudWords.Log[lang], 120, lang);
+        logButton.Bind(log.PUB_OpenLog);
+        scene.CreateObject(SceneNames.LogKey).Add(new LogKey { m_Log = log });
+        log.m_LogButton = logButton.Owner;
     }
 }

@@ -8,12 +8,12 @@ using Thistlewick.Game.Scenes.Main.Dungeon;
 using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Runtime.Drawing;
 using Thistlewick.Runtime.Scenes;
+using Thistlewick.Runtime.Sound;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
 using Thistlewick.Tests.Game.Content;
 using Thistlewick.Tests.Harness;
-using Thistlewick.Runtime.Sound;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
 

@@ -5,8 +5,8 @@ using Thistlewick.Game.Dungeon.Monsters;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes;
 using Thistlewick.Runtime.Scenes;
-using Thistlewick.Tests.Harness;
 using Thistlewick.Runtime.Sound;
+using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Dungeon.Floors;
 

@@ -98,5 +98,6 @@ internal sealed class StoryFixture
         HelpWindowRig.Build(scene, windows);
         ReviewWindowRig.Build(scene, windows);
         EndingWindowRig.Build(scene, windows, overlay, ShippedSounds.Bank.Music(MusicNames.StoryEnd));
+        RigLinksByName.HandOver(scene);
     }
 }
