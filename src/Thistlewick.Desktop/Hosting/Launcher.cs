@@ -98,6 +98,7 @@ public static class Launcher
     {
         try
         {
+            _ = GamePadLibraryPin.Pin();
             // The save opens while the window is made; the window only shows once it is open, so
             // a save that must stop the start (held by another copy of the game) still does.
             using var window = new ThistlewickWindow(context);
