@@ -1,7 +1,6 @@
 using System.Globalization;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Field;
 
 namespace Thistlewick.Game.Scenes.Main.Field;
