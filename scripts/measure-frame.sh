@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# The host's work for one frame of "Main" through the real MonoGame draw sink into the
-# offscreen canvas (bench/Thistlewick.HostBenchmarks): on the farm, with the bag, the workshop
+# The host's work for one frame of "Main" through the real MonoGame draw sink into a 1280x720
+# window, drawn into directly as the game's usual window is (bench/Thistlewick.HostBenchmarks): on the farm, with the bag, the workshop
 # or the log open, and on dungeon floor one. Each screen runs alone in its own process (one
 # MonoGame game per process), on the shared virtual screen; prints each one's line of the
 # BenchmarkDotNet table (median and allocated bytes) and its batches and GPU draw calls.

@@ -15,7 +15,7 @@ namespace Thistlewick.HostBenchmarks;
 
 /// <summary>
 /// The host's work for one frame of "Main" through the game's real MonoGame draw sink, fonts
-/// and atlas into the offscreen canvas, on the farm, with each busy window open, and on dungeon
+/// and atlas into the 1280x720 window (drawn into directly, as the game's usual window is), on the farm, with each busy window open, and on dungeon
 /// floor one among its monsters. The GPU's own time is left out: nothing is presented. The
 /// draw calls a frame issues are written to the log at set-up ("draw calls per frame").
 /// MonoGame allows one game per process and BenchmarkDotNet gives each benchmark class its own
@@ -54,8 +54,8 @@ public abstract class HostFrameBenchmarks
         }
 
         _game.GraphicsDevice.Present();
-        Frame();
-        Console.WriteLine($"// {Showing}: {_sink.BatchesThisFrame + 1} batches, {_game.GraphicsDevice.Metrics.DrawCount} draw calls per frame");
+        int batches = Frame();
+        Console.WriteLine($"// {Showing}: {batches} batches, {_game.GraphicsDevice.Metrics.DrawCount} draw calls per frame");
         // The picture measured, for a look: HOST_FRAME_SHOTS=DIR keeps one PNG per screen.
         if (Environment.GetEnvironmentVariable("HOST_FRAME_SHOTS") is { Length: > 0 } folder)
         {
@@ -71,14 +71,15 @@ public abstract class HostFrameBenchmarks
         _fonts.Dispose();
     }
 
+    /// <summary>One frame; returns its batches (the scene's, and the canvas's into the window when it is not drawn there directly).</summary>
     [Benchmark]
-    public void Frame()
+    public int Frame()
     {
         _presenter.BeginCanvas();
         _sink.BeginFrame();
         SceneDrawer.Draw(_rig.Scene, _sink);
         _sink.EndFrame();
-        _presenter.Present();
+        return _sink.BatchesThisFrame + _presenter.Present();
     }
 
     private void Show(Screen screen)

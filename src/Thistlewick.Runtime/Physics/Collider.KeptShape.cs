@@ -27,6 +27,7 @@ public abstract partial class Collider
     {
         base.OnCopied();
         _keptAtStamp = -1;
+        _listeners = null;
     }
 
     /// <summary>For setters of the shape's own settings (offset, size, radius).</summary>

@@ -78,6 +78,10 @@ public abstract partial class Collider : Component
 
     // The tree's shape when the body was last looked for: bodies come and go only with it.
     private long _bodyFoundAt = -1;
+    private ContactListeners? _listeners;
+
+    /// <summary>The contact listeners of the collider's object, kept between steps.</summary>
+    internal ContactListeners Listeners => _listeners ??= new ContactListeners();
 
     /// <summary>True when the collider should take part in this step.</summary>
     internal bool IsLive => Created && Enabled && IsActive;

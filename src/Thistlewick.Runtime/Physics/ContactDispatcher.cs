@@ -18,21 +18,21 @@ internal static class ContactDispatcher
         }
 
         SceneObject owner = self.Owner;
-        SendToObject(owner, other, kind);
+        SendTo(self.Listeners.Of(owner), other, kind);
         RigidBody? body = self.AttachedBody;
         if (body is not null && body.IsAttached && body.Owner != owner && body.IsActive)
         {
-            SendToObject(body.Owner, other, kind);
+            SendTo(body.Listeners.Of(body.Owner), other, kind);
         }
     }
 
-    private static void SendToObject(SceneObject target, Collider other, ContactEvent kind)
+    private static void SendTo(IReadOnlyList<Component> listeners, Collider other, ContactEvent kind)
     {
-        IReadOnlyList<Component> components = target.Components;
-        int count = components.Count;
-        for (int i = 0; i < count && i < components.Count; i++)
+        // What a hook adds to the object hears the next contact, not this one.
+        int count = listeners.Count;
+        for (int i = 0; i < count && i < listeners.Count; i++)
         {
-            Component component = components[i];
+            Component component = listeners[i];
             if (component is not IContactListener listener || !component.Created || !component.IsActive)
             {
                 continue;

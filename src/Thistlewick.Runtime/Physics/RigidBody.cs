@@ -13,9 +13,21 @@ public sealed class RigidBody : Component
     /// <summary>Units per second.</summary>
     public Vector2 Velocity { get; set; }
 
+    private ContactListeners? _listeners;
+
+    /// <summary>The contact listeners of the body's object (which hear its child colliders' contacts), kept between steps.</summary>
+    internal ContactListeners Listeners => _listeners ??= new ContactListeners();
+
     protected internal override void OnEnable() => Scene.Physics.AddBody(this);
 
     protected internal override void OnDisable() => Scene.Physics.RemoveBody(this);
+
+    /// <summary>A copy looks for its own object's listeners, not the template's.</summary>
+    protected internal override void OnCopied()
+    {
+        base.OnCopied();
+        _listeners = null;
+    }
 
     /// <summary>The nearest body on this object or above it, if any.</summary>
     internal static RigidBody? FindFor(SceneObject obj)

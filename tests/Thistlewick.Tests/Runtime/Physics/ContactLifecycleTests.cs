@@ -32,6 +32,31 @@ public class ContactLifecycleTests
         ], log);
     }
 
+    [Fact]
+    public void Contacts_reach_the_listeners_the_object_has_now_and_a_copys_reach_the_copy()
+    {
+        var game = new TestGame();
+        var log = new List<string>();
+        var later = new List<string>();
+        BoxCollider zone = null!;
+        SceneObject rock = null!;
+        game.Build(scene =>
+        {
+            zone = PhysicsScene.Box(scene, "Zone", Vector2.Zero, new Vector2(4, 4), trigger: true);
+            rock = PhysicsScene.Box(scene, "Rock", new Vector2(-1, 0), Vector2.One, trigger: false, log).Owner;
+        });
+
+        // The rock has heard its contact before it is copied; the zone gets a listener only now.
+        game.Step();
+        zone.Owner.Add(new ContactLog { Lines = later });
+        SceneObject copy = game.Scene.Instantiate(rock, new Vector2(1, 0));
+        copy.Name = "Copy";
+        game.Step();
+
+        Assert.Equal(["begin Rock Zone", "stay Rock Zone", "begin Copy Zone"], log);
+        Assert.Equal(["stay Zone Rock", "begin Zone Rock"], later);
+    }
+
     // A destroy falls due at the end of the step, so that step still has its stay.
     [Theory]
     [InlineData("collider switched off", 0)]
