@@ -1,6 +1,7 @@
 using Thistlewick.Game.Autoplay;
 using Thistlewick.Game.Core;
 using Thistlewick.Game.Field;
+using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Field;
 
 namespace Thistlewick.Tests.Game.Field;
@@ -54,7 +55,7 @@ public sealed class FieldKindTableTests
     [MemberData(nameof(EveryGateValue))]
     public void Each_gate_has_its_own_picture_and_tool_and_anything_else_throws(EVENT_TYPE kind, string? picture, int level)
     {
-        var hero = new Levels { m_nifeLV = 1, m_AxeLV = 3, m_HammerLV = 5, m_SwordLV = 7, m_MailLV = 9 };
+        var hero = new MainPlayerController { m_nifeLV = 1, m_AxeLV = 3, m_HammerLV = 5, m_SwordLV = 7, m_MailLV = 9 };
         if (picture is null)
         {
             Assert.Throws<ArgumentOutOfRangeException>(() => FieldRigArt.Gate(kind));
@@ -64,23 +65,5 @@ public sealed class FieldKindTableTests
 
         Assert.Equal(picture, FieldRigArt.Gate(kind));
         Assert.Equal(level, FarmPlayer.ToolLevelFor(hero, kind));
-    }
-
-    private sealed class Levels : IHeroToolLevels
-    {
-        public int m_nifeLV { get; set; }
-        public int m_SwordLV { get; set; }
-        public int m_AxeLV { get; set; }
-        public int m_HammerLV { get; set; }
-        public int m_MailLV { get; set; }
-        public int m_atk => 0;
-
-        public void PUB_SwordLVup()
-        {
-        }
-
-        public void PUB_UpdateHP()
-        {
-        }
     }
 }
