@@ -47,11 +47,13 @@ public sealed partial class FarmPlayer
         return false;
     }
 
-    private static int ToolLevelFor(MainPlayerController hero, EVENT_TYPE kind) => kind switch
+    /// <summary>The level of the tool that opens a gate of <paramref name="kind"/>; a kind without its tool throws rather than reading the sword's.</summary>
+    internal static int ToolLevelFor(IHeroToolLevels hero, EVENT_TYPE kind) => kind switch
     {
         EVENT_TYPE.TREE => hero.m_AxeLV,
         EVENT_TYPE.ROCK => hero.m_HammerLV,
-        _ => hero.m_SwordLV,
+        EVENT_TYPE.MONSTER => hero.m_SwordLV,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, $"No tool opens a gate of {kind}."),
     };
 
     private void Work(Scene scene, Vector2 at)

@@ -20,11 +20,13 @@ public sealed record FieldTarget(FieldNodeController Node, MATERIAL_TYPE Gives, 
     /// <summary>Trees and rocks stand in the way; plants are walked over.</summary>
     public bool BlocksWalking => Needs is not null;
 
+    /// <summary>Where the hero stands to take it: the plants (no tool) in the field; any other tool throws rather than sending him there.</summary>
     public string Zone => Needs switch
     {
         TOOL_TYPE.AXE => SceneNames.TreeAreaTag,
         TOOL_TYPE.HAMMER => SceneNames.RockAreaTag,
-        _ => SceneNames.FarmAreaTag,
+        null => SceneNames.FarmAreaTag,
+        _ => throw new InvalidOperationException($"No zone is known for a node taken with the {Needs}."),
     };
 
     public int HitPointsLeft => Node is HitPointNodeController hp ? hp.m_HP : 1;

@@ -55,12 +55,13 @@ public static class Supplies
 /// <summary>How many of each dish a dive wants in the bag.</summary>
 public readonly record struct SupplyTargets(int GrilledMeat, int Potions, int MegaPotions, int GigaPotions)
 {
+    /// <summary>The stock of one dish; anything the kitchen does not cook (fresh meat, a dish without a target here) throws.</summary>
     public int this[FOOD_TYPE dish] => dish switch
     {
         FOOD_TYPE.STEAKE => GrilledMeat,
         FOOD_TYPE.POSION => Potions,
         FOOD_TYPE.MEGA_POSION => MegaPotions,
         FOOD_TYPE.GIGA_POSION => GigaPotions,
-        _ => 0,
+        _ => throw new ArgumentOutOfRangeException(nameof(dish), dish, $"A dive keeps no stock of {dish}."),
     };
 }

@@ -19,6 +19,6 @@ public interface IItemBagHero
 
     void PUB_SetMask(bool active);
 
-    /// <summary>The hero's current level of a tool with levels (knife to mail); 0 while not owned.</summary>
+    /// <summary>The hero's current level of a workshop tool; 0 while not owned. Throws for a tool without levels.</summary>
     int ToolLevel(TOOL_TYPE tool);
 }

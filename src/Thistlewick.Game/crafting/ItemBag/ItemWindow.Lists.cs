@@ -1,5 +1,6 @@
 using System.Globalization;
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting.Workshop;
 
 namespace Thistlewick.Game.Crafting.ItemBag;
 
@@ -14,68 +15,68 @@ public sealed partial class ItemWindow
         MaterialSetUp();
     }
 
-    /// <summary>The count of one food, as the eat handlers and the kitchen see it.</summary>
-    public int FoodCount(FOOD_TYPE food) => food switch
-    {
-        FOOD_TYPE.FRASH_MEAT => m_meatNum,
-        FOOD_TYPE.STEAKE => m_steakeNum,
-        FOOD_TYPE.POSION => m_posionNum,
-        FOOD_TYPE.MEGA_POSION => m_MposionNum,
-        FOOD_TYPE.GIGA_POSION => m_GposionNum,
-        _ => 0,
-    };
-
     private void FoodSetUp()
     {
-        for (int i = 0; i < (int)FOOD_TYPE.NUM; i++)
+        foreach (FoodStock stock in _foods.All)
         {
-            ShowFoodCount(i, FoodCount((FOOD_TYPE)i));
+            ShowFoodCount(stock.Line.Food, stock.Count);
         }
     }
 
-    private void ShowFoodCount(int row, int count) =>
-        ItemWidgets.SetText(m_FoodHaveText, row, m_FoodHave[m_lang] + Number(count));
+    private void ShowFoodCount(FOOD_TYPE food, int count) =>
+        ItemWidgets.SetText(m_FoodHaveText, (int)food, m_FoodHave[m_lang] + Number(count));
 
+    /// <summary>
+    /// Every equipment row in <see cref="TOOL_TYPE"/> order: a workshop tool shows its level, a
+    /// wearable reward whether it is owned. A tool that is neither has no row and throws.
+    /// </summary>
     private void WeponSetUp()
     {
-        for (int i = 0; i <= (int)TOOL_TYPE.MAIL; i++)
+        for (int i = 0; i < (int)TOOL_TYPE.NUM; i++)
         {
-            int level = HeroToolLevel((TOOL_TYPE)i);
-            if (level >= 1)
+            var tool = (TOOL_TYPE)i;
+            if (WorkshopTools.Rows.Has(tool))
             {
-                ShowToolRow(i, ItemBagTexts.LevelPrefix + Number(level));
+                RefreshLevelled(WorkshopTools.Of(tool));
             }
             else
             {
-                HideToolRow(i);
+                RefreshWearable(WearableReward.Of(tool));
             }
         }
-
-        m_Mant = RefreshWearable(TOOL_TYPE.MANT, SaveKeys.Mant, SaveKeys.MantSet);
-        m_Mask = RefreshWearable(TOOL_TYPE.MASK, SaveKeys.Mask, SaveKeys.MaskSet);
     }
 
-    /// <summary>Shows a reward row and re-applies its worn state on the hero; returns the worn flag.</summary>
-    private int RefreshWearable(TOOL_TYPE row, IntKey owned, IntKey worn)
+    private void RefreshLevelled(WorkshopTool tool)
     {
-        if (owned.Read(Store) <= 0)
+        int level = m_PLC?.ToolLevel(tool.Tool) ?? tool.LevelKey.Read(Store);
+        if (level >= 1)
         {
-            HideToolRow((int)row);
-            return 0;
-        }
-
-        int wornFlag = worn.IsOn(Store) ? 1 : 0;
-        if (row == TOOL_TYPE.MANT)
-        {
-            m_PLC?.PUB_SetMant(wornFlag == 1);
+            ShowToolRow((int)tool.Tool, ItemBagTexts.LevelPrefix + Number(level));
         }
         else
         {
-            m_PLC?.PUB_SetMask(wornFlag == 1);
+            HideToolRow((int)tool.Tool);
+        }
+    }
+
+    /// <summary>Shows a reward row and re-applies its worn state on the hero, keeping the worn flag.</summary>
+    private void RefreshWearable(WearableReward reward)
+    {
+        if (reward.Owned.Read(Store) <= 0)
+        {
+            reward.SetWornFlag(this, 0);
+            HideToolRow((int)reward.Tool);
+            return;
         }
 
-        ShowToolRow((int)row, ItemBagTexts.LevelMax);
-        return wornFlag;
+        int wornFlag = reward.Worn.IsOn(Store) ? 1 : 0;
+        reward.SetWornFlag(this, wornFlag);
+        if (m_PLC is not null)
+        {
+            reward.ShowOn(m_PLC, wornFlag == 1);
+        }
+
+        ShowToolRow((int)reward.Tool, ItemBagTexts.LevelMax);
     }
 
     private void ShowToolRow(int row, string level)
@@ -93,9 +94,6 @@ public sealed partial class ItemWindow
         ItemWidgets.SetText(m_ToolExpText, row, ItemBagTexts.Unknown);
         ItemWidgets.SetTint(m_ToolImg, row, ItemPictures.NotOwned);
     }
-
-    private int HeroToolLevel(TOOL_TYPE tool) =>
-        m_PLC?.ToolLevel(tool) ?? SaveKeys.ToolLevel(tool).Read(Store);
 
     private void MaterialSetUp()
     {

@@ -5,27 +5,26 @@ namespace Thistlewick.Game.Crafting.ItemBag;
 /// <summary>Putting the mantle and the mask on and off; the worn state shows only on the hero.</summary>
 public sealed partial class ItemWindow
 {
-    public void BTN_Mant()
+    public void BTN_Mant() => ToggleWorn(TOOL_TYPE.MANT);
+
+    public void BTN_Mask() => ToggleWorn(TOOL_TYPE.MASK);
+
+    /// <summary>Puts an owned reward on or takes it off; one not owned does nothing and writes nothing.</summary>
+    public void ToggleWorn(TOOL_TYPE tool)
     {
-        if (SaveKeys.Mant.Read(Store) <= 0)
+        WearableReward reward = WearableReward.Of(tool);
+        if (reward.Owned.Read(Store) <= 0)
         {
             return;
         }
 
-        m_Mant = m_Mant == 0 ? 1 : 0;
-        m_PLC?.PUB_SetMant(m_Mant == 1);
-        SaveKeys.MantSet.Write(Store, m_Mant);
-    }
-
-    public void BTN_Mask()
-    {
-        if (SaveKeys.Mask.Read(Store) <= 0)
+        int wornFlag = reward.WornFlag(this) == 0 ? 1 : 0;
+        reward.SetWornFlag(this, wornFlag);
+        if (m_PLC is not null)
         {
-            return;
+            reward.ShowOn(m_PLC, wornFlag == 1);
         }
 
-        m_Mask = m_Mask == 0 ? 1 : 0;
-        m_PLC?.PUB_SetMask(m_Mask == 1);
-        SaveKeys.MaskSet.Write(Store, m_Mask);
+        reward.Worn.Write(Store, wornFlag);
     }
 }

@@ -60,12 +60,6 @@ public sealed partial class ItemWindow : Component
     public LocalizedText m_MatHave = ItemBagTexts.Have;
     public LocalizedGrid m_MatExp = MaterialTexts.Descriptions;
 
-    public int m_meatNum;
-    public int m_steakeNum;
-    public int m_posionNum;
-    public int m_MposionNum;
-    public int m_GposionNum;
-
     /// <summary>1 while the mask is worn, else 0.</summary>
     public int m_Mask;
 
@@ -100,15 +94,6 @@ public sealed partial class ItemWindow : Component
         {
             Services.Diagnostics.Warn("The item bag was handed no hero: eating is off and levels come from the store.");
         }
-    }
-
-    private void LoadFoodCounts()
-    {
-        m_meatNum = SaveKeys.Food(FOOD_TYPE.FRASH_MEAT).Read(Store);
-        m_steakeNum = SaveKeys.Food(FOOD_TYPE.STEAKE).Read(Store);
-        m_posionNum = SaveKeys.Food(FOOD_TYPE.POSION).Read(Store);
-        m_MposionNum = SaveKeys.Food(FOOD_TYPE.MEGA_POSION).Read(Store);
-        m_GposionNum = SaveKeys.Food(FOOD_TYPE.GIGA_POSION).Read(Store);
     }
 
     /// <summary>Title, tab captions, food names and descriptions: only the counts change later.</summary>

@@ -1,8 +1,9 @@
 using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting.Workshop;
 
 namespace Thistlewick.Game.Crafting.ItemBag;
 
-/// <summary>The real hero as the bag sees it: its own operations and its public level fields.</summary>
+/// <summary>The real hero as the bag sees it: its own operations, and the level fields the workshop's tool table reads.</summary>
 public sealed class MainPlayerBagHero(IHero hero) : IItemBagHero
 {
     public IHero Hero { get; } = hero ?? throw new ArgumentNullException(nameof(hero));
@@ -17,13 +18,6 @@ public sealed class MainPlayerBagHero(IHero hero) : IItemBagHero
 
     public void PUB_SetMask(bool active) => Hero.PUB_SetMask(active);
 
-    public int ToolLevel(TOOL_TYPE tool) => tool switch
-    {
-        TOOL_TYPE.NIFE => Hero.m_nifeLV,
-        TOOL_TYPE.AXE => Hero.m_AxeLV,
-        TOOL_TYPE.HAMMER => Hero.m_HammerLV,
-        TOOL_TYPE.SWORD => Hero.m_SwordLV,
-        TOOL_TYPE.MAIL => Hero.m_MailLV,
-        _ => 0,
-    };
+    /// <summary>The hero's level field that the tool's workshop line names; throws for a tool without levels.</summary>
+    public int ToolLevel(TOOL_TYPE tool) => WorkshopTools.Of(tool).HeroLevel(Hero);
 }

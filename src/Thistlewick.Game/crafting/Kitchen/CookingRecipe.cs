@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
 
 namespace Thistlewick.Game.Crafting.Kitchen;
 

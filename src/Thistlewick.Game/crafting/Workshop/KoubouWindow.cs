@@ -1,5 +1,4 @@
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.UI;
 

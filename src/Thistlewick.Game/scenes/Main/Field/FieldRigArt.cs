@@ -1,7 +1,6 @@
 using System.Globalization;
 using Thistlewick.Game.Content;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Field;
 
 namespace Thistlewick.Game.Scenes.Main.Field;
@@ -26,11 +25,13 @@ public static class FieldRigArt
 
     public static string Animal(ANIMAL_TYPE kind) => kind == ANIMAL_TYPE.SHEEP ? SpriteNames.Sheep0 : SpriteNames.Cow0;
 
+    /// <summary>The gate of each tool; a gate kind without its own picture throws rather than borrowing the tree gate's.</summary>
     public static string Gate(EVENT_TYPE kind) => kind switch
     {
+        EVENT_TYPE.TREE => SpriteNames.GateTree,
         EVENT_TYPE.ROCK => SpriteNames.GateRock,
         EVENT_TYPE.MONSTER => SpriteNames.GateMonster,
-        _ => SpriteNames.GateTree,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, $"There is no gate picture for {kind}."),
     };
 
     /// <summary>The picture of a material that flies up from the hero.</summary>

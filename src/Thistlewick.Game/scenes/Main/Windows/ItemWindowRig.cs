@@ -108,25 +108,24 @@ public static partial class ItemWindowRig
         return buttons;
     }
 
+    /// <summary>One row per food, in <see cref="FOOD_TYPE"/> order, each eating its own food; a food without a line in the bag's food table throws.</summary>
     private static Button[] BuildFoodRows(Scene scene, ItemWindowRigList list, ItemWindow window)
     {
-        Action[] eat =
-        [
-            window.BTN_01EatingMeat, window.BTN_02EatingSteake, window.BTN_03EatingPosion,
-            window.BTN_04EatingMegaPosion, window.BTN_05EatingGigaPosion,
-        ];
         var rows = new ItemWindowRigRow[(int)FOOD_TYPE.NUM];
+        var foods = new FOOD_TYPE[rows.Length];
         for (int i = 0; i < rows.Length; i++)
         {
-            rows[i] = new ItemWindowRigRow(scene, list, SceneNames.FoodRowPrefix + i, ItemPictures.Food((FOOD_TYPE)i));
+            foods[i] = EatableFood.Of((FOOD_TYPE)i).Food;
+            rows[i] = new ItemWindowRigRow(scene, list, SceneNames.FoodRowPrefix + i, ItemPictures.Food(foods[i]));
         }
 
         window.m_FoodNameText = [.. rows.Select(r => r.Name)];
         window.m_FoodHaveText = [.. rows.Select(r => r.Count)];
         window.m_FoodExpText = [.. rows.Select(r => r.Description)];
-        return [.. rows.Select((row, i) => row.MakeButton(eat[i]))];
+        return [.. rows.Select((row, i) => row.MakeButton(() => window.Eat(foods[i])))];
     }
 
+    /// <summary>One row per tool, in <see cref="TOOL_TYPE"/> order; a wearable reward's row puts it on and takes it off.</summary>
     private static (Button Mant, Button Mask) BuildToolRows(Scene scene, ItemWindowRigList list, ItemWindow window)
     {
         var rows = new ItemWindowRigRow[(int)TOOL_TYPE.NUM];
@@ -139,8 +138,8 @@ public static partial class ItemWindowRig
         window.m_ToolLVText = [.. rows.Select(r => r.Count)];
         window.m_ToolExpText = [.. rows.Select(r => r.Description)];
         window.m_ToolImg = [.. rows.Select(r => r.Picture)];
-        return (rows[(int)TOOL_TYPE.MANT].MakeButton(window.BTN_Mant),
-            rows[(int)TOOL_TYPE.MASK].MakeButton(window.BTN_Mask));
+        var wear = WearableReward.Rows.All.ToDictionary(r => r.Tool, r => rows[(int)r.Tool].MakeButton(() => window.ToggleWorn(r.Tool)));
+        return (wear[TOOL_TYPE.MANT], wear[TOOL_TYPE.MASK]);
     }
 
     private static void BuildMaterialRows(Scene scene, ItemWindowRigList list, ItemWindow window)

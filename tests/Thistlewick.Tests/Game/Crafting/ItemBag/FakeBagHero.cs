@@ -8,7 +8,8 @@ namespace Thistlewick.Tests.Game.Crafting.ItemBag;
 internal sealed class FakeBagHero : Component, IItemBagHero
 {
     public bool Busy { get; set; }
-    public int[] Levels { get; } = [1, 0, 0, 0, 0];
+    /// <summary>By tool number; a new game's hero holds only the knife, at level 1.</summary>
+    public int[] Levels { get; } = [1, .. new int[(int)TOOL_TYPE.NUM - 1]];
     public List<string> Calls { get; } = [];
 
     public bool PUB_GetActionMode() => Busy;

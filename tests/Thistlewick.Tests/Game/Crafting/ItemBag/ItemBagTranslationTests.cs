@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Thistlewick.Game.Core;
-using Thistlewick.Game.Crafting.ItemBag;
 
 namespace Thistlewick.Tests.Game.Crafting.ItemBag;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Thistlewick.Game.Core;
+using Thistlewick.Game.Crafting.ItemBag;
 using Thistlewick.Game.Hero;
 using Thistlewick.Game.Scenes.Main.Hero;
 using Thistlewick.Game.Scenes.Main.Hud;
@@ -7,6 +9,7 @@ using Thistlewick.Runtime.Scenes;
 using Thistlewick.Runtime.Storage;
 using Thistlewick.Runtime.UI;
 using Thistlewick.Runtime.UI.Toggles;
+using Thistlewick.Tests.Game.Crafting.Workshop;
 using Thistlewick.Tests.Harness;
 
 namespace Thistlewick.Tests.Game.Crafting.ItemBag;
@@ -84,6 +87,36 @@ public class ItemBagWithHeroTests
         ToggleKit.For(game.Scene).TurnOn("ItemWindow");
 
         Assert.Equal(["LV:1", "", "LV:4", "", ""], bag.Window.m_ToolLVText.Take(5).Select(t => t.Content));
+    }
+
+    [Theory]
+    [MemberData(nameof(WorkshopToolTableTests.EveryToolValue), MemberType = typeof(WorkshopToolTableTests))]
+    public void The_bag_reads_each_tools_own_level_from_the_hero_and_throws_for_a_tool_without_levels(TOOL_TYPE tool, string? levelKey)
+    {
+        string[] keys = ["nifeLV", "axeLV", "hammerLV", "swordLV", "mailLV"];
+        (TestGame game, MainPlayerController hero, ItemWindowRigParts bag) = Build(s =>
+        {
+            s.SetInt("LANG", 1);
+            foreach (string key in keys)
+            {
+                s.SetInt(key, 3);
+            }
+        });
+        IItemBagHero bagHero = bag.Window.m_PLC!;
+        if (levelKey is null)
+        {
+            Assert.Throws<ArgumentOutOfRangeException>(() => bagHero.ToolLevel(tool));
+            return;
+        }
+
+        // The workshop raises the hero's own fields; the bag must show those, not the saved keys,
+        // and each tool its own: every field holds a level no other field holds.
+        (hero.m_nifeLV, hero.m_AxeLV, hero.m_HammerLV, hero.m_SwordLV, hero.m_MailLV) = (4, 6, 8, 1, 10);
+        int expected = new[] { 4, 6, 8, 1, 10 }[Array.IndexOf(keys, levelKey)];
+        ToggleKit.For(game.Scene).TurnOn("ItemWindow");
+
+        Assert.Equal(expected, bagHero.ToolLevel(tool));
+        Assert.Equal("LV:" + expected, bag.Window.m_ToolLVText[(int)tool].Content);
     }
 
     private static (TestGame Game, MainPlayerController Hero, ItemWindowRigParts Bag) Build(Action<ISaveStore> seed)

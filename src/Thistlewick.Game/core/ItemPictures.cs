@@ -1,8 +1,7 @@
 using System.Globalization;
-using Thistlewick.Game.Core;
 using Thistlewick.Runtime.Drawing;
 
-namespace Thistlewick.Game.Crafting.ItemBag;
+namespace Thistlewick.Game.Core;
 
 /// <summary>The sprite of every bag row, and the tints that tell owned from not owned.</summary>
 public static class ItemPictures

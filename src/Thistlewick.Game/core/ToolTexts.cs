@@ -1,10 +1,9 @@
-using Thistlewick.Game.Core;
-
-namespace Thistlewick.Game.Crafting.ItemBag;
+namespace Thistlewick.Game.Core;
 
 /// <summary>
-/// Equipment names and descriptions [language, <see cref="TOOL_TYPE"/>]. The first five names are
-/// also the workshop's tool names, the last two the reward window's item names.
+/// Equipment names and descriptions [language, <see cref="TOOL_TYPE"/>], as the item bag lists
+/// them. The first five names are also the workshop's tool names, the last two the reward
+/// window's item names.
 /// </summary>
 public static class ToolTexts
 {
