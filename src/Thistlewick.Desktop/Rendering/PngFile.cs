@@ -6,15 +6,18 @@ namespace Thistlewick.Desktop.Rendering;
 /// <summary>
 /// Writes 8-bit RGBA pixels as a PNG file, row by row from the pixels given: no copy of the
 /// picture is made (no texture, no second buffer), so a screenshot costs little more memory
-/// than the pixels read back.
+/// than the pixels read back. The packages' icons are written by it too, packed harder.
 /// </summary>
 public static class PngFile
 {
     private static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
     private static readonly uint[] CrcTable = MakeCrcTable();
 
-    /// <summary>Writes <paramref name="rgba"/> (rows top to bottom, four bytes a pixel) as one PNG file.</summary>
-    public static void Write(Stream stream, ReadOnlySpan<byte> rgba, int width, int height)
+    /// <summary>
+    /// Writes <paramref name="rgba"/> (rows top to bottom, four bytes a pixel) as one PNG file,
+    /// packed as hard as <paramref name="packing"/> says: a screenshot wants it quick, an icon small.
+    /// </summary>
+    public static void Write(Stream stream, ReadOnlySpan<byte> rgba, int width, int height, CompressionLevel packing = CompressionLevel.Fastest)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
@@ -36,7 +39,7 @@ public static class PngFile
         WriteChunk(stream, "IHDR"u8, header);
 
         using var compressed = new MemoryStream();
-        using (var deflate = new ZLibStream(compressed, CompressionLevel.Fastest, leaveOpen: true))
+        using (var deflate = new ZLibStream(compressed, packing, leaveOpen: true))
         {
             for (int row = 0; row < height; row++)
             {
