@@ -1,6 +1,7 @@
 using System.Reflection;
 using Thistlewick.Desktop.Hosting;
 using Thistlewick.Game.Core;
+using Thistlewick.Runtime.Scenes;
 
 namespace Thistlewick.Tests.Architecture;
 
@@ -9,29 +10,32 @@ namespace Thistlewick.Tests.Architecture;
 /// (the workshop and the bag, the story and the help), and neither does a folder's own code and
 /// one of its sub-folders (the screens' shared words and the help windows, the main scene's
 /// builder and the rigs of its windows, field and dungeon). The desktop host's folders are held
-/// to it as well: <c>Hosting</c> builds the window from the others, and none of them reaches back.
+/// to it as well: <c>Hosting</c> builds the window from the others, and none of them reaches back;
+/// so are the runtime's (the UI's window toggles below its widgets, its focus above them).
 /// </summary>
 public class SubFolderLoopTests
 {
     private const string Game = "Thistlewick.Game";
     private const string Desktop = "Thistlewick.Desktop";
+    private const string Runtime = "Thistlewick.Runtime";
 
     private static readonly Dictionary<string, Assembly> Assemblies = new()
     {
         [Game] = typeof(SaveKeys).Assembly,
         [Desktop] = typeof(HostLog).Assembly,
+        [Runtime] = typeof(Scene).Assembly,
     };
 
     private static readonly Dictionary<string, IReadOnlyDictionary<(string From, string To), FolderUses>> BetweenNamespaces =
         Assemblies.ToDictionary(a => a.Key, a => FolderReferences.BetweenNamespaces(a.Value, a.Key));
 
     /// <summary>
-    /// Every folder with sub-folders in each assembly; the game's own top folders are left to
-    /// the game's direction test, which holds them to more than no loops.
+    /// Every folder with sub-folders in each assembly; the game's and the runtime's own top folders
+    /// are left to their direction tests, which hold them to more than no loops.
     /// </summary>
     private static readonly string[] Checked =
         [.. Assemblies.SelectMany(a => FolderLoops.FoldersWithSubFolders(a.Value.GetTypes().Select(t => t.Namespace).OfType<string>(), a.Key))
-            .Where(folder => folder != Game)];
+            .Where(folder => folder is not (Game or Runtime))];
 
     public static TheoryData<string> FoldersWithSubFolders => [.. Checked];
 
@@ -44,6 +48,8 @@ public class SubFolderLoopTests
         Assert.Contains(Game + ".Screens", Checked);
         Assert.Contains(Game + ".Scenes.Main", Checked);
         Assert.Contains(Desktop, Checked);
+        Assert.Contains((Runtime + ".UI.Focus", Runtime + ".UI"), BetweenNamespaces[Runtime].Keys);
+        Assert.Contains(Runtime + ".UI", Checked);
     }
 
     [Theory]

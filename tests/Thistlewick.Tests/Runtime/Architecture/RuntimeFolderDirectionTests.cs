@@ -8,8 +8,9 @@ namespace Thistlewick.Tests.Runtime.Architecture;
 /// and plain values, the save store, the scene (objects, components, the step and the contract of
 /// its parts), what objects carry (sprites and cameras, colliders, sound sources), what moves and
 /// shows them (animators, particles, tweens, the UI), and on top the drawing of a whole frame.
-/// A folder may use the layers below its own, never its own layer or one above it; inside a
-/// folder, no sub-folder uses one that uses it back, nor the folder's own code one of its sub-folders.
+/// A folder may use the layers below its own, never its own layer or one above it. Inside a folder
+/// (the UI's toggles and focus) the parts are held to one direction by <see cref="SubFolderLoopTests"/>,
+/// as every other assembly's are.
 /// </summary>
 public class RuntimeFolderDirectionTests
 {
@@ -29,13 +30,6 @@ public class RuntimeFolderDirectionTests
     private static readonly IReadOnlyDictionary<(string From, string To), FolderUses> References =
         FolderReferences.Read(typeof(Scene).Assembly, type => FolderReferences.TopFolderBelow(type, RuntimeNamespace));
 
-    private static readonly IReadOnlyDictionary<(string From, string To), FolderUses> BetweenNamespaces =
-        FolderReferences.BetweenNamespaces(typeof(Scene).Assembly, RuntimeNamespace);
-
-    public static TheoryData<string> FoldersWithSubFolders =>
-        [.. FolderLoops.FoldersWithSubFolders(typeof(Scene).Assembly.GetTypes().Select(t => t.Namespace).OfType<string>(), RuntimeNamespace)
-            .Where(folder => folder != RuntimeNamespace)];
-
     [Fact]
     public void The_reader_sees_references_in_base_types_signatures_and_code()
     {
@@ -44,7 +38,6 @@ public class RuntimeFolderDirectionTests
         Assert.Contains(References[("Scenes", "Storage")].Places, p => p.Contains(" property ", StringComparison.Ordinal));
         Assert.Contains(References[("UI", "Drawing")].Places, p => p.Contains(" code (", StringComparison.Ordinal));
         Assert.Contains(("Rendering", "UI"), References.Keys);
-        Assert.Contains((RuntimeNamespace + ".UI.Focus", RuntimeNamespace + ".UI"), BetweenNamespaces.Keys);
     }
 
     [Fact]
@@ -65,13 +58,6 @@ public class RuntimeFolderDirectionTests
     public void No_folder_uses_one_that_uses_it_back()
     {
         FolderAssert.NoLoops(References);
-    }
-
-    [Theory]
-    [MemberData(nameof(FoldersWithSubFolders))]
-    public void No_part_of_a_folder_uses_one_that_uses_it_back(string folder)
-    {
-        FolderAssert.NoLoops(FolderLoops.BetweenPartsOf(folder, BetweenNamespaces));
     }
 
     [Fact]
